@@ -38,6 +38,19 @@ public sealed class HxEncryption
         return Encoding.UTF8.GetString(aes.DecryptEcb(Convert.FromBase64String(str), PaddingMode.PKCS7));
     }
 
+    /// <summary>Opens text from the network, giving null where <see cref="AesDecrypt"/> would throw.</summary>
+    public string? TryDecrypt(string? str)
+    {
+        try
+        {
+            return AesDecrypt(str);
+        }
+        catch (Exception e) when (e is FormatException or CryptographicException)
+        {
+            return null;
+        }
+    }
+
     private Aes CreateCipher()
     {
         var aes = Aes.Create();

@@ -1,0 +1,7 @@
+namespace Duskhold.Protocol;
+
+/// <summary>The ranking reply.</summary>
+public sealed class RankJson : RankingResponse
+{
+    public RankJsonList? content;
+}

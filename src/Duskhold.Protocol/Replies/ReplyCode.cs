@@ -1,0 +1,17 @@
+namespace Duskhold.Protocol;
+
+/// <summary>The codes of a reply. All of them travel with HTTP status 200.</summary>
+public static class ReplyCode
+{
+    public const int Success = 0;
+
+    /// <summary>The user id or the download ticket is not acceptable.</summary>
+    public const int UserInvalid = 105;
+
+    /// <summary>The session has ended; the game logs in again without telling the player.</summary>
+    public const int LoggedOut = 106;
+    public const int BadSignature = 233;
+    public const int Malformed = 400;
+    public const int TooLarge = 413;
+    public const int ServerFault = 500;
+}
