@@ -1,0 +1,29 @@
+namespace Duskhold.Engine;
+
+/// <summary>One frame of the simulation, in order. It needs no window; a host draws between steps if it wishes.</summary>
+public static class FrameLoop
+{
+    /// <param name="elapsed">Real seconds since the previous step.</param>
+    public static void Step(float elapsed)
+    {
+        Time.Advance(elapsed);
+        SceneLoader.FinishPendingLoad();
+        MainThread.RunPosted();
+        Lifecycle.RunStarts();
+
+        // Input: pointers and keys reach their controls before the rules look at them.
+
+        Lifecycle.RunUpdates();
+        RoutineRunner.Resume();
+        TweenRunner.Advance();
+
+        // Movement: agents walk, then triggers are judged.
+
+        // Animation: states advance and keyed calls fire.
+
+        Lifecycle.RunLateUpdates();
+        Lifecycle.DestroyDoomed();
+
+        // Presentation: layout, effects and sound catch up with what the frame did.
+    }
+}

@@ -1,0 +1,29 @@
+namespace Duskhold.Engine.Graphics;
+
+public enum LightKind
+{
+    Sun,
+    Point,
+    Spot,
+}
+
+/// <summary>A light at its node; the sun and spots shine along the node's forward.</summary>
+public sealed class Light : Component
+{
+    public static readonly Roster<Light> All = new();
+
+    public LightKind Kind { get; set; } = LightKind.Point;
+    public Color Color { get; set; } = Color.White;
+    public float Intensity { get; set; } = 1;
+    public float Range { get; set; } = 10;
+
+    /// <summary>The full width of a spot's cone, in degrees.</summary>
+    public float SpotAngle { get; set; } = 50;
+
+    /// <summary>Street lamps and the like: fades with <see cref="Atmosphere.Night"/>.</summary>
+    public bool NightOnly { get; set; }
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
+}

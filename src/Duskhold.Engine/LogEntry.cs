@@ -1,0 +1,12 @@
+namespace Duskhold.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
+
+/// <summary>One line of the debug log. Only exceptions carry a stack trace.</summary>
+public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace = "");

@@ -1,0 +1,27 @@
+namespace Duskhold.Engine.Scenes;
+
+/// <summary>A recipe for a tree of nodes. Each instance is built afresh, and its root takes the template's name.</summary>
+public sealed class Template(string name, Action<Node> build)
+{
+    public string Name => name;
+
+    /// <summary>Makes an instance in the pose that the recipe gives it, relative to <paramref name="parent"/>.</summary>
+    public Node Instantiate(Node? parent = null) => Build(parent, null);
+
+    /// <summary>Makes an instance that stands at a world pose before its hooks run.</summary>
+    public Node Instantiate(Vector3 position, Quaternion rotation, Node? parent = null) =>
+        Build(parent, (position, rotation));
+
+    private Node Build(Node? parent, (Vector3 Position, Quaternion Rotation)? pose)
+    {
+        Node root = null!;
+        Construction.Run(() =>
+        {
+            root = new Node(name, parent);
+            build(root);
+            if (pose is var (position, rotation))
+                root.SetPose(position, rotation);
+        });
+        return root;
+    }
+}

@@ -1,0 +1,18 @@
+namespace Duskhold.Engine.Tweens;
+
+/// <summary>How a tween's progress bends over its duration.</summary>
+public enum Ease
+{
+    OutQuad,
+    Linear,
+    InQuad,
+    InOutQuad,
+    InCubic,
+    OutCubic,
+    InOutSine,
+    InBack,
+    OutBack,
+    OutElastic,
+    InOutElastic,
+    OutBounce,
+}

@@ -1,0 +1,30 @@
+namespace Duskhold.Engine.Tweens;
+
+/// <summary>The curves behind <see cref="Ease"/>.</summary>
+public static class Easing
+{
+    /// <summary>Maps progress 0..1 to the eased value, which may overshoot.</summary>
+    public static float At(this Ease ease, float t) =>
+        t <= 0 ? 0
+        : t >= 1 ? 1
+        : ease switch
+        {
+            Ease.OutQuad => t * (2 - t),
+            Ease.InQuad => t * t,
+            Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
+            Ease.InCubic => t * t * t,
+            Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
+            Ease.InOutSine => 0.5f - MathF.Cos(t * MathF.PI) / 2,
+            Ease.InBack => PullBack(t),
+            Ease.OutBack => 1 - PullBack(1 - t),
+            Ease.OutElastic => 1 - Spring(t, period: 0.3f),
+            Ease.InOutElastic => t < 0.5f ? Spring(1 - 2 * t, 0.45f) / 2 : 1 - Spring(2 * t - 1, 0.45f) / 2,
+            Ease.OutBounce => 1 - MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)) * (1 - t) * (1 - t),
+            _ => t,
+        };
+
+    private static float PullBack(float t) => t * t * (2.7f * t - 1.7f);
+
+    /// <summary>A swing that starts at 1 and has died away by t = 1.</summary>
+    private static float Spring(float t, float period) => MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / period);
+}
