@@ -18,6 +18,8 @@ public static class FrameLoop
         TweenRunner.Advance();
 
         // Movement: agents walk, then triggers are judged.
+        Crowd.Step(Time.Delta);
+        Triggers.Step();
 
         // Animation: states advance and keyed calls fire.
 

@@ -23,7 +23,16 @@ public sealed partial class Node
     public string Name { get; set; }
 
     /// <summary>The physics and camera layer, 0 to 31. A new child starts on its parent's.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            // Colliders are filed by layer as well as by place.
+            MarkMoved();
+        }
+    }
 
     public string? Tag
     {

@@ -1,0 +1,124 @@
+namespace Duskhold.Engine.Navigation;
+
+/// <summary>Moves all agents once a frame, and keeps them out of each other and of bodies that stand still.</summary>
+internal static class Crowd
+{
+    private const int Side = 64;
+    private const float CellSize = 1.6f;
+    private const float Elbow = 0.1f;
+    private const float PartingSpeed = 3;
+
+    private static readonly List<CrowdMember> members = [];
+    private static readonly int[] heads = new int[Side * Side];
+    private static Body[] bodies = new Body[256];
+
+    static Crowd() => ProcessState.OnReset(members.Clear);
+
+    public static void Join(Node node)
+    {
+        NavAgent? agent = node.Get<NavAgent>();
+        CharacterMover? mover = node.Get<CharacterMover>();
+        CrowdMember member = agent?.Member ?? mover?.Member ?? new CrowdMember();
+        (member.Agent, member.Mover) = (agent, mover);
+        agent?.Member = member;
+        mover?.Member = member;
+        if (!member.IsListed)
+            members.Add(member);
+        member.IsListed = true;
+    }
+
+    public static void Step(float dt)
+    {
+        NavMap.Step();
+        members.RemoveAll(static member => !(member.IsListed = member.IsPresent));
+        if (dt <= 0 || members.Count == 0)
+            return;
+
+        Survey(dt);
+        for (int i = 0; i < members.Count; i++)
+        {
+            if (!bodies[i].Yields)
+                continue;
+            Vector2 step = Steer(i, dt);
+            if (step != Vector2.Zero)
+                members[i].Agent!.Move(NavMap.Grid.Slide(bodies[i].Position, step), bodies[i].Wish, dt);
+        }
+    }
+
+    private static void Survey(float dt)
+    {
+        if (bodies.Length < members.Count)
+            bodies = new Body[members.Count * 2];
+        CollisionWorld.Refresh();
+        heads.AsSpan().Fill(-1);
+        for (int i = 0; i < members.Count; i++)
+        {
+            NavAgent? agent = members[i].Agent;
+            CharacterMover? mover = members[i].Mover;
+            ref Body body = ref bodies[i];
+            body.Position = NavAgent.Ground((agent?.Node ?? mover!.Node).Position);
+            body.Radius = mover is { IsPresent: true } ? mover.Shape.Radius : agent!.Radius;
+            body.Wish = agent is { IsRunning: true } ? agent.Wish(body.Position, dt, stagger: i) : Vector2.Zero;
+            body.Yields = agent is { IsRunning: true, IsStopped: false, HasPath: true };
+            ref int head = ref Head(Cell(body.Position.X), Cell(body.Position.Y));
+            (body.Next, head) = (head, i);
+        }
+    }
+
+    private static Vector2 Steer(int index, float dt)
+    {
+        ref Body me = ref bodies[index];
+        Vector2 parting = Vector2.Zero;
+        Vector2 wall = Vector2.Zero;
+        float blocked = 0;
+        float speed = me.Wish.Length();
+        Vector2 heading = speed > 0 ? me.Wish / speed : Vector2.Zero;
+
+        for (int z = Cell(me.Position.Y) - 1, lastZ = z + 2; z <= lastZ; z++)
+        for (int x = Cell(me.Position.X) - 1, lastX = x + 2; x <= lastX; x++)
+        for (int i = Head(x, z); i >= 0; i = bodies[i].Next)
+        {
+            ref Body other = ref bodies[i];
+            Vector2 away = me.Position - other.Position;
+            float room = me.Radius + other.Radius;
+            if (i == index || away.LengthSquared() >= (room + Elbow) * (room + Elbow))
+                continue;
+            float distance = away.Length();
+            // Bodies placed on one spot each pick a side of their own.
+            away = distance > 1e-3f ? away / distance : new Vector2(MathF.Cos(index * 2.4f), MathF.Sin(index * 2.4f));
+            parting += away * MathF.Max(0, room - distance) * (other.Yields ? 0.3f : 0.6f);
+
+            // Someone ahead holds us up, fully once we touch.
+            float ahead = -Vector2.Dot(heading, away);
+            if (ahead <= 0)
+                continue;
+            float touch = MathF.Min(1, (room + Elbow - distance) / Elbow);
+            wall += away * ahead * touch;
+            blocked = MathF.Max(blocked, ahead * touch);
+        }
+
+        Vector2 velocity = me.Wish;
+        if (blocked > 0)
+        {
+            // Give up the way forward and spend it on going round, by the side that is freer.
+            Vector2 side = new(heading.Y, -heading.X);
+            float lean = Vector2.Dot(wall, side) * 3 + (index % 2 == 0 ? 0.3f : -0.3f);
+            velocity = (heading * (1 - blocked) + side * Math.Clamp(lean, -1, 1) * blocked * 0.7f) * speed;
+        }
+        float most = PartingSpeed * dt;
+        return velocity * dt + (parting.LengthSquared() > most * most ? Vector2.Normalize(parting) * most : parting);
+    }
+
+    private static int Cell(float metres) => (int)MathF.Floor(metres / CellSize);
+
+    private static ref int Head(int x, int z) => ref heads[(z & Side - 1) * Side + (x & Side - 1)];
+
+    private struct Body
+    {
+        public Vector2 Position;
+        public Vector2 Wish;
+        public float Radius;
+        public bool Yields;
+        public int Next;
+    }
+}
