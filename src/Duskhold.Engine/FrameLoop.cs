@@ -12,6 +12,10 @@ public static class FrameLoop
         Lifecycle.RunStarts();
 
         // Input: pointers and keys reach their controls before the rules look at them.
+        Overlay.Clear();
+        Canvas.RefreshAll();
+        Keyboard.BeginFrame();
+        Pointers.BeginFrame();
 
         Lifecycle.RunUpdates();
         RoutineRunner.Resume();
@@ -27,5 +31,6 @@ public static class FrameLoop
         Lifecycle.DestroyDoomed();
 
         // Presentation: layout, effects and sound catch up with what the frame did.
+        Canvas.RefreshAll();
     }
 }

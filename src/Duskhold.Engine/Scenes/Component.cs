@@ -68,6 +68,12 @@ public abstract class Component
     /// </summary>
     protected virtual void OnMoved() { }
 
+    /// <summary>Runs as the component is added, whether or not the node is active.</summary>
+    protected internal virtual void OnAttached() { }
+
+    /// <summary>The node has been given another parent.</summary>
+    protected internal virtual void OnReparented(bool keptWorldPose) { }
+
     /// <summary>Runs on a copy once its public members are filled, for state that is not public.</summary>
     protected internal virtual void OnCopied(Component original) { }
 

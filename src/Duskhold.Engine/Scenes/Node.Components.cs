@@ -20,6 +20,7 @@ public sealed partial class Node
         component.Node = this;
         components = [.. components, component];
         watchesMoves |= (component.Overridden & Hooks.Moved) != 0;
+        component.OnAttached();
         component.Sync();
         return component;
     }

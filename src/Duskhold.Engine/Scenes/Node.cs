@@ -92,6 +92,8 @@ public sealed partial class Node
             SetPose(position, rotation);
             LocalScale = Divide(scale, parent?.Scale ?? Vector3.One);
         }
+        foreach (Component component in components)
+            component.OnReparented(keepWorldPose);
         former?.ChildrenChanged?.Invoke();
         parent?.ChildrenChanged?.Invoke();
         RefreshActivity();

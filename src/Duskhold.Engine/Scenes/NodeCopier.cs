@@ -5,7 +5,7 @@ namespace Duskhold.Engine.Scenes;
 
 /// <summary>
 /// Clones a live tree. A component's public fields and read/write properties are its settings and are carried over;
-/// private state and delegates start afresh, as they would in a new instance.
+/// private state and delegates start afresh, as in a new instance, except a field that holds one component's method.
 /// </summary>
 internal sealed class NodeCopier
 {
@@ -58,6 +58,8 @@ internal sealed class NodeCopier
         {
             if (!field.FieldType.IsAssignableTo(typeof(Delegate)))
                 field.SetValue(to, Remap(field.GetValue(from)));
+            else if (field.GetValue(from) is Delegate { HasSingleTarget: true, Target: Component target } call)
+                field.SetValue(to, Delegate.CreateDelegate(field.FieldType, Remap(target), call.Method));
         }
         foreach (PropertyInfo property in from.GetType().GetProperties(Settings))
         {
@@ -69,6 +71,7 @@ internal sealed class NodeCopier
 
     private static bool IsSetting(PropertyInfo property) =>
         property is { GetMethod.IsPublic: true, SetMethod.IsPublic: true }
+        && !property.IsDefined(typeof(NotCopiedAttribute))
         && property.GetIndexParameters().Length == 0
         && !property.PropertyType.IsAssignableTo(typeof(Delegate));
 

@@ -1,0 +1,46 @@
+namespace Duskhold.Engine.UI;
+
+/// <summary>Finds what a screen point touches.</summary>
+public static class HitTest
+{
+    /// <summary>The frontmost node that blocks or handles pointers at this point.</summary>
+    public static Node? At(Vector2 screenPoint)
+    {
+        for (int i = Canvas.Shown.Count - 1; i >= 0; i--)
+        {
+            if (Search(Canvas.Shown[i].Node, screenPoint, isRoot: true) is { } hit)
+                return hit;
+        }
+        return null;
+    }
+
+    /// <summary>Whether a pointer at this point would land on the node or on something inside it.</summary>
+    public static bool Reaches(Node node, Vector2 screenPoint) => At(screenPoint)?.IsWithin(node) == true;
+
+    private static Node? Search(Node node, Vector2 point, bool isRoot)
+    {
+        bool solid = false;
+        foreach (Component component in node.Components)
+        {
+            switch (component)
+            {
+                case { Enabled: false }:
+                    break;
+                case Canvas when !isRoot:
+                case FadeGroup { TakesPointer: false }:
+                case ClipMask mask when !mask.Rect.Contains(point):
+                    return null;
+                case Visual { BlocksPointer: true } or IPointerHandler:
+                    solid = true;
+                    break;
+            }
+        }
+
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (node.Children[i].ActiveSelf && Search(node.Children[i], point, isRoot: false) is { } hit)
+                return hit;
+        }
+        return solid && node.Rect.Contains(point) ? node : null;
+    }
+}
