@@ -26,6 +26,7 @@ public static class FrameLoop
         Triggers.Step();
 
         // Animation: states advance and keyed calls fire.
+        Animator.AdvanceAll();
 
         Lifecycle.RunLateUpdates();
         Lifecycle.DestroyDoomed();

@@ -42,10 +42,14 @@ internal static class Messages
         {
             if (argument is not null && type.GetMethod(name, Declared, [argument]) is { } taking)
                 return new Handler(MethodInvoker.Create(taking), TakesArgument: true);
+            if (argument == typeof(int) && Array.Find(type.GetMethods(Declared), TakesEnum) is { } numbered)
+                return new Handler(MethodInvoker.Create(numbered), TakesArgument: true);
             if (type.GetMethod(name, Declared, []) is { } bare)
                 return new Handler(MethodInvoker.Create(bare), TakesArgument: false);
         }
         return null;
+
+        bool TakesEnum(MethodInfo method) => method.Name == name && method.GetParameters() is [{ ParameterType.IsEnum: true }];
     }
 
     private sealed record Handler(MethodInvoker Method, bool TakesArgument);
