@@ -40,7 +40,12 @@ public sealed class AnimationGraph
 
     /// <summary>The methods that the clips call, so that content can be checked against its components.</summary>
     public IEnumerable<string> CalledMethods() =>
-        Layers.SelectMany(layer => layer.States).SelectMany(state => state.Motions).SelectMany(motion => motion.Clip.Calls).Select(call => call.Method).Distinct();
+        Layers
+            .SelectMany(layer => layer.States)
+            .SelectMany(state => state.Motions)
+            .SelectMany(motion => motion.Clip.Calls)
+            .Select(call => call.Method)
+            .Distinct();
 
     internal bool TryFindParameter(string name, out int index) => parameters.TryGetValue(name, out index);
 

@@ -48,7 +48,8 @@ public sealed class AnimationLayer
         return null;
     }
 
-    private AnimationState Require(string name) => Find(name) ?? throw new ArgumentException($"No state \"{name}\".", nameof(name));
+    private AnimationState Require(string name) =>
+        Find(name) ?? throw new ArgumentException($"No state \"{name}\".", nameof(name));
 
     private int SpeedParameter(string? name) => name is null ? -1 : graph.Parameter(name, initial: 1);
 

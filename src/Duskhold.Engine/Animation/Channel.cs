@@ -5,18 +5,24 @@ public sealed class Channel(Func<Node, Vector4> read, Action<Node, Vector4> writ
 {
     public static readonly Channel Position = new(
         node => new Vector4(node.LocalPosition, 0),
-        (node, value) => node.LocalPosition = value.AsVector3());
+        (node, value) => node.LocalPosition = value.AsVector3()
+    );
 
     public static readonly Channel Rotation = new(
         node => node.LocalRotation.AsVector4(),
-        (node, value) => node.LocalRotation = Vector4.Normalize(value).AsQuaternion());
+        (node, value) => node.LocalRotation = Vector4.Normalize(value).AsQuaternion()
+    );
 
     public static readonly Channel Scale = new(
         node => new Vector4(node.LocalScale, 0),
-        (node, value) => node.LocalScale = value.AsVector3());
+        (node, value) => node.LocalScale = value.AsVector3()
+    );
 
     /// <summary>Shows the node while the value is at least one half.</summary>
-    public static readonly Channel Active = Number(node => node.ActiveSelf ? 1 : 0, (node, value) => node.SetActive(value >= 0.5f));
+    public static readonly Channel Active = Number(
+        node => node.ActiveSelf ? 1 : 0,
+        (node, value) => node.SetActive(value >= 0.5f)
+    );
 
     internal Func<Node, Vector4> Read { get; } = read;
     internal Action<Node, Vector4> Write { get; } = write;

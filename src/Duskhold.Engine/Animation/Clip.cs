@@ -14,20 +14,25 @@ public sealed class Clip(float length, bool loops = false)
     internal List<Track> Tracks { get; } = [];
     internal List<KeyedCall> Calls { get; } = [];
 
-    public Clip Move(string path, params (float Time, Vector3 Position)[] keys) => Move(path, time => Between(keys, time));
+    public Clip Move(string path, params (float Time, Vector3 Position)[] keys) =>
+        Move(path, time => Between(keys, time));
 
-    public Clip Move(string path, Func<float, Vector3> position) => Animate(path, Channel.Position, time => new Vector4(position(time), 0));
+    public Clip Move(string path, Func<float, Vector3> position) =>
+        Animate(path, Channel.Position, time => new Vector4(position(time), 0));
 
     /// <summary>Keys are Euler angles in degrees and are eased as numbers, so 0 to 360 is a full turn.</summary>
-    public Clip Turn(string path, params (float Time, Vector3 Angles)[] keys) => Turn(path, time => Between(keys, time));
+    public Clip Turn(string path, params (float Time, Vector3 Angles)[] keys) =>
+        Turn(path, time => Between(keys, time));
 
     public Clip Turn(string path, Func<float, Vector3> angles) => Orient(path, time => Maths.Euler(angles(time)));
 
-    public Clip Orient(string path, Func<float, Quaternion> rotation) => Animate(path, Channel.Rotation, time => rotation(time).AsVector4());
+    public Clip Orient(string path, Func<float, Quaternion> rotation) =>
+        Animate(path, Channel.Rotation, time => rotation(time).AsVector4());
 
     public Clip Scale(string path, params (float Time, float Scale)[] keys) => Animate(path, Channel.Scale, keys);
 
-    public Clip Scale(string path, Func<float, Vector3> scale) => Animate(path, Channel.Scale, time => new Vector4(scale(time), 0));
+    public Clip Scale(string path, Func<float, Vector3> scale) =>
+        Animate(path, Channel.Scale, time => new Vector4(scale(time), 0));
 
     public Clip Animate(string path, Channel channel, params (float Time, float Value)[] keys)
     {

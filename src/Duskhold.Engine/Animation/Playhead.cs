@@ -35,7 +35,8 @@ internal sealed class Playhead(AnimationLayer layer, int slots)
     }
 
     /// <summary>The first open transition; among those with triggers, the one whose trigger has waited longest.</summary>
-    public Transition? Choose(float[] parameters) => Choose(Layer.FromAnyState, parameters) ?? Choose(State.Exits, parameters);
+    public Transition? Choose(float[] parameters) =>
+        Choose(Layer.FromAnyState, parameters) ?? Choose(State.Exits, parameters);
 
     public void Advance(float seconds, float[] parameters, Animator owner)
     {

@@ -13,8 +13,15 @@ internal sealed class PoseMixer
         for (int i = 0; i < slots.Length; i++)
         {
             var (path, channel) = graph.Slots[i];
-            Node node = (path.Length == 0 ? root : root.Find(path)) ?? throw new InvalidOperationException($"\"{root.Name}\" has no \"{path}\" to animate.");
-            slots[i] = new Slot { Node = node, Channel = channel, Rest = channel.Read(node) };
+            Node node =
+                (path.Length == 0 ? root : root.Find(path))
+                ?? throw new InvalidOperationException($"\"{root.Name}\" has no \"{path}\" to animate.");
+            slots[i] = new Slot
+            {
+                Node = node,
+                Channel = channel,
+                Rest = channel.Read(node),
+            };
         }
     }
 

@@ -27,6 +27,8 @@ internal sealed class Track
     {
         float position = progress * (samples.Length - 1);
         int index = (int)position;
-        return index >= samples.Length - 1 ? samples[^1] : Vector4.Lerp(samples[index], samples[index + 1], position - index);
+        return index >= samples.Length - 1
+            ? samples[^1]
+            : Vector4.Lerp(samples[index], samples[index + 1], position - index);
     }
 }

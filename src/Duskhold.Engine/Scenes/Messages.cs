@@ -49,7 +49,8 @@ internal static class Messages
         }
         return null;
 
-        bool TakesEnum(MethodInfo method) => method.Name == name && method.GetParameters() is [{ ParameterType.IsEnum: true }];
+        bool TakesEnum(MethodInfo method) =>
+            method.Name == name && method.GetParameters() is [{ ParameterType.IsEnum: true }];
     }
 
     private sealed record Handler(MethodInvoker Method, bool TakesArgument);

@@ -36,14 +36,15 @@ public static class SceneLoader
 
     internal static void FinishPendingLoad()
     {
-        if (pending is not { } load)
-            return;
-        if (load.HeldBack)
-        {
-            load.Progress = 0.9f;
-            return;
-        }
+        if (pending is { HeldBack: true })
+            pending.Progress = 0.9f;
+        else if (pending is not null)
+            Finish(pending);
+    }
 
+    // Apart from the per-frame check, which would otherwise allocate this method's closures every frame.
+    private static void Finish(SceneLoad load)
+    {
         pending = null;
         foreach (Node root in Scene.RootList.FindAll(root => !root.Persistent))
             root.DestroyNow();

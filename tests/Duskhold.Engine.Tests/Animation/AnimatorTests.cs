@@ -17,7 +17,11 @@ public sealed class AnimatorTests
         listener = body.Add<Listener>();
     }
 
-    private enum Mood { Calm, Angry }
+    private enum Mood
+    {
+        Calm,
+        Angry,
+    }
 
     [Theory]
     [InlineData(0.01f, 100)]
@@ -33,7 +37,9 @@ public sealed class AnimatorTests
     [Fact]
     public void CallsCarryTheirArgumentsAndAFinishedClipMakesNoMore()
     {
-        graph.AddLayer().State("Once", new Clip(0.2f).Call(0, "Say", "a").Call(0.1f, "Measure", 0.5f).Call(0.2f, "Feel", 1));
+        graph
+            .AddLayer()
+            .State("Once", new Clip(0.2f).Call(0, "Say", "a").Call(0.1f, "Measure", 0.5f).Call(0.2f, "Feel", 1));
         Start();
         Step(10);
         Assert.Equal("a0.5Angry", listener.Heard);
@@ -51,7 +57,11 @@ public sealed class AnimatorTests
     [Fact]
     public void ATriggerWaitsForItsTransitionAndIsUsedOnce()
     {
-        AnimationLayer layer = graph.AddLayer().State("Busy", new Clip(0.25f)).State("Idle").State("Shoot", new Clip(0.15f).Call(0, "Count", 1));
+        AnimationLayer layer = graph
+            .AddLayer()
+            .State("Busy", new Clip(0.25f))
+            .State("Idle")
+            .State("Shoot", new Clip(0.15f).Call(0, "Count", 1));
         layer.Go("Busy", "Idle").AtEnd();
         layer.Go("Idle", "Shoot").On("Shot").When("IsDead", false);
         layer.Go("Shoot", "Idle").AtEnd();
