@@ -7,6 +7,7 @@ public abstract class Component
     private bool created;
     private bool retired;
     private Hooks? overridden;
+    private Action? cleanUp;
 
     internal bool Started;
     internal int UpdateSlot = -1;
@@ -45,6 +46,9 @@ public abstract class Component
 
     /// <summary>Removes this component from its node at the end of the frame.</summary>
     public void Destroy() => Lifecycle.Doom(this);
+
+    /// <summary>Runs after <see cref="OnDestroy"/>: undo a subscription right where it is made.</summary>
+    public void WhenDestroyed(Action action) => cleanUp += action;
 
     /// <summary>Once, when the node is first active, even if this component is disabled.</summary>
     protected virtual void OnCreate() { }
@@ -105,6 +109,7 @@ public abstract class Component
         Sync();
         if (created)
             Run(Hooks.Destroy);
+        Log.Guard(cleanUp);
     }
 
     internal void MarkDestroyed() => IsDestroyed = true;
