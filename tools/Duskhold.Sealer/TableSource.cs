@@ -24,9 +24,14 @@ internal sealed class TableSource
 
     public static List<TableSource> FindAll(string folder) =>
         [
-            .. Directory.EnumerateFiles(folder, "*.csv", SearchOption.AllDirectories)
+            .. Directory
+                .EnumerateFiles(folder, "*.csv", SearchOption.AllDirectories)
                 .Order(StringComparer.Ordinal)
-                .GroupBy(file => Path.GetFileNameWithoutExtension(Path.GetRelativePath(folder, file).Split(Path.DirectorySeparatorChar)[0]))
+                .GroupBy(file =>
+                    Path.GetFileNameWithoutExtension(
+                        Path.GetRelativePath(folder, file).Split(Path.DirectorySeparatorChar)[0]
+                    )
+                )
                 .Select(files => new TableSource(files.Key, files)),
         ];
 
@@ -60,5 +65,6 @@ internal sealed class TableSource
         }
     }
 
-    private void Fault(string file, int index, string message) => Faults.Add($"{file}({index + 1}): error TABLE: {message}");
+    private void Fault(string file, int index, string message) =>
+        Faults.Add($"{file}({index + 1}): error TABLE: {message}");
 }

@@ -6,11 +6,14 @@ namespace Duskhold.Game.Data;
 public static class Cell
 {
     /// <summary>The parts of a list; an absent or empty cell has none.</summary>
-    public static string[] Parts(string? cell, char separator = '#') => string.IsNullOrEmpty(cell) ? [] : cell.Split(separator);
+    public static string[] Parts(string? cell, char separator = '#') =>
+        string.IsNullOrEmpty(cell) ? [] : cell.Split(separator);
 
-    public static int Int(ReadOnlySpan<char> text) => int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+    public static int Int(ReadOnlySpan<char> text) =>
+        int.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
 
-    public static float Float(ReadOnlySpan<char> text) => float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
+    public static float Float(ReadOnlySpan<char> text) =>
+        float.Parse(text, NumberStyles.Float, CultureInfo.InvariantCulture);
 
     /// <summary>The last two numbers of each entry of "id#amount|id#amount"; recipes put a tag before them.</summary>
     public static IEnumerable<(int Id, int Amount)> Pairs(string? cell)

@@ -10,7 +10,11 @@ public sealed partial class DataCenter
     public OrderedDictionary<string, DropGroup> DropGroupDic { get; private set; } = null!;
     public OrderedDictionary<int, DailyGift> dailyGiftDic { get; private set; } = null!;
     public List<SignData> signList { get; private set; } = null!;
-    public OrderedDictionary<RecorderKey, OrderedDictionary<int, List<BuyResourcesData>>> BuyResDataDic { get; private set; } = null!;
+    public OrderedDictionary<RecorderKey, OrderedDictionary<int, List<BuyResourcesData>>> BuyResDataDic
+    {
+        get;
+        private set;
+    } = null!;
     public OrderedDictionary<int, List<ShopPropData>> ShopPropDic { get; private set; } = null!;
     public OrderedDictionary<int, Gift> AllShopGiftDic { get; private set; } = null!;
     public OrderedDictionary<int, OrderedDictionary<int, Gift>> ShopGiftDic { get; private set; } = null!;
@@ -25,7 +29,14 @@ public sealed partial class DataCenter
     {
         var rows = ShopPropDic[type];
         var row = rows[Rng.Rules.Range(0, rows.Count)];
-        var offer = new ShopPropData { PropID = row.PropID, PropNum = row.PropNum, Type = row.Type, UseNum = row.UseNum, Off = 1, };
+        var offer = new ShopPropData
+        {
+            PropID = row.PropID,
+            PropNum = row.PropNum,
+            Type = row.Type,
+            UseNum = row.UseNum,
+            Off = 1,
+        };
         if (type == GoldOffer && Rng.Rules.Range(0, 100) >= DiscountFromDraw)
         {
             int tenths = Rng.Rules.Range(1, 6);

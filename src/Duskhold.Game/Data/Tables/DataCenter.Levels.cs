@@ -8,8 +8,15 @@ public sealed partial class DataCenter
     public List<ObstacleArgs> ObstacleArgsList { get; private set; } = null!;
     public OrderedDictionary<string, List<ObstacleArgs>> ObstacleArgsDic { get; private set; } = null!;
     public List<SurviveMonsterBornArgs> MonsterBornArgsList { get; private set; } = null!;
-    public OrderedDictionary<string, OrderedDictionary<string, List<SurviveMonsterBornArgs>>> MonsterBornArgsListDicByType { get; private set; } = null!;
-    public OrderedDictionary<string, OrderedDictionary<string, SurviveMonsterBornArgs>> MonsterBornArgsDicByName { get; private set; } = null!;
+    public OrderedDictionary<
+        string,
+        OrderedDictionary<string, List<SurviveMonsterBornArgs>>
+    > MonsterBornArgsListDicByType { get; private set; } = null!;
+    public OrderedDictionary<string, OrderedDictionary<string, SurviveMonsterBornArgs>> MonsterBornArgsDicByName
+    {
+        get;
+        private set;
+    } = null!;
     public List<PropArgs> PropArgsList { get; private set; } = null!;
     public OrderedDictionary<string, OrderedDictionary<string, PropArgs>> PropArgsDic { get; private set; } = null!;
     public List<FilmArgs> FilmArgsList { get; private set; } = null!;
@@ -66,8 +73,9 @@ public sealed partial class DataCenter
                 Log.Error("-----------剧情怪物表包含过了剧情没配置的关卡" + film.Name);
                 continue;
             }
-            film.MonsterBornCtrlDic = rows
-                .GroupBy(row => (row.BornTime, row.Random, row.Number, Kind: row.Random == 0 ? row.MonsterName : null))
+            film.MonsterBornCtrlDic = rows.GroupBy(row =>
+                    (row.BornTime, row.Random, row.Number, Kind: row.Random == 0 ? row.MonsterName : null)
+                )
                 .Select(group => new FilmMonsterBornItem
                 {
                     Time = group.Key.BornTime,
@@ -88,7 +96,11 @@ public sealed partial class DataCenter
         // The spawner learns a map's kinds from its spawn rows, so derive those from the waves.
         foreach (var (map, waves) in FuBenTypeDic)
         {
-            var kinds = waves.SelectMany(MonstersOf).Distinct().Select(monster => DefenceSpawnRow(map, monster)).ToList();
+            var kinds = waves
+                .SelectMany(MonstersOf)
+                .Distinct()
+                .Select(monster => DefenceSpawnRow(map, monster))
+                .ToList();
             MonsterBornArgsListDicByType.Add(map, new() { ["ordinary"] = kinds });
             MonsterBornArgsDicByName.Add(map, kinds.DistinctBy(row => row.MonsterName).KeyedBy(row => row.MonsterName));
         }

@@ -23,11 +23,14 @@ public sealed partial class DataCenter
     {
         if (monsterArgsDic.TryGetValue(monsterName, out var levels) && levels.TryGetValue(level, out var args))
             return MonsterArgs.Clone(args);
-        Log.Error($"-----DataCenter---GetMonsterArgs--is null when monsterName = {monsterName} monster level = {level}");
+        Log.Error(
+            $"-----DataCenter---GetMonsterArgs--is null when monsterName = {monsterName} monster level = {level}"
+        );
         return null;
     }
 
-    public MonsterArgs? GetMonsterArgs(KeyValuePair<string, int> nameAndLevel) => GetMonsterArgs(nameAndLevel.Key, nameAndLevel.Value);
+    public MonsterArgs? GetMonsterArgs(KeyValuePair<string, int> nameAndLevel) =>
+        GetMonsterArgs(nameAndLevel.Key, nameAndLevel.Value);
 
     /// <summary>The names in the enemy catalogue.</summary>
     public List<string> GetEnemyList() => retMt ??= MonsterList.ConvertAll(row => row.MonsterName);

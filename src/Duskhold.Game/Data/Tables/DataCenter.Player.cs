@@ -18,22 +18,24 @@ public sealed partial class DataCenter
 
     public string GetRoleGoodWeapon(string roleName) => RoleArgsDic.GetValueOrDefault(roleName)?.Weapon ?? "";
 
-    public int GetRoleType(RoleArgs roleData, AdditionalTypeEnum type) => type switch
-    {
-        AdditionalTypeEnum.HP => roleData.Hp,
-        AdditionalTypeEnum.RunSpeed => roleData.RunSpeed,
-        AdditionalTypeEnum.MoveSpeed => roleData.MoveSpeed,
-        AdditionalTypeEnum.Vit => roleData.Vit,
-        AdditionalTypeEnum.VitRecovery => roleData.VitRecovery,
-        AdditionalTypeEnum.Dodge => roleData.Luk,
-        AdditionalTypeEnum.Starved => roleData.Stomach,
-        AdditionalTypeEnum.Weight => roleData.Weight,
-        _ => 0,
-    };
+    public int GetRoleType(RoleArgs roleData, AdditionalTypeEnum type) =>
+        type switch
+        {
+            AdditionalTypeEnum.HP => roleData.Hp,
+            AdditionalTypeEnum.RunSpeed => roleData.RunSpeed,
+            AdditionalTypeEnum.MoveSpeed => roleData.MoveSpeed,
+            AdditionalTypeEnum.Vit => roleData.Vit,
+            AdditionalTypeEnum.VitRecovery => roleData.VitRecovery,
+            AdditionalTypeEnum.Dodge => roleData.Luk,
+            AdditionalTypeEnum.Starved => roleData.Stomach,
+            AdditionalTypeEnum.Weight => roleData.Weight,
+            _ => 0,
+        };
 
     public RoleFeatureData? GetRoleFeatureData(string name) => roleFeatureDataDic.GetValueOrDefault(name)?.Clone();
 
-    public WeaponStaticArgs? GetWeaponStaticInfo(string functionUnlockID) => WeaponStaticArgsDic.GetValueOrDefault(functionUnlockID);
+    public WeaponStaticArgs? GetWeaponStaticInfo(string functionUnlockID) =>
+        WeaponStaticArgsDic.GetValueOrDefault(functionUnlockID);
 
     /// <summary>By position in the table, whatever the row's own index says.</summary>
     public string GetWeaponName(int GDKIndex) => WeaponStaticArgsList[GDKIndex].name;
@@ -44,47 +46,11 @@ public sealed partial class DataCenter
         return type == "Pos" ? weapon.weaponPos : weapon.weaponRot;
     }
 
-    /// <param name="AddData">0 for the base values, 1 for the level gains, anything else for both.</param>
-    /// <param name="getLevel">0 for the level in the player's record.</param>
-    public WeaponDynamicArgs GetWeaponDynamicInfo(string FunctionUnlockID, int quality, int AddData, int getLevel = 0)
-    {
-        var row = WeaponRow(FunctionUnlockID, quality);
-        int level = getLevel != 0 ? getLevel : StoredLevel(FunctionUnlockID);
-        var sum = new AttributeTotals();
-        if (AddData != 1)
-            sum.Add(row.EquData);
-        if (AddData != 0 && level > 1)
-            sum.Add(row.LevelData, level - 1);
-        return new WeaponDynamicArgs
-        {
-            Name = FunctionUnlockID,
-            Qulity = quality == 0 ? 1 : quality,
-            Power = sum[AdditionalTypeEnum.DPS],
-            CritRate = sum[AdditionalTypeEnum.Crit],
-            Clip = sum[AdditionalTypeEnum.Clip],
-            Capacity = sum[AdditionalTypeEnum.Capacity],
-            Penetrate = sum[AdditionalTypeEnum.Pierce],
-        };
-    }
-
-    /// <summary>What the next quality adds at the weapon's stored level.</summary>
-    public AttributeTotals GetItmeNextQualityAddData(string FunctionUnlockID, int quality)
-    {
-        int level = StoredLevel(FunctionUnlockID);
-        return WeaponRow(FunctionUnlockID, quality + 1).AttributesAt(level).Add(WeaponRow(FunctionUnlockID, quality), level, sign: -1);
-    }
-
-    public AttributeTotals GetItmeNextLevelAddData(string FunctionUnlockID, int quality) => new AttributeTotals().Add(WeaponRow(FunctionUnlockID, quality).LevelData);
-
     public GrenadeData? GetGrenadeData(int id, int lv) => GrenadeDataDic.GetValueOrDefault(id)?.GetValueOrDefault(lv);
 
     public BuffData? GetBuffData(BuffType type) => buffDataDic.GetValueOrDefault(type)?.Clone();
 
     public TowerConfig? GetTowerCfg(string towerId) => towerCfgDic.GetValueOrDefault(towerId);
-
-    private ItemData WeaponRow(string weaponId, int quality) => ItemDataDic[WeaponStaticArgsDic[weaponId].ItemDataId(quality)];
-
-    private int StoredLevel(string weaponId) => RecorderCenter.Instance.GetWeaponLevel(WeaponStaticArgsDic[weaponId].GDKIndex);
 
     private void LoadRolesAndWeapons()
     {

@@ -25,9 +25,11 @@ public sealed partial class DataCenter : HxSingleton<DataCenter>
         HxEventCenter.Instance.SendEvent("OnDataInited");
     }
 
-    public void parseFromTxtFile<T>(List<T> list, string path) where T : new() => TableReader.ReadRows(list, Unseal(path));
+    public void parseFromTxtFile<T>(List<T> list, string path)
+        where T : new() => TableReader.ReadRows(list, Unseal(path));
 
-    public T createDataModule<T>(List<string> headLine, string[] data) where T : new() => TableReader.ReadRow<T>(headLine, data);
+    public T createDataModule<T>(List<string> headLine, string[] data)
+        where T : new() => TableReader.ReadRow<T>(headLine, data);
 
     // The order matters: later tables are checked against, or add to, earlier ones.
     private void LoadTables()
@@ -43,7 +45,9 @@ public sealed partial class DataCenter : HxSingleton<DataCenter>
         LoadStory();
         Read<CommonEffect>("CommonEffects");
         buffDataDic = Read<BuffCfg>("Buffs").ConvertAll(BuffData.Create).KeyedBy(buff => buff.Type);
-        roleFeatureDataDic = Read<RoleFeatureCfg>("RoleFeatures").ConvertAll(RoleFeatureData.Create).KeyedBy(features => features.Name);
+        roleFeatureDataDic = Read<RoleFeatureCfg>("RoleFeatures")
+            .ConvertAll(RoleFeatureData.Create)
+            .KeyedBy(features => features.Name);
         monsterDropItemDic = Read<MonsterDropItem>("MonsterDrop").KeyedBy(row => row.Id);
         Read<TaskCfg>("Task");
         LoadShop();
@@ -65,7 +69,8 @@ public sealed partial class DataCenter : HxSingleton<DataCenter>
         RandomBuffDic = randomBuffList.KeyedBy(row => row.Id);
     }
 
-    private List<T> Read<T>(string table) where T : new()
+    private List<T> Read<T>(string table)
+        where T : new()
     {
         List<T> rows = [];
         parseFromTxtFile(rows, "Configs/" + table);
@@ -73,5 +78,7 @@ public sealed partial class DataCenter : HxSingleton<DataCenter>
     }
 
     private static string? Unseal(string path) =>
-        encryption.AesDecrypt(Resources.Load<string>(path) ?? throw new FileNotFoundException($"The table {path} is missing."));
+        encryption.AesDecrypt(
+            Resources.Load<string>(path) ?? throw new FileNotFoundException($"The table {path} is missing.")
+        );
 }

@@ -7,7 +7,8 @@ namespace Duskhold.Game.Data;
 public static class TableReader
 {
     /// <summary>Appends one row per line after the header. A table without even a header is logged and stays empty.</summary>
-    public static void ReadRows<T>(List<T> list, string? text) where T : new()
+    public static void ReadRows<T>(List<T> list, string? text)
+        where T : new()
     {
         using var lines = new StringReader(text ?? "");
         if (lines.ReadLine() is not { } header)
@@ -20,7 +21,8 @@ public static class TableReader
             list.Add(Fill<T>(columns, line.Split(',')));
     }
 
-    public static T ReadRow<T>(List<string> header, string[] cells) where T : new() => Fill<T>(Columns<T>(header), cells);
+    public static T ReadRow<T>(List<string> header, string[] cells)
+        where T : new() => Fill<T>(Columns<T>(header), cells);
 
     /// <summary>Lines 2, 4, 6 and so on; an unpaired last line gives an absent entry.</summary>
     public static List<string?> ReadEvenLines(string? text)
@@ -34,9 +36,16 @@ public static class TableReader
 
     // In declaration order, which decides what a row keeps after a bad cell.
     private static (FieldInfo Field, int Index)[] Columns<T>(List<string> header) =>
-        [.. typeof(T).GetFields(BindingFlags.Public | BindingFlags.Instance).OrderBy(field => field.MetadataToken).Select(field => (Field: field, Index: header.IndexOf(field.Name))).Where(column => column.Index >= 0)];
+        [
+            .. typeof(T)
+                .GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .OrderBy(field => field.MetadataToken)
+                .Select(field => (Field: field, Index: header.IndexOf(field.Name)))
+                .Where(column => column.Index >= 0),
+        ];
 
-    private static T Fill<T>((FieldInfo Field, int Index)[] columns, string[] cells) where T : new()
+    private static T Fill<T>((FieldInfo Field, int Index)[] columns, string[] cells)
+        where T : new()
     {
         var row = new T();
         var cell = "";

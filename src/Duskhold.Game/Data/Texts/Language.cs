@@ -49,5 +49,7 @@ public sealed class Language : HxSingleton<Language>
 
     // An empty cell comes back absent. The content sweep keeps those out of the game, so callers need no null checks.
     private string Find(string language, string? id) =>
-        id is not null && textDic.TryGetValue(language, out var texts) && texts.TryGetValue(id, out var text) ? text! : Undefined;
+        id is not null && textDic.TryGetValue(language, out var texts) && texts.TryGetValue(id, out var text)
+            ? text!
+            : Undefined;
 }

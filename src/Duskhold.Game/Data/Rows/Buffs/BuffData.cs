@@ -17,19 +17,26 @@ public sealed class BuffData
     public int AbsNum;
     public List<BuffType> ExcludeList = [];
 
-public static BuffData Create(BuffCfg row) => new() { Type = (BuffType)row.Id,
-StartEffectId = row.StartEffectId,
-StartAudioId = row.StartAudioId,
-EndEffectId = row.EndEffectId,
-EndAudioId = row.EndAudioId,
-MaxTime = row.MaxTime,
-ChangeTime = row.ChangeTime,
-PropType = (RolePropType)row.Prop, Rate = row.Rate, AbsNum = row.AbsNum, ExcludeList = [.. Cell.Parts(row.Excludes).Select(part => (BuffType)Cell.Int(part))], };
+    public static BuffData Create(BuffCfg row) =>
+        new()
+        {
+            Type = (BuffType)row.Id,
+            StartEffectId = row.StartEffectId,
+            StartAudioId = row.StartAudioId,
+            EndEffectId = row.EndEffectId,
+            EndAudioId = row.EndAudioId,
+            MaxTime = row.MaxTime,
+            ChangeTime = row.ChangeTime,
+            PropType = (RolePropType)row.Prop,
+            Rate = row.Rate,
+            AbsNum = row.AbsNum,
+            ExcludeList = [.. Cell.Parts(row.Excludes).Select(part => (BuffType)Cell.Int(part))],
+        };
 
-public BuffData Clone()
-{
-var copy = (BuffData)MemberwiseClone();
-copy.ExcludeList = [.. ExcludeList];
-return copy;
-}
+    public BuffData Clone()
+    {
+        var copy = (BuffData)MemberwiseClone();
+        copy.ExcludeList = [.. ExcludeList];
+        return copy;
+    }
 }

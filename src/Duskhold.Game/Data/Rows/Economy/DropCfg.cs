@@ -13,10 +13,10 @@ public sealed class DropCfg
     public string Num = null!;
     public float Rate;
 
-/// <summary>The amount granted; like the two fields after it, only reward lines have it.</summary>
-public int myNum;
+    /// <summary>The amount granted; like the two fields after it, only reward lines have it.</summary>
+    public int myNum;
 
-/// <summary>The transaction through which gems are granted.</summary>
-public string? gemKey;
-public bool isDoubleGem;
+    /// <summary>The transaction through which gems are granted.</summary>
+    public string? gemKey;
+    public bool isDoubleGem;
 }

@@ -9,8 +9,8 @@ public sealed class DropGroup
     /// <summary>For a weighted roll, 1000 times the total of the rates.</summary>
     public int TheSum;
 
-public List<DropCfg> DropList = [];
+    public List<DropCfg> DropList = [];
 
-public int DropType => RandomType;
-public int DropListCount => DropList.Count;
+    public int DropType => RandomType;
+    public int DropListCount => DropList.Count;
 }

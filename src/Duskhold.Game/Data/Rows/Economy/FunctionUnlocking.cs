@@ -14,5 +14,5 @@ public sealed class FunctionUnlocking
     public string IconKey = null!;
     public string Title = null!;
 
-public string myTitle => Language.Instance.GetText(Title);
+    public string myTitle => Language.Instance.GetText(Title);
 }

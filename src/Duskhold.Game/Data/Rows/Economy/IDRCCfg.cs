@@ -15,5 +15,5 @@ public sealed class IDRCCfg
     /// <summary>The amount; costs are negative.</summary>
     public int Value;
 
-public IDRCResType Type => (IDRCResType)ResType;
+    public IDRCResType Type => (IDRCResType)ResType;
 }

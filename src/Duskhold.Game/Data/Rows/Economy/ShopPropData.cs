@@ -10,8 +10,8 @@ public sealed class ShopPropData
     public int Type;
     public int UseNum;
 
-public bool isBuy;
+    public bool isBuy;
 
-/// <summary>The fraction taken off a drawn offer; 1 means no discount.</summary>
-public float Off;
+    /// <summary>The fraction taken off a drawn offer; 1 means no discount.</summary>
+    public float Off;
 }

@@ -18,5 +18,6 @@ public sealed class AttributeTotals : Dictionary<AdditionalTypeEnum, int>
     }
 
     /// <summary>Adds, or with a sign of -1 takes off, what an item gives at a level.</summary>
-    public AttributeTotals Add(ItemData item, int level, int sign = 1) => Add(item.EquData, sign).Add(item.LevelData, sign * (level - 1));
+    public AttributeTotals Add(ItemData item, int level, int sign = 1) =>
+        Add(item.EquData, sign).Add(item.LevelData, sign * (level - 1));
 }

@@ -14,9 +14,12 @@ public sealed class ItemCfg
     public string Title = null!;
     public int Quality;
 
-public string myName => IsQualityName == 1 ? Language.Instance.GetText("Quality" + Quality) + Language.Instance.GetText(Name) : Language.Instance.GetText(Name);
-public string myTitle => Language.Instance.GetText(Title);
-public int myType => Type;
-public int myQuality => Quality;
-public BagType Kind => (BagType)Type;
+    public string myName =>
+        IsQualityName == 1
+            ? Language.Instance.GetText("Quality" + Quality) + Language.Instance.GetText(Name)
+            : Language.Instance.GetText(Name);
+    public string myTitle => Language.Instance.GetText(Title);
+    public int myType => Type;
+    public int myQuality => Quality;
+    public BagType Kind => (BagType)Type;
 }

@@ -25,10 +25,10 @@ public sealed class ItemData
     public string? Formula;
     public int MaxLevel;
 
-public string myName => Language.Instance.GetText(Name);
-public int myQuality => Quality;
-public int myEquPos => Pos;
+    public string myName => Language.Instance.GetText(Name);
+    public int myQuality => Quality;
+    public int myEquPos => Pos;
 
-/// <summary>What the item gives at a level, for every attribute kind.</summary>
-public AttributeTotals AttributesAt(int level) => new AttributeTotals().Add(this, level);
+    /// <summary>What the item gives at a level, for every attribute kind.</summary>
+    public AttributeTotals AttributesAt(int level) => new AttributeTotals().Add(this, level);
 }

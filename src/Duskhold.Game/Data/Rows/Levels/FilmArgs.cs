@@ -26,16 +26,16 @@ public sealed class FilmArgs
     public int MonsterBornType;
     public string? MonsterBornParams;
 
-/// <summary>The waves by their second, in table order.</summary>
-public OrderedDictionary<int, List<FilmMonsterBornItem>> MonsterBornCtrlDic = [];
-public int totalMonsterNumber = NotCounted;
+    /// <summary>The waves by their second, in table order.</summary>
+    public OrderedDictionary<int, List<FilmMonsterBornItem>> MonsterBornCtrlDic = [];
+    public int totalMonsterNumber = NotCounted;
 
-private const int NotCounted = -2;
+    private const int NotCounted = -2;
 
-public int GetTotalMonsterNumber()
-{
-if (totalMonsterNumber == NotCounted)
-totalMonsterNumber = MonsterBornCtrlDic.Values.Sum(wave => wave.Sum(entry => entry.Num));
-return totalMonsterNumber;
-}
+    public int GetTotalMonsterNumber()
+    {
+        if (totalMonsterNumber == NotCounted)
+            totalMonsterNumber = MonsterBornCtrlDic.Values.Sum(wave => wave.Sum(entry => entry.Num));
+        return totalMonsterNumber;
+    }
 }

@@ -6,5 +6,5 @@ public sealed class FilmMonsterBornItem
     public int Time;
     public int Num;
     public int Random;
-    public List<KeyValuePair<string,int>> NameAndLevelList = [];
+    public List<KeyValuePair<string, int>> NameAndLevelList = [];
 }

@@ -24,6 +24,7 @@ public sealed class FuBen
     public string Case = null!;
     public string ScoreList = null!;
 
-public string NameStr => Language.Instance.GetText("Name" + FunctionUnlockID);
-public string TipsStr => Language.Instance.GetText(TipsText);
+    public string NameStr => Language.Instance.GetText("Name" + FunctionUnlockID);
+    public string TipsStr => Language.Instance.GetText(TipsText);
+    public Sprite? TipsIconSprite => Resources.Load<Sprite>(TipsIcon);
 }

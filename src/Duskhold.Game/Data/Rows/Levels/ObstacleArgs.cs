@@ -9,6 +9,6 @@ public sealed class ObstacleArgs
     public int Number;
     public string Name = null!;
 
-/// <summary>Copies placed on the current map; not a column.</summary>
-public int m_number;
+    /// <summary>Copies placed on the current map; not a column.</summary>
+    public int m_number;
 }

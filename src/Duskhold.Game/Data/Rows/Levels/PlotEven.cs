@@ -11,6 +11,6 @@ public sealed class PlotEven
     public string? Param;
     public float times;
 
-/// <summary>Where it happens in the loaded scene; not a column.</summary>
-public Node? Tr;
+    /// <summary>Where it happens in the loaded scene; not a column.</summary>
+    public Node? Tr;
 }

@@ -11,6 +11,15 @@ public sealed class LanguageCfg
     public string? Japanese;
     public string? Spanish;
 
-public string? In(LangugeType language) => language switch {
-LangugeType.Chinese => Chinese, LangugeType.HongKong => HongKong, LangugeType.English => English, LangugeType.Japanese => Japanese, LangugeType.Korean => Korean, LangugeType.Spanish => Spanish, _ => null, };
+    public string? In(LangugeType language) =>
+        language switch
+        {
+            LangugeType.Chinese => Chinese,
+            LangugeType.HongKong => HongKong,
+            LangugeType.English => English,
+            LangugeType.Japanese => Japanese,
+            LangugeType.Korean => Korean,
+            LangugeType.Spanish => Spanish,
+            _ => null,
+        };
 }

@@ -29,6 +29,6 @@ public sealed class MonsterConfig
     public float ScaleValueTitle;
     public int IsNotHit;
 
-public List<string> VoxAudioList = [];
-public List<string> HurtAudioList = [];
+    public List<string> VoxAudioList = [];
+    public List<string> HurtAudioList = [];
 }

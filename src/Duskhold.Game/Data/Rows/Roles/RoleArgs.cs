@@ -36,17 +36,17 @@ public sealed class RoleArgs
     public string? RunAudios;
     public string DeadAudio = null!;
 
-public List<string> WalkAudioList = [];
-public List<string> RunAudioList = [];
+    public List<string> WalkAudioList = [];
+    public List<string> RunAudioList = [];
 
-public ERWUnlockType EUnlockType => (ERWUnlockType)UnlockType;
+    public ERWUnlockType EUnlockType => (ERWUnlockType)UnlockType;
 
-/// <summary>A copy with footstep lists of its own.</summary>
-public RoleArgs Clone()
-{
-var copy = (RoleArgs)MemberwiseClone();
-copy.WalkAudioList = [.. Cell.Parts(WalkAudios)];
-copy.RunAudioList = [.. Cell.Parts(RunAudios)];
-return copy;
-}
+    /// <summary>A copy with footstep lists of its own.</summary>
+    public RoleArgs Clone()
+    {
+        var copy = (RoleArgs)MemberwiseClone();
+        copy.WalkAudioList = [.. Cell.Parts(WalkAudios)];
+        copy.RunAudioList = [.. Cell.Parts(RunAudios)];
+        return copy;
+    }
 }

@@ -37,40 +37,45 @@ public sealed class RoleFeatureData
     public int IgnoreLayer1;
     public int IgnoreLayer2;
 
-public static RoleFeatureData Create(RoleFeatureCfg row)
-{
-var data = new RoleFeatureData {
-Name = row.Name,
-Grenade = row.Grenade,
-Drug = row.Drug,
-Battery = row.Battery,
-Drink = row.Drink,
-Food = row.Food,
-LibaoGrenade = row.LibaoGrenade,
-LibaoDrug = row.LibaoDrug,
-LibaoBattery = row.LibaoBattery,
-LibaoDrink = row.LibaoDrink,
-LibaoFood = row.LibaoFood,
-Revive = row.Revive,
-UseDrug = row.UseDrug,
-UseDrink = row.UseDrink,
-UseFood = row.UseFood,
-Dizzy = row.Dizzy,
-SubSpeed = row.SubSpeed,
-Poisoning = row.Poisoning,
-StealMoney = row.StealMoney,
-OnMoonBuff = (BuffType)row.OnMoonBuff, OnRainBuff = (BuffType)row.OnRainBuff, IgnoreLayer1 = row.IgnoreLayer1, IgnoreLayer2 = row.IgnoreLayer2, };
-(data.SunWalkVitTime, data.MoonWalkVitTime) = DayAndNight(row.WalkVitTime);
-(data.SunIdleVitTime, data.MoonIdleVitTime) = DayAndNight(row.IdleVitTime);
-(data.SunIdleHpTime, data.MoonIdleHpTime) = DayAndNight(row.IdleHpTime);
-return data;
-}
+    public static RoleFeatureData Create(RoleFeatureCfg row)
+    {
+        var data = new RoleFeatureData
+        {
+            Name = row.Name,
+            Grenade = row.Grenade,
+            Drug = row.Drug,
+            Battery = row.Battery,
+            Drink = row.Drink,
+            Food = row.Food,
+            LibaoGrenade = row.LibaoGrenade,
+            LibaoDrug = row.LibaoDrug,
+            LibaoBattery = row.LibaoBattery,
+            LibaoDrink = row.LibaoDrink,
+            LibaoFood = row.LibaoFood,
+            Revive = row.Revive,
+            UseDrug = row.UseDrug,
+            UseDrink = row.UseDrink,
+            UseFood = row.UseFood,
+            Dizzy = row.Dizzy,
+            SubSpeed = row.SubSpeed,
+            Poisoning = row.Poisoning,
+            StealMoney = row.StealMoney,
+            OnMoonBuff = (BuffType)row.OnMoonBuff,
+            OnRainBuff = (BuffType)row.OnRainBuff,
+            IgnoreLayer1 = row.IgnoreLayer1,
+            IgnoreLayer2 = row.IgnoreLayer2,
+        };
+        (data.SunWalkVitTime, data.MoonWalkVitTime) = DayAndNight(row.WalkVitTime);
+        (data.SunIdleVitTime, data.MoonIdleVitTime) = DayAndNight(row.IdleVitTime);
+        (data.SunIdleHpTime, data.MoonIdleHpTime) = DayAndNight(row.IdleHpTime);
+        return data;
+    }
 
-public RoleFeatureData Clone() => (RoleFeatureData)MemberwiseClone();
+    public RoleFeatureData Clone() => (RoleFeatureData)MemberwiseClone();
 
-private static (float Day, float Night) DayAndNight(string cell)
-{
-var parts = Cell.Parts(cell);
-return (Cell.Float(parts[0]), Cell.Float(parts[1]));
-}
+    private static (float Day, float Night) DayAndNight(string cell)
+    {
+        var parts = Cell.Parts(cell);
+        return (Cell.Float(parts[0]), Cell.Float(parts[1]));
+    }
 }

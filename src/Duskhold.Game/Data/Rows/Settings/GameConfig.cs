@@ -10,15 +10,17 @@ public sealed class GameConfig
     public int Type;
     public string? Data;
 
-static GameConfig() => ProcessState.OnReset(() => Dic = []);
+    static GameConfig() => ProcessState.OnReset(() => Dic = []);
 
-public static Dictionary<EGameConfig, GameConfig> Dic { get; internal set; } = [];
+    public static Dictionary<EGameConfig, GameConfig> Dic { get; internal set; } = [];
 
-public EGameConfig eType => (EGameConfig)Index;
+    public EGameConfig eType => (EGameConfig)Index;
 
-public static GameConfig? Get(EGameConfig key) => Dic.GetValueOrDefault(key);
+    public static GameConfig? Get(EGameConfig key) => Dic.GetValueOrDefault(key);
 
-public int GetIntData() => int.TryParse(Data, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : 0;
+    public int GetIntData() =>
+        int.TryParse(Data, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value) ? value : 0;
 
-public float GetFloatData() => float.TryParse(Data, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : 0;
+    public float GetFloatData() =>
+        float.TryParse(Data, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) ? value : 0;
 }

@@ -38,10 +38,10 @@ public sealed class WeaponStaticArgs
     public float RotX;
     public float RotY;
 
-public Vector3 weaponPos => new(PosX, PosY, PosZ);
-public Vector3 weaponRot => new(RotX, RotY, RotZ);
-public string myName => Language.Instance.GetText("Name" + FunctionUnlockID);
+    public Vector3 weaponPos => new(PosX, PosY, PosZ);
+    public Vector3 weaponRot => new(RotX, RotY, RotZ);
+    public string myName => Language.Instance.GetText("Name" + FunctionUnlockID);
 
-/// <summary>The id of the <see cref="ItemData"/> row that holds its numbers at a quality.</summary>
-public int ItemDataId(int quality) => PropIndex + quality * 1000;
+    /// <summary>The id of the <see cref="ItemData"/> row that holds its numbers at a quality.</summary>
+    public int ItemDataId(int quality) => PropIndex + quality * 1000;
 }
