@@ -69,8 +69,8 @@ internal static class Crowd
     {
         ref Body me = ref bodies[index];
         Vector2 parting = Vector2.Zero;
-        Vector2 wall = Vector2.Zero;
-        float blocked = 0;
+        float rightTurn = 0;
+        float leftTurn = 0;
         float speed = me.Wish.Length();
         Vector2 heading = speed > 0 ? me.Wish / speed : Vector2.Zero;
 
@@ -88,23 +88,18 @@ internal static class Crowd
             away = distance > 1e-3f ? away / distance : new Vector2(MathF.Cos(index * 2.4f), MathF.Sin(index * 2.4f));
             parting += away * MathF.Max(0, room - distance) * (other.Yields ? 0.3f : 0.6f);
 
-            // Someone ahead holds us up, fully once we touch.
+            // To pass someone ahead, turn until he is abeam.
             float ahead = -Vector2.Dot(heading, away);
             if (ahead <= 0)
                 continue;
+            float bearing = MathF.Atan2(away.Y * heading.X - away.X * heading.Y, ahead);
             float touch = MathF.Min(1, (room + Elbow - distance) / Elbow);
-            wall += away * ahead * touch;
-            blocked = MathF.Max(blocked, ahead * touch);
+            rightTurn = MathF.Max(rightTurn, (MathF.PI / 2 + bearing) * touch);
+            leftTurn = MathF.Max(leftTurn, (MathF.PI / 2 - bearing) * touch);
         }
 
-        Vector2 velocity = me.Wish;
-        if (blocked > 0)
-        {
-            // Give up the way forward and spend it on going round, by the side that is freer.
-            Vector2 side = new(heading.Y, -heading.X);
-            float lean = Vector2.Dot(wall, side) * 3 + (index % 2 == 0 ? 0.3f : -0.3f);
-            velocity = (heading * (1 - blocked) + side * Math.Clamp(lean, -1, 1) * blocked * 0.7f) * speed;
-        }
+        (float sin, float cos) = MathF.SinCos(members[index].Detour(leftTurn, rightTurn, dt));
+        Vector2 velocity = (me.Wish * cos + new Vector2(me.Wish.Y, -me.Wish.X) * sin) * (0.55f + 0.45f * cos);
         float most = PartingSpeed * dt;
         return velocity * dt + (parting.LengthSquared() > most * most ? Vector2.Normalize(parting) * most : parting);
     }

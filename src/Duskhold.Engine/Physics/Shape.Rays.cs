@@ -44,11 +44,14 @@ internal readonly partial struct Shape
     private float RoundDistance(Vector3 origin, Vector3 direction)
     {
         float a = direction.LengthSquared();
-        float b = Vector3.Dot(origin, direction);
-        float discriminant = b * b - a * (origin.LengthSquared() - Radius * Radius);
-        if (a < 1e-12f || discriminant < 0)
+        if (a < 1e-12f)
             return float.PositiveInfinity;
-        float distance = (-b - MathF.Sqrt(discriminant)) / a;
+        // Measured from the nearest approach, which stays exact far from the origin.
+        float nearest = -Vector3.Dot(origin, direction) / a;
+        float inside = Radius * Radius - (origin + direction * nearest).LengthSquared();
+        if (inside < 0)
+            return float.PositiveInfinity;
+        float distance = nearest - MathF.Sqrt(inside / a);
         return distance >= 0 ? distance : float.PositiveInfinity;
     }
 }
