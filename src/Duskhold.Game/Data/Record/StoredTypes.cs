@@ -1,0 +1,11 @@
+using System.Text.Json.Serialization;
+
+namespace Duskhold.Game.Data;
+
+/// <summary>Compile-time metadata for <see cref="StoredJson"/>, which keeps reflection out of start-up.</summary>
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(GameSetting))]
+[JsonSerializable(typeof(BattleProgress))]
+[JsonSerializable(typeof(List<string>))]
+[JsonSerializable(typeof(Dictionary<string, int>))]
+internal sealed partial class StoredTypes : JsonSerializerContext;
