@@ -13,5 +13,8 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static float Aspect => (float)Width / Height;
 
+    /// <summary>Pixels at the sides that a notch may cover; a desktop window has none.</summary>
+    public static (float Left, float Right) UnsafeMargins => (0, 0);
+
     public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
 }

@@ -3,7 +3,7 @@ namespace Duskhold.Game.Framework;
 /// <summary>The sequence that most of the game's rolls share, seeded from the clock. Upper bounds are excluded.</summary>
 public sealed class HxRandomUtil : HxSingleton<HxRandomUtil>
 {
-    private Random machine = new(SeedFrom(Time.Clock.GetLocalNow().DateTime));
+    private Random machine = new(SeedFrom(HxDateTimeUtil.Instance.GetCurrentTime()));
 
     /// <summary>Eight digits of the file time, reversed so that the fast-changing ones weigh most.</summary>
     public static int SeedFrom(DateTime time) =>
