@@ -34,5 +34,6 @@ public static class FrameLoop
         // Presentation: layout, effects and sound catch up with what the frame did.
         Canvas.RefreshAll();
         SoundSystem.Advance();
+        VisualEffects.Advance();
     }
 }

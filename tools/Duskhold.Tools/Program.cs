@@ -1,1 +1,15 @@
-return 0;
+using Duskhold.Tools.Bench;
+using Duskhold.Tools.Gallery;
+
+return args switch
+{
+    ["gallery", .. var rest] => GalleryCommand.Run(rest),
+    ["bench", .. var rest] => BenchCommand.Run(rest),
+    _ => Usage(),
+};
+
+static int Usage()
+{
+    Console.Error.WriteLine("Run ./dev to see the commands.");
+    return 2;
+}

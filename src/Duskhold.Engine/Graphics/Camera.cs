@@ -36,7 +36,21 @@ public sealed class Camera : Component
     /// <summary>Higher cameras draw later.</summary>
     public int Depth { get; set; }
 
-    public float Aspect => Screen.Aspect;
+    /// <summary>Where the picture goes; null is the window.</summary>
+    public CameraTexture? Target { get; set; }
+
+    /// <summary>A plain backdrop. Without one the window's first camera shows the sky, and later ones draw over it.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>For maps and previews: even daylight, with none of the scene's lights, fog, shadows or effects.</summary>
+    public bool OwnLight { get; set; }
+
+    public bool Bloom { get; set; }
+
+    /// <summary>Darkens the corners and fringes their colours.</summary>
+    public bool Vignette { get; set; }
+
+    public float Aspect => Target?.Aspect ?? Screen.Aspect;
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);
 

@@ -31,4 +31,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Shaded(float factor) => new(R * factor, G * factor, B * factor, A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    public Vector4 ToVector() => new(R, G, B, A);
 }

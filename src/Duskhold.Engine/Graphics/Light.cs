@@ -23,6 +23,18 @@ public sealed class Light : Component
     /// <summary>Street lamps and the like: fades with <see cref="Atmosphere.Night"/>.</summary>
     public bool NightOnly { get; set; }
 
+    /// <summary>How much of the sun a shadow takes away, up to 1.</summary>
+    public float ShadowStrength { get; set; } = 1;
+
+    /// <summary>The width in metres of a glow drawn round the bulb.</summary>
+    public float Halo { get; set; }
+
+    /// <summary>How visible a spot's cone is in the air; about 0.15 suits a flashlight.</summary>
+    public float Haze { get; set; }
+
+    /// <summary>The intensity after <see cref="NightOnly"/>.</summary>
+    public float Brightness => NightOnly ? Intensity * Maths.Clamp01(Atmosphere.Night) : Intensity;
+
     protected override void OnEnable() => All.Add(this);
 
     protected override void OnDisable() => All.Remove(this);

@@ -8,11 +8,17 @@ public class MeshRenderer : Component
     public Mesh? Mesh { get; set; }
     public Material Material { get; set; } = Material.Standard;
 
-    /// <summary>Multiplies the mesh's colours.</summary>
+    /// <summary>Multiplies the mesh's colours; an alpha below 1 fades even an opaque material.</summary>
     public Color Tint { get; set; } = Color.White;
 
     /// <summary>Light added along the silhouette; alpha is its strength.</summary>
     public Color Rim { get; set; } = Color.Clear;
+
+    /// <summary>Covers the surface, as when it is hit; alpha is how far.</summary>
+    public Color Flash { get; set; } = Color.Clear;
+
+    /// <summary>Slides the material's texture.</summary>
+    public Vector2 TextureOffset { get; set; }
 
     public bool CastsShadow { get; set; } = true;
 

@@ -23,4 +23,28 @@ public sealed class SkinnedRenderer : MeshRenderer
             }
         );
     }
+
+    /// <summary>From the mesh's space to the world, for the vertices of one bone.</summary>
+    public Matrix4x4 PoseOf(int bone) => BindPoses[bone] * Bones[bone].WorldMatrix;
+
+    /// <summary>A still copy of the present pose, in this node's space.</summary>
+    public Mesh Bake()
+    {
+        Matrix4x4.Invert(Node.WorldMatrix, out Matrix4x4 toLocal);
+        var poses = new Matrix4x4[Bones.Length];
+        for (int i = 0; i < poses.Length; i++)
+            poses[i] = PoseOf(i) * toLocal;
+        return new Mesh(
+            Array.ConvertAll(
+                Mesh?.Vertices ?? [],
+                vertex =>
+                    vertex with
+                    {
+                        Position = Vector3.Transform(vertex.Position, poses[vertex.Bone]),
+                        Normal = Vector3.TransformNormal(vertex.Normal, poses[vertex.Bone]).Normalized(),
+                        Bone = 0,
+                    }
+            )
+        );
+    }
 }

@@ -1,0 +1,40 @@
+using Raylib_cs;
+
+namespace Duskhold.Engine.Desktop;
+
+public sealed partial class DesktopWindow
+{
+    private bool isFocused = true;
+    private bool isMinimised;
+
+    /// <summary>Steps and draws frames until the window is closed or the game quits.</summary>
+    /// <param name="afterStep">The host's own work for each frame.</param>
+    public void Run(Action? afterStep = null)
+    {
+        var pacer = new FramePacer();
+        while (!App.QuitRequested && !Raylib.WindowShouldClose())
+        {
+            float elapsed = pacer.NextFrame(Time.FrameCap);
+            FollowWindow();
+            FrameLoop.Step(elapsed);
+            Log.Guard(afterStep);
+            if (isMinimised)
+                Raylib.PollInputEvents();
+            else
+                Draw();
+        }
+        App.ReportQuit();
+    }
+
+    private void FollowWindow()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            Raylib.ToggleBorderlessWindowed();
+        if (isFocused != Raylib.IsWindowFocused())
+            App.ReportFocus(isFocused = !isFocused);
+        if (isMinimised != Raylib.IsWindowMinimized())
+            App.ReportPause(isMinimised = !isMinimised);
+        if (!isMinimised)
+            ReportSize();
+    }
+}

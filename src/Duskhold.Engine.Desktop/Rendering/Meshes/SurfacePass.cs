@@ -1,0 +1,94 @@
+namespace Duskhold.Engine.Desktop.Rendering;
+
+/// <summary>Draws lit meshes.</summary>
+internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, TextureStore textures, LampSet lamps)
+{
+    private const float FillShare = 0.3f;
+
+    private readonly Dictionary<Variant, SurfaceProgram> programs = [];
+    private readonly Vector4[] viewValues = new Vector4[7];
+    private Matrix4x4 viewProjection;
+    private ShadowPass? shadows;
+    private Vector3 fog;
+    private int pass;
+
+    public void Begin(in View view, in Daylight light, ShadowPass? shadowPass)
+    {
+        pass++;
+        (viewProjection, shadows, fog) = (view.ViewProjection, shadowPass, light.Fog);
+        viewValues[0] = new(view.Eye, light.Night);
+        viewValues[1] = new(light.ToSun, light.ShadowStrength);
+        viewValues[2] = new(light.Sun, shadows?.SurfaceOffset ?? 0);
+        viewValues[3] = new(light.Sky, 0);
+        viewValues[4] = new(light.Ground, 0);
+        viewValues[5] = light.FogPlane;
+        viewValues[6] = new((light.Sky + light.Ground) / 2 * FillShare, 0);
+        Gl.Bind(1, shadows?.Texture ?? 0);
+    }
+
+    public void Draw(ReadOnlySpan<DrawItem> items)
+    {
+        Span<Vector4> lampValues = stackalloc Vector4[LampSet.MostPerDraw * LampSet.ValuesPerLamp];
+        foreach (ref readonly DrawItem item in items)
+        {
+            MeshRenderer renderer = item.Renderer;
+            Material material = renderer.Material;
+            int lampCount = material.Lit ? lamps.Select(item.Bounds, lampValues) : 0;
+            int taps = material.Lit ? shadows?.Taps ?? 0 : 0;
+            SurfaceProgram program = Use(
+                new(SurfaceProgram.IsSkinned(renderer), material.Texture is not null, taps, lampCount)
+            );
+
+            if (lampCount > 0)
+                Gl.Uniform(program.Lamps, lampValues[..(lampCount * LampSet.ValuesPerLamp)]);
+            SetMaterial(program, renderer);
+            program.Pose(renderer);
+            meshes[renderer.Mesh!].Draw();
+        }
+    }
+
+    private void SetMaterial(SurfaceProgram program, MeshRenderer renderer)
+    {
+        Material material = renderer.Material;
+        Gl.Set(Gl.Blend, DrawItem.IsSeeThrough(renderer));
+        Gl.Set(Gl.DepthTest, !material.OnTop);
+        Gl.Set(Gl.CullFace, material.Lit || material.Blend == Blend.Opaque);
+        Gl.DepthMask((byte)(material.Blend == Blend.Opaque ? 1 : 0));
+        if (material.Texture is { } texture)
+            Gl.Bind(0, textures.IdOf(texture));
+
+        Gl.Uniform(program.FogAndCover, new Vector4(fog, material.Blend == Blend.Additive ? 0 : 1));
+        Gl.Uniform(
+            program.Material,
+            [
+                (renderer.Tint * material.Color).ToVector(),
+                new(renderer.Flash.Linear(), Maths.Clamp01(renderer.Flash.A)),
+                new(renderer.Rim.Linear() * renderer.Rim.A, material.Gloss),
+                new(renderer.TextureOffset, material.Lit ? 0 : 1, 0),
+            ]
+        );
+    }
+
+    private SurfaceProgram Use(Variant variant)
+    {
+        if (!programs.TryGetValue(variant, out SurfaceProgram? program))
+            programs[variant] = program = new SurfaceProgram(variant.Skinned, "Surface.frag", variant.Definitions);
+        program.Use();
+        if (program.Pass == pass)
+            return program;
+
+        program.Pass = pass;
+        Gl.Uniform(program.ViewProjection, viewProjection);
+        Gl.Uniform(program.View, viewValues);
+        if (shadows is not null)
+            Gl.Uniform(program.ShadowProjection, shadows.ViewProjection);
+        return program;
+    }
+
+    private readonly record struct Variant(bool Skinned, bool Textured, int ShadowTaps, int Lamps)
+    {
+        public string Definitions =>
+            $"#define LAMPS {Lamps}\n#define SHADOW_TAPS {ShadowTaps}\n#define SHADOW_SIZE {ShadowPass.Size}.0\n"
+            + (Textured ? "#define TEXTURED" : "");
+    }
+}
