@@ -16,6 +16,7 @@ public sealed partial class DesktopWindow
         {
             float elapsed = pacer.NextFrame(Time.FrameCap);
             FollowWindow();
+            input.Poll();
             FrameLoop.Step(elapsed);
             Log.Guard(afterStep);
             if (isMinimised)

@@ -1,4 +1,6 @@
+using Duskhold.Engine.Desktop.Input;
 using Duskhold.Engine.Desktop.Rendering;
+using Duskhold.Engine.Desktop.UI;
 using Raylib_cs;
 
 namespace Duskhold.Engine.Desktop;
@@ -10,6 +12,8 @@ public sealed partial class DesktopWindow : IDisposable
     private const int SmallestHeight = 360;
 
     private readonly Renderer renderer;
+    private readonly UiRenderer ui;
+    private readonly InputDevices input;
 
     /// <summary>With no display or no OpenGL 3.3, says so in one line and ends the process with code 1.</summary>
     public DesktopWindow(string title, int width = Screen.ReferenceWidth, int height = Screen.ReferenceHeight)
@@ -18,6 +22,8 @@ public sealed partial class DesktopWindow : IDisposable
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
         renderer = new Renderer();
+        ui = new UiRenderer(renderer.TextureId);
+        input = new InputDevices();
         VisualEffects.Simulated = true;
         ReportSize();
     }
@@ -50,6 +56,6 @@ public sealed partial class DesktopWindow : IDisposable
     {
         Raylib.BeginDrawing();
         renderer.Draw();
-        Rlgl.DrawRenderBatchActive();
+        ui.Draw();
     }
 }

@@ -13,7 +13,6 @@ internal static partial class Gl
     public const uint CullFace = 0x0B44;
     public const uint DepthTest = 0x0B71;
     public const uint Blend = 0x0BE2;
-    public const uint BlendTargetRgb = 0x80C8;
     public const uint ScissorTest = 0x0C11;
     public const uint PolygonOffsetFill = 0x8037;
     public const uint Texture2D = 0x0DE1;

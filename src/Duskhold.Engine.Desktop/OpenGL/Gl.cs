@@ -148,10 +148,6 @@ internal static unsafe partial class Gl
         int,
         uint*,
         void>)Find("glGenVertexArrays");
-    public static readonly delegate* unmanaged<uint, int*, void> GetIntegerv = (delegate* unmanaged<
-        uint,
-        int*,
-        void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetProgramInfoLog = (delegate* unmanaged<
         uint,
         int,
@@ -181,9 +177,6 @@ internal static unsafe partial class Gl
         uint,
         byte*,
         int>)Find("glGetUniformLocation");
-    public static readonly delegate* unmanaged<uint, byte> IsEnabled = (delegate* unmanaged<uint, byte>)Find(
-        "glIsEnabled"
-    );
     public static readonly delegate* unmanaged<uint, void> LinkProgram = (delegate* unmanaged<uint, void>)Find(
         "glLinkProgram"
     );
@@ -198,6 +191,14 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, int, uint, uint, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<uint, int, uint, int, int, void> RenderbufferStorageMultisample =
         (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");
+    public static readonly delegate* unmanaged<int, int, int, int, void> Scissor = (delegate* unmanaged<
+        int,
+        int,
+        int,
+        int,
+        void>)Find("glScissor");
+    public static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
     public static readonly delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource = (delegate* unmanaged<
         uint,
         int,

@@ -1,8 +1,6 @@
-using Rlgl = Raylib_cs.Rlgl;
-
 namespace Duskhold.Engine.Desktop.Rendering;
 
-/// <summary>Draws every running camera, and leaves OpenGL as Raylib's 2D drawing expects it.</summary>
+/// <summary>Draws every running camera, and leaves the window ready for the interface.</summary>
 internal sealed unsafe class Renderer
 {
     private readonly TextureStore textures = new();
@@ -35,23 +33,13 @@ internal sealed unsafe class Renderer
         HandBack();
     }
 
-    /// <summary>The OpenGL name of a texture, for the interface. It may be asked for in the middle of 2D drawing.</summary>
+    /// <summary>The OpenGL name of a texture, for the interface. A portrait is painted the first time it is asked for.</summary>
     public uint TextureId(Texture texture)
     {
         if (texture is Portrait portrait && !textures.Holds(portrait))
         {
-            Rlgl.DrawRenderBatchActive();
-            bool isClipping = Gl.IsEnabled(Gl.ScissorTest) != 0;
-            Gl.Disable(Gl.ScissorTest);
-            int* blend = stackalloc int[4];
-            for (uint i = 0; i < 4; i++)
-                Gl.GetIntegerv(Gl.BlendTargetRgb + i, blend + i);
-
             PaintPortrait(portrait);
-
             HandBack();
-            Gl.BlendFuncSeparate((uint)blend[1], (uint)blend[0], (uint)blend[3], (uint)blend[2]);
-            Gl.Set(Gl.ScissorTest, isClipping);
         }
         return textures.IdOf(texture);
     }

@@ -83,10 +83,11 @@ public static class Theme
 
     /// <summary>A glowing amber outline with nothing inside.</summary>
     public static readonly Skin SelectionSkin = new(
-        Color.Clear,
+        Gold,
         new()
         {
             Radius = 11,
+            Hollow = true,
             BorderWidth = 3,
             BorderColor = Gold,
             ShadowSize = 10,

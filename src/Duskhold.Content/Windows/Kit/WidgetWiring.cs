@@ -5,7 +5,12 @@ public static class WidgetWiring
 {
     /// <summary>Not for a label made from a text id, whose name is that id.</summary>
     public static T Named<T>(this T widget, string name)
-        where T : Component => widget.Set(_ => widget.Node.Name = name);
+        where T : Component =>
+        widget.Get<NamedText>() == null
+            ? widget.Set(_ => widget.Node.Name = name)
+            : throw new InvalidOperationException(
+                $"The label {widget.Node.Name} is named after its text id: wrap it to name it {name}."
+            );
 
     public static T Hidden<T>(this T widget)
         where T : Component => widget.Set(_ => widget.Node.SetActive(false));

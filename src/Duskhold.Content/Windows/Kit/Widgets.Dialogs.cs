@@ -4,6 +4,29 @@ public static partial class Widgets
 {
     private const float HeaderHeight = 64;
 
+    /// <summary>
+    /// A hub window, closed. Unless <paramref name="build"/> lists its panels, they are the outermost ones of its body.
+    /// </summary>
+    public static T Window<T>(MainCityWindowEnum type, Func<T, Component> build)
+        where T : BaseWindow, new() =>
+        new T { windowType = type }.Driving(window =>
+        {
+            UiRect body = Layer(build(window)).Named("Window").Hidden();
+            if (window.baseUIs.Count == 0)
+                window.baseUIs.AddRange(OutermostPanels(body.Node));
+            return Layer(body);
+        });
+
+    /// <summary>The name of a full-screen page, on a band in the top-left corner that leaves room for a back button.</summary>
+    public static LineLayout PageTitle(string titleId) =>
+        Row(Backdrop("PageBand"), Title(titleId).Font(32).Outlined())
+            .Pad(new Insets(96, 120, 0, 2))
+            .Height(HeaderHeight)
+            .AtLeast(420, 0)
+            .Aligned(Align.Left)
+            .At(Align.TopLeft, 0, -12)
+            .Named("PageTitle");
+
     /// <summary>Dims the screen and blocks all that is behind; its children are centred.</summary>
     public static Image Dimmer(params ReadOnlySpan<Piece> children) =>
         Plate(Theme.Flat(Theme.Night.WithAlpha(0.76f)), children).Fill().Named("Dimmer");
@@ -14,14 +37,17 @@ public static partial class Widgets
 
     public static LineLayout Dialog(Label title, params ReadOnlySpan<Piece> content)
     {
-        Skin band = new(Color.Hex(0x313D4E), new() { Radius = 12, Shade = 0.3f });
-        Image header = Plate(
-                band,
-                Picture("HeaderStripes", 150, 60).At(Align.Left, 12),
-                Picture("HeaderRule", 0, 4).Set(rule => rule.KeepAspect = false).Across(Align.Bottom)
+        // The band reaches below the header, which clips it, so that only its top corners are round.
+        Skin band = new(Color.Hex(0x344154), new() { Radius = 12, Shade = 0.45f });
+        UiRect header = Stack(
+                0,
+                HeaderHeight,
+                Plate(band).Fill(new Insets(0, 0, 0, -12)),
+                Picture("HeaderStripes", 160, HeaderHeight).At(Align.Left, 12),
+                Backdrop("HeaderRule").Across(Align.Bottom).Height(3)
             )
-            .Size(0, HeaderHeight)
             .Across(Align.Top, margin: 2, y: -2)
+            .Clipped()
             .Named("Header");
         header.Holding(title.Outlined(1.5f, Color.Black.WithAlpha(0.5f)).Fill(new Insets(64, 0)));
         return Panel(header)
@@ -34,4 +60,7 @@ public static partial class Widgets
     /// <summary>Puts a close button in a dialog's title bar.</summary>
     public static T Closable<T>(this T dialog, out Button close)
         where T : Component => dialog.Holding(close = CloseButton().At(Align.TopRight, -12, -11));
+
+    private static IEnumerable<BaseUI> OutermostPanels(Node node) =>
+        node.Get<BaseUI>() is { } panel ? [panel] : node.Children.SelectMany(OutermostPanels);
 }

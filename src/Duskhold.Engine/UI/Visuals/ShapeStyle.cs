@@ -9,6 +9,9 @@ public readonly record struct ShapeStyle
     /// <summary>How much darker the bottom edge is than the top, from 0 to 1; negative darkens the top.</summary>
     public float Shade { get; init; }
 
+    /// <summary>Leaves the inside empty: only the border and the shadow are drawn.</summary>
+    public bool Hollow { get; init; }
+
     public float BorderWidth { get; init; }
     public Color BorderColor { get; init; }
 

@@ -5,11 +5,11 @@ public sealed class Sprite
 {
     public Sprite(string name, string svg) => (Name, Svg) = (name, svg);
 
-    public Sprite(string name, ISpriteSource source) => (Name, Source) = (name, source);
+    public Sprite(string name, Texture texture) => (Name, Texture) = (name, texture);
 
     public string Name { get; }
     public string? Svg { get; }
-    public ISpriteSource? Source { get; }
+    public Texture? Texture { get; }
 
     /// <summary>Edges, in the drawing's own units, that keep their size while the middle stretches.</summary>
     public Insets Slices { get; init; }

@@ -12,7 +12,18 @@ public sealed class Language : HxSingleton<Language>
     public string LanguageStr
     {
         get => string.IsNullOrEmpty(languageStr) ? nameof(LangugeType.English) : languageStr;
-        set => languageStr = value;
+        set
+        {
+            languageStr = value;
+            Fonts.Language = value switch
+            {
+                nameof(LangugeType.Chinese) => "zh-Hans",
+                nameof(LangugeType.HongKong) => "zh-Hant",
+                nameof(LangugeType.Japanese) => "ja",
+                nameof(LangugeType.Korean) => "ko",
+                _ => "en",
+            };
+        }
     }
 
     public void LanguageInit()
@@ -33,7 +44,7 @@ public sealed class Language : HxSingleton<Language>
         Log.Info("设置语言=" + name);
         if (name == languageStr)
             return;
-        languageStr = name;
+        LanguageStr = name;
         HxEventCenter.Instance.SendEvent("EveID_RefText");
     }
 

@@ -3,13 +3,16 @@ namespace Duskhold.Game.Framework;
 /// <summary>Marks a label whose node is named after its text id. The nearest panel above it fills it.</summary>
 public sealed class NamedText : Component
 {
-    // Some screens are no panels (the battle HUD, the tip dialog); their labels look after themselves.
+    // Labels outside any panel, or in cells that joined one after its creation, look after themselves.
     protected override void OnCreate()
     {
-        if (Node.GetInParent<BaseUI>() is not null)
+        Label label = Require<Label>();
+        if (Node.GetInParent<BaseUI>()?.Texts?.Contains(label) == true)
             return;
         this.Listen(Define.EveID_RefText, Fill);
-        Fill();
+        // A hidden label is created when first shown, by which time the rules may have written to it.
+        if (label.Text.Length == 0)
+            Fill();
     }
 
     private void Fill() => Require<Label>().Text = Language.Instance.GetText(Node.Name);
