@@ -28,10 +28,15 @@ public sealed class Studio(DesktopWindow window, string name, DetailLevel level)
     {
         for (int frame = 0; frame < Math.Max(1, MathF.Round(seconds / FrameTime)); frame++)
         {
-            foreach (MeshRenderer renderer in MeshRenderer.All)
-                renderer.LastSeenFrame = Time.Frame;
+            CountAllAsSeen();
             FrameLoop.Step(FrameTime);
         }
+    }
+
+    internal static void CountAllAsSeen()
+    {
+        foreach (MeshRenderer renderer in MeshRenderer.All)
+            renderer.LastSeenFrame = Time.Frame;
     }
 
     /// <summary>Saves a picture now, as "shot name-suffix".</summary>

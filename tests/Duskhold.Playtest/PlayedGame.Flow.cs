@@ -1,0 +1,37 @@
+namespace Duskhold.Playtest;
+
+public sealed partial class PlayedGame
+{
+    public RecorderCenter Record => RecorderCenter.Instance;
+    public int Gold => Record.GetGold();
+    public int Gems => Record.GetGem();
+    public int Energy => Record.GetEnergy();
+
+    /// <summary>Starts a game and plays it from the logos to the hub.</summary>
+    public static PlayedGame InHub(PlayOptions? options = null)
+    {
+        var game = new PlayedGame(options);
+        try
+        {
+            return game.ReachHub();
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Kills the game, starts it again on the same data and plays it to the hub.</summary>
+    public PlayedGame Restart()
+    {
+        Launch();
+        return ReachHub();
+    }
+
+    public PlayedGame ReachHub()
+    {
+        WaitUntil(() => SceneLoader.Current == Define.SceneId_MainCity, seconds: 90, "the hub");
+        return this;
+    }
+}

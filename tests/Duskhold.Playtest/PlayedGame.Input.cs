@@ -1,0 +1,84 @@
+namespace Duskhold.Playtest;
+
+public sealed partial class PlayedGame
+{
+    public bool Shows(string name) => Controls.Named(name).Any(Controls.IsVisible);
+
+    public void WaitFor(string name, float seconds = 20) => WaitUntil(() => Shows(name), seconds, name);
+
+    /// <summary>The visible texts in the named node, joined by spaces.</summary>
+    public string TextOf(string name) =>
+        string.Join(
+            ' ',
+            Controls
+                .Named(name)
+                .Take(1)
+                .SelectMany(node => node.GetAllInChildren<Label>())
+                .Select(label => label.Text)
+                .Where(text => text.Length > 0)
+        );
+
+    /// <summary>Clicks the first control of that name that the mouse can reach, once it stands still and takes clicks.</summary>
+    public void Click(string name) => Click(() => Controls.Named(name), name);
+
+    public void Click(Node node) => Click(() => node.IsActive ? [node] : [], node.Path);
+
+    public void Click(Component component) => Click(component.Node);
+
+    /// <summary>Clicks a pixel at once, whatever is there.</summary>
+    public void ClickAt(Vector2 pixel)
+    {
+        MoveMouse(pixel);
+        Pointers.Press(Pointers.MouseId, pixel);
+        Step();
+        Pointers.Release(Pointers.MouseId);
+        Step();
+    }
+
+    public void MoveMouse(Vector2 pixel) => Pointers.Move(Pointers.MouseId, pixel);
+
+    public void Press(Key key) => Hold(key, FrameTime);
+
+    public void Hold(Key key, float seconds)
+    {
+        Keyboard.Press(key);
+        Wait(seconds);
+        Keyboard.Release(key);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Keyboard.Type(text);
+        Step();
+    }
+
+    private void Click(Func<IEnumerable<Node>> candidates, string what)
+    {
+        Vector2? aim = null;
+        int steadyFrames = 0;
+        WaitUntil(IsSteady, what: $"{what} to take a click");
+        ClickAt(aim!.Value);
+
+        bool IsSteady()
+        {
+            List<Node> usable = [.. candidates().Where(node => node.Get<Control>()?.Interactable != false)];
+            Vector2? now = usable.Select(Controls.AimAt).FirstOrDefault(point => point is not null);
+            if (now is null && usable.Count > 0)
+                ScrollTowards(usable[0]);
+            // An elastic panel stands still for an instant at each swing.
+            steadyFrames = now is { } a && aim is { } b && Vector2.Distance(a, b) < 1 ? steadyFrames + 1 : 0;
+            aim = now;
+            return steadyFrames >= 3 && !UIMgr.Instance.IsMainUITween;
+        }
+    }
+
+    private void ScrollTowards(Node node)
+    {
+        if (node.Parent?.GetInParent<ScrollView>() is not { } view || Controls.AimAt(view.Node) is not { } overView)
+            return;
+        Vector2 offset = node.Rect.ScreenBounds.Center - view.Rect.ScreenBounds.Center;
+        MoveMouse(overView);
+        Pointers.Wheel(0.5f * MathF.Sign(view.Vertical ? offset.Y : -offset.X));
+    }
+}

@@ -1,0 +1,39 @@
+using System.Reflection;
+using Duskhold.Playtest;
+
+namespace Duskhold.Tools.Gallery;
+
+/// <summary>Plays the journeys that are marked <see cref="PicturesAttribute"/> in front of the real window.</summary>
+public sealed class JourneyGallery : IGallery
+{
+    public IEnumerable<Shot> Shots =>
+        from type in Assembly.Load("Duskhold.Journeys").GetExportedTypes()
+        from method in type.GetMethods()
+        let pictures = method.GetCustomAttribute<PicturesAttribute>()
+        where pictures is not null
+        select new Shot(pictures.Name, studio => Play(method, studio));
+
+    private static void Play(MethodInfo journey, Studio studio)
+    {
+        PlayedGame.Onlooker = new Onlooker(studio);
+        try
+        {
+            object? suite = Activator.CreateInstance(journey.ReflectedType!);
+            using (suite as IDisposable)
+                MethodInvoker.Create(journey).Invoke(suite);
+        }
+        finally
+        {
+            PlayedGame.Onlooker = null;
+        }
+    }
+
+    private sealed class Onlooker(Studio studio) : IOnlooker
+    {
+        public void Prepare() => studio.Window.ReportSize();
+
+        public void BeforeFrame() => Studio.CountAllAsSeen();
+
+        public void TakePicture(string name) => studio.Save(name);
+    }
+}
