@@ -87,6 +87,9 @@ public sealed partial class UiRect
         Node.LocalPosition = position;
     }
 
+    // Parents are created first, so the behaviours below read settled sizes and places in their own creation hooks.
+    protected override void OnCreate() => LayOutIfDirty();
+
     private static void Visit(Node node, int axis, Action<UiRect, int> step, bool childrenFirst)
     {
         UiRect? rect = node.OwnRect;
