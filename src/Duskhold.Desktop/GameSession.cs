@@ -1,4 +1,5 @@
 using Duskhold.Content;
+using Duskhold.Desktop.Services;
 using Duskhold.Server;
 
 namespace Duskhold.Desktop;
@@ -22,6 +23,7 @@ public sealed class GameSession : IDisposable
                 }
             );
         RecorderAgent.UseLoginServer(Server?.Address ?? serverAddress);
+        DesktopServices.Install();
         ContentCatalog.Register();
         SceneLoader.Load(Define.SceneId_Start);
     }

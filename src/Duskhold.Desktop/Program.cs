@@ -1,5 +1,6 @@
 using Duskhold.Desktop;
 using Duskhold.Engine.Desktop;
+using Duskhold.Engine.Desktop.Audio;
 using Duskhold.Protocol;
 
 string folder = DataFolder.DefaultFor("Duskhold");
@@ -15,5 +16,6 @@ App.SystemLanguage = UserSystem.Language;
 App.AddressOpener = UserSystem.OpenInBrowser;
 
 using var window = new DesktopWindow("Duskhold");
+using var sound = new SoundDevice();
 window.Run();
 return 0;

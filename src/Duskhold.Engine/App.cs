@@ -18,6 +18,8 @@ public static class App
     public static event Action<bool>? FocusChanged;
     public static event Action? Quitting;
 
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
     public static bool QuitRequested { get; private set; }
 
     /// <summary>The user's language as a tag such as "en", "ja" or "zh-TW".</summary>

@@ -16,6 +16,12 @@ public static class Log
     public static void Exception(Exception error) =>
         Written?.Invoke(new(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString()));
 
+    public static void Assert(bool holds, string message)
+    {
+        if (!holds)
+            Written?.Invoke(new(LogLevel.Assert, message, Environment.StackTrace));
+    }
+
     /// <summary>Runs foreign code so that its failure is logged and the frame goes on.</summary>
     public static void Guard(Action? action)
     {

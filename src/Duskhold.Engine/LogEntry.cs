@@ -6,7 +6,8 @@ public enum LogLevel
     Warning,
     Error,
     Exception,
+    Assert,
 }
 
-/// <summary>One line of the debug log. Only exceptions carry a stack trace.</summary>
+/// <summary>One line of the debug log. Only exceptions and failed assertions carry a stack trace.</summary>
 public readonly record struct LogEntry(LogLevel Level, string Message, string StackTrace = "");

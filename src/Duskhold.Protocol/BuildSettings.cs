@@ -23,6 +23,12 @@ public sealed class BuildSettings
         TestServerAddress = Text(nameof(TestServerAddress));
         CommunityAddress = Text(nameof(CommunityAddress));
         SurveyAddress = Text(nameof(SurveyAddress));
+        AnalyticsAppKey = Text(nameof(AnalyticsAppKey), length: 32);
+        AdsAppKey = Text(nameof(AdsAppKey), length: 8);
+        RegistrationToken = Text(nameof(RegistrationToken), length: 6);
+        StoryLevelTokens = json.TryGetProperty(nameof(StoryLevelTokens), out var tokens)
+            ? tokens.EnumerateObject().ToDictionary(token => int.Parse(token.Name), token => token.Value.ToString())
+            : [];
 
         string Text(string name, int? length = null)
         {
@@ -53,6 +59,14 @@ public sealed class BuildSettings
     public string TestServerAddress { get; }
     public string CommunityAddress { get; }
     public string SurveyAddress { get; }
+    public string AnalyticsAppKey { get; }
+    public string AdsAppKey { get; }
+
+    /// <summary>The attribution event of a new player.</summary>
+    public string RegistrationToken { get; }
+
+    /// <summary>The attribution events of won story levels, by level index.</summary>
+    public IReadOnlyDictionary<int, string> StoryLevelTokens { get; }
 
     public static BuildSettings Load(string path)
     {

@@ -32,6 +32,7 @@ public sealed partial class PlayedGame
     public PlayedGame ReachHub()
     {
         WaitUntil(() => SceneLoader.Current == Define.SceneId_MainCity, seconds: 90, "the hub");
+        WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the hub to take clicks");
         return this;
     }
 }

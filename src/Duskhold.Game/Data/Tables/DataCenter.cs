@@ -35,7 +35,7 @@ public sealed partial class DataCenter : HxSingleton<DataCenter>
     private void LoadTables()
     {
         idrcCfgDic = Read<IDRCCfg>("IDRCCfg").KeyedBy(row => row.Id);
-        Read<AudioCfg>("Audios");
+        AudioMgr.Instance.Init(Read<AudioCfg>("Audios"));
         languageList = Read<LanguageCfg>("Language");
         Language.Instance.AddTexts(languageList);
         LoadRolesAndWeapons();

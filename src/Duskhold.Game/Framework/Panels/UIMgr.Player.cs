@@ -26,13 +26,13 @@ public sealed partial class UIMgr
         DateTime today = HxDateTimeUtil.Instance.GetCurrentTime();
         currectDay = $"{today.Year}{today.Month}{today.Day}";
         signDayNum = record.GetStatisticsValue(StatisticsKey.SK_SignTimes);
-        SignType = record.GetBaseIntVal(RecorderKey.IV_SignType);
+        SignType = record.GetIntVal(RecorderKey.IV_SignType);
 
         bool isNewDay = record.GetStringVal(RecorderKey.SV_SignDate) != currectDay;
         if (isNewDay && signDayNum < DataCenter.Instance.signList.Count)
-            record.SetBaseIntVal(RecorderKey.IV_SignType, SignType = SignOpen);
+            record.SetIntVal(RecorderKey.IV_SignType, SignType = SignOpen);
         else if (isNewDay ? SignType != SignClosed : SignType == SignOpen)
-            record.SetBaseIntVal(RecorderKey.IV_SignType, SignType = SignClosed);
+            record.SetIntVal(RecorderKey.IV_SignType, SignType = SignClosed);
 
         uiNameStr = record.GetStringVal(RecorderKey.SV_PlayerName);
         record.GetRanking();

@@ -15,6 +15,7 @@ public sealed class GameRoot : Component
         this.Listen(Define.EvtId_OnCfgDataInited, eh_dataInited);
         this.Listen<int>(Define.EvtId_OnSceneLoadOver_0i, eh_sceneLoadOver);
         this.Listen(Define.EvtId_OnLeaveFightingScene, eh_leaveFightingScene);
+        App.PauseChanged += AdsAgent.OnApplicationPause;
 
         // The bus calls the newest listener first, so this order also decides who hears of a login first.
         HxStageMgr.Instance.Init();
@@ -32,6 +33,18 @@ public sealed class GameRoot : Component
         while (!Network.IsReachable)
             yield return Wait.Frame;
         Log.Info("---------初始化第三方sdk--");
+        Start("InitSdk", MobileAnalyticsMgr.Instance.InitSdk);
+        Start("InitAgent", AppLoggerAgent.Instance.InitAgent);
+        Start("InitAttribution", AttributionAgent.Instance.InitAttribution);
+        Start("DoStart", PubSDKAgent3.Instance.DoStart);
+        Start("InitCallback", PubSDKAgent3.Instance.InitCallback);
+        Start("DoInit", PubSDKAgent3.Instance.DoInit);
+
+        static void Start(string name, Action step)
+        {
+            step();
+            Log.Info($"---------{name}--End");
+        }
     }
 
     private static void eh_dataInited()
@@ -43,7 +56,7 @@ public sealed class GameRoot : Component
     private static void eh_sceneLoadOver(int stageId)
     {
         if (stageId == Define.SceneId_MainCity)
-            Resources.Instantiate(HubInterface);
+            Resources.Instantiate(HubInterface).Require<UIMainCity>().Init();
         else if (stageId == Define.SceneId_Fighting)
             Resources.Instantiate(BattleInterface);
     }

@@ -1,0 +1,19 @@
+namespace Duskhold.Game.Framework;
+
+/// <summary>The fight sounds that have names.</summary>
+public enum FightSound
+{
+    Revive,
+    Hunger1,
+    Hunger2,
+    EquipGrenade,
+    GrowGreande,
+    CancelGrenade,
+    BatteryPickup,
+    CanPickup,
+    DrugPickup,
+    AmmoPickup,
+    DrinkPickup,
+    GrenadePickup,
+    GemPickup,
+}
