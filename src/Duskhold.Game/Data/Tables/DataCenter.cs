@@ -49,7 +49,7 @@ public sealed partial class DataCenter : HxSingleton<DataCenter>
             .ConvertAll(RoleFeatureData.Create)
             .KeyedBy(features => features.Name);
         monsterDropItemDic = Read<MonsterDropItem>("MonsterDrop").KeyedBy(row => row.Id);
-        Read<TaskCfg>("Task");
+        TaskMgr.Instance.InitCfgDic(Read<TaskCfg>("Task"));
         LoadShop();
         LoadDefence();
         LoadItems();

@@ -1,6 +1,6 @@
 namespace Duskhold.Game.Economy;
 
-/// <summary>What an achievement counts.</summary>
+/// <summary>What an achievement chain counts.</summary>
 public enum AchievementTaskType
 {
     None,
