@@ -30,12 +30,17 @@ public sealed partial class DataCenter
     public AttributeTotals GetItmeNextQualityAddData(string FunctionUnlockID, int quality)
     {
         int level = StoredLevel(FunctionUnlockID);
-        return WeaponRow(FunctionUnlockID, quality + 1).AttributesAt(level).Add(WeaponRow(FunctionUnlockID, quality), level, sign: -1);
+        return WeaponRow(FunctionUnlockID, quality + 1)
+            .AttributesAt(level)
+            .Add(WeaponRow(FunctionUnlockID, quality), level, sign: -1);
     }
 
-    public AttributeTotals GetItmeNextLevelAddData(string FunctionUnlockID, int quality) => new AttributeTotals().Add(WeaponRow(FunctionUnlockID, quality).LevelData);
+    public AttributeTotals GetItmeNextLevelAddData(string FunctionUnlockID, int quality) =>
+        new AttributeTotals().Add(WeaponRow(FunctionUnlockID, quality).LevelData);
 
-    private ItemData WeaponRow(string weaponId, int quality) => ItemDataDic[WeaponStaticArgsDic[weaponId].ItemDataId(quality)];
+    private ItemData WeaponRow(string weaponId, int quality) =>
+        ItemDataDic[WeaponStaticArgsDic[weaponId].ItemDataId(quality)];
 
-    private int StoredLevel(string weaponId) => RecorderCenter.Instance.GetWeaponLevel(WeaponStaticArgsDic[weaponId].GDKIndex);
+    private int StoredLevel(string weaponId) =>
+        RecorderCenter.Instance.GetWeaponLevel(WeaponStaticArgsDic[weaponId].GDKIndex);
 }

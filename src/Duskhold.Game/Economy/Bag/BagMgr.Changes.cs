@@ -7,7 +7,8 @@ public sealed partial class BagMgr
     public const int CopiesToSynthesise = 3;
 
     /// <summary>Grants a reward line. For equipment its count is the level of the one piece.</summary>
-    public void OnDrop(DropCfg dropCfg) => AddItem(new BagItem { ItemId = Cell.Int(dropCfg.LinkId), NumPrame = dropCfg.myNum });
+    public void OnDrop(DropCfg dropCfg) =>
+        AddItem(new BagItem { ItemId = Cell.Int(dropCfg.LinkId), NumPrame = dropCfg.myNum });
 
     /// <summary>Assigns the guid. Whatever is not a material is taken for equipment.</summary>
     public void AddItem(BagItem bagItem)

@@ -68,7 +68,9 @@ public sealed partial class BagMgr : HxSingleton<BagMgr>
         foreach (var item in stored)
         {
             if (UesrBagDic.TryGetValue(item.Guid, out var earlier))
-                Log.Error($"重复添加了相同的背包ID数据，GUID={item.Guid},该道具ID={item.ItemId}__已有的重复数据道具ID={earlier.ItemId}");
+                Log.Error(
+                    $"重复添加了相同的背包ID数据，GUID={item.Guid},该道具ID={item.ItemId}__已有的重复数据道具ID={earlier.ItemId}"
+                );
             else
                 Enter(item, item.myItemCfg.Kind == BagType.Equipment ? RowOf(item).Pos : Materials);
         }

@@ -14,7 +14,15 @@ public sealed partial class GiftMgr
 
     /// <summary>The reward lines that a pack lists.</summary>
     public static List<DropCfg> LinesOf(Gift pack) =>
-        [.. Cell.Pairs(pack.Reward).Select(line => new DropCfg { LinkId = line.Id.ToString(), myNum = line.Amount, gemKey = line.Id == ItemIds.Gem ? pack.AddTxt : null, })];
+        [
+            .. Cell.Pairs(pack.Reward)
+                .Select(line => new DropCfg
+                {
+                    LinkId = line.Id.ToString(),
+                    myNum = line.Amount,
+                    gemKey = line.Id == ItemIds.Gem ? pack.AddTxt : null,
+                }),
+        ];
 
     public void NewShopPropList()
     {

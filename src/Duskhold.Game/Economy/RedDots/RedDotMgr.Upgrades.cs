@@ -58,14 +58,18 @@ public sealed partial class RedDotMgr
 
     public void IsCanUp()
     {
-        isCanUp = BagMgr.Instance.UserEquDic.Any(slot => slot.Value.Exists(piece => CanLevel(Tables.ItemDataDic[piece.ItemId], piece.NumPrame, slot.Key)));
+        isCanUp = BagMgr.Instance.UserEquDic.Any(slot =>
+            slot.Value.Exists(piece => CanLevel(Tables.ItemDataDic[piece.ItemId], piece.NumPrame, slot.Key))
+        );
         AnnounceEquipmentBadge();
     }
 
     public void GetCanSynNum()
     {
         var bag = BagMgr.Instance;
-        CanSynNum = bag.PropIDDic.Where(position => position.Key != BagMgr.Materials).SelectMany(position => position.Value)
+        CanSynNum = bag
+            .PropIDDic.Where(position => position.Key != BagMgr.Materials)
+            .SelectMany(position => position.Value)
             .Count(id => Tables.ItemCfgDic[id].Quality != TopQuality && bag.GetItemNum(id, BagMgr.CopiesToSynthesise));
         AnnounceEquipmentBadge();
     }
@@ -91,14 +95,19 @@ public sealed partial class RedDotMgr
     private static bool CanLevel(ItemData row, int level, EquPosEnum slot) =>
         level < row.MaxLevel && Tables.Equ_UpGoldDic.TryGetValue(level, out var cost) && GetIsCan(cost.Gold, slot);
 
-    private static bool GetIsCan(string? costs, EquPosEnum slot) => ItemIds.Costs(costs, slot).All(cost => Tables.ItemCfgDic[cost.Id].Kind switch
-    {
-        BagType.Currency when cost.Id == ItemIds.Gold => Record.GetGold() >= cost.Amount,
-        BagType.Currency when cost.Id == ItemIds.Gem => Record.GetGem() >= cost.Amount,
-        BagType.Currency => cost.Amount <= 0,
-        BagType.Material => (BagMgr.Instance.GetItemByMaterialID(cost.Id)?.NumPrame ?? 0) >= cost.Amount,
-        _ => true,
-    });
+    private static bool GetIsCan(string? costs, EquPosEnum slot) =>
+        ItemIds
+            .Costs(costs, slot)
+            .All(cost =>
+                Tables.ItemCfgDic[cost.Id].Kind switch
+                {
+                    BagType.Currency when cost.Id == ItemIds.Gold => Record.GetGold() >= cost.Amount,
+                    BagType.Currency when cost.Id == ItemIds.Gem => Record.GetGem() >= cost.Amount,
+                    BagType.Currency => cost.Amount <= 0,
+                    BagType.Material => (BagMgr.Instance.GetItemByMaterialID(cost.Id)?.NumPrame ?? 0) >= cost.Amount,
+                    _ => true,
+                }
+            );
 
     private void OnGoldChanged(int old, int now)
     {

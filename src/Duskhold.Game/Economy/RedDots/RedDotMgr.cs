@@ -16,7 +16,8 @@ public sealed partial class RedDotMgr : HxSingleton<RedDotMgr>
 
     /// <summary>An empty id asks whether anything of the kind is new.</summary>
     public bool IsNew(RedDotOnce kind, string id = "") =>
-        MarkersOf(kind, nameof(IsNew)) is { } markers && (id.Length == 0 ? markers.newIdDic.Count > 0 : markers.newIdDic.ContainsKey(id));
+        MarkersOf(kind, nameof(IsNew)) is { } markers
+        && (id.Length == 0 ? markers.newIdDic.Count > 0 : markers.newIdDic.ContainsKey(id));
 
     public void SetOld(RedDotOnce kind, string id)
     {
@@ -36,7 +37,8 @@ public sealed partial class RedDotMgr : HxSingleton<RedDotMgr>
     {
         Log.Info("----------设置红点数据-------");
         for (var kind = RedDotOnce.Role; kind < RedDotOnce.End; kind++)
-            sthNewDic[kind] = StoredJson.Read<SthNew>(LocalStorage.GetString(KeyOf(kind))) ?? new SthNew { Type = kind };
+            sthNewDic[kind] =
+                StoredJson.Read<SthNew>(LocalStorage.GetString(KeyOf(kind))) ?? new SthNew { Type = kind };
     }
 
     private void OnRedOnce(RedDotOnce kind, string id)

@@ -20,7 +20,14 @@ public sealed partial class PropMgr
                 if (line.Type == GroupLine)
                     GetDropCfgListByGroupIdWithRate(line.LinkId, dropList);
                 else
-                    dropList.Add(new DropCfg { LinkId = line.LinkId, Type = line.Type, myNum = DrawCount(line.Num) });
+                    dropList.Add(
+                        new DropCfg
+                        {
+                            LinkId = line.LinkId,
+                            Type = line.Type,
+                            myNum = DrawCount(line.Num),
+                        }
+                    );
             }
         }
         if (dropList.Count == 0)
@@ -49,7 +56,8 @@ public sealed partial class PropMgr
         }
         return [.. known.OrderBy(QualityOf)];
 
-        static ItemQualityEnum QualityOf(DropCfg line) => (ItemQualityEnum)Tables.ItemCfgDic[Cell.Int(line.LinkId)].Quality;
+        static ItemQualityEnum QualityOf(DropCfg line) =>
+            (ItemQualityEnum)Tables.ItemCfgDic[Cell.Int(line.LinkId)].Quality;
     }
 
     private static IEnumerable<DropCfg> WonLines(DropGroup group)
@@ -78,7 +86,8 @@ public sealed partial class PropMgr
         return [];
     }
 
-    private static int DrawCount(string cell) => Cell.Parts(cell) is [var from, var below] ? Dice.Range(Cell.Int(from), Cell.Int(below)) : Cell.Int(cell);
+    private static int DrawCount(string cell) =>
+        Cell.Parts(cell) is [var from, var below] ? Dice.Range(Cell.Int(from), Cell.Int(below)) : Cell.Int(cell);
 
     private IEnumerable<DropCfg> ItemLines(string groupIds)
     {
@@ -89,7 +98,9 @@ public sealed partial class PropMgr
                 Log.Error("没有这个掉落组=" + id);
                 continue;
             }
-            foreach (var line in group.DropList.SelectMany(line => line.Type == GroupLine ? ItemLines(line.LinkId) : [line]))
+            foreach (
+                var line in group.DropList.SelectMany(line => line.Type == GroupLine ? ItemLines(line.LinkId) : [line])
+            )
                 yield return line;
         }
     }

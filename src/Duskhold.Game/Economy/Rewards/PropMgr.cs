@@ -47,7 +47,8 @@ public sealed partial class PropMgr : HxSingleton<PropMgr>
     }
 
     // Owning a role or weapon is recorded only by its unlock row; the events before this just refresh open windows.
-    private static void MeetConditionOf(ItemCfg item) => Bus.SendEvent("FunctionUnlock", Tables.FunctionUnlockingDic[item.IconKey].UnlockTick);
+    private static void MeetConditionOf(ItemCfg item) =>
+        Bus.SendEvent("FunctionUnlock", Tables.FunctionUnlockingDic[item.IconKey].UnlockTick);
 
     private static void GrantCurrency(int itemId, DropCfg line)
     {

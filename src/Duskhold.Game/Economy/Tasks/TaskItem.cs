@@ -11,8 +11,12 @@ public sealed class TaskItem(TaskCfg cfg, TaskData data) : IComparable<TaskItem>
     public string RewardId => cfg.RewardId;
     public TaskType eType => (TaskType)cfg.Type;
     public DailyTaskType eDailyType => eType == TaskType.Achievement ? DailyTaskType.None : (DailyTaskType)cfg.SubType;
-    public AchievementTaskType eAchievementType => eType == TaskType.Achievement ? (AchievementTaskType)cfg.SubType : AchievementTaskType.None;
-    public int RewardNum => (ETaskRewardType)RewardType == ETaskRewardType.Gem ? DataCenter.Instance.GetIDRCCfg(RewardId)?.Value ?? 0 : cfg.RewardNum;
+    public AchievementTaskType eAchievementType =>
+        eType == TaskType.Achievement ? (AchievementTaskType)cfg.SubType : AchievementTaskType.None;
+    public int RewardNum =>
+        (ETaskRewardType)RewardType == ETaskRewardType.Gem
+            ? DataCenter.Instance.GetIDRCCfg(RewardId)?.Value ?? 0
+            : cfg.RewardNum;
 
     /// <summary>May exceed the target.</summary>
     public int CurNum => data.CurNum;
@@ -25,7 +29,13 @@ public sealed class TaskItem(TaskCfg cfg, TaskData data) : IComparable<TaskItem>
 
     internal int SubType => cfg.SubType;
 
-    private int ListRank => State switch { ETaskStatus.HasReward => 0, ETaskStatus.Running => 1, _ => 2, };
+    private int ListRank =>
+        State switch
+        {
+            ETaskStatus.HasReward => 0,
+            ETaskStatus.Running => 1,
+            _ => 2,
+        };
 
     /// <summary>Claimable tasks first, finished ones last.</summary>
     public int CompareTo(TaskItem? other) => other is null ? 1 : ListRank.CompareTo(other.ListRank);

@@ -19,7 +19,10 @@ public sealed partial class TaskMgr : HxSingleton<TaskMgr>
         Record.BeforeHeartbeat += CheckNeedSync2Server;
         Bus.AddListener("OnUserDataInited", eh_InitTaskItem);
         Bus.AddListener<DailyTaskType, string, int>("OnDailyTaskTargetNumChanged_0e_1s_2i", eh_CountDaily);
-        Bus.AddListener<AchievementTaskType, string, int>("OnAchievementTaskTargetNumChanged_0e_1s_2i", eh_CountAchievement);
+        Bus.AddListener<AchievementTaskType, string, int>(
+            "OnAchievementTaskTargetNumChanged_0e_1s_2i",
+            eh_CountAchievement
+        );
     }
 
     public void InitCfgDic(List<TaskCfg> rows)
@@ -28,7 +31,10 @@ public sealed partial class TaskMgr : HxSingleton<TaskMgr>
         taskDicByTypes = rows.GroupedBy(row => (TaskType)row.Type, row => row.SubType);
         foreach (var row in rows)
         {
-            if ((ETaskRewardType)row.RewardType == ETaskRewardType.Gem && DataCenter.Instance.GetIDRCCfg(row.RewardId) is null)
+            if (
+                (ETaskRewardType)row.RewardType == ETaskRewardType.Gem
+                && DataCenter.Instance.GetIDRCCfg(row.RewardId) is null
+            )
                 Log.Error($"------------成就任务表----配置项{row.Id}-----的奖励没有在IDRCCfg内配置----");
         }
     }
@@ -36,11 +42,13 @@ public sealed partial class TaskMgr : HxSingleton<TaskMgr>
     public TaskCfg? GetCfg(string id) => cfgDic.GetValueOrDefault(id);
 
     /// <summary>The list itself, which the caller may reorder.</summary>
-    public List<TaskItem> GetCloneTaskList(TaskType type) => type == TaskType.Daily ? dailyTaskItemList : achievementTaskItemList;
+    public List<TaskItem> GetCloneTaskList(TaskType type) =>
+        type == TaskType.Daily ? dailyTaskItemList : achievementTaskItemList;
 
     public bool IsDailyTaskHasReward() => dailyTaskItemList.Exists(task => task.State == ETaskStatus.HasReward);
 
-    public bool IsAchievementTaskHasReward() => achievementTaskItemList.Exists(task => task.State == ETaskStatus.HasReward);
+    public bool IsAchievementTaskHasReward() =>
+        achievementTaskItemList.Exists(task => task.State == ETaskStatus.HasReward);
 
     public bool IsSomeTaskHasReward() => IsDailyTaskHasReward() || IsAchievementTaskHasReward();
 
@@ -63,7 +71,8 @@ public sealed partial class TaskMgr : HxSingleton<TaskMgr>
         else
             initNewDailyTask4Today();
 
-        achievementTaskData = StoredJson.Read<AchievementTaskData>(Record.GetStringVal(RecorderKey.SV_AchievementTasks)) ?? new();
+        achievementTaskData =
+            StoredJson.Read<AchievementTaskData>(Record.GetStringVal(RecorderKey.SV_AchievementTasks)) ?? new();
         if (achievementTaskData.TaskList.Count == 0)
             initAchievementTasks();
         achievementTaskItemList = ItemsOf(achievementTaskData.TaskList);
@@ -85,13 +94,17 @@ public sealed partial class TaskMgr : HxSingleton<TaskMgr>
         Save(TaskType.Achievement);
     }
 
-    private IEnumerable<List<TaskCfg>> RowsByKind(TaskType type) => (taskDicByTypes.GetValueOrDefault(type) ?? []).Values;
+    private IEnumerable<List<TaskCfg>> RowsByKind(TaskType type) =>
+        (taskDicByTypes.GetValueOrDefault(type) ?? []).Values;
 
-    private List<TaskItem> ItemsOf(List<TaskData> stored) => [.. stored.Where(entry => cfgDic.ContainsKey(entry.Id)).Select(entry => new TaskItem(cfgDic[entry.Id], entry))];
+    private List<TaskItem> ItemsOf(List<TaskData> stored) =>
+        [.. stored.Where(entry => cfgDic.ContainsKey(entry.Id)).Select(entry => new TaskItem(cfgDic[entry.Id], entry))];
 
-    private void eh_CountDaily(DailyTaskType kind, string targetId, int amount) => Count(TaskType.Daily, (int)kind, targetId, amount);
+    private void eh_CountDaily(DailyTaskType kind, string targetId, int amount) =>
+        Count(TaskType.Daily, (int)kind, targetId, amount);
 
-    private void eh_CountAchievement(AchievementTaskType kind, string targetId, int amount) => Count(TaskType.Achievement, (int)kind, targetId, amount);
+    private void eh_CountAchievement(AchievementTaskType kind, string targetId, int amount) =>
+        Count(TaskType.Achievement, (int)kind, targetId, amount);
 
     private void Count(TaskType type, int kind, string targetId, int amount)
     {

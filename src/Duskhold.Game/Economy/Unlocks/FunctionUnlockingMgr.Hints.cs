@@ -13,7 +13,8 @@ public sealed partial class FunctionUnlockingMgr
     public List<string> TickFuncionUnlockList { get; } = [];
     public Dictionary<string, FunctionUnlocking> TickFuncionUnlockDic { get; } = [];
 
-    public FunctionUnlocking? GetFilmFunctionUnlocking() => FilmFuncionUnlockList is [var earliest, ..] ? FilmFuncionUnlockDic[earliest] : null;
+    public FunctionUnlocking? GetFilmFunctionUnlocking() =>
+        FilmFuncionUnlockList is [var earliest, ..] ? FilmFuncionUnlockDic[earliest] : null;
 
     /// <summary>Each call gives the next hint, round and round.</summary>
     public FunctionUnlocking? GetTickFunctionUnlocking()
@@ -63,5 +64,6 @@ public sealed partial class FunctionUnlockingMgr
         }
     }
 
-    private int? StarLevelOf(FunctionUnlocking row) => conditions[row.UnlockTick] is { Kind: EveType.FilmLevel } condition ? Cell.Int(condition.P1) : null;
+    private int? StarLevelOf(FunctionUnlocking row) =>
+        conditions[row.UnlockTick] is { Kind: EveType.FilmLevel } condition ? Cell.Int(condition.P1) : null;
 }

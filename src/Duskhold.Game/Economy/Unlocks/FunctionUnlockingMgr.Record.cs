@@ -25,24 +25,27 @@ public sealed partial class FunctionUnlockingMgr
     }
 
     /// <summary>Null for the other features, which the record does not keep.</summary>
-    private static int? RecordIndexOf(string id) => Cell.Int(id) switch
-    {
-        < FilmMaxID => Tables.GetFilmArge(id)?.GDKIndex,
-        < DefMaxID => Tables.FuBenDic.GetValueOrDefault(id)?.GDKIndex,
-        < SurMaxID => Tables.LevelInfoArgsDic.GetValueOrDefault(id)?.GDKIndex,
-        < RoleMaxID => Tables.RoleArgsDic.GetValueOrDefault(id)?.GDKIndex,
-        < WeaponMaxIndex => Tables.GetWeaponStaticInfo(id)?.GDKIndex,
-        _ => null,
-    };
+    private static int? RecordIndexOf(string id) =>
+        Cell.Int(id) switch
+        {
+            < FilmMaxID => Tables.GetFilmArge(id)?.GDKIndex,
+            < DefMaxID => Tables.FuBenDic.GetValueOrDefault(id)?.GDKIndex,
+            < SurMaxID => Tables.LevelInfoArgsDic.GetValueOrDefault(id)?.GDKIndex,
+            < RoleMaxID => Tables.RoleArgsDic.GetValueOrDefault(id)?.GDKIndex,
+            < WeaponMaxIndex => Tables.GetWeaponStaticInfo(id)?.GDKIndex,
+            _ => null,
+        };
 
-    private static bool IsUnlocked(string id) => RecordIndexOf(id) is int index && Cell.Int(id) switch
-    {
-        < FilmMaxID => Record.GetFilmLevel(index) != 0,
-        < DefMaxID => Record.GetFuBenLevel(index) != 0,
-        < SurMaxID => Record.IsLevelMapUnlock(index),
-        < RoleMaxID => Record.GetRoleLevel(index) != 0,
-        _ => Record.GetWeaponLevel(index) != 0,
-    };
+    private static bool IsUnlocked(string id) =>
+        RecordIndexOf(id) is int index
+        && Cell.Int(id) switch
+        {
+            < FilmMaxID => Record.GetFilmLevel(index) != 0,
+            < DefMaxID => Record.GetFuBenLevel(index) != 0,
+            < SurMaxID => Record.IsLevelMapUnlock(index),
+            < RoleMaxID => Record.GetRoleLevel(index) != 0,
+            _ => Record.GetWeaponLevel(index) != 0,
+        };
 
     private static void Unlock(string id)
     {
@@ -105,9 +108,15 @@ public sealed partial class FunctionUnlockingMgr
 
     private static void U_Fuben() => UnlockEach(Tables.FuBenDic.Keys);
 
-    private static void U_Suv() => UnlockEach(Tables.LevelInfoArgsDic.Keys.Where(id => Cell.Int(id) is >= SurMinIndex and < SurMaxID));
+    private static void U_Suv() =>
+        UnlockEach(Tables.LevelInfoArgsDic.Keys.Where(id => Cell.Int(id) is >= SurMinIndex and < SurMaxID));
 
-    private static void U_Role() => UnlockEach(Tables.RoleArgsList.Where(role => role.EUnlockType != ERWUnlockType.Unavailable).Select(role => role.FunctionUnlockID));
+    private static void U_Role() =>
+        UnlockEach(
+            Tables
+                .RoleArgsList.Where(role => role.EUnlockType != ERWUnlockType.Unavailable)
+                .Select(role => role.FunctionUnlockID)
+        );
 
     private static void U_Weapon() => UnlockEach(Tables.WeaponStaticArgsDic.Keys);
 

@@ -21,6 +21,12 @@ public sealed class GameRoot : Component
         HxStageMgr.Instance.Init();
 
         UIMgr.Instance.Init();
+        TaskMgr.Instance.Init();
+        BagMgr.Instance.Init();
+        GiftMgr.Instance.Init();
+        FunctionUnlockingMgr.Instance.Init();
+        PropMgr.Instance.Init();
+        RedDotMgr.Instance.Init();
 
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
