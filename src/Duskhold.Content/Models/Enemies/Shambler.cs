@@ -5,8 +5,14 @@ public static class Shambler
 {
     public static readonly Skeleton Skeleton = new(Physique.Gaunt with { Shoulders = 1, Head = 1.05f });
 
-    public static readonly Pose Stance = Pose.Rest.Feet(0.06f, stagger: 0.08f).Crouch(0.05f).Lean(20).Tilt(5).Look(down: -16, tilt: -14)
-        .RightArm(88, elbow: 14, wrist: -25).LeftArm(72, elbow: 26, wrist: -30);
+    public static readonly Pose Stance = Pose
+        .Rest.Feet(0.06f, stagger: 0.08f)
+        .Crouch(0.05f)
+        .Lean(20)
+        .Tilt(5)
+        .Look(down: -16, tilt: -14)
+        .RightArm(88, elbow: 14, wrist: -25)
+        .LeftArm(72, elbow: 26, wrist: -30);
 
     private static readonly Lazy<Mesh> body = new(Model);
     private static readonly Lazy<AnimationGraph> graph = new(Animate);
@@ -17,19 +23,25 @@ public static class Shambler
     {
         Color shirt = Palette.Rgb(0xB9B39A);
         return new Figure(Skeleton, Palette.DeadSkin)
-            .Head().DeadFace(Palette.Yellow).Hair(Palette.Rgb(0x3B3630), length: 0.2f)
-            .Top(shirt, cuff: 1.26f).Tatters(shirt).Claws()
+            .Head()
+            .DeadFace(Palette.Yellow)
+            .Hair(Palette.Rgb(0x3B3630), length: 0.2f)
+            .Top(shirt, cuff: 1.26f)
+            .Tatters(shirt)
+            .Claws()
             .Patch(Palette.Blood, (1.42f, -0.1f, 0), (1.77f, -0.5f, 0.55f))
             .Patch(Palette.DeadSkin, (1.14f, 0.1f, 0.6f), (1.34f, 0.5f, 0.6f))
             .Patch(Palette.Blood, (1.4f, -0.6f, -0.3f), (1.68f, -0.1f, 0.4f), back: true)
-            .Trousers(Palette.Denim.Shade(0.85f)).Shoes(Palette.Mud)
+            .Trousers(Palette.Denim.Shade(0.85f))
+            .Shoes(Palette.Mud)
             .Build();
     }
 
     private static AnimationGraph Animate()
     {
         var graph = new AnimationGraph();
-        AnimationLayer layer = graph.AddLayer()
+        AnimationLayer layer = graph
+            .AddLayer()
             .State("Idle", Skeleton.Idle(Stance.Arms(18, elbow: 20), sway: 4))
             .State("Move", Skeleton.Walk(Stance, Gait.Shamble))
             .State("Attack", Skeleton.Swipe(Stance, lands: 0.5f).Call(0.5f, "Attack", 0))

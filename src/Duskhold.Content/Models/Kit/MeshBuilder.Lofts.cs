@@ -1,12 +1,22 @@
 namespace Duskhold.Content.Models;
 
-public sealed partial class MeshBuilder
+public partial class MeshBuilder
 {
     /// <summary>A solid through slices listed bottom to top, each a rectangle with its corners cut.</summary>
     public MeshBuilder Loft(params ReadOnlySpan<Section> sections)
     {
         const float flat = Section.Flat;
-        ReadOnlySpan<Vector2> corners = [new(flat, 1), new(1, flat), new(1, -flat), new(flat, -1), new(-flat, -1), new(-1, -flat), new(-1, flat), new(-flat, 1)];
+        ReadOnlySpan<Vector2> corners =
+        [
+            new(flat, 1),
+            new(1, flat),
+            new(1, -flat),
+            new(flat, -1),
+            new(-flat, -1),
+            new(-1, -flat),
+            new(-1, flat),
+            new(-flat, 1),
+        ];
         Span<Vector3> rings = stackalloc Vector3[corners.Length * sections.Length];
         var count = 0;
         foreach (var section in sections)

@@ -6,7 +6,11 @@ public sealed partial class Figure
     private const float Collarbone = 1.77f;
 
     private static readonly (Joint Joint, float From, float To)[] TrunkBones =
-        [(Joint.Pelvis, Crotch, Skeleton.Waist), (Joint.Spine, Skeleton.Waist, Skeleton.Ribs), (Joint.Chest, Skeleton.Ribs, Collarbone)];
+    [
+        (Joint.Pelvis, Crotch, Skeleton.Waist),
+        (Joint.Spine, Skeleton.Waist, Skeleton.Ribs),
+        (Joint.Chest, Skeleton.Ribs, Collarbone),
+    ];
 
     private Section[] TrunkShape => field ??= ShapeTrunk();
 
@@ -18,7 +22,8 @@ public sealed partial class Figure
             // A tuck into the bone below keeps the seam shut when the back bends.
             bool tucked = fine && joint != Joint.Pelvis && slice[0].Y is Skeleton.Waist or Skeleton.Ribs;
             using (On(joint))
-                Mesh.Paint(color).Loft(tucked ? [Section.At(TrunkShape, slice[0].Y - 0.08f).Grown(-0.02f), .. slice] : slice);
+                Mesh.Paint(color)
+                    .Loft(tucked ? [Section.At(TrunkShape, slice[0].Y - 0.08f).Grown(-0.02f), .. slice] : slice);
         }
         return this;
     }
@@ -27,7 +32,13 @@ public sealed partial class Figure
     /// A flat shape laid on the trunk: a bib, a stripe, a wound. Its lower and upper edges each give a height and a
     /// left and right end, from -1 to 1 across the body.
     /// </summary>
-    public Figure Patch(Color color, (float Y, float Left, float Right) lower, (float Y, float Left, float Right) upper, bool back = false, float grow = 0.012f)
+    public Figure Patch(
+        Color color,
+        (float Y, float Left, float Right) lower,
+        (float Y, float Left, float Right) upper,
+        bool back = false,
+        float grow = 0.012f
+    )
     {
         ReadOnlySpan<float> creases = [-1, -Section.Flat, Section.Flat, 1];
         foreach (var (joint, slice) in Slices(lower.Y, upper.Y, grow))
@@ -38,7 +49,13 @@ public sealed partial class Figure
             for (int column = 1; column < creases.Length; column++)
             {
                 var (low, high, left, right) = (slice[row - 1], slice[row], creases[column - 1], creases[column]);
-                Mesh.FaceTowards(new(0, 0, back ? -1 : 1), Corner(low, left), Corner(low, right), Corner(high, right), Corner(high, left));
+                Mesh.FaceTowards(
+                    new(0, 0, back ? -1 : 1),
+                    Corner(low, left),
+                    Corner(low, right),
+                    Corner(high, right),
+                    Corner(high, left)
+                );
             }
         }
         return this;
@@ -46,7 +63,11 @@ public sealed partial class Figure
         Vector3 Corner(Section section, float x)
         {
             float t = (section.Y - lower.Y) / (upper.Y - lower.Y);
-            return Surface(section, Math.Clamp(x, float.Lerp(lower.Left, upper.Left, t), float.Lerp(lower.Right, upper.Right, t)), back);
+            return Surface(
+                section,
+                Math.Clamp(x, float.Lerp(lower.Left, upper.Left, t), float.Lerp(lower.Right, upper.Right, t)),
+                back
+            );
         }
     }
 
@@ -56,11 +77,26 @@ public sealed partial class Figure
         float half = width / 2;
         foreach (bool back in (bool[])[false, true])
         {
-            Patch(color, (from, endsAt - half, endsAt + half), (1.68f, side * 0.55f - half, side * 0.55f + half), back, grow);
+            Patch(
+                color,
+                (from, endsAt - half, endsAt + half),
+                (1.68f, side * 0.55f - half, side * 0.55f + half),
+                back,
+                grow
+            );
         }
         Section shoulder = Section.At(TrunkShape, 1.68f).Grown(grow);
-        Vector2[] arch = [new(-shoulder.HalfDepth, 1.68f), new(-0.12f, 1.77f + grow), new(0.12f, 1.77f + grow), new(shoulder.HalfDepth, 1.68f)];
-        return On(Joint.Chest, m => m.Paint(color).Profile(new(side * 0.55f * shoulder.HalfWidth, 0, 0), width * shoulder.HalfWidth, arch));
+        Vector2[] arch =
+        [
+            new(-shoulder.HalfDepth, 1.68f),
+            new(-0.12f, 1.77f + grow),
+            new(0.12f, 1.77f + grow),
+            new(shoulder.HalfDepth, 1.68f),
+        ];
+        return On(
+            Joint.Chest,
+            m => m.Paint(color).Profile(new(side * 0.55f * shoulder.HalfWidth, 0, 0), width * shoulder.HalfWidth, arch)
+        );
     }
 
     /// <summary>Builds on the trunk's surface, with +z pointing out of it; x runs from -1 to 1 across the body.</summary>
@@ -71,10 +107,18 @@ public sealed partial class Figure
     private Figure Mount(float x, float y, bool back, Action<MeshBuilder> build)
     {
         Vector3 point = Surface(Section.At(TrunkShape, y), x, back);
-        float rise = Surface(Section.At(TrunkShape, y + 0.06f), x, back).Z - Surface(Section.At(TrunkShape, y - 0.06f), x, back).Z;
+        float rise =
+            Surface(Section.At(TrunkShape, y + 0.06f), x, back).Z
+            - Surface(Section.At(TrunkShape, y - 0.06f), x, back).Z;
         float corner = MathF.Abs(x) > Section.Flat ? 35 * MathF.Sign(x) : 0;
         using (On(Array.FindLast(TrunkBones, bone => bone.From <= y).Joint))
-        using (Mesh.At(point, yaw: back ? 180 - corner : corner, pitch: MathF.Atan2(back ? -rise : rise, 0.12f) * Maths.ToDegrees))
+        using (
+            Mesh.At(
+                point,
+                yaw: back ? 180 - corner : corner,
+                pitch: MathF.Atan2(back ? -rise : rise, 0.12f) * Maths.ToDegrees
+            )
+        )
             build(Mesh);
         return this;
     }
@@ -86,13 +130,18 @@ public sealed partial class Figure
     }
 
     private IEnumerable<(Joint Joint, Section[] Slice)> Slices(float from, float to, float grow) =>
-        TrunkBones.Where(bone => from < bone.To && to > bone.From).Select(bone => (bone.Joint, Section.Slice(TrunkShape, MathF.Max(from, bone.From), MathF.Min(to, bone.To), grow)));
+        TrunkBones
+            .Where(bone => from < bone.To && to > bone.From)
+            .Select(bone =>
+                (bone.Joint, Section.Slice(TrunkShape, MathF.Max(from, bone.From), MathF.Min(to, bone.To), grow))
+            );
 
     private Section[] ShapeTrunk()
     {
         var (hips, belly, chest) = (Physique.Hips, Physique.Belly, Physique.Shoulders);
         float paunch = MathF.Max(0, belly - 1) * 0.14f;
-        float waist = (hips + belly) / 2, ribs = (belly + chest) / 2;
+        float waist = (hips + belly) / 2,
+            ribs = (belly + chest) / 2;
         Section[] shape =
         [
             new(Crotch, 0.27f * hips, 0.165f * hips),

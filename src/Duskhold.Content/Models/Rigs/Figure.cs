@@ -35,7 +35,10 @@ public sealed partial class Figure(Skeleton skeleton, Color skin, bool fine = fa
             _ => (Skeleton.Ankle, new Vector3(Physique.LegGirth, 1, Physique.LegGirth)),
         };
         MeshBuilder.Scope scope = Mesh.Push(
-            Matrix4x4.CreateTranslation(0, -height, 0) * Matrix4x4.CreateScale(stretch * new Vector3(left ? -1 : 1, 1, 1)) * Matrix4x4.CreateTranslation(skeleton[joint]));
+            Matrix4x4.CreateTranslation(0, -height, 0)
+                * Matrix4x4.CreateScale(stretch * new Vector3(left ? -1 : 1, 1, 1))
+                * Matrix4x4.CreateTranslation(skeleton[joint])
+        );
         Mesh.Bone((int)joint);
         return scope;
     }
@@ -48,7 +51,8 @@ public sealed partial class Figure(Skeleton skeleton, Color skin, bool fine = fa
     }
 
     /// <summary>Builds the same on a right-hand bone and, mirrored, on its twin.</summary>
-    public Figure OnBoth(Joint right, Action<MeshBuilder> build) => On(right, build).On(Skeleton.OnSide(right, -1), build);
+    public Figure OnBoth(Joint right, Action<MeshBuilder> build) =>
+        On(right, build).On(Skeleton.OnSide(right, -1), build);
 
     public Mesh Build() => Mesh.DarkenNearGround(height: 1.3f, amount: 0.22f).Build();
 

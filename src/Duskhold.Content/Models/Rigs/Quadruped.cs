@@ -10,7 +10,13 @@ public sealed class Quadruped
         Head = Rig.Add("Head", Body, new(0, 0.6f, 0.3f));
         Jaw = Rig.Add("Jaw", Head, new(0, 0.62f, 0.46f));
         Tail = Rig.Add("Tail", Body, new(0, 0.55f, -0.36f));
-        Legs = [Leg("FrontRight", 1, 0.22f), Leg("FrontLeft", -1, 0.22f), Leg("HindRight", 1, -0.26f), Leg("HindLeft", -1, -0.26f)];
+        Legs =
+        [
+            Leg("FrontRight", 1, 0.22f),
+            Leg("FrontLeft", -1, 0.22f),
+            Leg("HindRight", 1, -0.26f),
+            Leg("HindLeft", -1, -0.26f),
+        ];
 
         int Leg(string name, int side, float z) => Rig.Add(name, Body, new(side * 0.14f, 0.4f, z));
     }
@@ -40,17 +46,40 @@ public sealed class Quadruped
     }
 
     public Clip Trot(float period = 0.4f) =>
-        Animate(period, true, phase =>
-        {
-            var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
-            return new() { Shift = new(0, 0.05f * cos * cos - 0.04f, 0), Head = new(4 * sin * cos, 0, 0), Jaw = 12, Wag = 20 * sin, Legs = new Vector4(1, -1, -1, 1) * 38 * sin };
-        });
+        Animate(
+            period,
+            true,
+            phase =>
+            {
+                var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
+                return new()
+                {
+                    Shift = new(0, 0.05f * cos * cos - 0.04f, 0),
+                    Head = new(4 * sin * cos, 0, 0),
+                    Jaw = 12,
+                    Wag = 20 * sin,
+                    Legs = new Vector4(1, -1, -1, 1) * 38 * sin,
+                };
+            }
+        );
 
     public Clip Gallop(float period = 0.36f) =>
-        Animate(period, true, phase =>
-        {
-            var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
-            Vector4 legs = new Vector4(1, 1, -1, -1) * 55 * sin + new Vector4(1, -1, 1, -1) * 12 * cos;
-            return new() { Shift = new(0, 0.05f + 0.07f * sin, 0), Body = new(-11 * cos, 0, 0), Head = new(9 * cos, 0, 0), Jaw = 22, Wag = 10 * cos, Legs = legs };
-        });
+        Animate(
+            period,
+            true,
+            phase =>
+            {
+                var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
+                Vector4 legs = new Vector4(1, 1, -1, -1) * 55 * sin + new Vector4(1, -1, 1, -1) * 12 * cos;
+                return new()
+                {
+                    Shift = new(0, 0.05f + 0.07f * sin, 0),
+                    Body = new(-11 * cos, 0, 0),
+                    Head = new(9 * cos, 0, 0),
+                    Jaw = 22,
+                    Wag = 10 * cos,
+                    Legs = legs,
+                };
+            }
+        );
 }

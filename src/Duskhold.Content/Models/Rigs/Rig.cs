@@ -30,7 +30,14 @@ public sealed class Rig(string rootName = "Rig", float size = 1)
         for (int i = 0; i < nodes.Length; i++)
             nodes[i] = (bones[i].Parent == Root ? root : nodes[bones[i].Parent]).AddChild(bones[i].Name, OffsetOf(i));
         Matrix4x4[] bindPoses = [.. bones.Select(bone => Matrix4x4.CreateTranslation(-bone.Position))];
-        return root.Add(new SkinnedRenderer { Mesh = mesh, Bones = nodes, BindPoses = bindPoses });
+        return root.Add(
+            new SkinnedRenderer
+            {
+                Mesh = mesh,
+                Bones = nodes,
+                BindPoses = bindPoses,
+            }
+        );
     }
 
     /// <summary>As <see cref="Attach(Node, Mesh)"/>, with an animator on the node that poses only while the figure is seen.</summary>

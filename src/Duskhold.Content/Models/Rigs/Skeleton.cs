@@ -4,8 +4,15 @@ namespace Duskhold.Content.Models;
 public sealed partial class Skeleton
 {
     // Heights on the standard figure.
-    internal const float Ankle = 0.14f, Knee = 0.55f, Hip = 0.98f, Waist = 1.12f, Ribs = 1.36f, Shoulder = 1.64f, Chin = 1.78f;
-    internal const float Elbow = 1.26f, Fist = 0.87f;
+    internal const float Ankle = 0.14f,
+        Knee = 0.55f,
+        Hip = 0.98f,
+        Waist = 1.12f,
+        Ribs = 1.36f,
+        Shoulder = 1.64f,
+        Chin = 1.78f;
+    internal const float Elbow = 1.26f,
+        Fist = 0.87f;
 
     public Skeleton(Physique physique)
     {
@@ -20,9 +27,17 @@ public sealed partial class Skeleton
         Rig.Add("Bip001 Head", chest, new(0, OnTrunk(Chin) + physique.Neck, 0.02f));
         foreach (var (side, letter) in new[] { (1, "R"), (-1, "L") })
         {
-            Vector3 shoulder = new(side * (0.35f * physique.Shoulders + 0.07f * physique.ArmGirth), OnTrunk(Shoulder), 0);
+            Vector3 shoulder = new(
+                side * (0.35f * physique.Shoulders + 0.07f * physique.ArmGirth),
+                OnTrunk(Shoulder),
+                0
+            );
             int arm = Rig.Add($"Bip001 {letter} UpperArm", chest, shoulder);
-            int forearm = Rig.Add($"Bip001 {letter} Forearm", arm, shoulder - Vector3.UnitY * (Shoulder - Elbow) * physique.Arms);
+            int forearm = Rig.Add(
+                $"Bip001 {letter} Forearm",
+                arm,
+                shoulder - Vector3.UnitY * (Shoulder - Elbow) * physique.Arms
+            );
             Rig.Add($"Bip001 {letter} Hand", forearm, shoulder - Vector3.UnitY * (Shoulder - Fist) * physique.Arms);
         }
         foreach (var (side, letter) in new[] { (1, "R"), (-1, "L") })

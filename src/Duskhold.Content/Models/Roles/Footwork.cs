@@ -30,9 +30,18 @@ public sealed class Footwork : Component
 
         // Against a wall there is no motion to read, only the stick.
         float speed = velocity.Length();
-        float wanted = speed > 0.5f ? Maths.Heading(velocity) - Maths.Heading(Node.Forward) : animator.GetFloat(Intent) < -0.3f ? 180 : 0;
-        heading = Maths.DeltaAngle(0, heading + Maths.MoveTowards(0, Maths.DeltaAngle(heading, wanted), TurnRate * Time.Delta));
+        float wanted =
+            speed > 0.5f ? Maths.Heading(velocity) - Maths.Heading(Node.Forward)
+            : animator.GetFloat(Intent) < -0.3f ? 180
+            : 0;
+        heading = Maths.DeltaAngle(
+            0,
+            heading + Maths.MoveTowards(0, Maths.DeltaAngle(heading, wanted), TurnRate * Time.Delta)
+        );
         animator.SetFloat(Heading, heading);
-        animator.SetFloat(Pace, Math.Clamp(speed / (animator.GetBool("Run") ? Gait.Sprint : Gait.Jog).Speed, 0.6f, 1.2f));
+        animator.SetFloat(
+            Pace,
+            Math.Clamp(speed / (animator.GetBool("Run") ? Gait.Sprint : Gait.Jog).Speed, 0.6f, 1.2f)
+        );
     }
 }

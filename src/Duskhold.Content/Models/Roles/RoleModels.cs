@@ -37,12 +37,32 @@ public static class RoleModels
         Node neck = skin.Bones[(int)Joint.Chest].AddChild("Bip001 Neck", new(0.1f, 0.42f, 0.08f));
         neck.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Normalize(new(0, 1, 1)), MathF.PI);
 
-        Hidden(skin.Bones[(int)Joint.LeftHand], RoleAnimation.HeldGrenade, new(0, -0.08f, 0.04f)).Add(new MeshRenderer { Mesh = WeaponModels.Grenade });
-        Hidden(skin.Bones[(int)Joint.Head], Eyes, default).Add(new MeshRenderer { Mesh = EyeGlints, CastsShadow = false });
-        Hidden(node, "Glow", new(0, 3.2f, 0)).Add(new Light { Color = Palette.Lamplight, Intensity = 0.7f, Range = 8 });
-        Node flashlight = Hidden(node, "Flashligh", new(0, 2, 0.5f));
-        flashlight.LocalEulerAngles = new(16, 0, 0);
-        flashlight.Add(new Light { Kind = LightKind.Spot, Color = Palette.Rgb(0xFFF2D0), Intensity = 2.4f, Range = 22, SpotAngle = 56 });
+        Hidden(skin.Bones[(int)Joint.LeftHand], RoleAnimation.HeldGrenade, new(0, -0.08f, 0.04f))
+            .Add(new MeshRenderer { Mesh = WeaponModels.Grenade });
+        Hidden(skin.Bones[(int)Joint.Head], Eyes, default)
+            .Add(new MeshRenderer { Mesh = EyeGlints, CastsShadow = false });
+        Hidden(node, "Glow", new(0, 3.2f, 0))
+            .Add(
+                new Light
+                {
+                    Color = Palette.Lamplight,
+                    Intensity = 0.7f,
+                    Range = 8,
+                }
+            );
+        Node flashlight = Hidden(node, "Flashligh", new(0, 1.7f, 0.7f));
+        flashlight.LocalEulerAngles = new(9, 0, 0);
+        flashlight.Add(
+            new Light
+            {
+                Kind = LightKind.Spot,
+                Color = Palette.Rgb(0xFFF2D0),
+                Intensity = 3,
+                Range = 20,
+                SpotAngle = 48,
+                Haze = 0.15f,
+            }
+        );
 
         node.Add(new Animator { Graph = design.Body.Battle });
         node.Add<Footwork>();
@@ -61,8 +81,19 @@ public static class RoleModels
             WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), weapon);
     }
 
-    private static Mesh EyeGlints => field ??= new MeshBuilder().Glow(Palette.ColdLight)
-        .Panel(new(0.083f, 0.27f, Figure.FaceZ + 0.012f), 0.05f, 0.05f).Panel(new(-0.083f, 0.27f, Figure.FaceZ + 0.012f), 0.05f, 0.05f).Build();
+    /// <summary>Builds the figure standing at ease, for portraits.</summary>
+    public static void BuildUnarmed(Node node, string code)
+    {
+        Skeleton skeleton = designs[code].Body.Skeleton;
+        skeleton.Rig.Attach(node, designs[code].Mesh, AnimationGraph.Of(skeleton.Idle(Pose.Rest)));
+    }
+
+    private static Mesh EyeGlints =>
+        field ??= new MeshBuilder()
+            .Glow(Palette.ColdLight)
+            .Panel(new(0.083f, 0.27f, Figure.FaceZ + 0.012f), 0.05f, 0.05f)
+            .Panel(new(-0.083f, 0.27f, Figure.FaceZ + 0.012f), 0.05f, 0.05f)
+            .Build();
 
     private static Node Hidden(Node parent, string name, Vector3 position)
     {

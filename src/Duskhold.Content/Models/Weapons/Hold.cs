@@ -17,18 +17,30 @@ public sealed record Hold(string Name, Vector3 Grip, Vector3? Support, float Kic
     public static readonly Hold Shotgun = new("Shotgun", Shouldered, new(-0.02f, 0.04f, 0.4f), 0.7f, 1.7f);
     public static readonly Hold Sniper = new("Sniper", Shouldered, new(-0.02f, 0.02f, 0.38f), 1.2f, 1.9f);
     public static readonly Hold Crossbow = new("Crossbow", Shouldered, new(-0.02f, 0.02f, 0.34f), 0.6f, 1.3f);
-    public static readonly Hold Launcher = new("Launcher", Shouldered with { Z = 0.42f }, new(-0.02f, -0.04f, 0.42f), 1, 1.8f);
+    public static readonly Hold Launcher = new(
+        "Launcher",
+        Shouldered with
+        {
+            Z = 0.42f,
+        },
+        new(-0.02f, -0.04f, 0.42f),
+        1,
+        1.8f
+    );
     public static readonly Hold Saw = new("Saw", AtTheHip, new(-0.04f, 0.33f, 0.3f), 0.15f, 1.5f);
     public static readonly Hold Flamer = new("Flamer", AtTheHip, new(-0.02f, 0, 0.48f), 0.1f, 2);
     public static readonly Hold Minigun = new("Minigun", AtTheHip, new(-0.04f, 0.34f, 0.36f), 0.2f, 2.4f);
     public static readonly Hold Rocket = new("Rocket", new(0.35f, 1.5f, 0.3f), new(-0.02f, 0.02f, 0.27f), 1.2f, 1.9f);
 
-    public static IReadOnlyList<Hold> All { get; } = [Smg, SawnOff, Revolver, Rifle, Shotgun, Sniper, Crossbow, Launcher, Saw, Flamer, Minigun, Rocket];
+    public static IReadOnlyList<Hold> All { get; } =
+    [Smg, SawnOff, Revolver, Rifle, Shotgun, Sniper, Crossbow, Launcher, Saw, Flamer, Minigun, Rocket];
 
     /// <summary>Puts the hands on the weapon, moved from its aim by an offset and turned by Euler angles.</summary>
     public Pose Carry(Pose body, Vector3 offset = default, Vector3 angles = default)
     {
         Pose pose = body.RightHand(Grip + offset, angles);
-        return Support is { } support ? pose.LeftHand(Grip + offset + Maths.Euler(angles).Rotate(support), angles) : pose;
+        return Support is { } support
+            ? pose.LeftHand(Grip + offset + Maths.Euler(angles).Rotate(support), angles)
+            : pose;
     }
 }

@@ -1,7 +1,15 @@
 namespace Duskhold.Content.Models;
 
 /// <summary>A weapon's looks. Its origin is in the fist and it points along +z.</summary>
-internal sealed class WeaponDesign(Hold hold, float muzzle, Action<MeshBuilder> body, Action<MeshBuilder>? loaded = null, Action<MeshBuilder>? moving = null, Clip? running = null, float bore = GunParts.Bore)
+internal sealed class WeaponDesign(
+    Hold hold,
+    float muzzle,
+    Action<MeshBuilder> body,
+    Action<MeshBuilder>? loaded = null,
+    Action<MeshBuilder>? moving = null,
+    Clip? running = null,
+    float bore = GunParts.Bore
+)
 {
     /// <summary>The node of the part that runs while the weapon fires, on the bore's axis.</summary>
     public const string MovingPart = "Action";

@@ -28,10 +28,21 @@ public static class WeaponModels
     public static IReadOnlyList<string> Names => designs.Keys;
 
     /// <summary>A hand grenade round its centre, 0.35 m tall.</summary>
-    public static Mesh Grenade => field ??= new MeshBuilder().Mottle(0.12f).Paint(Palette.Olive).Sphere(default, new Vector3(0.125f, 0.15f, 0.125f), 8, 5)
-        .Mottle(0).Paint(Palette.Yellow).Cylinder(new(0, 0.1f, 0), 0.085f, 0.03f, topRadius: 0.07f).Paint(Palette.Steel).Cylinder(new(0, 0.13f, 0), 0.045f, 0.07f)
-        .Beam(new(0, 0.2f, 0), new(0, 0.15f, 0.11f), 0.05f, 0.02f).Beam(new(0, 0.15f, 0.11f), new(0, -0.03f, 0.145f), 0.05f, 0.02f)
-        .Paint(Palette.Silver).Tube(new(0.08f, 0.16f, 0), 0.05f, 0.035f, 0.015f, 6).Build();
+    public static Mesh Grenade =>
+        field ??= new MeshBuilder()
+            .Mottle(0.12f)
+            .Paint(Palette.Olive)
+            .Sphere(default, new Vector3(0.125f, 0.15f, 0.125f), 8, 5)
+            .Mottle(0)
+            .Paint(Palette.Yellow)
+            .Cylinder(new(0, 0.1f, 0), 0.085f, 0.03f, topRadius: 0.07f)
+            .Paint(Palette.Steel)
+            .Cylinder(new(0, 0.13f, 0), 0.045f, 0.07f)
+            .Beam(new(0, 0.2f, 0), new(0, 0.15f, 0.11f), 0.05f, 0.02f)
+            .Beam(new(0, 0.15f, 0.11f), new(0, -0.03f, 0.145f), 0.05f, 0.02f)
+            .Paint(Palette.Silver)
+            .Tube(new(0.08f, 0.16f, 0), 0.05f, 0.035f, 0.015f, 6)
+            .Build();
 
     public static string IdOf(string name) => (FirstId + designs.IndexOf(name)).ToString();
 
@@ -43,10 +54,13 @@ public static class WeaponModels
         WeaponDesign design = designs[name];
         node.Add(new MeshRenderer { Mesh = design.Body });
         Part(WeaponDesign.MovingPart, design.Moving, design.Muzzle with { Z = 0 });
-        Animator? animator = design.Running is { } graph ? node.Add(new Animator { Graph = graph, Enabled = false }) : null;
+        Animator? animator = design.Running is { } graph
+            ? node.Add(new Animator { Graph = graph, Enabled = false })
+            : null;
         return new WeaponModel(node.AddChild("A", design.Muzzle), Part("Loaded", design.Loaded, default), animator);
 
-        Node? Part(string part, Mesh? mesh, Vector3 position) => mesh is null ? null : node.AddChild(part, position).Add(new MeshRenderer { Mesh = mesh }).Node;
+        Node? Part(string part, Mesh? mesh, Vector3 position) =>
+            mesh is null ? null : node.AddChild(part, position).Add(new MeshRenderer { Mesh = mesh }).Node;
     }
 
     /// <summary>Builds the weapon for show, centred on the node.</summary>
@@ -60,6 +74,9 @@ public static class WeaponModels
     {
         WeaponDesign design = designs[name];
         Mesh extra = design.Loaded ?? design.Body;
-        return (Vector3.Min(design.Body.Min, extra.Min), Vector3.Max(Vector3.Max(design.Body.Max, extra.Max), design.Muzzle));
+        return (
+            Vector3.Min(design.Body.Min, extra.Min),
+            Vector3.Max(Vector3.Max(design.Body.Max, extra.Max), design.Muzzle)
+        );
     }
 }

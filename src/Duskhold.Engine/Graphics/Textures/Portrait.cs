@@ -25,6 +25,8 @@ public sealed class Portrait(Action<Node> build, int width = 256, int height = 2
         var stand = new Node(nameof(Portrait));
         stand.SetActive(false);
         build(stand);
+        foreach (Animator animator in stand.GetAllInChildren<Animator>(includeInactive: true))
+            animator.Pose();
         return stand;
     }
 }

@@ -1,0 +1,122 @@
+using Duskhold.Content.Models;
+
+namespace Duskhold.Tools.Gallery;
+
+/// <summary>The roles close up and from the battle camera, their actions, their weapons and the pet.</summary>
+public sealed class CharacterGallery : IGallery
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("characters/roles", Roles),
+            new("characters/battle", Battle),
+            new("characters/holds", Holds),
+            new("characters/actions", Actions),
+            new("characters/companions", Companions),
+            new("characters/portraits", Portraits),
+        ];
+
+    private static void Roles(Studio studio)
+    {
+        Stage(studio);
+        foreach (var (i, code) in RoleModels.Codes.Index())
+            RoleModels.BuildOnShow(Stand(i * 1.9f, 0, yaw: 172), code);
+        studio.Run(0.1f);
+        for (int group = 0; group < 3; group++)
+        {
+            float x = (group * 4 + 2) * 1.9f;
+            studio.Look(new(x, 2.6f, -12), new(x, 1.25f, 0), 26);
+            studio.Save($"{group + 1}");
+        }
+    }
+
+    private static void Battle(Studio studio)
+    {
+        Stage(studio);
+        foreach (var (i, name) in WeaponModels.Names.Index())
+        foreach (int row in (int[])[0, 1, 2])
+            Armed(Stand(i * 1.8f - 12.6f, row * 4 - 4, yaw: 160 - row * 70), i, name);
+        studio.Look(new(0, 17, -12), default, 45);
+        studio.Run(0.3f);
+    }
+
+    private static void Holds(Studio studio)
+    {
+        Stage(studio);
+        foreach (var (i, name) in WeaponModels.Names.Index())
+            Armed(Stand(i % 5 * 2.6f - 5.6f, i / 5 * 4.4f - 4.4f, yaw: 115), i, name);
+        studio.Look(new(0, 14, -24), new(0, 1.1f, 0), 17);
+        studio.Run(0.3f);
+    }
+
+    private static void Actions(Studio studio)
+    {
+        Stage(studio);
+        (string State, int Layer)[] actions = [("Move", 0), ("Run", 0), ("Rifle_Reload", 1), ("Throw", 2), ("Dead", 3)];
+        foreach (var (row, (state, layer)) in actions.Index())
+            for (int step = 0; step < 8; step++)
+            {
+                Node role = Stand(step * 2.7f - 9.4f, 8 - row * 4.2f, yaw: 100);
+                Animator animator = Armed(role, row, "5000004");
+                if (state is "Run" or "Throw")
+                {
+                    animator.SetLayerWeight(1, 0);
+                    Node weapon = role.FindDeep("Weapon")!;
+                    weapon.SetParent(role.FindDeep("Bip001 Neck"));
+                    (weapon.LocalPosition, weapon.LocalEulerAngles) = (new(0, -0.5f, -0.5f), new(0, 45, 90));
+                }
+                animator.SetLayerWeight(layer, 1);
+                Freeze(animator, state, step / (state == "Throw" ? 20f : 8f));
+            }
+        studio.Look(new(0, 26, -40), new(0, 0.8f, 0), 15.5f);
+    }
+
+    private static void Companions(Studio studio)
+    {
+        Stage(studio);
+        string[] zombie = ["Idle", "Move", "Attack", "Attack", "Hurt", "Dead", "Dead1"];
+        float[] moments = [0, 0.1f, 0.33f, 0.46f, 0.2f, 1, 1];
+        string[] pet = ["Idle", "Idle", "Attack", "Move", "Run", "RoleDead", "RoleRevive"];
+        for (int i = 0; i < zombie.Length; i++)
+        {
+            Node enemy = Stand(i * 1.9f - 5.8f, 1.5f, yaw: 150),
+                dog = Stand(i * 1.7f - 5.1f, -2, yaw: 130);
+            Shambler.Build(enemy);
+            Freeze(enemy.Require<Animator>(), zombie[i], moments[i]);
+            PetModel.Build(dog);
+            dog.Require<Animator>().SetFloat("IdleBlend", i / 3f);
+            Freeze(dog.Require<Animator>(), pet[i], 0.2f);
+        }
+        studio.Look(new(0, 7, -16), new(0, 0.9f, 0), 25);
+    }
+
+    private static void Portraits(Studio studio)
+    {
+        studio.Look(Vector3.Zero, Vector3.UnitZ).Background = Color.Hex(0x232B36);
+    }
+
+    private static void Stage(Studio studio)
+    {
+        studio.Sun(yaw: 30);
+        studio.Floor();
+    }
+
+    private static Node Stand(float x, float z, float yaw) =>
+        new() { Position = new(x, 0, z), EulerAngles = new(0, yaw, 0) };
+
+    private static Animator Armed(Node node, int role, string weapon)
+    {
+        SkinnedRenderer skin = RoleModels.Build(node, RoleModels.Codes[role % RoleModels.Codes.Count]);
+        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), weapon);
+        Animator animator = node.Require<Animator>();
+        animator.SetLayerWeight(1, 1);
+        animator.Play(WeaponModels.HoldOf(weapon).Name + "_Idle");
+        return animator;
+    }
+
+    private static void Freeze(Animator animator, string state, float progress)
+    {
+        animator.Play(state, progress: progress);
+        animator.Pose();
+        animator.Enabled = false;
+    }
+}
