@@ -9,6 +9,8 @@ public enum Ease
     InOutQuad,
     InCubic,
     OutCubic,
+    OutQuart,
+    InExpo,
     InOutSine,
     InBack,
     OutBack,

@@ -14,6 +14,8 @@ public static class Easing
             Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
             Ease.InCubic => t * t * t,
             Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
+            Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
+            Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
             Ease.InOutSine => 0.5f - MathF.Cos(t * MathF.PI) / 2,
             Ease.InBack => PullBack(t),
             Ease.OutBack => 1 - PullBack(1 - t),

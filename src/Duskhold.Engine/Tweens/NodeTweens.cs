@@ -29,6 +29,17 @@ public static class NodeTweens
             duration
         );
 
+    /// <summary>Moves to a world height.</summary>
+    public static Tween MoveY(this Node node, float to, float duration) =>
+        Tween.To(
+            node,
+            "position.y",
+            () => node.Position.Y,
+            y => node.Position = node.Position with { Y = y },
+            to,
+            duration
+        );
+
     public static Tween ScaleTo(this Node node, Vector3 to, float duration) =>
         Tween.To(node, "scale", () => node.LocalScale, value => node.LocalScale = value, to, duration);
 

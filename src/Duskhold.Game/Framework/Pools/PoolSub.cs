@@ -10,11 +10,13 @@ public sealed class PoolSub(Template m_prefabs)
     public int IdleCount => m_Objects.Count;
 
     /// <summary>Hands out an idle copy, or a new one. Without <paramref name="pos"/> it stays where it was given back.</summary>
-    public Node Spawn(object? args, Node? pos = null)
+    public Node Spawn(object? args, Node? pos = null) => SpawnAt(args, pos?.Position);
+
+    public Node SpawnAt(object? args, Vector3? position)
     {
         Node go = TakeIdle() ?? m_prefabs.Instantiate();
-        if (pos is not null)
-            go.Position = pos.Position;
+        if (position is { } place)
+            go.Position = place;
         go.SetActive(true);
         go.Require<IReusable>().OnSpawn(args);
         return go;
