@@ -31,6 +31,9 @@ public sealed partial class DesktopWindow : IDisposable
     /// <summary>Tells <see cref="Screen"/> the window's size, which a reset of the process state makes it forget.</summary>
     public void ReportSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    /// <summary>For measuring: frames no longer wait for the monitor.</summary>
+    public void IgnoreRefreshRate() => Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+
     /// <summary>Draws the scene as it stands and shows it.</summary>
     public void Draw()
     {

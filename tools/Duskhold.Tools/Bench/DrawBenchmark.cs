@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Duskhold.Engine.Desktop;
+using Duskhold.Tools.Gallery;
+
+namespace Duskhold.Tools.Bench;
+
+/// <summary>Whole frames at the reference size with sixty enemies on screen. The "cpu" figures add up all threads.</summary>
+public sealed class DrawBenchmark : IBenchmark
+{
+    private const int WarmUpFrames = 40;
+    private const int Frames = 120;
+
+    public string Name => "draw";
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        using var window = new DesktopWindow("Duskhold bench");
+        window.IgnoreRefreshRate();
+        (string Name, DetailLevel Level, Action<Studio>? Stage)[] cases =
+        [
+            ("empty", DetailLevel.Low, null),
+            ("low", DetailLevel.Low, StreetCorner.ByDay),
+            ("default", DetailLevel.Default, StreetCorner.ByDay),
+            ("high", DetailLevel.High, StreetCorner.ByDay),
+            ("default_night", DetailLevel.Default, StreetCorner.ByNight),
+        ];
+        foreach ((string name, DetailLevel level, Action<Studio>? stage) in cases)
+        {
+            var studio = new Studio(window, name, level);
+            studio.Reset();
+            stage?.Invoke(studio);
+            Play(window, new double[WarmUpFrames]);
+
+            var times = new double[Frames];
+            TimeSpan cpuBefore = Environment.CpuUsage.TotalTime;
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            Play(window, times);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            TimeSpan cpu = Environment.CpuUsage.TotalTime - cpuBefore;
+
+            Array.Sort(times);
+            yield return ($"draw_ms_{name}", times[Frames / 2]);
+            yield return ($"draw_cpu_ms_{name}", cpu.TotalMilliseconds / Frames);
+            if (name == "default_night")
+                yield return ("draw_bytes_per_frame", bytes / Frames);
+        }
+    }
+
+    private static void Play(DesktopWindow window, double[] milliseconds)
+    {
+        for (int frame = 0; frame < milliseconds.Length; frame++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            FrameLoop.Step(Studio.FrameTime);
+            window.Draw();
+            milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+    }
+}
