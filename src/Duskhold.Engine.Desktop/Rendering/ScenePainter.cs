@@ -49,6 +49,8 @@ internal sealed unsafe class ScenePainter
                 )
         );
         surfaces.Begin(view, light, shadows);
+        if (hasSky)
+            surfaces.WarmUp();
         surfaces.Draw(list.Solid);
         if (hasSky)
             sky.Draw(view, light);

@@ -5,7 +5,7 @@ namespace Duskhold.Engine.Desktop.Rendering;
 /// <summary>Light and shade that are painted on instead of computed: halos, hazy cones and blob shadows.</summary>
 internal static class LightQuads
 {
-    private const float BlobHeight = 0.09f;
+    private const float GroundClearance = 0.09f;
 
     public static void AddGlows(this QuadBatch batch, in View view)
     {
@@ -32,7 +32,7 @@ internal static class LightQuads
                 continue;
             Vector3 size = (figure.Mesh!.Max - figure.Mesh.Min) * figure.Node.Scale;
             float radius = (size.X + size.Z) * 0.25f + size.Y * 0.2f;
-            Vector3 centre = figure.Node.Position with { Y = BlobHeight };
+            Vector3 centre = figure.Node.Position with { Y = GroundClearance };
             batch.AddSprite(centre, Vector3.UnitX * radius, Vector3.UnitZ * radius, EffectLook.Soft, paint);
         }
     }
@@ -58,15 +58,15 @@ internal static class LightQuads
         );
     }
 
-    /// <summary>A fan that turns its face to the camera and fades towards its sides and its end.</summary>
+    /// <summary>A fan that fades towards its sides and its end: level for a flashlight, else turned to the camera.</summary>
     private static void AddCone(QuadBatch batch, Light light, float strength, in View view)
     {
-        const int Blades = 8;
+        const int Blades = 24;
         (Vector3 apex, Vector3 axis) = (light.Node.Position, light.Node.Forward);
         float length = light.Range * 0.8f;
         if (axis.Y < 0)
             length = MathF.Min(length, MathF.Max(apex.Y / -axis.Y, 1));
-        Vector3 across = Vector3.Cross(axis, view.Eye - apex).Normalized();
+        Vector3 across = Vector3.Cross(axis, MathF.Abs(axis.Y) < 0.4f ? Vector3.UnitY : view.Eye - apex).Normalized();
         (float bottom, float top) = EffectAtlas.Rows(EffectLook.Band);
         var solid = new Vector2(0.5f, (bottom + top) / 2);
 
@@ -75,6 +75,7 @@ internal static class LightQuads
         {
             (float sin, float cos) = MathF.SinCos((i / (float)Blades - 0.5f) * light.SpotAngle * Maths.ToRadians);
             Vector3 tip = apex + (axis * cos + across * sin) * length;
+            tip.Y = MathF.Max(tip.Y, GroundClearance);
             float offCentre = (i - 0.5f) / Blades * 2 - 1;
             uint paint = QuadBatch.Paint(
                 light.Color.WithAlpha(strength * light.Haze * 2 * (1 - offCentre * offCentre)),

@@ -3,27 +3,33 @@ namespace Duskhold.Engine.Desktop.Rendering;
 /// <summary>The sun's shadow map, fitted round the ground that a view sees.</summary>
 internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
 {
-    public const int Size = 2048;
-
     private const float CasterReach = 60;
     private const float SizeStep = 4;
 
     private readonly SurfaceProgram?[] programs = new SurfaceProgram?[2];
     private FrameBuffer? map;
     private View sunView;
+    private Frustum seen;
+    private Vector3 fallPerMetre;
 
     public uint Texture => map!.Texture;
     public Matrix4x4 ViewProjection => sunView.ViewProjection;
-    public int Taps => Detail.Level == DetailLevel.High ? 4 : 1;
+    public static int Size => Detail.Level == DetailLevel.High ? 2048 : 1536;
+    public static int Taps => Detail.Level == DetailLevel.High ? 4 : 1;
 
     /// <summary>How far off a surface its shadow is looked up, in metres.</summary>
     public float SurfaceOffset { get; private set; }
 
-    public bool Reaches(in Box bounds) => sunView.Frustum.Touches(bounds);
+    /// <summary>Whether a shadow of something in the box can fall into the view.</summary>
+    public bool Reaches(in Box bounds) =>
+        sunView.Frustum.Touches(bounds)
+        && seen.Touches(bounds.Joined(bounds with { Centre = bounds.Centre + fallPerMetre * MathF.Max(bounds.Max.Y, 0) }));
 
     public void Fit(in View view, Vector3 toSun)
     {
-        Quaternion rotation = Maths.Facing(-toSun);
+        seen = view.Frustum;
+        fallPerMetre = -toSun / MathF.Max(toSun.Y, 0.1f);
+        Quaternion rotation = SquaredUp(view, toSun);
         Quaternion toSunSpace = Quaternion.Conjugate(rotation);
         float farthest = Math.Clamp(view.Eye.Y * 3 + 18, 20, 110);
         Vector3 min = new(float.MaxValue);
@@ -53,7 +59,12 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
     public void Draw(ReadOnlySpan<MeshRenderer> casters)
     {
         Gl.Bind(1, 0);
-        (map ??= FrameBuffer.Depth(Size)).Bind();
+        if (map?.Width != Size)
+        {
+            map?.Dispose();
+            map = FrameBuffer.Depth(Size);
+        }
+        map.Bind();
         Gl.DepthMask(1);
         Gl.Clear(Gl.DepthBit);
         Gl.Enable(Gl.DepthTest);
@@ -63,6 +74,16 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
         Draw(casters, skinned: false);
         Draw(casters, skinned: true);
         Gl.Disable(Gl.PolygonOffsetFill);
+    }
+
+    /// <summary>The sun's rotation, rolled so that the map's edges run with the view's and few texels are wasted.</summary>
+    private static Quaternion SquaredUp(in View view, Vector3 toSun)
+    {
+        Quaternion facing = Maths.Facing(-toSun);
+        // In steps, so that a camera that sways does not turn the texels with it.
+        Vector3 right = Maths.Euler(0, MathF.Round(Maths.Heading(view.Right) / 45) * 45, 0).Rotate(Vector3.UnitZ);
+        right = Quaternion.Conjugate(facing).Rotate(right);
+        return facing * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(right.Y, right.X));
     }
 
     private void Draw(ReadOnlySpan<MeshRenderer> casters, bool skinned)

@@ -6,11 +6,14 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
     private const float FillShare = 0.3f;
 
     private readonly Dictionary<Variant, SurfaceProgram> programs = [];
+    private readonly HashSet<int> warmedTaps = [];
     private readonly Vector4[] viewValues = new Vector4[7];
     private Matrix4x4 viewProjection;
     private ShadowPass? shadows;
     private Vector3 fog;
     private int pass;
+
+    private int ShadowTaps => shadows is null ? 0 : ShadowPass.Taps;
 
     public void Begin(in View view, in Daylight light, ShadowPass? shadowPass)
     {
@@ -26,6 +29,26 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
         Gl.Bind(1, shadows?.Texture ?? 0);
     }
 
+    /// <summary>
+    /// Drivers finish compiling a shader at its first draw. Drawing nothing with each variant when a scene first shows
+    /// keeps that stall away from the first shot or the first lamp.
+    /// </summary>
+    public void WarmUp()
+    {
+        if (!warmedTaps.Add(ShadowTaps))
+            return;
+        var nothing = new MeshRenderer();
+        foreach (bool skinned in (ReadOnlySpan<bool>)[false, true])
+        {
+            for (int lampCount = 2; lampCount <= LampSet.MostPerDraw; lampCount *= 2)
+            {
+                // Its bones are still all zero, so the tile has no area.
+                SetMaterial(Use(new(skinned, Textured: false, ShadowTaps, lampCount)), nothing);
+                meshes[Mesh.Tile].Draw();
+            }
+        }
+    }
+
     public void Draw(ReadOnlySpan<DrawItem> items)
     {
         Span<Vector4> lampValues = stackalloc Vector4[LampSet.MostPerDraw * LampSet.ValuesPerLamp];
@@ -34,7 +57,7 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
             MeshRenderer renderer = item.Renderer;
             Material material = renderer.Material;
             int lampCount = material.Lit ? lamps.Select(item.Bounds, lampValues) : 0;
-            int taps = material.Lit ? shadows?.Taps ?? 0 : 0;
+            int taps = material.Lit ? ShadowTaps : 0;
             SurfaceProgram program = Use(
                 new(SurfaceProgram.IsSkinned(renderer), material.Texture is not null, taps, lampCount)
             );

@@ -1,6 +1,6 @@
 namespace Duskhold.Engine.Graphics;
 
-/// <summary>A picture of a model on a clear ground, framed to fit.</summary>
+/// <summary>A picture of a model for the interface, on a clear ground and framed to fit.</summary>
 /// <param name="build">Puts the model under the given node, which is inactive, so none of its hooks run.</param>
 public sealed class Portrait(Action<Node> build, int width = 256, int height = 256) : Texture(width, height)
 {

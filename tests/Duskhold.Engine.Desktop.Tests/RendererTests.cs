@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Duskhold.Engine.Desktop.Tests;
+
+/// <summary>Draws a floor from straight above and reads the picture back.</summary>
+public sealed class RendererTests : IDisposable
+{
+    private readonly DesktopWindow window;
+    private readonly Camera camera;
+    private readonly string file = Path.GetTempFileName();
+
+    public RendererTests()
+    {
+        ProcessState.Reset();
+        window = new DesktopWindow("Renderer tests", 320, 240);
+        camera = new Node { Position = new(0, 20, 0), EulerAngles = new(90, 0, 0) }.Add<Camera>();
+        Tile(Vector3.Zero, new Color(0.6f, 0.6f, 0.6f), size: 60);
+    }
+
+    public void Dispose()
+    {
+        window.Dispose();
+        File.Delete(file);
+    }
+
+    [WindowFact]
+    public void ShadowsFallAwayFromTheSunEvenFromOutOfSight()
+    {
+        new Node { EulerAngles = new(45, 90, 0) }.Add(new Light { Kind = LightKind.Sun });
+        Tile(new(-14, 10, 3), Color.White);
+        foreach (DetailLevel level in Enum.GetValues<DetailLevel>())
+        {
+            Detail.Level = level;
+            camera.Bloom = camera.Vignette = level == DetailLevel.High;
+            bool isShaded = ColorAt(-4, 3).Red < ColorAt(-4, -3).Red * 0.7f;
+            Assert.Equal(level != DetailLevel.Low, isShaded);
+        }
+    }
+
+    [WindowFact]
+    public void ASpotLightsOnlyItsConeAndANightLampOnlyAtNight()
+    {
+        byte unlit = ColorAt(0, 0).Red;
+        var lamp = new Node { Position = new(0, 1.5f, 0), EulerAngles = new(20, 90, 0) };
+        lamp.Add(new Light { Kind = LightKind.Spot, Intensity = 3, NightOnly = true });
+        Assert.Equal(unlit, ColorAt(4, 0).Red);
+
+        Atmosphere.Night = 1;
+        Assert.True(ColorAt(4, 0).Red > unlit + 40);
+        Assert.Equal(unlit, ColorAt(-4, 0).Red);
+        Assert.Equal(unlit, ColorAt(4, 4).Red);
+    }
+
+    [WindowFact]
+    public void ASkinnedMeshIsDrawnWhereItsBoneIs()
+    {
+        var node = new Node { Position = new(0, 0.1f, 0), LocalScale = new(4) };
+        SkinnedRenderer skin = node.Add(new SkinnedRenderer { Mesh = Mesh.Tile, Material = Material.Unlit, Tint = Color.Red });
+        skin.Bind([node.AddChild("Bone")]);
+        skin.Bones[0].Position += new Vector3(4, 0, 3);
+
+        Assert.Equal(SKColors.Red, ColorAt(4, 3));
+        Assert.NotEqual(SKColors.Red, ColorAt(0, 0));
+    }
+
+    [WindowFact]
+    public void AMapCameraShowsItsLayersTheRightWayRound()
+    {
+        Tile(new(5, 1, 5), Color.Red).Node.Layer = 18;
+        var map = new CameraTexture(64, 64);
+        new Node { Position = new(0, 30, 0), EulerAngles = new(90, 0, 0) }.Add(
+            new Camera { Target = map, Orthographic = true, OwnLight = true, CullingMask = 1 << 18, Background = Color.Black }
+        );
+        Tile(new(0, 0.1f, 0), Color.White, size: 10).Material = Material.Unlit with { Texture = map };
+        camera.CullingMask = 1;
+
+        Assert.Equal(SKColors.Red, ColorAt(2.5f, 2.5f));
+        Assert.Equal(SKColors.Black, ColorAt(2.5f, -2.5f));
+        Assert.Equal(SKColors.Black, ColorAt(-2.5f, 2.5f));
+    }
+
+    [WindowFact]
+    public void APortraitShowsItsModelWithoutWakingIt()
+    {
+        MeshRenderer? model = null;
+        var portrait = new Portrait(stand =>
+            model = stand.AddChild("Model", new(50, 3, 0)).Add(new MeshRenderer { Mesh = Mesh.Card, Material = Material.Unlit, Tint = Color.Red })
+        ) { Yaw = 180 };
+        Image image = new Node().Add<Canvas>().Node.AddChild("Picture").Add<Image>();
+        (image.Sprite, image.Rect.Size) = (new Sprite("Portrait", portrait), new(200, 200));
+        FrameLoop.Step(0.02f);
+
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+        Assert.False(model!.IsRunning);
+        FrameLoop.Step(0.02f);
+        Assert.True(model.IsDestroyed);
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+    }
+
+    private static MeshRenderer Tile(Vector3 position, Color tint, float size = 3) =>
+        new Node { Position = position, LocalScale = new(size) }.Add(
+            new MeshRenderer { Mesh = Mesh.Tile, Tint = tint, Material = tint == Color.Red ? Material.Unlit : Material.Standard }
+        );
+
+    private SKColor ColorAt(float x, float z)
+    {
+        window.SavePicture(file);
+        using SKBitmap picture = SKBitmap.Decode(file);
+        Vector3 pixel = camera.WorldToScreen(new(x, 0, z));
+        return picture.GetPixel((int)pixel.X, Screen.Height - 1 - (int)pixel.Y);
+    }
+}
