@@ -10,7 +10,13 @@ internal static unsafe class WindowOpener
     private static readonly string[] noDisplay = ["Failed to initialize GLFW", "Failed to determine Monitor"];
 
     // The numbers are the window library's codes for a missing API, version and pixel format.
-    private static readonly string[] noOpenGl = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+    private static readonly string[] noOpenGl =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
 
     private static bool isOpening;
 

@@ -42,7 +42,14 @@ public sealed class RendererTests : IDisposable
     {
         byte unlit = ColorAt(0, 0).Red;
         var lamp = new Node { Position = new(0, 1.5f, 0), EulerAngles = new(20, 90, 0) };
-        lamp.Add(new Light { Kind = LightKind.Spot, Intensity = 3, NightOnly = true });
+        lamp.Add(
+            new Light
+            {
+                Kind = LightKind.Spot,
+                Intensity = 3,
+                NightOnly = true,
+            }
+        );
         Assert.Equal(unlit, ColorAt(4, 0).Red);
 
         Atmosphere.Night = 1;
@@ -55,7 +62,14 @@ public sealed class RendererTests : IDisposable
     public void ASkinnedMeshIsDrawnWhereItsBoneIs()
     {
         var node = new Node { Position = new(0, 0.1f, 0), LocalScale = new(4) };
-        SkinnedRenderer skin = node.Add(new SkinnedRenderer { Mesh = Mesh.Tile, Material = Material.Unlit, Tint = Color.Red });
+        SkinnedRenderer skin = node.Add(
+            new SkinnedRenderer
+            {
+                Mesh = Mesh.Tile,
+                Material = Material.Unlit,
+                Tint = Color.Red,
+            }
+        );
         skin.Bind([node.AddChild("Bone")]);
         skin.Bones[0].Position += new Vector3(4, 0, 3);
 
@@ -69,7 +83,14 @@ public sealed class RendererTests : IDisposable
         Tile(new(5, 1, 5), Color.Red).Node.Layer = 18;
         var map = new CameraTexture(64, 64);
         new Node { Position = new(0, 30, 0), EulerAngles = new(90, 0, 0) }.Add(
-            new Camera { Target = map, Orthographic = true, OwnLight = true, CullingMask = 1 << 18, Background = Color.Black }
+            new Camera
+            {
+                Target = map,
+                Orthographic = true,
+                OwnLight = true,
+                CullingMask = 1 << 18,
+                Background = Color.Black,
+            }
         );
         Tile(new(0, 0.1f, 0), Color.White, size: 10).Material = Material.Unlit with { Texture = map };
         camera.CullingMask = 1;
@@ -84,8 +105,20 @@ public sealed class RendererTests : IDisposable
     {
         MeshRenderer? model = null;
         var portrait = new Portrait(stand =>
-            model = stand.AddChild("Model", new(50, 3, 0)).Add(new MeshRenderer { Mesh = Mesh.Card, Material = Material.Unlit, Tint = Color.Red })
-        ) { Yaw = 180 };
+            model = stand
+                .AddChild("Model", new(50, 3, 0))
+                .Add(
+                    new MeshRenderer
+                    {
+                        Mesh = Mesh.Card,
+                        Material = Material.Unlit,
+                        Tint = Color.Red,
+                    }
+                )
+        )
+        {
+            Yaw = 180,
+        };
         Image image = new Node().Add<Canvas>().Node.AddChild("Picture").Add<Image>();
         (image.Sprite, image.Rect.Size) = (new Sprite("Portrait", portrait), new(200, 200));
         FrameLoop.Step(0.02f);
@@ -99,7 +132,12 @@ public sealed class RendererTests : IDisposable
 
     private static MeshRenderer Tile(Vector3 position, Color tint, float size = 3) =>
         new Node { Position = position, LocalScale = new(size) }.Add(
-            new MeshRenderer { Mesh = Mesh.Tile, Tint = tint, Material = tint == Color.Red ? Material.Unlit : Material.Standard }
+            new MeshRenderer
+            {
+                Mesh = Mesh.Tile,
+                Tint = tint,
+                Material = tint == Color.Red ? Material.Unlit : Material.Standard,
+            }
         );
 
     private SKColor ColorAt(float x, float z)

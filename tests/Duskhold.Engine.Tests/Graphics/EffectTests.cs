@@ -66,7 +66,14 @@ public sealed class EffectTests : EngineTest, IDisposable
     {
         var node = new Node();
         node.Add<TrailRenderer>();
-        ParticleEmitter emitter = node.Add(new ParticleEmitter { Rate = 100, Lifetime = 0.2f, Speed = 3 });
+        ParticleEmitter emitter = node.Add(
+            new ParticleEmitter
+            {
+                Rate = 100,
+                Lifetime = 0.2f,
+                Speed = 3,
+            }
+        );
         emitter.Play();
         Step(50);
 

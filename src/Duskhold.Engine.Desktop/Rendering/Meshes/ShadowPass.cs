@@ -23,7 +23,9 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
     /// <summary>Whether a shadow of something in the box can fall into the view.</summary>
     public bool Reaches(in Box bounds) =>
         sunView.Frustum.Touches(bounds)
-        && seen.Touches(bounds.Joined(bounds with { Centre = bounds.Centre + fallPerMetre * MathF.Max(bounds.Max.Y, 0) }));
+        && seen.Touches(
+            bounds.Joined(bounds with { Centre = bounds.Centre + fallPerMetre * MathF.Max(bounds.Max.Y, 0) })
+        );
 
     public void Fit(in View view, Vector3 toSun)
     {

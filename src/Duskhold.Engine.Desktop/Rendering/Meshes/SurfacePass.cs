@@ -3,7 +3,10 @@ namespace Duskhold.Engine.Desktop.Rendering;
 /// <summary>Draws lit meshes.</summary>
 internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, TextureStore textures, LampSet lamps)
 {
-    private const float FillShare = 0.3f;
+    private const float AmbientFill = 0.25f;
+
+    // Bounced sunlight: without it, skin in shade turns the grey of the sky.
+    private const float SunFill = 0.075f;
 
     private readonly Dictionary<Variant, SurfaceProgram> programs = [];
     private readonly HashSet<int> warmedTaps = [];
@@ -25,7 +28,7 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
         viewValues[3] = new(light.Sky, 0);
         viewValues[4] = new(light.Ground, 0);
         viewValues[5] = light.FogPlane;
-        viewValues[6] = new((light.Sky + light.Ground) / 2 * FillShare, 0);
+        viewValues[6] = new((light.Sky + light.Ground) / 2 * AmbientFill + light.Sun * SunFill, 0);
         Gl.Bind(1, shadows?.Texture ?? 0);
     }
 
