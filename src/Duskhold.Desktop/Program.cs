@@ -17,5 +17,5 @@ App.AddressOpener = UserSystem.OpenInBrowser;
 
 using var window = new DesktopWindow("Duskhold");
 using var sound = new SoundDevice();
-window.Run();
+window.Run(new StartUpWatch().AfterStep);
 return 0;

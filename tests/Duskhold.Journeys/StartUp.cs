@@ -46,7 +46,9 @@ public sealed class StartUp
         game.WaitFor("UILogin", seconds: 1);
 
         game.Click("UILogin/HelpBtn");
+        game.Wait(5);
         game.Picture("help");
+        Assert.Equal(Define.SceneId_Login, SceneLoader.Current);
         Assert.Contains(game.Folder, game.TextOf("CustomerService"));
         game.Click("CustomerService/CloseBtn");
         game.Click("UILogin/PlayerBtn");

@@ -35,7 +35,7 @@ public sealed class LocalPublisher(ProfileStore profiles, ReportFile reports) : 
                 ServicePanels.ShowProfile(current);
                 break;
             case (_, "doLogin") when !mustChoose:
-                Tween.Delay(this, GreetingSeconds, () => LogIn(profiles.All.FirstOrDefault())).Unscaled();
+                LogInUnasked();
                 break;
             case (_, "doLogin" or "doSwitchAccount"):
                 Choose();
@@ -79,6 +79,22 @@ public sealed class LocalPublisher(ProfileStore profiles, ReportFile reports) : 
         };
         MainThread.Post(() => Scene.Find(node)?.Send(method, reply.ToJsonString()));
     }
+
+    private void LogInUnasked() =>
+        Tween
+            .Delay(
+                this,
+                GreetingSeconds,
+                () =>
+                {
+                    // The game must not begin behind a page that the player is reading.
+                    if (ServicePanels.AnyOpen)
+                        LogInUnasked();
+                    else
+                        LogIn(profiles.All.FirstOrDefault());
+                }
+            )
+            .Unscaled();
 
     private void Choose()
     {

@@ -25,6 +25,8 @@ internal static class ServicePanels
         ("F11", "HelpFullScreen"),
     ];
 
+    public static bool AnyOpen => Canvas.Shown.Any(canvas => canvas.Order == Order);
+
     public static void ShowProfile(Profile? profile) =>
         Show(
             "UserCenter",
