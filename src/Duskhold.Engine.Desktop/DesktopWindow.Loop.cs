@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Duskhold.Engine.Desktop;
@@ -11,6 +12,8 @@ public sealed partial class DesktopWindow
     /// <param name="afterStep">The host's own work for each frame.</param>
     public void Run(Action? afterStep = null)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         var pacer = new FramePacer();
         while (!App.QuitRequested && !Raylib.WindowShouldClose())
         {
@@ -25,6 +28,13 @@ public sealed partial class DesktopWindow
                 Draw();
         }
         App.ReportQuit();
+    }
+
+    /// <summary>Lets the game save on Ctrl+C or a log-out. A second signal ends it at once.</summary>
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
     }
 
     private void FollowWindow()

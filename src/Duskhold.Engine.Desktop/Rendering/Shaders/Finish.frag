@@ -38,6 +38,7 @@ void main()
 #endif
 #ifdef VIGNETTE
     colour *= 1.0 - 0.45 * rim * sqrt(rim);
+    colour += dither(gl_FragCoord.xy);
 #endif
     result = vec4(colour, 1.0);
 }

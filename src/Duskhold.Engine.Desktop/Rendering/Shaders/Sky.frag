@@ -19,6 +19,5 @@ void main()
     float nearSun = saturate(dot(ray, TO_SUN));
     // Nothing is added at the horizon, where the sky has to meet the fog.
     colour += SUN * (0.25 * pow(nearSun, 12.0) + smoothstep(0.9988, 0.9992, nearSun)) * saturate(height * 4.0);
-    float dither = fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5;
-    result = vec4(colour + dither / 255.0, 1.0);
+    result = vec4(colour + dither(gl_FragCoord.xy), 1.0);
 }

@@ -77,7 +77,9 @@ void main()
     float highlight = GLOSS * pow(saturate(dot(n, normalize(TO_SUN + toEye))), 24.0) * (1.0 - selfLit);
     vec3 direct = (diffuse + highlight) * SUN * saturate(sunAngle);
     // The fill, from the camera, keeps the facets of a shaded side apart.
-    vec3 shade = diffuse * (mix(GROUND, SKY, n.y * 0.5 + 0.5) + FILL * facing);
+    // Figures get more of it, most of all at night, so that they stand out from the scenery.
+    vec3 fill = BONES > 1 ? FILL * 1.3 + vec3(brightest(FILL) * 2.0 * NIGHT) : FILL;
+    vec3 shade = diffuse * (mix(GROUND, SKY, n.y * 0.5 + 0.5) + fill * facing);
 
     float edge = 1.0 - facing;
     vec3 glow = toLinear(paint) * emission + RIM * (0.06 + 1.6 * edge * edge);
