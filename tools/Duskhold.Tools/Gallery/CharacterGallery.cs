@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Windows;
 
 namespace Duskhold.Tools.Gallery;
 
@@ -67,7 +68,7 @@ public sealed class CharacterGallery : IGallery
                 animator.SetLayerWeight(layer, 1);
                 Freeze(animator, state, step / (state == "Throw" ? 20f : 8f));
             }
-        studio.Look(new(0, 26, -40), new(0, 0.8f, 0), 15.5f);
+        studio.Look(new(0, 21, -26), new(0, 0.6f, -1.5f), 26);
     }
 
     private static void Companions(Studio studio)
@@ -92,6 +93,11 @@ public sealed class CharacterGallery : IGallery
     private static void Portraits(Studio studio)
     {
         studio.Look(Vector3.Zero, Vector3.UnitZ).Background = Color.Hex(0x232B36);
+        string[] roles = [.. RoleModels.Codes.Select(RoleModels.IdOf)], weapons = [.. WeaponModels.Names.Select(WeaponModels.IdOf)];
+        new Template("Portraits", () => Widgets.Surface(0, Widgets.Column(
+            Widgets.Grid(10, 116, 116, [.. roles.Concat(weapons).Append("Dia4000001").Append("Dia4000005").Select(id => (Piece)Widgets.Icon(id, 116))]),
+            Widgets.Grid(6, 190, 95, [.. weapons.Select(id => (Piece)Widgets.Icon().Set(image => image.Sprite = Resources.Require<Sprite>("Weapon/UI/" + id)))]))).Node).Instantiate();
+        studio.Run(0.1f);
     }
 
     private static void Stage(Studio studio)

@@ -3,7 +3,7 @@ namespace Duskhold.Content.Models;
 /// <summary>The common zombie: a torn shirt, outstretched arms and a dragging leg.</summary>
 public static class Shambler
 {
-    public static readonly Skeleton Skeleton = new(Physique.Gaunt with { Shoulders = 1, Head = 1.05f });
+    public static readonly Skeleton Skeleton = new(Physique.Standard with { Arms = 1.08f, Belly = 0.95f, LegGirth = 0.95f });
 
     public static readonly Pose Stance = Pose
         .Rest.Feet(0.06f, stagger: 0.08f)
@@ -11,8 +11,8 @@ public static class Shambler
         .Lean(20)
         .Tilt(5)
         .Look(down: -16, tilt: -14)
-        .RightArm(88, elbow: 14, wrist: -25)
-        .LeftArm(72, elbow: 26, wrist: -30);
+        .RightArm(104, elbow: 14, wrist: -25)
+        .LeftArm(86, elbow: 26, wrist: -30);
 
     private static readonly Lazy<Mesh> body = new(Model);
     private static readonly Lazy<AnimationGraph> graph = new(Animate);
@@ -29,10 +29,8 @@ public static class Shambler
             .Top(shirt, cuff: 1.26f)
             .Tatters(shirt)
             .Claws()
-            .Patch(Palette.Blood, (1.42f, -0.1f, 0), (1.77f, -0.5f, 0.55f))
-            .Patch(Palette.DeadSkin, (1.14f, 0.1f, 0.6f), (1.34f, 0.5f, 0.6f))
-            .Patch(Palette.Blood, (1.4f, -0.6f, -0.3f), (1.68f, -0.1f, 0.4f), back: true)
-            .Trousers(Palette.Denim.Shade(0.85f))
+            .Splash(Palette.Blood, 0.15f, 1.53f).Splash(Palette.DeadSkin, -0.3f, 1.25f, 0.09f).Splash(Palette.Blood, -0.2f, 1.52f, back: true)
+.Trousers(Palette.Denim.Shade(0.85f))
             .Shoes(Palette.Mud)
             .Build();
     }

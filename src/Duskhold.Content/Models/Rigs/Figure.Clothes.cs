@@ -25,7 +25,7 @@ public sealed partial class Figure
     /// <summary>A coat's tails, a gown or a skirt, in two halves that follow the thighs.</summary>
     public Figure Skirt(Color color, float hem, float flare = 0.04f, Color? trim = null)
     {
-        Trunk(color, 0.95f, Skeleton.Waist, grow: 0.018f);
+        Trunk(color, Crotch, Skeleton.Waist, grow: 0.018f);
         Section[] shape =
         [
             new(hem, 0.175f + flare, 0.21f + flare),
@@ -94,6 +94,14 @@ public sealed partial class Figure
                     m.Box(new(0, -size.Y * 0.27f, size.Z), new(size.X * 0.6f, size.Y * 0.3f, 0.08f), bevel: 0.02f);
                 }
             );
+
+    /// <summary>A jagged stain or wound on the trunk.</summary>
+    public Figure Splash(Color color, float x, float y, float size = 0.14f, bool back = false) =>
+        Mount(x, y, back, m =>
+        {
+            using (m.At(0, 0, 0.02f, pitch: 90))
+                m.Paint(color).Disc(default, size, sides: 9, jitter: 0.55f);
+        });
 
     /// <summary>A ragged fringe hanging from a height on the trunk.</summary>
     public Figure Tatters(Color color, float y = 1.14f, float length = 0.2f)

@@ -130,14 +130,11 @@ public sealed partial class Figure
     private void Segment(MeshBuilder m, Section[] slice, bool capped)
     {
         var (low, high) = (slice[0], slice[^1]);
-        if (!fine)
-            m.Cylinder(
-                new(0, low.Y - (capped ? 0.07f : 0), 0),
-                low.HalfWidth * 1.15f,
-                high.Y - low.Y + (capped ? 0.07f : 0),
-                5,
-                slice[^(high.Y == ShoulderTop ? 2 : 1)].HalfWidth * 1.2f
-            );
+        Vector2 start = new(low.HalfWidth * 1.15f, low.Y - (capped ? 0.07f : 0));
+        if (!fine && high.Y == ShoulderTop)
+            m.Lathe(default, 5, start, new(slice[^2].HalfWidth * 1.2f, 1.67f), new(0, 1.76f));
+        else if (!fine)
+            m.Lathe(default, 5, start, new(high.HalfWidth * 1.2f, high.Y));
         else if (capped)
             m.Loft([
                 low.Grown(-0.05f) with

@@ -89,7 +89,8 @@ public sealed record Gait
     {
         float airborne = MathF.Max(0, (phase - Grounded) / (1 - Grounded));
         float along = phase < Grounded ? 0.5f - phase / Grounded : -0.5f * MathF.Cos(airborne * MathF.PI);
-        float raised = MathF.Sin(airborne * MathF.PI);
+        // The heel kicks up early, then the foot skims forward.
+        float raised = MathF.Sin(MathF.Pow(airborne, 0.7f) * MathF.PI);
         var (sideways, ahead) = MathF.SinCos(float.DegreesToRadians(Heading));
         Vector3 travel = new Vector3(sideways * 0.8f, 0, ahead) * (along * (1 - 0.3f * drag) - 0.15f * drag) * Stride;
 

@@ -17,16 +17,13 @@ public static class Moves
         );
         Pose struck = Arm(
             stance.Lean(22).Twist(side * -35).Shift(up: -0.1f, forward: 0.25f).Look(-15, side * 25),
-            85,
-            0,
-            10,
-            5
+            115, 0, 10, 5
         );
         return skeleton.Keys(
             (0, stance),
             (lands - 0.14f, wound),
             (lands, struck),
-            (lands + 0.16f, Arm(struck.Lean(6), 50, 0, 25, 30)),
+            (lands + 0.16f, Arm(struck.Lean(6), 70, 0, 25, 30)),
             (length, stance)
         );
     }
@@ -35,7 +32,7 @@ public static class Moves
     public static Clip Slam(this Skeleton skeleton, Pose stance, float lands = 0.7f, float length = 1.4f)
     {
         Pose wound = stance.Lean(-32).Shift(forward: -0.1f).Arms(165, 12, 45);
-        Pose struck = stance.Lean(40).Shift(up: -0.25f, forward: 0.2f).Look(-25).Arms(80, 0, 8, 12);
+        Pose struck = stance.Lean(40).Shift(up: -0.25f, forward: 0.2f).Look(-25).Arms(105, 0, 8, 12);
         return skeleton.Keys(
             (0, stance),
             (lands - 0.15f, wound),
@@ -73,12 +70,12 @@ public static class Moves
 
     public static Clip FallBack(this Skeleton skeleton, Pose stance, float length = 0.95f)
     {
-        Pose struck = stance.Lean(-30).Shift(forward: -0.15f).Look(-25).Arms(70, 35, 30);
+        Pose struck = stance.Lean(-30).Shift(forward: -0.15f).Look(-25).Arms(60, 45, 25, wrist: -50);
         Pose falling = Pose
             .Rest.Tumble(-55)
             .Shift(up: -0.35f, forward: -0.5f)
             .Lean(10)
-            .Arms(75, 40, 25)
+            .Arms(65, 50, 20, wrist: -50)
             .RightLeg(5, 45)
             .LeftLeg(-10, 25);
         Pose down = skeleton.OnBack();
@@ -136,7 +133,7 @@ public static class Moves
             .Rest.Tumble(-90)
             .Shift(up: skeleton.LyingHeight() - skeleton[Joint.Pelvis].Y, forward: -0.65f)
             .Look(4, 30)
-            .RightArm(-6, 70, 12)
+            .RightArm(-6, 70, 12, wrist: -80)
             .LeftArm(-6, 35, 8)
             .RightLeg(-4, 4, 14, -25)
             .LeftLeg(18, 48, 8, -25);

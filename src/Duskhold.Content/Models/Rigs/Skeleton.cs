@@ -28,7 +28,7 @@ public sealed partial class Skeleton
         foreach (var (side, letter) in new[] { (1, "R"), (-1, "L") })
         {
             Vector3 shoulder = new(
-                side * (0.35f * physique.Shoulders + 0.07f * physique.ArmGirth),
+                side * (0.335f * physique.Shoulders + 0.06f * physique.ArmGirth),
                 OnTrunk(Shoulder),
                 0
             );

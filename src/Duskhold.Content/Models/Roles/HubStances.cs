@@ -11,12 +11,12 @@ internal static class HubStances
         .Look(tilt: 5)
         .LeftHand(new(-0.37f, 1.08f, 0.06f), new(0, 0, 40));
 
-    public static readonly Pose SidearmUp = HipOut.RightHand(new(0.52f, 1.58f, 0.3f), new(-72, 15, 0));
-    public static readonly Pose SidearmDown = HipOut.RightArm(6, 15, 16, across: -30, wrist: -65);
-    public static readonly Pose OverShoulder = Planted
+    public static readonly Pose SidearmUp = HipOut.RightHand(new(0.58f, 1.55f, 0.3f), new(-62, 60, 0));
+    public static readonly Pose SidearmDown = HipOut.RightArm(10, 15, 20, across: -55, wrist: -70);
+    public static readonly Pose Brandishing = Planted
         .Lean(-4)
         .Look(down: 3)
-        .RightHand(new(0.5f, 1.52f, 0.36f), new(-128, -12, 0))
+        .RightHand(new(0.66f, 1.42f, 0.34f), new(-70, 50, 0))
         .LeftArm(2, 12, 16);
     public static readonly Pose Guard = Planted
         .Feet(0.1f, 0.16f)

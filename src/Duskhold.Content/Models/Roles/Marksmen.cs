@@ -105,7 +105,7 @@ internal static class Marksmen
         RoleBody.Broad,
         Skin.Shade(0.95f),
         "5000008",
-        HubStances.OverShoulder,
+        HubStances.Brandishing,
         f =>
         {
             Color beard = Rgb(0x8A4522),

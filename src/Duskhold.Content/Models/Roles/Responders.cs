@@ -8,12 +8,11 @@ internal static class Responders
     public static readonly RoleDesign Officer = new(
         RoleBody.Slender,
         TanSkin.Shade(1.08f),
-        "5000001",
-        HubStances.SidearmDown,
+        "5000001", HubStances.SidearmDown,
         f =>
         {
             Color uniform = Rgb(0x31508F),
-                hair = Rgb(0x2B211F);
+                hair = Rgb(0x45302A);
             f.Head(jaw: 0.82f)
                 .Eyes(DarkWood, hair, 12, lashes: true)
                 .Nose(0.75f)
@@ -152,7 +151,7 @@ internal static class Responders
         HubStances.Across(Hold.Rifle, dip: 28),
         f =>
         {
-            Color hair = Rgb(0x23232E),
+            Color hair = Rgb(0x3D3A52),
                 scrubs = Rgb(0x3FB5A5),
                 coat = Rgb(0xF4F5F2);
             f.Head(jaw: 0.8f).Eyes(DarkWood, hair, 3, lashes: true).Mask(Mint.Shade(1.08f)).Hair(hair).Fringe(hair);

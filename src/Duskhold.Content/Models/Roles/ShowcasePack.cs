@@ -41,6 +41,9 @@ public sealed class ShowcasePack : IContentPack
             string id = WeaponModels.IdOf(name);
             Resources.AddTemplate("Weapon/MainCityPrefabs/" + name, node => WeaponModels.BuildCentred(node, name));
 
+            // A crossbow is only a stick from the side.
+            float raised = WeaponModels.HoldOf(name) == Hold.Crossbow ? 28 : 0;
+
             // Slanted to fill the square cells of the bag and shop; level for the wide slots of the HUD.
             Resources.Add(
                 "Sprites/" + id,
@@ -50,8 +53,7 @@ public sealed class ShowcasePack : IContentPack
                         new Portrait(stand => WeaponModels.Build(stand, name), 384, 384)
                         {
                             Yaw = 75,
-                            Pitch = 14,
-                            Roll = -28,
+                            Pitch = 14 + raised, Roll = -36,
                         }
                     )
             );
@@ -60,7 +62,7 @@ public sealed class ShowcasePack : IContentPack
                 () =>
                     new Sprite(
                         id,
-                        new Portrait(stand => WeaponModels.Build(stand, name), 384, 192) { Yaw = 82, Pitch = 12 }
+                        new Portrait(stand => WeaponModels.Build(stand, name), 384, 192) { Yaw = 82, Pitch = 12 + raised }
                     )
             );
             Resources.Add("Weapon/PropUI/" + id, () => Resources.Require<Sprite>("Weapon/UI/" + id));

@@ -17,7 +17,7 @@ internal static class Strays
             f.Head(jaw: 1.1f)
                 .Eyes(DarkWood, Black, 16)
                 .Nose(1.15f)
-                .Mouth(0.006f, White)
+                .Mouth(0.02f)
                 .On(
                     Joint.Head,
                     m =>
@@ -119,7 +119,7 @@ internal static class Strays
             f.Head(jaw: 0.8f)
                 .Eyes(Amber.Shade(0.7f), hair, 4, lashes: true)
                 .Nose(0.75f)
-                .Mouth(0.022f, White)
+                .Mouth(0.026f, Crimson)
                 .Hair(hair, crown: false)
                 .Ponytail(hair, accent, height: 0.24f)
                 .On(

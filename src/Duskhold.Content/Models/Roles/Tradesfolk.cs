@@ -13,7 +13,7 @@ internal static class Tradesfolk
         f =>
         {
             Color apron = Rgb(0x9A5A2E),
-                hair = Rgb(0x2C2622);
+                hair = Rgb(0x4A382C);
             f.Head(jaw: 1.05f)
                 .Nose(1.1f)
                 .Mouth(0.016f)
@@ -83,7 +83,7 @@ internal static class Tradesfolk
         RoleBody.Slender,
         Rgb(0xEBBE98),
         "5000009",
-        HubStances.OverShoulder,
+        HubStances.Brandishing,
         f =>
         {
             Color hair = Rgb(0xD9482B),
@@ -153,7 +153,7 @@ internal static class Tradesfolk
         RoleBody.Stout,
         Rgb(0xE8AC8C),
         "5000002",
-        HubStances.OverShoulder,
+        HubStances.Brandishing,
         f =>
         {
             Color hair = Rgb(0xD9D4CB),

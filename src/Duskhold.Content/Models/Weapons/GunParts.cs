@@ -6,6 +6,11 @@ internal static class GunParts
     /// <summary>The barrel's height above the fist.</summary>
     public const float Bore = 0.16f;
 
+    // Lighter than real guns, which would vanish on the interface's dark panels.
+    public static readonly Color Polymer = Palette.Rgb(0x4E5561);
+    public static readonly Color Blued = Palette.Rgb(0x646D7B);
+    public static readonly Color Alloy = Palette.Rgb(0x7B8593);
+
     /// <summary>A bevelled block between two depths.</summary>
     public static MeshBuilder Housing(
         this MeshBuilder m,
@@ -47,7 +52,7 @@ internal static class GunParts
     public static MeshBuilder Grip(this MeshBuilder m, Color color) =>
         m.Paint(color)
             .Profile(default, 0.08f, new(-0.04f, 0.11f), new(0.06f, 0.11f), new(0.01f, -0.13f), new(-0.1f, -0.11f))
-            .Paint(Palette.Charcoal)
+            .Paint(Polymer)
             .Profile(
                 default,
                 0.03f,
@@ -60,7 +65,7 @@ internal static class GunParts
             )
             .Beam(new(0, 0.1f, 0.085f), new(0, 0.045f, 0.1f), 0.018f);
 
-    public static MeshBuilder Foregrip(this MeshBuilder m, Color color, float z, float top = 0.1f) =>
+    public static MeshBuilder Foregrip(this MeshBuilder m, Color color, float z, float top = 0.13f) =>
         m.Paint(color).Beam(new(0, -0.1f, z - 0.015f), new(0, top, z), 0.07f, 0.08f, bevel: 0.015f);
 
     public static MeshBuilder Stock(this MeshBuilder m, Color color, float length = 0.42f) =>
@@ -75,17 +80,17 @@ internal static class GunParts
                 new(-0.2f, 0.09f),
                 new(-0.08f, 0.1f)
             )
-            .Housing(Palette.Rubber, -length - 0.04f, -length, 0.1f, 0.25f, y: 0.095f);
+            .Housing(Polymer, -length - 0.04f, -length, 0.1f, 0.25f, y: 0.095f);
 
     public static MeshBuilder Sight(this MeshBuilder m, float z, float y = Bore + 0.075f) =>
-        m.Paint(Palette.Charcoal).Tapered(new(0, y - 0.03f, z), new(0.03f, 0.08f, 0.06f), new(0.02f, 0.025f));
+        m.Paint(Polymer).Tapered(new(0, y - 0.03f, z), new(0.03f, 0.08f, 0.06f), new(0.02f, 0.025f));
 
     public static MeshBuilder Telescope(this MeshBuilder m, float from, float to, Color lens)
     {
         const float y = Bore + 0.17f;
-        m.Pipe(Palette.Charcoal, from, to, 0.035f, y: y)
-            .Pipe(Palette.Black, from, from + 0.09f, 0.052f, 0.04f, y)
-            .Pipe(Palette.Black, to - 0.13f, to, 0.04f, 0.066f, y);
+        m.Pipe(Polymer, from, to, 0.035f, y: y)
+            .Pipe(Blued, from, from + 0.09f, 0.052f, 0.04f, y)
+            .Pipe(Blued, to - 0.13f, to, 0.04f, 0.066f, y);
         m.Glow(lens, 0.7f).Limb(new(0, y, to), new(0, y, to + 0.004f), 0.05f, sides: 8);
         return m.Paint(Palette.Steel)
             .Box(new(0, y - 0.03f, from + 0.13f), new(0.08f, 0.15f, 0.03f))
@@ -130,7 +135,7 @@ internal static class GunParts
 
     /// <summary>A bar over the top, for the left hand.</summary>
     public static MeshBuilder Handle(this MeshBuilder m, float z, float top, float halfWidth) =>
-        m.Paint(Palette.Rubber)
+        m.Paint(Polymer)
             .Limb(new(-halfWidth, top, z), new(halfWidth, top, z), 0.035f)
             .Mirror(() =>
                 m.Paint(Palette.Steel).Beam(new(halfWidth, top + 0.02f, z), new(halfWidth, 0.08f, z - 0.03f), 0.035f)

@@ -1,3 +1,4 @@
+using static Duskhold.Content.Models.GunParts;
 using static Duskhold.Content.Models.Palette;
 
 namespace Duskhold.Content.Models;
@@ -12,9 +13,9 @@ internal static class SpecialWeapons
         {
             m.Housing(Orange, 0.1f, 0.48f, 0.22f, 0.28f, 0.11f)
                 .Housing(White, 0.12f, 0.26f, 0.2f, 0.08f, 0.27f)
-                .Housing(Charcoal, 0.08f, 0.5f, 0.23f, 0.06f, -0.03f)
+                .Housing(Polymer, 0.08f, 0.5f, 0.23f, 0.06f, -0.03f)
                 .Handle(0.3f, 0.35f, 0.14f);
-            m.Paint(Charcoal)
+            m.Paint(Polymer)
                 .Limb(new(-0.12f, 0.11f, 0.33f), new(0.12f, 0.11f, 0.33f), 0.09f, sides: 8)
                 .Vents(0.14f, 2, 0.226f, 0.12f, 0.12f, 0.05f);
             m.Beam(new(0, 0.18f, 0.12f), new(0, 0.03f, -0.1f), 0.06f)
@@ -31,18 +32,18 @@ internal static class SpecialWeapons
                     new(1.16f, 0.04f),
                     new(0.46f, 0.03f)
                 );
-            m.Housing(Iron, 0.5f, 0.85f, 0.05f, 0.04f, 0.12f).Housing(Blood, 0.98f, 1.18f, 0.046f, 0.07f, 0.09f);
+            m.Housing(Alloy, 0.5f, 0.85f, 0.05f, 0.04f, 0.12f).Housing(Blood, 0.98f, 1.18f, 0.046f, 0.07f, 0.09f);
         },
         moving: m =>
         {
             for (float z = 0.46f; z < 1.12f; z += 0.08f)
-                m.Paint(Gunmetal)
+                m.Paint(Blued)
                     .Profile(new(0, 0.04f, z), 0.055f, new(0, 0), new(0.08f, 0), new(0.07f, 0.055f))
                     .Profile(new(0, -0.12f, z), 0.055f, new(0, 0), new(0.08f, 0), new(0.01f, -0.055f));
         },
         running: new Clip(0.07f, loops: true).Move(
             WeaponDesign.MovingPart,
-            time => new(0, GunParts.Bore, time / 0.07f * 0.08f)
+            time => new(0, Bore, time / 0.07f * 0.08f)
         )
     );
 
@@ -58,8 +59,7 @@ internal static class SpecialWeapons
                 .Telescope(-0.1f, 0.22f, Toxic);
             m.Mirror(() =>
             {
-                m.Paint(Gunmetal)
-                    .Extrude(
+                m.Paint(Red).Extrude(
                         new(0, 0.12f, 0),
                         0.08f,
                         new(0, 0.76f),
@@ -85,14 +85,14 @@ internal static class SpecialWeapons
         0.84f,
         m =>
         {
-            m.Grip(Charcoal)
+            m.Grip(Polymer)
                 .Stock(Olive, 0.36f)
-                .Housing(Gunmetal, -0.1f, 0.16f, 0.12f, 0.2f)
-                .Housing(Gunmetal, 0.1f, 0.44f, 0.07f, 0.05f, 0.27f)
+                .Housing(Blued, -0.1f, 0.16f, 0.12f, 0.2f)
+                .Housing(Blued, 0.1f, 0.44f, 0.07f, 0.05f, 0.27f)
                 .Pipe(Olive, 0.38f, 0.78f, 0.088f, y: 0.18f);
-            m.Barrel(Gunmetal, 0.74f, 0.84f, 0.1f, 0.18f)
+            m.Barrel(Blued, 0.74f, 0.84f, 0.1f, 0.18f)
                 .Pipe(Amber, 0.66f, 0.7f, 0.092f, y: 0.18f)
-                .Foregrip(Charcoal, 0.46f)
+                .Foregrip(Polymer, 0.46f)
                 .Sight(0.4f, 0.32f)
                 .Sight(0, 0.28f);
             for (int i = 0; i < 6; i++)
@@ -109,8 +109,8 @@ internal static class SpecialWeapons
         1.08f,
         m =>
         {
-            m.Grip(Charcoal)
-                .Pipe(Iron, -0.22f, 0.74f, 0.05f)
+            m.Grip(Polymer)
+                .Pipe(Alloy, -0.22f, 0.74f, 0.05f)
                 .Housing(Yellow, -0.1f, 0.26f, 0.14f, 0.16f)
                 .Paint(Black)
                 .Vents(-0.02f, 3, 0.146f, height: 0.1f, pitch: 0.09f)
@@ -119,7 +119,7 @@ internal static class SpecialWeapons
                 .Paint(Black)
                 .Vents(0.7f, 4, 0.164f)
                 .Pipe(Rust, 0.96f, 1.06f, 0.065f, 0.1f)
-                .Barrel(Charcoal, 1.05f, 1.08f, 0.1f);
+                .Barrel(Polymer, 1.05f, 1.08f, 0.1f);
             m.Paint(Brass)
                 .Limb(new(0, 0.05f, 0.6f), new(0, 0.04f, 1.06f), 0.018f)
                 .Limb(new(0, 0.3f, 0.42f), new(0, 0.24f, 0.66f), 0.022f)
@@ -170,16 +170,16 @@ internal static class SpecialWeapons
         0.92f,
         m =>
         {
-            m.Grip(Charcoal)
+            m.Grip(Polymer)
                 .Stock(Navy, 0.34f)
                 .Housing(Blue, -0.1f, 0.3f, 0.17f, 0.2f)
-                .Pipe(Iron, 0.3f, 0.76f, 0.045f)
-                .Foregrip(Charcoal, 0.43f)
+                .Pipe(Alloy, 0.3f, 0.76f, 0.045f)
+                .Foregrip(Polymer, 0.43f)
                 .Pipe(Silver, -0.04f, 0.02f, 0.07f, y: 0.31f)
                 .Pipe(Silver, 0.2f, 0.26f, 0.07f, y: 0.31f);
             for (int i = 0; i < 4; i++)
                 m.Pipe(Rgb(0xD9823B), 0.35f + i * 0.09f, 0.395f + i * 0.09f, 0.135f - i * 0.016f);
-            using (m.At(0, GunParts.Bore, 0.68f, pitch: 90))
+            using (m.At(0, Bore, 0.68f, pitch: 90))
                 m.Around(
                     3,
                     _ =>
@@ -190,7 +190,7 @@ internal static class SpecialWeapons
         },
         m =>
             m.Glow(Rgb(0x6FE3FF))
-                .Sphere(new(0, GunParts.Bore, 0.83f), 0.08f, 8)
+                .Sphere(new(0, Bore, 0.83f), 0.08f, 8)
                 .Limb(new(0, 0.31f, 0.02f), new(0, 0.31f, 0.2f), 0.055f, sides: 8)
     );
 
@@ -202,13 +202,13 @@ internal static class SpecialWeapons
             const float y = 0.3f;
             m.Grip(DarkWood)
                 .Foregrip(DarkWood, 0.28f, 0.22f)
-                .Housing(Gunmetal, -0.06f, 0.18f, 0.07f, 0.14f)
+                .Housing(Blued, -0.06f, 0.18f, 0.07f, 0.14f)
                 .Pipe(Olive, -0.6f, 0.66f, 0.085f, y: y)
                 .Pipe(Wood, -0.42f, -0.02f, 0.105f, y: y);
-            m.Pipe(Gunmetal, -0.8f, -0.58f, 0.15f, 0.085f, y)
-                .Barrel(Gunmetal, 0.6f, 0.68f, 0.102f, y)
+            m.Pipe(Blued, -0.8f, -0.58f, 0.15f, 0.085f, y)
+                .Barrel(Blued, 0.6f, 0.68f, 0.102f, y)
                 .Pipe(Yellow, 0.44f, 0.49f, 0.089f, y: y)
-                .Housing(Charcoal, 0.1f, 0.3f, 0.09f, 0.1f, y + 0.13f);
+                .Housing(Polymer, 0.1f, 0.3f, 0.09f, 0.1f, y + 0.13f);
             m.Glow(Alarm).Panel(new(0, y + 0.135f, 0.302f), 0.05f, 0.05f);
         },
         m =>
