@@ -17,7 +17,9 @@ public sealed class RoleModelTests
             Assert.NotNull(animator.Node.Find("Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck"));
             foreach (string weapon in WeaponModels.Names)
             {
-                Node muzzle = WeaponModels.Build(animator.Node.Find(Define.B_WeaponBone)!.AddChild(weapon), weapon).Muzzle;
+                Node muzzle = WeaponModels
+                    .Build(animator.Node.Find(Define.B_WeaponBone)!.AddChild(weapon), weapon)
+                    .Muzzle;
                 animator.Play(WeaponModels.HoldOf(weapon).Name + "_Idle");
                 animator.Pose();
                 Assert.InRange(muzzle.Position.Y, 1.56f - 0.22f, 1.56f + 0.22f);
@@ -69,7 +71,8 @@ public sealed class RoleModelTests
     {
         Animator animator = Role();
         Node foot = animator.Node.FindDeep("Bip001 L Foot")!;
-        Vector3 way = new(x, 0, z), pushed = default;
+        Vector3 way = new(x, 0, z),
+            pushed = default;
         animator.SetBool("Move", true);
         for (int frame = 0; frame < 180; frame++)
         {

@@ -10,6 +10,7 @@ public sealed class CharacterGallery : IGallery
         [
             new("characters/roles", Roles),
             new("characters/battle", Battle),
+            new("characters/night", Night),
             new("characters/holds", Holds),
             new("characters/actions", Actions),
             new("characters/companions", Companions),
@@ -36,6 +37,26 @@ public sealed class CharacterGallery : IGallery
         foreach (var (i, name) in WeaponModels.Names.Index())
         foreach (int row in (int[])[0, 1, 2])
             Armed(Stand(i * 1.8f - 12.6f, row * 4 - 4, yaw: 160 - row * 70), i, name);
+        studio.Look(new(0, 17, -12), default, 45);
+        studio.Run(0.3f);
+    }
+
+    private static void Night(Studio studio)
+    {
+        studio.Moon();
+        studio.Floor();
+        Node role = Stand(0, 0, yaw: 110);
+        Armed(role, 0, "5000001");
+        foreach (Node light in (Node[])[role.Find("Flashligh")!, role.Find("Glow")!, RoleModels.EyeGlow(role)])
+            light.SetActive(true);
+        PetModel.Build(Stand(-1.5f, -1, yaw: 110));
+        for (int i = 0; i < 8; i++)
+        {
+            Node zombie = Stand(5 + i % 4 * 2, i * 1.5f - 6, yaw: 270);
+            Shambler.Build(zombie);
+            zombie.Require<Animator>().Play("Move", progress: i * 0.3f);
+            zombie.Require<Animator>().SetBool("Move", true);
+        }
         studio.Look(new(0, 17, -12), default, 45);
         studio.Run(0.3f);
     }
@@ -93,10 +114,46 @@ public sealed class CharacterGallery : IGallery
     private static void Portraits(Studio studio)
     {
         studio.Look(Vector3.Zero, Vector3.UnitZ).Background = Color.Hex(0x232B36);
-        string[] roles = [.. RoleModels.Codes.Select(RoleModels.IdOf)], weapons = [.. WeaponModels.Names.Select(WeaponModels.IdOf)];
-        new Template("Portraits", () => Widgets.Surface(0, Widgets.Column(
-            Widgets.Grid(10, 116, 116, [.. roles.Concat(weapons).Append("Dia4000001").Append("Dia4000005").Select(id => (Piece)Widgets.Icon(id, 116))]),
-            Widgets.Grid(6, 190, 95, [.. weapons.Select(id => (Piece)Widgets.Icon().Set(image => image.Sprite = Resources.Require<Sprite>("Weapon/UI/" + id)))]))).Node).Instantiate();
+        string[] roles = [.. RoleModels.Codes.Select(RoleModels.IdOf)],
+            weapons = [.. WeaponModels.Names.Select(WeaponModels.IdOf)];
+        new Template(
+            "Portraits",
+            () =>
+                Widgets
+                    .Surface(
+                        0,
+                        Widgets.Column(
+                            Widgets.Grid(
+                                10,
+                                116,
+                                116,
+                                [
+                                    .. roles
+                                        .Concat(weapons)
+                                        .Append("Dia4000001")
+                                        .Append("Dia4000005")
+                                        .Select(id => (Piece)Widgets.Icon(id, 116)),
+                                ]
+                            ),
+                            Widgets.Grid(
+                                6,
+                                190,
+                                95,
+                                [
+                                    .. weapons.Select(id =>
+                                        (Piece)
+                                            Widgets
+                                                .Icon()
+                                                .Set(image =>
+                                                    image.Sprite = Resources.Require<Sprite>("Weapon/UI/" + id)
+                                                )
+                                    ),
+                                ]
+                            )
+                        )
+                    )
+                    .Node
+        ).Instantiate();
         studio.Run(0.1f);
     }
 

@@ -3,7 +3,14 @@ namespace Duskhold.Content.Models;
 /// <summary>The common zombie: a torn shirt, outstretched arms and a dragging leg.</summary>
 public static class Shambler
 {
-    public static readonly Skeleton Skeleton = new(Physique.Standard with { Arms = 1.08f, Belly = 0.95f, LegGirth = 0.95f });
+    public static readonly Skeleton Skeleton = new(
+        Physique.Standard with
+        {
+            Arms = 1.08f,
+            Belly = 0.95f,
+            LegGirth = 0.95f,
+        }
+    );
 
     public static readonly Pose Stance = Pose
         .Rest.Feet(0.06f, stagger: 0.08f)
@@ -29,8 +36,10 @@ public static class Shambler
             .Top(shirt, cuff: 1.26f)
             .Tatters(shirt)
             .Claws()
-            .Splash(Palette.Blood, 0.15f, 1.53f).Splash(Palette.DeadSkin, -0.3f, 1.25f, 0.09f).Splash(Palette.Blood, -0.2f, 1.52f, back: true)
-.Trousers(Palette.Denim.Shade(0.85f))
+            .Splash(Palette.Blood, 0.15f, 1.53f)
+            .Splash(Palette.DeadSkin, -0.3f, 1.25f, 0.09f)
+            .Splash(Palette.Blood, -0.2f, 1.52f, back: true)
+            .Trousers(Palette.Denim.Shade(0.85f))
             .Shoes(Palette.Mud)
             .Build();
     }

@@ -97,11 +97,16 @@ public sealed partial class Figure
 
     /// <summary>A jagged stain or wound on the trunk.</summary>
     public Figure Splash(Color color, float x, float y, float size = 0.14f, bool back = false) =>
-        Mount(x, y, back, m =>
-        {
-            using (m.At(0, 0, 0.02f, pitch: 90))
-                m.Paint(color).Disc(default, size, sides: 9, jitter: 0.55f);
-        });
+        Mount(
+            x,
+            y,
+            back,
+            m =>
+            {
+                using (m.At(0, 0, 0.02f, pitch: 90))
+                    m.Paint(color).Disc(default, size, sides: 9, jitter: 0.55f);
+            }
+        );
 
     /// <summary>A ragged fringe hanging from a height on the trunk.</summary>
     public Figure Tatters(Color color, float y = 1.14f, float length = 0.2f)

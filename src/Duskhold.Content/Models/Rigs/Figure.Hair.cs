@@ -11,10 +11,20 @@ public sealed partial class Figure
                 m.Paint(color);
                 if (!fine)
                 {
-                    m.Loft(new(length, 0.21f, 0.12f, -0.12f), new(0.44f, 0.245f, 0.21f, -0.04f), new(0.55f, 0.16f, 0.18f));
-                if (crown)
-                    foreach (float x in (float[])[-0.12f, 0, 0.11f])
-                        m.Limb(new(x * 0.7f, 0.52f, 0.08f), new(x * 1.3f, m.Range(0.38f, 0.46f), 0.3f), 0.09f, 0, sides: 3);
+                    m.Loft(
+                        new(length, 0.21f, 0.12f, -0.12f),
+                        new(0.44f, 0.245f, 0.21f, -0.04f),
+                        new(0.55f, 0.16f, 0.18f)
+                    );
+                    if (crown)
+                        foreach (float x in (float[])[-0.12f, 0, 0.11f])
+                            m.Limb(
+                                new(x * 0.7f, 0.52f, 0.08f),
+                                new(x * 1.3f, m.Range(0.38f, 0.46f), 0.3f),
+                                0.09f,
+                                0,
+                                sides: 3
+                            );
                     return;
                 }
                 m.Loft(

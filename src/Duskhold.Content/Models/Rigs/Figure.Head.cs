@@ -74,23 +74,36 @@ public sealed partial class Figure
 
     /// <summary><paramref name="smile"/> is how far the corners lift, in metres; from 0.02 the teeth show.</summary>
     public Figure Mouth(float smile = 0.008f, Color? lips = null, float forward = 0) =>
-        On(Joint.Head, m => m.Mirror(() =>
-        {
-            bool grins = smile >= 0.02f;
-            m.Paint(lips ?? Skin.Mix(Palette.Blood, 0.55f).Shade(0.7f));
-            Curve(0.078f, grins ? 0.082f : lips is null ? 0.106f : 0.096f, 0.122f, 0.003f);
-            if (!grins)
-                return;
-            m.Paint(Color.White);
-            Curve(0.064f, 0.096f, 0.117f, 0.005f);
+        On(
+            Joint.Head,
+            m =>
+                m.Mirror(() =>
+                {
+                    bool grins = smile >= 0.02f;
+                    m.Paint(lips ?? Skin.Mix(Palette.Blood, 0.55f).Shade(0.7f));
+                    Curve(
+                        0.078f,
+                        grins ? 0.082f
+                            : lips is null ? 0.106f
+                            : 0.096f,
+                        0.122f,
+                        0.003f
+                    );
+                    if (!grins)
+                        return;
+                    m.Paint(Color.White);
+                    Curve(0.064f, 0.096f, 0.117f, 0.005f);
 
-            void Curve(float halfWidth, float bottom, float top, float lift)
-            {
-                float z = FaceZ + lift + forward;
-                Vector3 inner = new(halfWidth * 0.55f, top + smile * 0.15f, z), under = new(halfWidth * 0.55f, bottom + smile * 0.3f, z);
-                m.FaceTowards(Vector3.UnitZ, new(0, bottom, z), under, inner, new(0, top, z)).FaceTowards(Vector3.UnitZ, under, new(halfWidth, top - 0.004f + smile * 0.7f, z), inner);
-            }
-        }));
+                    void Curve(float halfWidth, float bottom, float top, float lift)
+                    {
+                        float z = FaceZ + lift + forward;
+                        Vector3 inner = new(halfWidth * 0.55f, top + smile * 0.15f, z),
+                            under = new(halfWidth * 0.55f, bottom + smile * 0.3f, z);
+                        m.FaceTowards(Vector3.UnitZ, new(0, bottom, z), under, inner, new(0, top, z))
+                            .FaceTowards(Vector3.UnitZ, under, new(halfWidth, top - 0.004f + smile * 0.7f, z), inner);
+                    }
+                })
+        );
 
     /// <summary>Sunken glowing eyes, a hole for a nose and a slack mouth that opens <paramref name="gape"/> metres.</summary>
     public Figure DeadFace(Color eyes, float gape = 0.09f) =>

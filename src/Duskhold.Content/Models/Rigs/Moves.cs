@@ -17,7 +17,10 @@ public static class Moves
         );
         Pose struck = Arm(
             stance.Lean(22).Twist(side * -35).Shift(up: -0.1f, forward: 0.25f).Look(-15, side * 25),
-            115, 0, 10, 5
+            115,
+            0,
+            10,
+            5
         );
         return skeleton.Keys(
             (0, stance),

@@ -41,7 +41,7 @@ public sealed class Footwork : Component
         animator.SetFloat(Heading, heading);
         animator.SetFloat(
             Pace,
-            Math.Clamp(speed / (animator.GetBool("Run") ? Gait.Sprint : Gait.Jog).Speed, 0.6f, 1.2f)
+            Math.Clamp(speed / (animator.IsPlaying("Run") ? Gait.Sprint : Gait.Jog).Speed, 0.6f, 1.2f)
         );
     }
 }

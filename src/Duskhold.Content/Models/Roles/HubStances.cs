@@ -16,7 +16,7 @@ internal static class HubStances
     public static readonly Pose Brandishing = Planted
         .Lean(-4)
         .Look(down: 3)
-        .RightHand(new(0.66f, 1.42f, 0.34f), new(-70, 50, 0))
+        .RightHand(new(0.7f, 1.4f, 0.32f), new(-60, 58, 0))
         .LeftArm(2, 12, 16);
     public static readonly Pose Guard = Planted
         .Feet(0.1f, 0.16f)

@@ -8,7 +8,8 @@ internal static class Responders
     public static readonly RoleDesign Officer = new(
         RoleBody.Slender,
         TanSkin.Shade(1.08f),
-        "5000001", HubStances.SidearmDown,
+        "5000001",
+        HubStances.SidearmDown,
         f =>
         {
             Color uniform = Rgb(0x31508F),

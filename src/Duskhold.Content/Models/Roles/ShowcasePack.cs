@@ -53,7 +53,8 @@ public sealed class ShowcasePack : IContentPack
                         new Portrait(stand => WeaponModels.Build(stand, name), 384, 384)
                         {
                             Yaw = 75,
-                            Pitch = 14 + raised, Roll = -36,
+                            Pitch = 14 + raised,
+                            Roll = -36,
                         }
                     )
             );
@@ -62,7 +63,11 @@ public sealed class ShowcasePack : IContentPack
                 () =>
                     new Sprite(
                         id,
-                        new Portrait(stand => WeaponModels.Build(stand, name), 384, 192) { Yaw = 82, Pitch = 12 + raised }
+                        new Portrait(stand => WeaponModels.Build(stand, name), 384, 192)
+                        {
+                            Yaw = 82,
+                            Pitch = 12 + raised,
+                        }
                     )
             );
             Resources.Add("Weapon/PropUI/" + id, () => Resources.Require<Sprite>("Weapon/UI/" + id));

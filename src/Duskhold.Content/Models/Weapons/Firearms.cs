@@ -87,7 +87,9 @@ internal static class Firearms
                 .Stock(Khaki)
                 .Housing(Alloy, -0.1f, 0.32f)
                 .Housing(Khaki, 0.3f, 0.64f, 0.125f, 0.14f)
-                .Paint(Charcoal).Vents(0.37f, 4, 0.13f).Paint(Polymer)
+                .Paint(Charcoal)
+                .Vents(0.37f, 4, 0.13f)
+                .Paint(Polymer)
                 .Vents(-0.04f, 9, 0.05f, 0.24f, 0.025f);
             m.Pipe(Steel, 0.64f, 0.86f, 0.027f)
                 .Barrel(Blued, 0.82f, 0.92f, 0.04f)

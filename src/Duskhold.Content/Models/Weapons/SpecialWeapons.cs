@@ -41,10 +41,7 @@ internal static class SpecialWeapons
                     .Profile(new(0, 0.04f, z), 0.055f, new(0, 0), new(0.08f, 0), new(0.07f, 0.055f))
                     .Profile(new(0, -0.12f, z), 0.055f, new(0, 0), new(0.08f, 0), new(0.01f, -0.055f));
         },
-        running: new Clip(0.07f, loops: true).Move(
-            WeaponDesign.MovingPart,
-            time => new(0, Bore, time / 0.07f * 0.08f)
-        )
+        running: new Clip(0.07f, loops: true).Move(WeaponDesign.MovingPart, time => new(0, Bore, time / 0.07f * 0.08f))
     );
 
     public static readonly WeaponDesign Crossbow = new(
@@ -59,7 +56,8 @@ internal static class SpecialWeapons
                 .Telescope(-0.1f, 0.22f, Toxic);
             m.Mirror(() =>
             {
-                m.Paint(Red).Extrude(
+                m.Paint(Red)
+                    .Extrude(
                         new(0, 0.12f, 0),
                         0.08f,
                         new(0, 0.76f),
