@@ -43,7 +43,7 @@ public sealed class HxFightingStage() : HxBaseStage(Define.SceneId_Fighting)
         {
             "2001001" or "2001002" or "2001003" or "2001004" => GameMode.Defense,
             "3001001" or "3001002" or "3001003" or "3001004" or "3001005" => GameMode.Survival,
-            _ => int.Parse(levelKey) > 2000000 ? GameMode.Wifi : GameMode.Film,
+            _ => int.Parse(levelKey) > FunctionUnlockingMgr.FilmMaxID ? GameMode.Wifi : GameMode.Film,
         };
 
     private static void Admit(StatisticsKey counter, string costRow, bool isFree = false)

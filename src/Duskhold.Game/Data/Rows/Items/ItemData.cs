@@ -26,6 +26,7 @@ public sealed class ItemData
     public int MaxLevel;
 
     public string myName => Language.Instance.GetText(Name);
+    public Sprite? myIcon => Resources.Load<Sprite>(IconPath);
     public int myQuality => Quality;
     public int myEquPos => Pos;
 

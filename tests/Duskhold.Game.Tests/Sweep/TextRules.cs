@@ -1,0 +1,47 @@
+using System.Text.RegularExpressions;
+
+namespace Duskhold.Game.Tests.Sweep;
+
+public class TextRules : ContentSweep
+{
+    [Fact]
+    public void EveryTextIsTranslatedWithTheSamePlaceholders()
+    {
+        foreach (var row in Tables.languageList)
+        {
+            for (var language = LangugeType.Chinese; language < LangugeType.End; language++)
+            {
+                Holds(!string.IsNullOrWhiteSpace(row.In(language)), (row.Id, language));
+                Holds(Placeholders(row.In(language)).SetEquals(Placeholders(row.English)), (row.Id, language));
+            }
+        }
+
+        static HashSet<string> Placeholders(string? text) => [.. Regex.Matches(text ?? "", @"\{\d+\}|\*").Select(match => match.Value)];
+    }
+
+    [Fact]
+    public void EveryTextThatTheCodeAsksForByNameExists()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Duskhold.slnx")))
+            root = root.Parent!;
+        var ids = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"GetText\(""(\w+)""\)"))
+            .Select(match => match.Groups[1].Value)
+            .ToList();
+
+        Assert.NotEmpty(ids);
+        ids.ForEach(HasText);
+    }
+
+    [Fact]
+    public void TipsAttributesAndSlotsHaveTexts()
+    {
+        Assert.NotEmpty(Tables.LoadingTipsList);
+        Tables.LoadingTipsList.ForEach(HasText);
+        foreach (var kind in Enum.GetValues<AdditionalTypeEnum>())
+            Holds(Tables.Get_Bag_RoleType(kind) != Language.Undefined, kind);
+        foreach (var slot in Enum.GetValues<EquPosEnum>())
+            Holds(Tables.Get_Equ_PosType(slot) != Language.Undefined, slot);
+    }
+}
