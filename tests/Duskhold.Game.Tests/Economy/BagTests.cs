@@ -12,7 +12,10 @@ public class BagTests : EconomyTest
         Give(15101, 1);
         Give(15101, 4);
         Bag.RemoveItem(2, 2);
-        Assert.Equal("""{"BagItemList":[{"Guid":1,"ItemId":20001,"NumPrame":5},{"Guid":2,"ItemId":15101,"NumPrame":3}]}""", Record.GetStringVal(RecorderKey.SV_BagData));
+        Assert.Equal(
+            """{"BagItemList":[{"Guid":1,"ItemId":20001,"NumPrame":5},{"Guid":2,"ItemId":15101,"NumPrame":3}]}""",
+            Record.GetStringVal(RecorderKey.SV_BagData)
+        );
         Assert.Equal(["EveId_Equ_Ref15101", "Ref15100", "EveId_Equ_Ref2", "Ref15100"], heard[..4]);
 
         heard.Clear();
@@ -49,14 +52,20 @@ public class BagTests : EconomyTest
         Bag.RemoveItem(gone.Guid, 1);
 
         Assert.Equal([best, plain], Bag.GetPropIDList(0));
-        Assert.Equal([plain.Guid, hat.Guid, -1], [Bag.GetNextGuid(0, best.ItemId), Bag.GetNextGuid(0, Gloves), Bag.GetNextGuid(2, HardHat)]);
+        Assert.Equal(
+            [plain.Guid, hat.Guid, -1],
+            [Bag.GetNextGuid(0, best.ItemId), Bag.GetNextGuid(0, Gloves), Bag.GetNextGuid(2, HardHat)]
+        );
     }
 
     [Fact]
     public void ADamagedRecordLosesOnlyTheRepeatedGuidAndTheDanglingSlot()
     {
         ExpectedError = "重复添加了相同的背包ID数据";
-        Record.SetStringVal(RecorderKey.SV_BagData, """{"BagItemList":[{"Guid":1,"ItemId":20001,"NumPrame":1},{"Guid":1,"ItemId":20003,"NumPrame":1}]}""");
+        Record.SetStringVal(
+            RecorderKey.SV_BagData,
+            """{"BagItemList":[{"Guid":1,"ItemId":20001,"NumPrame":1},{"Guid":1,"ItemId":20003,"NumPrame":1}]}"""
+        );
         Record.SetEquGuid(0, 7);
         Restart();
 

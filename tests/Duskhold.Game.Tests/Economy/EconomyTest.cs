@@ -11,7 +11,8 @@ public abstract class EconomyTest : RecordTest
     protected const int Thread = 10001;
     protected const int GunParts = 10006;
 
-    protected EconomyTest() : base(shippedTransactions: true) => Restart();
+    protected EconomyTest()
+        : base(shippedTransactions: true) => Restart();
 
     protected static BagMgr Bag => BagMgr.Instance;
     protected static TaskMgr Tasks => TaskMgr.Instance;
@@ -26,7 +27,8 @@ public abstract class EconomyTest : RecordTest
         return item;
     }
 
-    protected static TaskItem Achievement(AchievementTaskType kind) => Tasks.GetCloneTaskList(TaskType.Achievement).Single(task => task.eAchievementType == kind);
+    protected static TaskItem Achievement(AchievementTaskType kind) =>
+        Tasks.GetCloneTaskList(TaskType.Achievement).Single(task => task.eAchievementType == kind);
 
     protected void Restart(string device = "device")
     {

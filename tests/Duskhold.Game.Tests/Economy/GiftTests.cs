@@ -39,7 +39,10 @@ public class GiftTests : EconomyTest
         Clock.Advance(TimeSpan.FromHours(hoursLater));
         Restart();
 
-        Assert.Equal((!isNewDay, isNewDay ? 0 : 1, 1), (Gifts.myShopPropDataList.ShopPropList[7].isBuy, Gifts.GetGift(1006), Record.GetGiftRecord(1006)));
+        Assert.Equal(
+            (!isNewDay, isNewDay ? 0 : 1, 1),
+            (Gifts.myShopPropDataList.ShopPropList[7].isBuy, Gifts.GetGift(1006), Record.GetGiftRecord(1006))
+        );
     }
 
     [Fact]

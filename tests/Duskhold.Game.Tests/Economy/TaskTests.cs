@@ -61,7 +61,10 @@ public class TaskTests : EconomyTest
     [Fact]
     public void ARefusedGemRewardStaysClaimableUnlessItWasAlreadyPaid()
     {
-        Record.SetStringVal(RecorderKey.SV_AchievementTasks, """{"TaskList":[{"Id":"retired"},{"Id":"2040001","CurNum":3,"State":1}]}""");
+        Record.SetStringVal(
+            RecorderKey.SV_AchievementTasks,
+            """{"TaskList":[{"Id":"retired"},{"Id":"2040001","CurNum":3,"State":1}]}"""
+        );
         Restart();
         var row = Tasks.GetCfg("2040001")!;
         string transaction = row.RewardId;
@@ -77,7 +80,9 @@ public class TaskTests : EconomyTest
         Assert.Equal([(TipsType.Unknown, OptCode.UnknownRow), (TipsType.Unknown, OptCode.UsedUp)], Tips);
     }
 
-    private static TaskItem Daily(DailyTaskType kind) => Tasks.GetCloneTaskList(TaskType.Daily).Single(task => task.eDailyType == kind);
+    private static TaskItem Daily(DailyTaskType kind) =>
+        Tasks.GetCloneTaskList(TaskType.Daily).Single(task => task.eDailyType == kind);
 
-    private static void Count(TaskItem task, string target, int amount) => Bus.SendEvent("OnDailyTaskTargetNumChanged_0e_1s_2i", task.eDailyType, target, amount);
+    private static void Count(TaskItem task, string target, int amount) =>
+        Bus.SendEvent("OnDailyTaskTargetNumChanged_0e_1s_2i", task.eDailyType, target, amount);
 }

@@ -38,7 +38,13 @@ public class UnlockTests : EconomyTest
         LogIn("bob");
 
         Assert.Equal(1, Record.GetRoleLevel(9));
-        Assert.Equal((1, 0), (Achievement(AchievementTaskType.UnlockRoleNums).CurNum, Achievement(AchievementTaskType.AccumulatedGold).CurNum));
+        Assert.Equal(
+            (1, 0),
+            (
+                Achievement(AchievementTaskType.UnlockRoleNums).CurNum,
+                Achievement(AchievementTaskType.AccumulatedGold).CurNum
+            )
+        );
     }
 
     [Fact]
@@ -67,7 +73,8 @@ public class UnlockTests : EconomyTest
         Assert.Equal(1, Record.GetRoleLevel(12));
         Assert.DoesNotContain("4000031", OneRoundOfHints());
 
-        static List<string> OneRoundOfHints() => Unlocks.TickFuncionUnlockList.ConvertAll(_ => Unlocks.GetTickFunctionUnlocking()!.ID);
+        static List<string> OneRoundOfHints() =>
+            Unlocks.TickFuncionUnlockList.ConvertAll(_ => Unlocks.GetTickFunctionUnlocking()!.ID);
     }
 
     [Theory]
@@ -75,5 +82,6 @@ public class UnlockTests : EconomyTest
     [InlineData("100#3001001#48", "Survive 48 hours in Silent Suburb")]
     [InlineData("102#1003", "In the shop: Express Delivery")]
     [InlineData("17#5", "<Color=#FF0000>17</Color>")]
-    public void ALockSaysWhatToDo(string condition, string text) => Assert.Equal(text, Unlocks.GetUnlockTitle(condition));
+    public void ALockSaysWhatToDo(string condition, string text) =>
+        Assert.Equal(text, Unlocks.GetUnlockTitle(condition));
 }

@@ -40,7 +40,11 @@ public class CombatRules : ContentSweep
             HasTemplate($"Effect/Weapon/{weapon.name}Effect");
             HasTemplate($"Effect/Weapon/{weapon.name}HitEffect");
             for (int quality = 0; quality <= (int)ItemQualityEnum.Orange; quality++)
-                Holds(Tables.GetWeaponDynamicInfo(id, quality, 2, 1) is { Power: > 0, Clip: > 0 } stats && stats.Capacity >= stats.Clip, (id, quality));
+                Holds(
+                    Tables.GetWeaponDynamicInfo(id, quality, 2, 1) is { Power: > 0, Clip: > 0 } stats
+                        && stats.Capacity >= stats.Clip,
+                    (id, quality)
+                );
             CanBeObtained(id, (ERWUnlockType)weapon.unlockType, weapon.unlockParams);
         }
     }
@@ -64,7 +68,10 @@ public class CombatRules : ContentSweep
     [Fact]
     public void MonstersAreComplete()
     {
-        Holds(Tables.monsterConfigDic.Values.DistinctBy(kind => kind.GDKIndex).Count() == Tables.monsterConfigDic.Count, "monsters");
+        Holds(
+            Tables.monsterConfigDic.Values.DistinctBy(kind => kind.GDKIndex).Count() == Tables.monsterConfigDic.Count,
+            "monsters"
+        );
         foreach (var kind in Tables.monsterConfigDic.Values)
         {
             HasMonster(kind.Name);
@@ -79,7 +86,10 @@ public class CombatRules : ContentSweep
             foreach (var monster in Tables.monsterArgsDic[kind.Name].Values)
             {
                 Holds(monster.TrackDis > 30 && monster.Radii < monster.TrackDis, (kind.Name, monster.Level));
-                Holds(Tables.GetMonsterDropItem(monster.DropId) is { } coin && coin.MinGold <= coin.MaxGold, (kind.Name, monster.Level));
+                Holds(
+                    Tables.GetMonsterDropItem(monster.DropId) is { } coin && coin.MinGold <= coin.MaxGold,
+                    (kind.Name, monster.Level)
+                );
             }
         }
         Tables.GetEnemyList().ForEach(name => HasMonster(name));
@@ -93,7 +103,11 @@ public class CombatRules : ContentSweep
         else if (way == ERWUnlockType.Gem)
             HasTransaction(price, times: 1);
         else if (way == ERWUnlockType.Gift)
-            Holds(tick == "102#" + price && Cell.Pairs(Tables.AllShopGiftDic[Cell.Int(price)].Reward).Contains((Cell.Int(id), 1)), id);
+            Holds(
+                tick == "102#" + price
+                    && Cell.Pairs(Tables.AllShopGiftDic[Cell.Int(price)].Reward).Contains((Cell.Int(id), 1)),
+                id
+            );
         else
             Holds(way == ERWUnlockType.Condition && price == id && tick is not null, id);
     }

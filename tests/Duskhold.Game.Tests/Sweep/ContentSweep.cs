@@ -31,14 +31,16 @@ public abstract class ContentSweep : IDisposable
     }
 
     /// <summary>For the tables that <see cref="DataCenter"/> hands on instead of keeping.</summary>
-    protected static List<T> Rows<T>(string table) where T : new()
+    protected static List<T> Rows<T>(string table)
+        where T : new()
     {
         List<T> rows = [];
         Tables.parseFromTxtFile(rows, "Configs/" + table);
         return rows;
     }
 
-    protected static bool Rises(IEnumerable<int> numbers) => numbers.Zip(numbers.Skip(1)).All(pair => pair.First < pair.Second);
+    protected static bool Rises(IEnumerable<int> numbers) =>
+        numbers.Zip(numbers.Skip(1)).All(pair => pair.First < pair.Second);
 
     protected void Holds(bool condition, object? where, [CallerArgumentExpression(nameof(condition))] string rule = "")
     {
@@ -48,7 +50,8 @@ public abstract class ContentSweep : IDisposable
 
     protected void HasText(string? id) => Exists(Language.Instance.GetText(id) != Language.Undefined, "text", id);
 
-    protected void HasSprite(string? name) => Exists(Resources.Load<Sprite>("Sprites/" + name) is not null, "sprite", name);
+    protected void HasSprite(string? name) =>
+        Exists(Resources.Load<Sprite>("Sprites/" + name) is not null, "sprite", name);
 
     protected void HasTemplate(string path) => Exists(Resources.Load<Template>(path) is not null, "template", path);
 
@@ -62,13 +65,21 @@ public abstract class ContentSweep : IDisposable
     }
 
     protected void HasItem(int id, params BagType[] kinds) =>
-        Exists(Tables.ItemCfgDic.TryGetValue(id, out var item) && (kinds.Length == 0 || kinds.Contains(item.Kind)), $"item {string.Join(" or ", kinds)}", id);
+        Exists(
+            Tables.ItemCfgDic.TryGetValue(id, out var item) && (kinds.Length == 0 || kinds.Contains(item.Kind)),
+            $"item {string.Join(" or ", kinds)}",
+            id
+        );
 
     protected void HasMonster(string name, int level = 1) =>
         Exists(Tables.monsterArgsDic.GetValueOrDefault(name)?.ContainsKey(level) == true, "monster", $"{name}:{level}");
 
     protected void HasTransaction(string? id, int? value = null, int? times = null) =>
-        Exists(Tables.GetIDRCCfg(id) is { } row && row.Value == (value ?? row.Value) && row.Times == (times ?? row.Times), $"transaction (value {value}, times {times})", id);
+        Exists(
+            Tables.GetIDRCCfg(id) is { } row && row.Value == (value ?? row.Value) && row.Times == (times ?? row.Times),
+            $"transaction (value {value}, times {times})",
+            id
+        );
 
     /// <summary>The groups exist and can give nothing but these kinds of item.</summary>
     protected void DropsOnly(string groupIds, params BagType[] kinds)

@@ -11,7 +11,10 @@ public class EconomyRules : ContentSweep
         {
             DropsOnly(gift.Reward, Currency, BagType.Material, Equipment);
             if (gift.ID < ItemIds.FirstBox)
-                Holds(gift.WaitingTimes < 3600 && (gift.ID == 1001 || Tables.dailyGiftDic.ContainsKey(gift.ID - 1)), gift.ID);
+                Holds(
+                    gift.WaitingTimes < 3600 && (gift.ID == 1001 || Tables.dailyGiftDic.ContainsKey(gift.ID - 1)),
+                    gift.ID
+                );
         }
         foreach (var box in Tables.ItemCfgDic.Values.Where(item => item.Kind == Case))
             Holds(Tables.dailyGiftDic.ContainsKey(box.Id), box.Id);
@@ -34,7 +37,11 @@ public class EconomyRules : ContentSweep
             if (way.UseType == 1)
                 HasTransaction(way.GemTxt, -(int)way.UseNum, times: -1);
             if (way.UseType == 3)
-                Holds(Tables.GetIDRCCfg(Tables.AllShopGiftDic[way.ID].AddTxt) is { Times: > 0 } row && row.Value == way.AddNum, way.ID);
+                Holds(
+                    Tables.GetIDRCCfg(Tables.AllShopGiftDic[way.ID].AddTxt) is { Times: > 0 } row
+                        && row.Value == way.AddNum,
+                    way.ID
+                );
         }
     }
 
@@ -77,7 +84,9 @@ public class EconomyRules : ContentSweep
             else
                 Holds((ETaskRewardType)task.RewardType == ETaskRewardType.Gold && task.RewardNum > 0, task.Id);
         }
-        foreach (var chain in tasks.Where(task => (TaskType)task.Type == TaskType.Achievement).GroupBy(task => task.SubType))
+        foreach (
+            var chain in tasks.Where(task => (TaskType)task.Type == TaskType.Achievement).GroupBy(task => task.SubType)
+        )
             Holds(Rises(chain.Select(task => task.TargetNum)), chain.Key);
     }
 
@@ -103,9 +112,12 @@ public class EconomyRules : ContentSweep
     [Fact(Skip = "The levels and maps are not authored yet.")]
     public void TasksAndConditionsNameEnemiesThatSomeLevelSpawns()
     {
-        var spawned = Rows<FilmMonsterBornConfig>("FilmMonsters").Select(row => row.MonsterName)
-            .Concat(Tables.MonsterBornArgsDicByName.Values.SelectMany(map => map.Keys)).ToHashSet();
-        var hunted = Tables.FunctionUnlockingDic.Values.Where(row => row.UnlockTick is not null)
+        var spawned = Rows<FilmMonsterBornConfig>("FilmMonsters")
+            .Select(row => row.MonsterName)
+            .Concat(Tables.MonsterBornArgsDicByName.Values.SelectMany(map => map.Keys))
+            .ToHashSet();
+        var hunted = Tables
+            .FunctionUnlockingDic.Values.Where(row => row.UnlockTick is not null)
             .Select(row => UnlockCondition.Parse(row.UnlockTick))
             .Where(condition => condition.Kind == EveType.KillMonsterNum)
             .Select(condition => condition.P1)
@@ -117,14 +129,28 @@ public class EconomyRules : ContentSweep
     [Fact(Skip = "The levels and maps are not authored yet.")]
     public void UnlockRowsNameThingsThatExistAndCanBeShown()
     {
-        HashSet<string> known = [.. Tables.FilmArgsDic.Keys, .. Tables.LevelInfoArgsDic.Keys, .. Tables.RoleArgsDic.Keys, .. Tables.WeaponStaticArgsDic.Keys];
+        HashSet<string> known =
+        [
+            .. Tables.FilmArgsDic.Keys,
+            .. Tables.LevelInfoArgsDic.Keys,
+            .. Tables.RoleArgsDic.Keys,
+            .. Tables.WeaponStaticArgsDic.Keys,
+        ];
         foreach (var row in Tables.FunctionUnlockingDic.Values)
         {
-            Holds(Cell.Int(row.ID) < FunctionUnlockingMgr.WeaponMaxIndex ? known.Contains(row.ID) : row.Even is null, row.ID);
+            Holds(
+                Cell.Int(row.ID) < FunctionUnlockingMgr.WeaponMaxIndex ? known.Contains(row.ID) : row.Even is null,
+                row.ID
+            );
             HasText(row.Title);
             HasSprite(row.IconKey);
             if (row.UnlockTick is not null)
-                Holds(FunctionUnlockingMgr.Instance.GetUnlockTitle(row.UnlockTick) is var text && !text.Contains(Language.Undefined) && !text.StartsWith("<Color"), row.ID);
+                Holds(
+                    FunctionUnlockingMgr.Instance.GetUnlockTitle(row.UnlockTick) is var text
+                        && !text.Contains(Language.Undefined)
+                        && !text.StartsWith("<Color"),
+                    row.ID
+                );
         }
     }
 }

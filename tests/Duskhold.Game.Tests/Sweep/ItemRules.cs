@@ -19,7 +19,10 @@ public class ItemRules : ContentSweep
             {
                 // Granting one meets its condition, and so unlocks whatever else shares that condition.
                 var tick = Tables.FunctionUnlockingDic.GetValueOrDefault(item.IconKey)?.UnlockTick;
-                Holds(tick is not null && Tables.FunctionUnlockingDic.Values.Count(row => row.UnlockTick == tick) == 1, item.Id);
+                Holds(
+                    tick is not null && Tables.FunctionUnlockingDic.Values.Count(row => row.UnlockTick == tick) == 1,
+                    item.Id
+                );
                 Holds(item.IconKey == item.TypeParam && item.IconKey == item.Id.ToString(), item.Id);
             }
         }
@@ -75,12 +78,17 @@ public class ItemRules : ContentSweep
                 Holds(group.DropList.Exists(line => line.Rate >= 100), group.Id);
         }
 
-        var dropped = PropMgr.Instance.GetAllDropCfgsByGroupIdWithoutRate(string.Join('#', Tables.DropGroupDic.Keys)).ConvertAll(line => Cell.Int(line.LinkId));
+        var dropped = PropMgr
+            .Instance.GetAllDropCfgsByGroupIdWithoutRate(string.Join('#', Tables.DropGroupDic.Keys))
+            .ConvertAll(line => Cell.Int(line.LinkId));
         dropped.ForEach(id => HasItem(id));
         foreach (var item in Tables.ItemCfgDic.Values.Where(item => item.Kind == BagType.Material))
             Holds(dropped.Contains(item.Id), item.Id);
 
         static bool Nests(DropGroup group, string id, int depth) =>
-            depth > Tables.DropGroupDic.Count || group.DropList.Exists(line => line.Type == 0 && (line.LinkId == id || Nests(Tables.DropGroupDic[line.LinkId], id, depth + 1)));
+            depth > Tables.DropGroupDic.Count
+            || group.DropList.Exists(line =>
+                line.Type == 0 && (line.LinkId == id || Nests(Tables.DropGroupDic[line.LinkId], id, depth + 1))
+            );
     }
 }

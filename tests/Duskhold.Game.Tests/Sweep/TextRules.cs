@@ -16,7 +16,8 @@ public class TextRules : ContentSweep
             }
         }
 
-        static HashSet<string> Placeholders(string? text) => [.. Regex.Matches(text ?? "", @"\{\d+\}|\*").Select(match => match.Value)];
+        static HashSet<string> Placeholders(string? text) =>
+            [.. Regex.Matches(text ?? "", @"\{\d+\}|\*").Select(match => match.Value)];
     }
 
     [Fact]
@@ -25,7 +26,8 @@ public class TextRules : ContentSweep
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Duskhold.slnx")))
             root = root.Parent!;
-        var ids = Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+        var ids = Directory
+            .EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"GetText\(""(\w+)""\)"))
             .Select(match => match.Groups[1].Value)
             .ToList();

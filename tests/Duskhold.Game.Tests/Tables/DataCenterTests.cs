@@ -51,9 +51,20 @@ public sealed class DataCenterTests : IDisposable
         var language = Language.Instance;
         int refreshes = 0;
         HxEventCenter.Instance.AddListener("EveID_RefText", () => refreshes++);
-        Assert.Equal(["Hello", "Undefined", "Undefined"], [language.GetText("hi"), language.GetText("bye"), language.GetText(null)]);
+        Assert.Equal(
+            ["Hello", "Undefined", "Undefined"],
+            [language.GetText("hi"), language.GetText("bye"), language.GetText(null)]
+        );
 
-        foreach (var (name, text) in new[] { ("Japanese", "やあ"), ("Japanese", "やあ"), ("Korean", null), ("Latin", "Undefined") })
+        foreach (
+            var (name, text) in new[]
+            {
+                ("Japanese", "やあ"),
+                ("Japanese", "やあ"),
+                ("Korean", null),
+                ("Latin", "Undefined"),
+            }
+        )
         {
             language.UserSetLanguage(name);
             Assert.Equal((text, "你好"), (language.GetText("hi"), language.GetCNText("hi")));
@@ -65,11 +76,19 @@ public sealed class DataCenterTests : IDisposable
     public void StoryRowsBecomeWavesAndRandomRowsShareAnEntry()
     {
         tables["Films"] = "FunctionUnlockID,Name 1,A 2,Empty";
-        tables["FilmMonsters"] = "FilmName,BornTime,Random,Number,MonsterName,Level A,9,0,2,x,1 A,5,1,3,x,1 A,9,0,2,y,1 A,5,1,3,y,2";
+        tables["FilmMonsters"] =
+            "FilmName,BornTime,Random,Number,MonsterName,Level A,9,0,2,x,1 A,5,1,3,x,1 A,9,0,2,y,1 A,5,1,3,y,2";
         Data.Init();
 
         var film = Data.GetFilmArge("1")!;
-        Assert.Equal(["9: 2 x1", "9: 2 y1", "5: 3 x1y2"], film.MonsterBornCtrlDic.SelectMany(wave => wave.Value.Select(entry => $"{wave.Key}: {entry.Num} {string.Concat(entry.NameAndLevelList.Select(pair => pair.Key + pair.Value))}")));
+        Assert.Equal(
+            ["9: 2 x1", "9: 2 y1", "5: 3 x1y2"],
+            film.MonsterBornCtrlDic.SelectMany(wave =>
+                wave.Value.Select(entry =>
+                    $"{wave.Key}: {entry.Num} {string.Concat(entry.NameAndLevelList.Select(pair => pair.Key + pair.Value))}"
+                )
+            )
+        );
         Assert.Equal(7, film.GetTotalMonsterNumber());
         Assert.Null(Data.GetFilmArge("2"));
         Assert.Equal(2, Data.FilmArgsList.Count);
@@ -80,7 +99,10 @@ public sealed class DataCenterTests : IDisposable
     {
         tables["FuBenType"] = "ID,MonsterID D,x:1#y:1 E,x:1 D,x:1#x:2";
         Data.Init();
-        Assert.Equal(["x1", "y1", "x2"], Data.GetLevelMonsterList("D", "ordinary").Select(row => row.MonsterName + row.MonsterLevel));
+        Assert.Equal(
+            ["x1", "y1", "x2"],
+            Data.GetLevelMonsterList("D", "ordinary").Select(row => row.MonsterName + row.MonsterLevel)
+        );
         Assert.Equal((999, 100), (Data.GetLevelMonsterEndDay("E", "x", out int most), most));
         Assert.Empty(Data.GetLevelMonsterList("D", "boss"));
     }
@@ -112,7 +134,10 @@ public sealed class DataCenterTests : IDisposable
         RecorderCenter.Instance.SetWeaponLevel(3, 5);
         int Power(int quality, int parts, int level) => Data.GetWeaponDynamicInfo("w", quality, parts, level).Power;
 
-        Assert.Equal([20, 8, 28, 24, 38, 40], [Power(0, 0, 0), Power(0, 1, 0), Power(0, 2, 0), Power(0, 2, 3), Power(1, 2, 0), Power(2, 2, 0)]);
+        Assert.Equal(
+            [20, 8, 28, 24, 38, 40],
+            [Power(0, 0, 0), Power(0, 1, 0), Power(0, 2, 0), Power(0, 2, 3), Power(1, 2, 0), Power(2, 2, 0)]
+        );
         var gain = Data.GetItmeNextQualityAddData("w", 0);
         Assert.Equal((10, 2, 26), (gain[AdditionalTypeEnum.DPS], gain[AdditionalTypeEnum.Clip], gain.Count));
     }
@@ -126,7 +151,10 @@ public sealed class DataCenterTests : IDisposable
         var gold = Enumerable.Range(0, 5000).Select(_ => Data.GetShopProp(0)).ToList();
 
         Assert.InRange(gold.Count(offer => offer.Off < 1), 1350, 1550);
-        Assert.Equal([(0.1f, 14), (0.2f, 12), (0.3f, 10), (0.4f, 9), (0.5f, 8), (1f, 15)], gold.Select(offer => (offer.Off, offer.UseNum)).Distinct().Order());
+        Assert.Equal(
+            [(0.1f, 14), (0.2f, 12), (0.3f, 10), (0.4f, 9), (0.5f, 8), (1f, 15)],
+            gold.Select(offer => (offer.Off, offer.UseNum)).Distinct().Order()
+        );
         Assert.All(Enumerable.Range(0, 50), _ => Assert.Equal(15, Data.GetShopProp(1).UseNum));
     }
 }

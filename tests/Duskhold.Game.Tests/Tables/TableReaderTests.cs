@@ -29,7 +29,10 @@ public sealed class TableReaderTests : IDisposable
         List<Row> rows = [];
         TableReader.ReadRows(rows, $"Flag,Rate,Count,Name\r\n{line}\rtrue,0,0,last\n");
 
-        Assert.Equal([expected, "last|0|0|True"], rows.Select(row => $"{row.Name ?? "absent"}|{row.Count}|{row.Rate}|{row.Flag}"));
+        Assert.Equal(
+            [expected, "last|0|0|True"],
+            rows.Select(row => $"{row.Name ?? "absent"}|{row.Count}|{row.Rate}|{row.Flag}")
+        );
         Assert.Equal(badCell is null ? [] : ["------baseValue=" + badCell], errors);
     }
 
@@ -41,7 +44,8 @@ public sealed class TableReaderTests : IDisposable
     }
 
     [Fact]
-    public void LoadingTipsAreTheEvenLines() => Assert.Equal(["2", "4", null], TableReader.ReadEvenLines("1\n2\n3\n4\n5"));
+    public void LoadingTipsAreTheEvenLines() =>
+        Assert.Equal(["2", "4", null], TableReader.ReadEvenLines("1\n2\n3\n4\n5"));
 
     public sealed class Row
     {
