@@ -19,7 +19,8 @@ public sealed class GameRoot : Component
 
         // The bus calls the newest listener first, so this order also decides who hears of a login first.
         HxStageMgr.Instance.Init();
-
+        FightingObjectsManager.Instance.Init();
+        EffectMgr.Instance.Init();
         UIMgr.Instance.Init();
         TaskMgr.Instance.Init();
         BagMgr.Instance.Init();
