@@ -76,6 +76,7 @@ public sealed partial class ShotUI : BaseUI, IPressHandler, IDragHandler, IRelea
 
     public void UpdateChangeWeapon(WeaponBase now)
     {
+        bool aimingByHand = isAT || isMT;
         // A sniper view opened by the weapon put away closes with it; the new weapon aims afresh.
         if (isMT && IsSniper)
         {
@@ -85,7 +86,7 @@ public sealed partial class ShotUI : BaseUI, IPressHandler, IDragHandler, IRelea
         weapon = now;
         type = now.staticInfo.type;
         eh_UpdateAmmo();
-        if (isAT || isMT)
+        if (aimingByHand)
             DragShot();
     }
 
