@@ -3,11 +3,13 @@ namespace Duskhold.Game.Tests.Hud;
 public sealed class WeaponPanelTests : HudTest
 {
     private readonly ChangeWeaponUI panel;
-    private readonly WeaponBase rifle = Weapon("5000004", "AT", 30, 90);
-    private readonly WeaponBase shotgun = Weapon("5000005", "MT", 0, 30, maxClip: 6);
+    private readonly WeaponBase rifle;
+    private readonly WeaponBase shotgun;
 
     public WeaponPanelTests()
     {
+        rifle = Weapon("5000004", "AT", 30, 90);
+        shotgun = Weapon("5000005", "MT", 0, 30, maxClip: 6);
         Widget<ShotUI>(nameof(ShotUI));
         panel = Widget<ChangeWeaponUI>(nameof(ChangeWeaponUI));
     }
