@@ -6,7 +6,7 @@ public sealed partial class GrenadeUI
     private void BeginAim(bool placeMarker)
     {
         MainRole?.ReadyGrenade();
-        FanWei.Color = Color.White;
+        TintRange(Color.White);
         FanWei.Node.SetActive(true);
         FanWei.Node.ScaleTo(FanWeiScale, 0.1f);
         if (placeMarker && MainRole != null && aimUI != null)
