@@ -114,7 +114,7 @@ public partial class RoleBase
         };
         if (cause is { } known)
             Record.IncreaseStatisticsValue(known, 1);
-        else if (Tables.GetMonsterConfig(enemyName) is { } monster)
+        else if (enemyName.Length > 0 && Tables.GetMonsterConfig(enemyName) is { } monster)
         {
             Record.IncreaseStatisticsValue(StatisticsKey.SK_DeadByMonsterTimes, 1);
             Record.AddKillByMonsterNum(monster.GDKIndex, 1);

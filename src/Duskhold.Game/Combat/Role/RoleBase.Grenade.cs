@@ -86,7 +86,7 @@ public partial class RoleBase
 
     public void StartWeaponNovice()
     {
-        currectWeapon.AmmoLmt();
+        currectWeapon?.AmmoLmt();
         inWeaponNovice = true;
     }
 

@@ -14,9 +14,8 @@ public partial class RoleBase
 
     public virtual void Shot()
     {
-        if (NeedReload || !isAcitiv)
+        if (NeedReload || !isAcitiv || currectWeapon is not { } weapon)
             return;
-        WeaponBase weapon = currectWeapon;
         WeaponStaticArgs row = weapon.staticInfo;
         if (weapon.HasClip())
         {
@@ -48,7 +47,7 @@ public partial class RoleBase
     /// <summary>The favourite weapon doubles the weapon's and the equipment's crit share, not the bought one.</summary>
     public EffectArgs NewShotArgs()
     {
-        WeaponBase weapon = currectWeapon;
+        WeaponBase weapon = currectWeapon!;
         int share = weapon.dynamicInfo.CritRate + GetEquTypeNum(AdditionalTypeEnum.Crit);
         return new EffectArgs
         {
@@ -67,7 +66,7 @@ public partial class RoleBase
     /// <summary>The effect starts in the shot's own frame: a delay here would make the gun feel late.</summary>
     private IEnumerator<Wait> ShotEffect(float delayTime)
     {
-        Node? shot = PoolBase.Instance.GetPool(currectWeapon.staticInfo.name + "Effect")?.Spawn(NewShotArgs(), Node);
+        Node? shot = PoolBase.Instance.GetPool(currectWeapon!.staticInfo.name + "Effect")?.Spawn(NewShotArgs(), Node);
         if (shot?.Get<EffectBase>() is { selfShakeTime: > 0 } effectBase)
             Bus.SendEvent(
                 Define.EvtId_ShakeCamera_0f_1f,
@@ -80,8 +79,10 @@ public partial class RoleBase
 
     public void StartReload(float timeReload)
     {
+        if (currectWeapon is not { } weapon)
+            return;
         NeedReload = true;
-        AudioMgr.Instance.PlayWeaponReloadSound(currectWeapon.staticInfo.name, Node.Position);
+        AudioMgr.Instance.PlayWeaponReloadSound(weapon.staticInfo.name, Node.Position);
         Bus.SendEvent(Define.EvtId_UI_HideReloadBtn);
         StartRoutine(ReloadAfter(timeReload));
     }
@@ -89,9 +90,9 @@ public partial class RoleBase
     private IEnumerator<Wait> ReloadAfter(float seconds)
     {
         yield return Wait.Seconds(seconds);
-        if (InReloading)
+        if (InReloading || currectWeapon is not { } weapon)
             yield break;
-        currectWeapon.EndAnimator();
+        weapon.EndAnimator();
         myAnim.SetTrigger(Define.TR_Reload);
         InReloading = true;
         ShowMessage(Define.Tip_Reload, Color.White, 1, 2, over: true);
@@ -101,8 +102,10 @@ public partial class RoleBase
     public void FinshReload()
     {
         InReloading = false;
-        currectWeapon.Reload();
-        currectWeapon.FishReload();
+        if (currectWeapon is not { } weapon)
+            return;
+        weapon.Reload();
+        weapon.FishReload();
         NeedReload = false;
         IsPlayerReloadAnimator();
         ShowMessage(Define.Tip_FinishReload, Color.Hex(0x6BCB77), 0.7f, 0);
@@ -221,7 +224,7 @@ public partial class RoleBase
             StartReload(0);
     }
 
-    public Node GetWeapon() => currectWeapon.Node;
+    public Node? GetWeapon() => currectWeapon?.Node;
 
     public virtual void WaitWar()
     {

@@ -37,6 +37,7 @@ public partial class RoleBase
         run.PickupGold = saved?.PickedGold ?? 0;
 
         SetMax();
+        updateMoveSpeed();
         // A saved run may hold a dead or over-full role; it always comes back standing and within its maximum.
         currectHP = saved is null ? MaxHp : Math.Clamp(saved.Hp, 1, MaxHp);
         currectVit = saved?.Fitness ?? MaxVit;
@@ -104,28 +105,40 @@ public partial class RoleBase
 
     private int Cap(AdditionalTypeEnum kind) => (int)Tables.Get_Bag_RoleType_MaxNum(kind) + GetEquTypeNum(kind);
 
+    /// <summary>A weapon id without a row is left out, so that a broken record leaves the role unarmed, not stuck.</summary>
     private void initWeapon(ProgRoleInfo? saved)
     {
         string first = saved?.WeaponName1 ?? Record.GetStringVal(RecorderKey.SV_OneWeapon);
         string second = saved?.WeaponName2 ?? Record.GetStringVal(RecorderKey.SV_TwoWeapon);
-        WeaponBase one = MakeWeapon(first, saved, 0);
-        WeaponBase two = MakeWeapon(second, saved, 1);
+        WeaponBase? one = MakeWeapon(first, saved, 0);
+        WeaponBase? two = MakeWeapon(second, saved, 1);
         weaponDic.Clear();
-        weaponDic[one.staticInfo.FunctionUnlockID] = one;
-        weaponDic[two.staticInfo.FunctionUnlockID] = two;
+        if (one is not null)
+            weaponDic[first] = one;
+        if (two is not null)
+            weaponDic[second] = two;
         (weapon1Name, weapon2Name) = (first, second);
         NeedReload = false;
-        setCurrectWeapon(one);
-        one.Node.SetActive(true);
-        two.Node.SetActive(false);
-        Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, one, two);
+        if ((one ?? two) is not { } inHand)
+            return;
+        setCurrectWeapon(inHand);
+        inHand.Node.SetActive(true);
+        if (one is not null && two is not null)
+        {
+            two.Node.SetActive(false);
+            Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, one, two);
+        }
     }
 
-    private WeaponBase MakeWeapon(string id, ProgRoleInfo? saved, int slot)
+    private WeaponBase? MakeWeapon(string id, ProgRoleInfo? saved, int slot)
     {
-        Vector3 position = Tables.GetWeaponTranform(id, "Pos"),
-            rotation = Tables.GetWeaponTranform(id, "Rot");
-        WeaponStaticArgs row = Tables.GetWeaponStaticInfo(id)!;
+        if (Tables.GetWeaponStaticInfo(id) is not { } row)
+        {
+            Log.Warning("没有这把武器：" + id);
+            return null;
+        }
+        Vector3 position = row.weaponPos,
+            rotation = row.weaponRot;
         Node model = Resources.Instantiate(Define.P_WeaponPrefab + row.name, null);
         WeaponBase weapon = model.Require<WeaponBase>();
         weapon.SetRole(this);
@@ -224,8 +237,8 @@ public partial class RoleBase
     public void eh_CallGetRoleInfoFunc(ProgFunc_GetRoleInfo callback)
     {
         Vector3 at = Node.Position;
-        WeaponBase one = weaponDic[weapon1Name],
-            two = weaponDic[weapon2Name];
+        WeaponBase? one = weaponDic.GetValueOrDefault(weapon1Name),
+            two = weaponDic.GetValueOrDefault(weapon2Name);
         var info = new ProgRoleInfo
         {
             Name = roleArgs.FunctionUnlockID,
@@ -246,15 +259,15 @@ public partial class RoleBase
             PickedGold = Tables.m_UserArgs.PickupGold,
             PickedGem = Tables.m_UserArgs.PickupGem,
             WeaponName1 = weapon1Name,
-            WeaponLevel1 = one.dynamicInfo.Level,
+            WeaponLevel1 = one?.dynamicInfo.Level ?? 0,
             WeaponQulity1 = weaponQualities.GetValueOrDefault(weapon1Name),
-            WeaponClip1 = one.CurClip,
-            WeaponCapacity1 = one.CurAmmo,
+            WeaponClip1 = one?.CurClip ?? 0,
+            WeaponCapacity1 = one?.CurAmmo ?? 0,
             WeaponName2 = weapon2Name,
-            WeaponLevel2 = two.dynamicInfo.Level,
+            WeaponLevel2 = two?.dynamicInfo.Level ?? 0,
             WeaponQulity2 = weaponQualities.GetValueOrDefault(weapon2Name),
-            WeaponClip2 = two.CurClip,
-            WeaponCapacity2 = two.CurAmmo,
+            WeaponClip2 = two?.CurClip ?? 0,
+            WeaponCapacity2 = two?.CurAmmo ?? 0,
             CurWeaponIndex = currectWeaponIndex,
             LightPower = m_LightPower,
             buffList = [],

@@ -61,7 +61,9 @@ public partial class RoleBase : AbsController, IBuffOwner
     public string roleCode = "";
     public EnemyBase? target;
     public readonly Dictionary<string, WeaponBase> weaponDic = [];
-    public WeaponBase currectWeapon = null!;
+
+    /// <summary>None only when the record names no weapon that exists.</summary>
+    public WeaponBase? currectWeapon;
     public string currectWeaponName = "";
     public string weapon1Name = "";
     public string weapon2Name = "";
