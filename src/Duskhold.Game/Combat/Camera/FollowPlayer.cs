@@ -33,6 +33,7 @@ public sealed class FollowPlayer : Component
     /// <summary>The view the scene set up, which the sniper view returns to.</summary>
     private float normalFieldOfView;
     private Vector3 shakeOffset;
+    private Vector3 appliedShake;
     private bool listening;
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
@@ -86,13 +87,14 @@ public sealed class FollowPlayer : Component
         if (!isStart || player is null || player.IsDestroyed)
             return;
         // The shake rides on top of the follow, so take it off before following and put it back after.
-        Node.Position -= shakeOffset;
+        Node.Position -= appliedShake;
         ComputeCheckPoints();
         Vector3 target = (isSp ? checkPoints[2] : newPos) + SetPos;
         if (Node.Position != target)
             Node.Position = Maths.Lerp(Node.Position, target, speed * Time.Delta);
         CameraLookAt();
-        Node.Position += shakeOffset;
+        appliedShake = shakeOffset;
+        Node.Position += appliedShake;
     }
 
     private void ComputeCheckPoints()
