@@ -16,7 +16,29 @@ public sealed class MonsterHp : Component
     public Color endColor = Color.White.WithAlpha(0);
     public float time;
 
-    protected override void OnCreate() => rect = Node.Rect;
+    // The images keep their own colours; rest and end colours tint them, so one tween fades all three.
+    private Color hpBase;
+    private Color bg1Base;
+    private Color bg2Base;
+    private Color tint = Color.White;
+    private Func<Color> getTint = null!;
+    private Action<Color> setTint = null!;
+
+    protected override void OnCreate()
+    {
+        rect = Node.Rect;
+        (hpBase, bg1Base, bg2Base) = (hp.Color, bg1.Color, bg2.Color);
+        getTint = () => tint;
+        setTint = Tint;
+    }
+
+    private void Tint(Color color)
+    {
+        tint = color;
+        hp.Color = hpBase * color;
+        bg1.Color = bg1Base * color;
+        bg2.Color = bg2Base * color;
+    }
 
     public void Init(EnemyBase m_Enemy)
     {
@@ -29,8 +51,9 @@ public sealed class MonsterHp : Component
     /// <summary>The bar as it was before the hit.</summary>
     public void Reast(float a)
     {
-        hp.Color = bg1.Color = bg2.Color = restColor;
+        Tween.KillAll(this);
         Tween.KillAll(hp);
+        Tint(restColor);
         hp.FillAmount = a;
     }
 
@@ -43,9 +66,7 @@ public sealed class MonsterHp : Component
 
     public void EndColor()
     {
-        hp.ColorTo(endColor, ShowTime).Eased(Ease.InExpo);
-        bg1.ColorTo(endColor, ShowTime).Eased(Ease.InExpo);
-        bg2.ColorTo(endColor, ShowTime).Eased(Ease.InExpo);
+        Tween.To(this, "tint", getTint, setTint, endColor, ShowTime).Eased(Ease.InExpo);
     }
 
     /// <summary>Back to the idle bars.</summary>

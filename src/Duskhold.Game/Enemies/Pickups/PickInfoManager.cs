@@ -29,7 +29,10 @@ public sealed class PickInfoManager : BaseUI
         }
         if (free is null)
         {
-            if (Resources.Load<Template>(Define.P_PickInfoMessage)?.Instantiate(Node).Get<PickInfoItem>() is not { } made)
+            if (
+                Resources.Load<Template>(Define.P_PickInfoMessage)?.Instantiate(Node).Get<PickInfoItem>()
+                is not { } made
+            )
                 return;
             ifms.Add(made);
             free = made;

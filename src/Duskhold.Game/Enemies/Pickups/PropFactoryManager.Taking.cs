@@ -12,10 +12,16 @@ public sealed partial class PropFactoryManager
         {
             case MaterialPropType.Ammo:
                 // The character's own channel: it says the weapons are full again.
-                HxEventCenter.Instance.SendEvent(Define.EvtId_ShowMessage_0o, Message(pos, Define.Tip_AmmoMax, "", 2, Color.White));
+                HxEventCenter.Instance.SendEvent(
+                    Define.EvtId_ShowMessage_0o,
+                    Message(pos, Define.Tip_AmmoMax, "", 2, Color.White)
+                );
                 break;
             default:
-                HxEventCenter.Instance.SendEvent(Define.EvtId_ShowMessage2_0o, Message(pos, TextOf(type), " + 1", 1.5f, Good));
+                HxEventCenter.Instance.SendEvent(
+                    Define.EvtId_ShowMessage2_0o,
+                    Message(pos, TextOf(type), " + 1", 1.5f, Good)
+                );
                 break;
         }
         // Props laid on request were never counted; letting the others dip below 0 lets later refills lay as many more.

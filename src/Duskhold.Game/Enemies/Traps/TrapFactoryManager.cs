@@ -26,8 +26,7 @@ public sealed class TrapFactoryManager : Component
     }
 
     /// <summary>How many traps to lay now.</summary>
-    public int UpdateTrap() =>
-        currectTrapNumber >= maxNumber ? 0 : Math.Min(maxNumber - currectTrapNumber, rateNumber);
+    public int UpdateTrap() => currectTrapNumber >= maxNumber ? 0 : Math.Min(maxNumber - currectTrapNumber, rateNumber);
 
     public IEnumerator<Wait> CreatTrap()
     {
