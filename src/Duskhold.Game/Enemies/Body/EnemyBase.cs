@@ -11,7 +11,9 @@ public partial class EnemyBase : Component, IBuffOwner, IReusable
     /// <summary>Where the hit effect shows.</summary>
     public Node hitPos = null!;
     public float HitCD = 0.5f;
-    public float HitTime;
+
+    // Before any hit, so the very first one splashes even in the opening half second.
+    public float HitTime = -1;
     public IEnemyController? enemyController;
 
     /// <summary>Set at the first spawn and kept: a pooled body always serves the same monster at the same stats.</summary>
