@@ -55,8 +55,11 @@ public class Gold : Component, IReusable, ITriggerListener
         unSpawn();
     }
 
+    /// <summary>Credits the coin to the player; a coin that has already left the ground pays nothing.</summary>
     public void onPickup()
     {
+        if (isUnSpawn)
+            return;
         AudioMgr.Instance.PlayAudio("SFX_Loot_GoldPickup_pfb", Node.Position);
         HxEventCenter.Instance.SendEvent(
             Define.EvtId_ShowMessage2_0o,
