@@ -86,7 +86,8 @@ public sealed partial class EnemyFactoryManager : Component
         // The pools' advance copies are the map's enemy templates: one of each kind, awake until put to rest here.
         foreach (Node template in Scene.FindAllByTag(Define.T_Enemy))
         {
-            if (template.Get<EnemyBase>() is not { } body)
+            // Enemies already in play carry their stats; only the resting copies are templates.
+            if (template.Get<EnemyBase>() is not { monsterArgs: null } body)
                 continue;
             template.SetActive(false);
             if (body.InitInfo(level) is { } stats)
