@@ -63,30 +63,39 @@ public sealed partial class PropFactoryManager : Component
             this.Listen<string, Node>(Define.EvtId_PropFactoryManager_CreateProp, CreateProp);
             this.Listen<ProgFunc_GetPropInfoList>(Define.EvtId_Call_Prog_GetPropInfoList, eh_ProgGetInfoList);
         }
-        Restore();
+        RestoreSaved();
     }
 
-    /// <summary>The props of a continued run on their points. An entry naming no point or no kind is skipped.</summary>
-    private void Restore()
+    /// <summary>The props of a continued run on their points.</summary>
+    private void RestoreSaved()
     {
         if (DataCenter.Instance.GetProgPropInfoList() is not { } saved)
             return;
         foreach (ProgPropInfo entry in saved)
+            Restore(entry.index, entry.name);
+    }
+
+    /// <summary>
+    /// Lays a saved prop on its point and counts it. A snapshot file may have been edited: an entry naming no point,
+    /// a taken point or no kind is skipped.
+    /// </summary>
+    public bool Restore(int index, string name)
+    {
+        if (
+            (uint)index >= (uint)bornPoints.Length
+            || !bornPoints[index].noUse
+            || !Enum.TryParse(name, out MaterialPropType kind)
+            || !Enum.IsDefined(kind)
+            || kind.ToString() != name
+        )
         {
-            if (
-                (uint)entry.index >= (uint)bornPoints.Length
-                || !bornPoints[entry.index].noUse
-                || !Enum.TryParse(entry.name, out MaterialPropType kind)
-                || !Enum.IsDefined(kind)
-                || kind.ToString() != entry.name
-            )
-            {
-                Log.Error($"存档里的道具不对，跳过={entry.index}:{entry.name}");
-                continue;
-            }
-            if (bornPoints[entry.index].SpawnProp(entry.name) is not null)
-                counted[(int)kind]++;
+            Log.Error($"存档里的道具不对，跳过={index}:{name}");
+            return false;
         }
+        if (bornPoints[index].SpawnProp(name) is null)
+            return false;
+        counted[(int)kind]++;
+        return true;
     }
 
     /// <summary>From day 3 batteries and drinks come one fewer at a time.</summary>
