@@ -51,7 +51,7 @@ public static partial class EnemyKinds
                     .Splash(Rgb(0x5E6548), -0.15f, 1.25f, 0.25f)
                     .Trousers(Rgb(0x3B3A36), hem: 0.35f)
                     .Belt(Leather, Iron)
-                    .Fists(Iron, 1.35f),
+                    .Fists(size: 1.35f),
         },
         new("40002", Brain.Melee, Physique.Broad with { Size = 1.08f }, Rgb(0x8F9B84), [Blow.Charge, Blow.Swipe])
         {

@@ -18,15 +18,20 @@ public static partial class EnemyPrefab
                 chest,
                 "Fuse",
                 EnemyEffects.Ball(kind.Tint, 0.22f),
-                Material.Glow,
+                Material.Standard,
                 new(0, 1.35f, 0.25f)
             );
-            melee.readyUIEffect = EnemyEffects.Piece(node, "FuseWarning", EnemyEffects.Warning(blast), Material.Glow);
+            melee.readyUIEffect = EnemyEffects.Piece(
+                node,
+                "FuseWarning",
+                EnemyEffects.Warning(blast),
+                Material.Standard
+            );
             melee.bommEffect = EnemyEffects.Passing(
                 node,
                 "Blast",
                 EnemyEffects.Blast(kind.Tint, blast),
-                Material.Glow,
+                Material.Standard,
                 0.9f,
                 0.2f
             );
@@ -60,7 +65,7 @@ public static partial class EnemyPrefab
         {
             Node carrier = node.AddChild("Venom" + i, boss.startPos.LocalPosition);
             carrier.SetActive(false);
-            Node ball = EnemyEffects.Piece(carrier, "Ball", EnemyEffects.Ball(kind.Tint, 0.38f), Material.Glow);
+            Node ball = EnemyEffects.Piece(carrier, "Ball", EnemyEffects.Ball(kind.Tint, 0.38f), Material.Standard);
             boss.EffectDuYe01Pos_50001[i] = carrier;
             boss.EffectDuYe01_50001[i] = ball;
             boss.EffectDuYe02_50001[i] = EnemyEffects.Piece(
@@ -81,7 +86,7 @@ public static partial class EnemyPrefab
                 node,
                 "ThornWarning" + i,
                 EnemyEffects.Warning(reach),
-                Material.Glow
+                Material.Standard
             );
             boss.EffectJinCi_50001[i] = EnemyEffects.Piece(
                 node,
@@ -98,13 +103,13 @@ public static partial class EnemyPrefab
                 node,
                 "TeleportMark" + i,
                 EnemyEffects.Warning(1.6f),
-                Material.Glow
+                Material.Standard
             );
             boss.chuansongEffectB[i] = EnemyEffects.Piece(
                 node,
                 "TeleportBeam" + i,
                 EnemyEffects.Beam(kind.Tint),
-                Material.Glow
+                Material.Standard
             );
         }
         // The beam at the boss's own feet goes with it; the mark and its beam wait at the destination.
@@ -119,7 +124,7 @@ public static partial class EnemyPrefab
             node,
             "WindUp",
             EnemyEffects.Ball(kind.Tint, 0.16f),
-            Material.Glow,
+            Material.Standard,
             0.6f,
             0.3f
         );
@@ -133,7 +138,12 @@ public static partial class EnemyPrefab
             Node carrier = node.AddChild("Lob" + i, thrower.startPos.LocalPosition);
             carrier.SetActive(false);
             thrower.effectAPos[i] = carrier;
-            thrower.effectA[i] = EnemyEffects.Piece(carrier, "Ball", EnemyEffects.Ball(kind.Tint, 0.3f), Material.Glow);
+            thrower.effectA[i] = EnemyEffects.Piece(
+                carrier,
+                "Ball",
+                EnemyEffects.Ball(kind.Tint, 0.3f),
+                Material.Standard
+            );
             thrower.effectA[i].SetActive(true);
             thrower.effectB[i] = EnemyEffects.Passing(
                 node,
@@ -153,7 +163,7 @@ public static partial class EnemyPrefab
             node,
             "BombBlast",
             EnemyEffects.Blast(Fire, bomber.enemyskills[1].dic),
-            Material.Glow,
+            Material.Standard,
             0.9f,
             0.2f
         );
@@ -196,10 +206,10 @@ public static partial class EnemyPrefab
                 bolt,
                 "Body",
                 body,
-                shot.Shaft ? Material.Standard : Material.Glow,
+                shot.Shaft ? Material.Standard : Material.Standard,
                 new(0, height, 0)
             );
-            effect.effectB = EnemyEffects.Passing(bolt, "Impact", impact, Material.Glow, 0.7f, 0.3f);
+            effect.effectB = EnemyEffects.Passing(bolt, "Impact", impact, Material.Standard, 0.7f, 0.3f);
             effect.effectB.LocalPosition = shot.Bullet == 2 || shot.Bursts ? Vector3.Zero : new(0, height, 0);
             if (shot.Bullet == 1)
             {
@@ -207,7 +217,7 @@ public static partial class EnemyPrefab
                     bolt,
                     "WallImpact",
                     EnemyEffects.Ball(Silver, 0.4f),
-                    Material.Glow,
+                    Material.Standard,
                     0.7f,
                     0.3f
                 );

@@ -91,8 +91,8 @@ public static partial class EnemyPrefab
         Node eyes = EnemyEffects.Piece(
             head,
             "EyeEffect",
-            EnemyEffects.Ball(kind.Eyes.Shade(0.6f), 0.07f),
-            Material.Glow,
+            EnemyEffects.Ball(kind.Eyes.Shade(0.5f), 0.035f),
+            Material.Standard,
             at
         );
         eyes.SetActive(true);
@@ -123,7 +123,10 @@ public static partial class EnemyPrefab
         var second = new EnemySkillArgs
         {
             skillPos = node,
-            dic = kind.Explodes ? 3.2f * kind.Size : 2.5f,
+            dic =
+                kind.Explodes ? 3.2f * kind.Size
+                : kind.IsTeleporter ? 1.8f
+                : 2.5f,
             multiple = kind.Explodes ? 2 : 1.2f,
             attactType = kind.Debuff,
             snakTime = kind.Brain == Brain.Bomber ? 0.25f : 0,
