@@ -113,7 +113,7 @@ public abstract class HudTest : IDisposable
 
         public override void StopGrenade() => Calls.Add("StopGrenade");
 
-        public override void UseGrenade(Vector3 targetPos, GrenadeData? data) =>
+        public override void UseGrenade(Vector3 targetPos, GrenadeData data) =>
             Calls.Add(FormattableString.Invariant($"UseGrenade {targetPos.X:0.##} {targetPos.Z:0.##}"));
 
         public override void ChangeWeapon(WeaponBase weapon) => Calls.Add("ChangeWeapon " + weapon.Node.Name);
@@ -138,10 +138,10 @@ public abstract class HudTest : IDisposable
 
         public override void SetImmune(ImmuneDeBuff immune) => Calls.Add("Immune " + immune);
 
-        public override void SetAdditional(AdditionalTypeEnum type, float value) =>
+        public override void SetAdditional(AdditionalTypeEnum type, int value) =>
             Calls.Add(FormattableString.Invariant($"Add {type} {value}"));
 
-        public void Kill() => HPScale = 0;
+        public void Kill() => currectHP = 0;
     }
 
     protected sealed class StandInWeapon : WeaponBase

@@ -25,7 +25,6 @@ public static partial class Define
     public const string EvtId_Food_Dowm = "Food_Dowm";
     public const string EvtId_RunWalkUI_Dowm = "RunWalkUI_Dowm";
     public const string EvtId_FunctionUnlock_Eve = "FunctionUnlock_Eve";
-    public const string EvtId_LevelInfo_SetScire = "LevelInfo_SetScire";
     public const string EvtId_AddBuffUI_Open = "AddBuffUI_Open";
     public const string EvtId_AddBuffUI_Close = "AddBuffUI_Close";
     public const string EvtId_Flashligh_SetLevel = "Flashligh_SetLevel";
