@@ -10,6 +10,7 @@ public sealed class GrenadeStickTests : HudTest
         stick = Widget<GrenadeUI>(nameof(GrenadeUI));
         stick.Init(6000001);
         stick.InitUI();
+        stick.grenadeData ??= AGrenade;
         Bus.SendEvent(Define.EvtId_UpdateGrenadeNum_0iMax, 5);
         Bus.SendEvent(Define.EvtId_UpdateGrenadeNum_0i, 3);
         Hear<bool>(Define.EvtId_UseGrenade_Use);

@@ -108,6 +108,7 @@ public sealed class KeysAndMouseTests : HudTest
         var grenade = Widget<GrenadeUI>(nameof(GrenadeUI));
         grenade.Init(6000001);
         grenade.InitUI();
+        grenade.grenadeData ??= AGrenade;
         Bus.SendEvent(Define.EvtId_UpdateGrenadeNum_0i, 2);
         Vector3 ground = new(3, 0, 4);
         Vector2 cursor = Camera.Main!.WorldToScreen(ground + new Vector3(0, HudKeys.ShotHeight, 0)).AsVector2();
@@ -137,6 +138,7 @@ public sealed class KeysAndMouseTests : HudTest
         var grenade = Widget<GrenadeUI>(nameof(GrenadeUI));
         grenade.Init(6000001);
         grenade.InitUI();
+        grenade.grenadeData ??= AGrenade;
         Bus.SendEvent(Define.EvtId_UpdateGrenadeNum_0i, 2);
         Hold(Key.G);
         Hold(Key.W);

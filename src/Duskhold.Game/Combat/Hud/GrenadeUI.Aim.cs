@@ -37,7 +37,7 @@ public sealed partial class GrenadeUI
     private void Throw()
     {
         // A character that died while aiming throws nothing; the pose is put away instead.
-        if (MainRole is not { isAcitiv: true, HPScale: > 0 } || grenadeData is null)
+        if (MainRole is not { isAcitiv: true } || grenadeData is null)
         {
             CloseJoyStick();
             return;
