@@ -126,9 +126,12 @@ public sealed class HudGallery : IGallery
         studio.Sun();
         studio.Floor(0x5E6659);
         studio.Look(new(0, 17, -12), default, 45);
-        var stand = new Node("Role");
-        RoleModels.BuildOnShow(stand, RoleModels.Codes[0]);
-        RoleBase role = stand.Add(new RoleBase());
+        // The battle's own role, built as the fight's set-up builds it.
+        RoleArgs row = DataCenter.Instance.GetRoleInfo("4000001")!;
+        RoleBase role = Resources
+            .Instantiate("Role/Prefabs/" + row.Name, Vector3.Zero, Quaternion.Identity)
+            .Require<RoleBase>();
+        role.Init("4000001");
         FightingObjectsManager.Instance.TheMainRole = role;
         var enemy = new Node("Enemy") { Position = new(3, 0, 3) };
         RoleModels.BuildOnShow(enemy, RoleModels.Codes[4]);
@@ -142,7 +145,7 @@ public sealed class HudGallery : IGallery
         hud.Grenade.Init(6000001);
         hud.Grenade.InitUI();
         hud.Run.Init();
-        Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, Weapon("5000004", "AT", 24, 90), Weapon("AWP", "MT", 5, 20));
+        Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, Weapon("5000004", 24, 90), Weapon("5000006", 5, 20));
         Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponUIText);
         foreach (
             (string max, string count, int n) in (ReadOnlySpan<(string, string, int)>)
@@ -161,17 +164,10 @@ public sealed class HudGallery : IGallery
         return hud;
     }
 
-    private static WeaponBase Weapon(string name, string type, int clip, int ammo)
+    private static WeaponBase Weapon(string id, int clip, int ammo)
     {
-        var weapon = new Node(name).Add(new WeaponBase());
-        weapon.staticInfo = new WeaponStaticArgs
-        {
-            name = name,
-            type = type,
-            FunctionUnlockID = WeaponModels.IdOf(name),
-            speed = 0.8f,
-            autoModeSpeed = 0.3f,
-        };
+        var weapon = new Node(id).Add(new WeaponBase());
+        weapon.Init(id, 2);
         (weapon.CurClip, weapon.CurAmmo) = (clip, ammo);
         return weapon;
     }
