@@ -47,7 +47,7 @@ public sealed class AddPropWindow : BaseWindow
         CloseBGBtn.Interactable = false;
         opening?.Stop();
         Area.ScaleTo(scaleNum, scaleTime).Eased(Ease.InCubic);
-        StartRoutine(IE_Close());
+        StartRoutine(IE_CloseBox(AddPropType));
     }
 
     protected override void addEventListener() => this.Listen<List<DropCfg>, MainAddPropType>(EvtId_Open, InitProp);
@@ -60,12 +60,16 @@ public sealed class AddPropWindow : BaseWindow
         CloseBGBtn.Clicked += Close;
     }
 
-    protected override IEnumerator<Wait> IE_Close()
+    protected override IEnumerator<Wait> IE_Close() => IE_CloseBox(AddPropType);
+
+    // New rewards may arrive while it closes: they keep the popup open, and the closed box is still let go.
+    private IEnumerator<Wait> IE_CloseBox(MainAddPropType closed)
     {
         yield return Wait.Seconds(scaleTime);
-        Window.SetActive(false);
-        if (IsBox)
-            SendBoxClosed();
+        if (opening?.IsRunning != true && !CloseBGBtn.Interactable)
+            Window.SetActive(false);
+        if (closed <= MainAddPropType.Case3)
+            SendBoxClosed(closed);
     }
 
     private static void Sound(int index) => Bus.SendEvent(Define.EvtId_MainCity_PlaySound_0i, index);
@@ -77,7 +81,7 @@ public sealed class AddPropWindow : BaseWindow
         {
             // The box waits for its popup to close before it lets the next one open.
             if (IsBox)
-                SendBoxClosed();
+                SendBoxClosed(type);
             return;
         }
         lines = [.. dropList];
@@ -88,9 +92,9 @@ public sealed class AddPropWindow : BaseWindow
         opening = StartRoutine(IE_Open());
     }
 
-    private void SendBoxClosed()
+    private static void SendBoxClosed(MainAddPropType box)
     {
-        Bus.SendEvent("CloseCase" + (int)AddPropType);
+        Bus.SendEvent("CloseCase" + (int)box);
         Bus.SendEvent("Case_SetOpenCase", false);
         Bus.SendEvent("GiftGrid_SetIsOpenTween", false);
     }

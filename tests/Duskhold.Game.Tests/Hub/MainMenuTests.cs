@@ -1,0 +1,53 @@
+using System.Globalization;
+using Duskhold.Playtest;
+
+namespace Duskhold.Game.Tests.Hub;
+
+public sealed class MainMenuTests
+{
+    [Theory]
+    [InlineData(0, 0.05f)]
+    [InlineData(3, 0.05f)]
+    [InlineData(10, 0.04f)]
+    public void ACascadeSpreadsItsButtonsOverMostOfAMove(int buttons, float step) =>
+        Assert.Equal(step, MenuMotion.CascadeStep(buttons), 4);
+
+    [Fact]
+    public void TheCountersRememberTheirFirstValueAndCountInWholeNumbers()
+    {
+        using var game = PlayedGame.InHub();
+        UserArgs args = DataCenter.Instance.m_UserArgs;
+        Assert.Equal((game.Gold, game.Gems, game.Energy), (args.OldGold, args.OldGem, args.OldEnergy));
+
+        int gold = game.Gold;
+        game.Record.AddGold(20_000_000);
+        List<string> shown = [];
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            shown.Add(game.TextOf("GoldCounter"));
+        }
+        Assert.All(shown, text => Assert.Matches("^[0-9]+$", text));
+        Assert.Contains(shown, text => text != shown[^1]);
+        Assert.Equal((gold + 20_000_000).ToString(CultureInfo.InvariantCulture), shown[^1]);
+        Assert.Equal(gold + 20_000_000, args.OldGold);
+    }
+
+    [Fact]
+    public void TheFoldButtonHidesTheModesAndTheCollectionButNotTheLeftListAndTakesOnePressAtATime()
+    {
+        using var game = PlayedGame.InHub();
+        game.WaitFor("FilmBtn");
+        game.Wait(1);
+        Vector2 fold = Controls.AimAt(Controls.Named("MainWindow_ChangeBtn").Single())!.Value;
+        game.ClickAt(fold);
+        game.ClickAt(fold);
+        game.Wait(1);
+        Assert.False(game.Shows("FilmBtn") || game.Shows("RoleBtn"));
+        Assert.True(game.Shows("RenWuBtn"));
+
+        game.Click("MainWindow_ChangeBtn");
+        game.WaitFor("FilmBtn");
+        game.WaitFor("RoleBtn");
+    }
+}
