@@ -7,12 +7,8 @@ internal sealed class HubScene : IContentPack
         SceneLoader.Add(
             Define.SceneId_MainCity,
             () =>
-            {
-                SafehouseYard.Night();
-                var camera = new Node("Main Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 3.4f, -10) };
-                camera.LookAt(new Vector3(0.4f, 1.4f, 6));
-                camera.Add(new Camera { CullingMask = Layers.WorldMask, FieldOfView = 46 });
-                SafehouseYard.Build();
-            }
+                new Node("Main Camera") { Tag = Camera.MainTag, LocalPosition = new(0, 2, -6) }.Add(
+                    new Camera { CullingMask = Layers.WorldMask }
+                )
         );
 }
