@@ -1,4 +1,5 @@
 using Duskhold.Playtest;
+using Duskhold.Protocol;
 using Duskhold.Server;
 
 namespace Duskhold.Journeys;
@@ -19,8 +20,13 @@ public sealed class Record : IDisposable
         using var alone = EmbeddedServer.Start(server);
         using var game = PlayedGame.InHub(new PlayOptions { ServerAddress = alone.Address });
         int gems = game.Gems;
+        List<string> opened = [];
+        App.AddressOpener = opened.Add;
         Assert.True(game.Shows("CommunityBtn/Badge"));
         game.Click("CommunityBtn");
+        // The page opens at once, before the server has answered.
+        Assert.Equal([BuildSettings.Current.CommunityAddress], opened);
+        Assert.Equal(gems, game.Gems);
         game.WaitUntil(() => game.Gems == gems + 20, what: "the community gems");
         Assert.False(game.Shows("CommunityBtn/Badge"));
 
@@ -28,6 +34,7 @@ public sealed class Record : IDisposable
         alone.Admin.EndSession(LocalStorage.UserId);
         game.Click("SurveyBtn");
         game.WaitUntil(() => game.Gems == gems + 40, what: "the survey gems");
+        Assert.Equal(BuildSettings.Current.SurveyAddress, opened[^1]);
         game.Wait(3);
         Assert.Equal(gems + 40, game.Gems);
         Assert.False(game.Shows("TipsBG"));
