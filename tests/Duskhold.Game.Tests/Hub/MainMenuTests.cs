@@ -50,4 +50,29 @@ public sealed class MainMenuTests
         game.WaitFor("FilmBtn");
         game.WaitFor("RoleBtn");
     }
+
+    [Fact]
+    public void DotsMarkWhatIsNewUntilItIsSeenButNeverOnTheRanking()
+    {
+        using var game = PlayedGame.InHub();
+        game.WaitFor("RoleBtn");
+        game.Wait(1);
+        var bus = HxEventCenter.Instance;
+        bus.SendEvent("RedDotOnce_0e_1s", RedDotOnce.Equip, "20001");
+        bus.SendEvent("RedDotOnce_0e_1s", RedDotOnce.FuBenMap, "2001002");
+        game.Step();
+        Assert.True(game.Shows("BagBtn/RedDot") && game.Shows("DefBtn/RedDot"));
+        Assert.False(
+            game.Shows("RoleBtn/RedDot") || game.Shows("RankingBtn/RedDot") || game.Shows("SurvivalBtn/RedDot")
+        );
+
+        RedDotMgr.Instance.SetOld(RedDotOnce.Equip, "20001");
+        game.Step();
+        Assert.False(game.Shows("BagBtn/RedDot"));
+        Assert.True(game.Shows("DefBtn/RedDot"));
+        // Seen once, it is never new again.
+        bus.SendEvent("RedDotOnce_0e_1s", RedDotOnce.Equip, "20001");
+        game.Step();
+        Assert.False(game.Shows("BagBtn/RedDot"));
+    }
 }
