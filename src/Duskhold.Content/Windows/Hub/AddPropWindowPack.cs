@@ -9,6 +9,7 @@ internal sealed class AddPropWindowPack : IContentPack
     public const string CellPath = "Textures\\UI\\Prefabs\\PropGrid";
 
     private const float CellSize = 104;
+    private const float NameHeight = 40;
 
     public void Register()
     {
@@ -32,16 +33,21 @@ internal sealed class AddPropWindowPack : IContentPack
         window.CloseBGImg = Plate(Theme.Flat(Theme.Night)).Fill().Named("RewardsBackground");
         window.CloseBGBtn = window.CloseBGImg.Clickable(showsState: false);
         window.Prefabs = Cell();
+        // Two lines under the cell, as long names with their quality need.
         window.PrefabsName = Stack(
-                CellSize + 16,
-                24,
-                Caption().Tinted(Theme.Text).OneLine().Aligned(Align.Center).Fill().Named("Name")
+                CellSize + 20,
+                NameHeight,
+                Caption().Tinted(Theme.Text).Wrapping().Aligned(Align.Top).Fill().Named("Name")
             )
-            .At(Align.Bottom, 0, -30)
+            .At(Align.Bottom, 0, -NameHeight - 4)
             .Named("CellName")
             .Node;
 
-        GridLayout content = Grid(5, CellSize, CellSize + 36).Gap(16).Aligned(Align.Top).Named("Cells");
+        GridLayout content = Grid(5, CellSize, CellSize)
+            .Set(grid => grid.Gap = new Vector2(24, NameHeight + 16))
+            .Pad(new Insets(0, 0, 0, NameHeight))
+            .Aligned(Align.Top)
+            .Named("Cells");
         window.Content = content.Node;
         window.DoubleBtn = VideoButton("AddPropDouble").AtLeast(240, 60);
         window.CloseText = Caption("AddPropClose").OneLine().Node;

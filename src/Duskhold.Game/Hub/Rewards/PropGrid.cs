@@ -50,10 +50,11 @@ public sealed class PropGrid : BaseButton
 
     public void AddMyName(Label label) => myName = label;
 
+    /// <summary>Shows the item's name; under a narrow cell a long one wraps between its words.</summary>
     public void SetName()
     {
         if (myName is not null && itemCfg is not null)
-            myName.Text = UIMgr.Instance.SetStrReplace(itemCfg.myName);
+            myName.Text = itemCfg.myName;
     }
 
     /// <summary>A count, or a range written "a#b", which reads "a-b".</summary>
