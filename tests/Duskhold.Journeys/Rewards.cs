@@ -22,6 +22,19 @@ public sealed class Rewards
             foreach (string mode in (string[])["FilmBtn", "SurvivalBtn", "DefBtn", "RoleBtn", "WeaponBtn", "BagBtn"])
                 Assert.DoesNotContain("Undefined", game.TextOf(mode));
             Assert.NotEqual(game.TextOf("Teaser"), Language.Instance.GetText("MainStillToWin"));
+
+            // The day's sign-in pays through the reward popup.
+            int gold = game.Gold;
+            game.Click("SignBtn");
+            game.Click("SignWindow_Sign/SignTextBtn");
+            game.WaitFor("AddPropClose");
+            game.Wait(0.5f);
+            game.Picture(language + "-reward");
+            Assert.True(game.Gold > gold);
+            Assert.StartsWith((game.Gold - gold).ToString(CultureInfo.InvariantCulture) + " ", game.TextOf("PropGrid"));
+            Assert.False(game.Shows("AddPropDoubleBtn"));
+            game.Click("RewardsBackground");
+            game.WaitUntil(() => !game.Shows("AddPropClose"));
         }
     }
 
