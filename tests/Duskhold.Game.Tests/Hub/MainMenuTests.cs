@@ -74,5 +74,12 @@ public sealed class MainMenuTests
         bus.SendEvent("RedDotOnce_0e_1s", RedDotOnce.Equip, "20001");
         game.Step();
         Assert.False(game.Shows("BagBtn/RedDot"));
+
+        // Three of a piece can be synthesised, which the bag's button shows too.
+        for (int i = 0; i < BagMgr.CopiesToSynthesise; i++)
+            BagMgr.Instance.AddItem(new BagItem { ItemId = 20002, NumPrame = 1 });
+        RedDotMgr.Instance.SetOld(RedDotOnce.Equip, "20002");
+        game.Step();
+        Assert.True(game.Shows("BagBtn/RedDot"));
     }
 }

@@ -14,7 +14,7 @@ public sealed class MainWindow_RightBtnGrid : BaseButton
     public bool IsHide { get; private set; }
     public bool IsNew { get; private set; }
 
-    /// <summary>A carried weapon can be levelled or raised in quality.</summary>
+    /// <summary>A carried weapon, or for the bag a piece of equipment, can be levelled or raised in quality.</summary>
     public bool IsPoint { get; private set; }
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
@@ -72,6 +72,9 @@ public sealed class MainWindow_RightBtnGrid : BaseButton
         };
         if (windowType == MainCityWindowEnum.Weapon)
             this.Listen("WeaponRefIsPoint", SetIsPoint_Weapon);
+        // Upgrades and synthesis of equipment start from the bag, so its button carries their badge.
+        if (windowType == MainCityWindowEnum.Bag)
+            this.Listen<bool>("MainWindow_RightBntGrid_SetIsNew", SetIsPoint_Equipment);
         if (myRedDotOnce != RedDotOnce.End)
             this.Listen<RedDotOnce, string, bool>("BroadcastSthNewRedDot_0e_1s_2b", eh_OnRedDotChanged);
 
@@ -105,6 +108,14 @@ public sealed class MainWindow_RightBtnGrid : BaseButton
         SetIsNew(RedDotMgr.Instance.IsNew(myRedDotOnce, ""));
         if (windowType == MainCityWindowEnum.Weapon)
             SetIsPoint_Weapon();
+        else if (windowType == MainCityWindowEnum.Bag)
+            SetIsPoint_Equipment(RedDotMgr.Instance.isGaiZaoPoint);
+    }
+
+    private void SetIsPoint_Equipment(bool canImprove)
+    {
+        IsPoint = canImprove;
+        ShowPoint();
     }
 
     private void ShowPoint() => Point.SetActive((IsNew || IsPoint) && !IsHide);
