@@ -34,6 +34,26 @@ public sealed class MainMenuTests
     }
 
     [Fact]
+    public void GoldBroughtBackFromABattleIsCountedInWhenItsFlightLands()
+    {
+        using var game = PlayedGame.InHub();
+        int before = game.Gold;
+        game.Record.AddGold(500);
+        // As a battle's results leave them.
+        UserArgs args = DataCenter.Instance.m_UserArgs;
+        (args.IsGold, args.OldGold) = (true, before);
+        HxEventCenter.Instance.SendEvent("ChangeScene_0i", Define.SceneId_MainCity);
+        game.WaitUntil(() => SceneLoader.Current != Define.SceneId_MainCity);
+        game.ReachHub();
+        game.WaitFor("GoldCounter");
+        Assert.Equal(before.ToString(CultureInfo.InvariantCulture), game.TextOf("GoldCounter"));
+
+        HxEventCenter.Instance.SendEvent("RefMainCityPosEnumGold");
+        game.Wait(0.4f);
+        Assert.Equal((before + 500).ToString(CultureInfo.InvariantCulture), game.TextOf("GoldCounter"));
+    }
+
+    [Fact]
     public void TheFoldButtonHidesTheModesAndTheCollectionButNotTheLeftListAndTakesOnePressAtATime()
     {
         using var game = PlayedGame.InHub();
