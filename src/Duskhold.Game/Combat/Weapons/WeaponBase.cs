@@ -18,7 +18,7 @@ public class WeaponBase : Component
     /// <summary>The reserve beside the clip.</summary>
     public int CurAmmo { get; set; }
 
-    public int MaxClip
+    public virtual int MaxClip
     {
         get
         {
