@@ -9,7 +9,40 @@ namespace Duskhold.Tools.Gallery;
 public sealed class ShootingRange : IGallery
 {
     public IEnumerable<Shot> Shots =>
-        [.. WeaponModels.Names.Select(name => new Shot("weapons/" + name, studio => Fire(studio, name)))];
+        [
+            .. WeaponModels.Names.Select(name => new Shot("weapons/" + name, studio => Fire(studio, name))),
+            new("weapons/grenade", Throw),
+        ];
+
+    /// <summary>A grenade in the air, and the same grenade going off among the zombies.</summary>
+    private static void Throw(Studio studio)
+    {
+        studio.Sun(yaw: 40, pitch: 42);
+        studio.Floor(0x5E6458);
+        Node shooter = Armed("5000001");
+        // The grenade asks only where its thrower stands.
+        RoleBase thrower = shooter.Add(new RoleBase { Enabled = false });
+        Lane("5000001");
+        studio.Look(new(-7.5f, 6.5f, -3.5f), new(0, 1.1f, 6.5f), 44);
+        Node grenade = Resources.Instantiate("Effect/Prop/Grenade");
+        grenade.SetActive(true);
+        grenade
+            .Require<Grenade>()
+            .StartBoom(
+                thrower,
+                new(0.3f, 0, 8.5f),
+                new GrenadeData
+                {
+                    Prower = 100,
+                    Range = 3,
+                    FlySpeed = 10,
+                }
+            );
+        studio.Run(0.45f);
+        studio.Save("flight");
+        studio.Run(0.5f);
+        studio.Save("blast");
+    }
 
     private static void Fire(Studio studio, string name)
     {
@@ -81,7 +114,7 @@ public sealed class ShootingRange : IGallery
             Shambler.Build(zombie);
             zombie.Require<Animator>().Play("Move", progress: i * 0.27f);
             zombie.Add(new BoxCollider { Center = new(0, 1.2f, 0), Size = new(0.8f, 2.4f, 0.8f) });
-            zombie.Add(new Dummy()).hitPos = zombie.AddChild("HitPos", new(0, 1.5f, 0));
+            zombie.Add(new Dummy { curHp = 100000, hitPos = zombie.AddChild("HitPos", new(0, 1.5f, 0)) });
         }
         var wall = new Node("Wall")
         {
@@ -164,5 +197,28 @@ public sealed class ShootingRange : IGallery
         return warmUp;
     }
 
-    private sealed class Dummy : EnemyBase;
+    /// <summary>A zombie that only flinches: it blinks pale when struck.</summary>
+    private sealed class Dummy : EnemyBase
+    {
+        private float blink;
+
+        public override void DoDamage(
+            int damage,
+            int wallop,
+            Vector3 pos,
+            float shakeTime,
+            float shakeValue,
+            bool isCrit,
+            int AttackType,
+            HitType hitType,
+            int CritDps
+        ) => blink = 0.12f;
+
+        protected override void OnUpdate()
+        {
+            blink = MathF.Max(0, blink - Time.Delta);
+            foreach (SkinnedRenderer skin in Node.GetAllInChildren<SkinnedRenderer>())
+                skin.Flash = Color.White.WithAlpha(blink > 0 ? 0.55f : 0);
+        }
+    }
 }
