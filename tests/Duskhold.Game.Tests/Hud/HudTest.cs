@@ -124,7 +124,7 @@ public abstract class HudTest : IDisposable
     {
         public List<string> Calls { get; } = [];
 
-        public StandInRole() => currectHP = 100;
+        public StandInRole() => (MaxHp, currectHP) = (100, 100);
 
         public override void Shot() => Calls.Add("Shot");
 
