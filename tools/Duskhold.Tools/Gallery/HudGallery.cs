@@ -33,7 +33,6 @@ public sealed class HudGallery : IGallery
             new("hud/revive", Revive),
             new("hud/buff-shop", BuffShop),
             new("hud/level-up", LevelUpPicker),
-            new("hud/weapon-cells", WeaponCells),
         ];
 
     private static void Battle(Studio studio)
@@ -111,27 +110,6 @@ public sealed class HudGallery : IGallery
         hud.LevelUp.btns[4].Node.SetActive(true);
         hud.LevelUp.btns[4].Open();
         studio.Run(0.1f);
-    }
-
-    // Owned, carried, chosen, chosen and carried, and locked, side by side.
-    private static void WeaponCells(Studio studio)
-    {
-        Language.Instance.LanguageInit();
-        DataCenter.Instance.Init();
-        LocalStorage.SetUserId("gallery");
-        string[] ids = ["5000001", "5000004", "5000006", "5000011", "5000015"];
-        Node row = Row(16).Node;
-        Surface(0, Dimmer(row));
-        foreach ((int i, string id) in ids.Index())
-        {
-            if (i < 4)
-                RecorderCenter.Instance.SetWeaponLevel(DataCenter.Instance.GetWeaponStaticInfo(id)!.GDKIndex, 1);
-            WeaponToggle cell = Resources.Instantiate(WeaponToggle.TemplatePath, row).Require<WeaponToggle>();
-            cell.Init(Weapon(id, 1, 1));
-            string name = cell.Node.Name;
-            cell.UpdatePanel(i is 1 or 3 ? name : "", i is 2 or 3 ? name : "");
-        }
-        studio.Run(0.2f);
     }
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
