@@ -143,6 +143,22 @@ public sealed class GrenadeStickTests : HudTest
         Assert.Equal(0, Throws);
     }
 
+    [Fact]
+    public void TheTutorialThrowSlidesTheKnobRightThenThrowsAndEndsTheStep()
+    {
+        Hear(Define.EvtId_EndEven);
+        Bus.SendEvent(Define.EvtId_GrenadeUI_NoviceDowm);
+        Run(1);
+        Assert.True(stick.isUse);
+        Assert.InRange(stick.thumb.Node.LocalPosition.X, stick.disMax * 0.4f, stick.disMax * 0.6f);
+        Assert.Equal(0, Throws);
+
+        Run(1.1f);
+        Assert.Equal(1, Throws);
+        Assert.Equal(Define.EvtId_EndEven, Told[^1]);
+        Assert.DoesNotContain(Told, told => told.StartsWith("UseGrenade_Use", StringComparison.Ordinal));
+    }
+
     private bool PressAfter(float seconds)
     {
         Run(seconds);
