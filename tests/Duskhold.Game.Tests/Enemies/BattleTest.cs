@@ -54,7 +54,11 @@ public abstract class BattleTest : IDisposable
         Run.Mode = mode;
         DataCenter.Instance.m_UserArgs.levelXmlName = "3001001";
 
-        Player = new Node("Player") { Tag = Tags.Player, Layer = Layers.Player }.Add<StandInRole>();
+        var player = new Node("Player") { Tag = Tags.Player, Layer = Layers.Player };
+        var still = new AnimationGraph();
+        still.AddLayer().State("Idle", new Clip(1, loops: true));
+        player.Add(new Animator { Graph = still });
+        Player = player.Add<StandInRole>();
         Player.Node.Add(new SphereCollider { Radius = 0.4f, Center = new(0, 1, 0) });
         FightingObjectsManager.Instance.TheMainRole = Player;
         EnemyMgr.Instance.Init(Player);
