@@ -132,7 +132,9 @@ public partial class EnemyBase : Component, IBuffOwner, IReusable
         countedClass = null;
         countedKind = false;
         ClearBuffs();
-        enemyHp?.EndHp();
+        if (enemyHp is { IsDestroyed: false })
+            enemyHp.EndHp();
+        enemyHp = null;
     }
 
     /// <summary>Tells the spawner this enemy is gone for good, once.</summary>
