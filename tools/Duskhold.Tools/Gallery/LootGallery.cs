@@ -14,7 +14,47 @@ public sealed class LootGallery : IGallery
             new("loot/battle", Battle),
             new("loot/night", Night),
             new("loot/hud", Hud),
+            new("loot/hits", Hits),
+            new("loot/splash", Splash),
         ];
+
+    private static void Splash(Studio studio)
+    {
+        Stage(studio);
+        PoolBase.Instance.RegisterNewPool(Define.p_WeaponEffectPrefab + Define.Pool_HitEff, 1);
+        PoolBase.Instance.GetPool(Define.Pool_HitEff)!.SpawnAt(null, new Vector3(0, 1.4f, 0));
+        studio.Look(new(0, 2.5f, -4), new(0, 1, 0), 40).CullingMask = Layers.WorldMask;
+        studio.Run(0.12f);
+    }
+
+    /// <summary>The game's own enemies under fire: splashes, bars and the numbers that rise from them.</summary>
+    private static void Hits(Studio studio)
+    {
+        Language.Instance.LanguageInit();
+        DataCenter.Instance.Init();
+        DataCenter.Instance.m_GameArgs.Mode = GameMode.Wifi;
+        Stage(studio);
+        Node hud = Widgets.Surface(0).Node;
+        Resources.Instantiate(@"Textures\UI\Prefabs\Battle\EnemyHpManager", hud);
+        UseBattleFont.Init(hud);
+        PoolBase.Instance.RegisterNewPool(Define.p_WeaponEffectPrefab + Define.Pool_HitEff, 4);
+        Role(0, -4);
+        string[] kinds = ["30001", "30004", "40001", "30007"];
+        List<EnemyBase> bodies = [];
+        foreach (var (i, kind) in kinds.Index())
+        {
+            Node enemy = Resources.Instantiate(Define.P_EnemyPrefab + kind);
+            (enemy.Position, enemy.EulerAngles) = (new(i * 2.6f - 3.9f, 0, 2), new(0, 180, 0));
+            EnemyBase body = enemy.Require<EnemyBase>();
+            body.OnSpawn(DataCenter.Instance.GetMonsterArgs(kind, 1));
+            bodies.Add(body);
+        }
+        studio.Look(new(0, 17, -12), default, 45).CullingMask = Layers.WorldMask;
+        studio.Run(0.2f);
+        foreach (var (i, body) in bodies.Index())
+            body.DoDamage(body.monsterArgs.Hp / (i + 2), 0, default, 0, 0, i == 1, 0, HitType.Normal, 200);
+        studio.Run(0.3f);
+    }
 
     private static Node Lay(string template, float x, float z, float yaw = 0)
     {

@@ -139,13 +139,13 @@ public sealed class PickupPack : IContentPack
         node.Add(
             new ParticleEmitter
             {
-                Burst = 14,
+                Burst = 22,
                 Duration = 0.05f,
                 Shape = EmitterShape.Sphere(0.15f),
                 Lifetime = (0.25f, 0.55f),
-                Speed = (1.5f, 4.5f),
+                Speed = (2f, 5.5f),
                 Gravity = 9,
-                Size = (0.12f, 0.28f),
+                Size = (0.22f, 0.45f),
                 Growth = 0.6f,
                 Color = Palette.Blood.Shade(1.4f),
                 EndColor = Palette.Blood.Shade(0.7f),
@@ -157,11 +157,11 @@ public sealed class PickupPack : IContentPack
             .Add(
                 new ParticleEmitter
                 {
-                    Burst = 4,
+                    Burst = 6,
                     Duration = 0.05f,
-                    Lifetime = (0.3f, 0.5f),
-                    Speed = (0.3f, 1),
-                    Size = (0.4f, 0.7f),
+                    Lifetime = (0.35f, 0.6f),
+                    Speed = (0.4f, 1.2f),
+                    Size = (0.7f, 1.1f),
                     Growth = 1.8f,
                     Color = Palette.Blood.WithAlpha(0.6f),
                     Look = EffectLook.Puff,
