@@ -68,9 +68,9 @@ public sealed class LootGallery : IGallery
     {
         Stage(studio);
         foreach (var (i, name) in CoinModels.Names.Index())
-            Lay(name, i * 1.6f - 4, 0);
+            Lay(name, i * 2.3f - 5.75f, 0);
         studio.Run(0.4f);
-        studio.Look(new(0, 3.2f, -6.5f), new(0, 0.3f, 0), 38).CullingMask = Layers.WorldMask;
+        studio.Look(new(0, 4.2f, -9.5f), new(0, 0.4f, 0), 40).CullingMask = Layers.WorldMask;
     }
 
     private static void Props(Studio studio)
