@@ -12,6 +12,8 @@ public sealed class ShootingRange : IGallery
         [
             .. WeaponModels.Names.Select(name => new Shot("weapons/" + name, studio => Fire(studio, name))),
             new("weapons/grenade", Throw),
+            new("weapons/night-5000004", studio => Fire(studio, "5000004", night: true)),
+            new("weapons/night-Flamethrower", studio => Fire(studio, "Flamethrower", night: true)),
         ];
 
     /// <summary>A grenade in the air, and the same grenade going off among the zombies.</summary>
@@ -44,9 +46,12 @@ public sealed class ShootingRange : IGallery
         studio.Save("blast");
     }
 
-    private static void Fire(Studio studio, string name)
+    private static void Fire(Studio studio, string name, bool night = false)
     {
-        studio.Sun(yaw: 40, pitch: 42);
+        if (night)
+            studio.Moon(yaw: 40);
+        else
+            studio.Sun(yaw: 40, pitch: 42);
         studio.Floor(0x5E6458);
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
