@@ -110,7 +110,7 @@ public sealed class ShootingRange : IGallery
             "5000008" => (1, 0, 0.62f),
             "5000009" => (1, 0, 0.5f),
             "RPG" => (1, 0, 0.52f),
-            "FlashBall" => (1, 0, 0.4f),
+            "FlashBall" => (1, 0, 0.3f),
             "5000007" => (3, 0.25f, 0.1f),
             "Flamethrower" => (12, 0.08f, 0.05f),
             _ when row.type == "MT" => (1, 0, 0.1f),
