@@ -1,0 +1,7 @@
+namespace Duskhold.Game.Framework;
+
+public static partial class Define
+{
+    public const string EvtId_Def_InitEnemy_InitEnemy = "Def_InitEnemy_InitEnemy";
+    public const string EvtId_ModeMgr_Def_InitEnemyEnd = "ModeMgr_Def_InitEnemyEnd";
+}
