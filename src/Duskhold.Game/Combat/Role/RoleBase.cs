@@ -35,7 +35,7 @@ public partial class RoleBase : AbsController, IBuffOwner
     public Material? mat;
 
     /// <summary>The rim colour of the body at night.</summary>
-    public Color red = Color.Hex(0xB02424);
+    public Color red = Color.Hex(0xC0392B, 0.4f);
     public bool isRevive;
     public Animator myAnim = null!;
     public bool isRunOrWalk;

@@ -1,0 +1,93 @@
+using Duskhold.Content.Models;
+using Duskhold.Content.Scenes;
+
+namespace Duskhold.Tools.Gallery;
+
+/// <summary>
+/// A role and its pet at the suburban crossroads, from the battle camera, played through the same events that the
+/// battle screen sends: walking, running, a poisoned blow, the fall and the revive.
+/// </summary>
+public sealed class RoleYard : IGallery
+{
+    public IEnumerable<Shot> Shots => [new("yard/role", Play), new("yard/night", AtNight)];
+
+    private static HxEventCenter Bus => HxEventCenter.Instance;
+
+    private static void Play(Studio studio)
+    {
+        studio.Sun(yaw: 60);
+        (RoleBase role, _) = Build(studio, "4000001");
+        Walk(studio, new(0.7f, 0.7f), 1.5f);
+        studio.Save("walk");
+
+        role.SetRunWalk(true);
+        Walk(studio, new(1, 0), 1.2f);
+        studio.Save("run");
+
+        role.SetRunWalk(false);
+        Walk(studio, new(0, 0), 0.6f);
+        role.DoDamage(30, "", 5, 5, 0);
+        studio.Run(0.25f);
+        studio.Save("hurt");
+
+        role.DoDamage(1000, "", 1, 0, 0);
+        studio.Run(3);
+        studio.Save("down");
+
+        role.Revive();
+        studio.Run(0.5f);
+        studio.Save("revive");
+    }
+
+    private static void AtNight(Studio studio)
+    {
+        studio.Moon(yaw: 60);
+        (RoleBase role, _) = Build(studio, "4000031");
+        Bus.SendEvent(Define.EvtId_MoonComing);
+        role.Node.Find("Flashligh")!.SetActive(true);
+        Walk(studio, new(-0.6f, 0.8f), 1.5f);
+        Walk(studio, new(0, 0), 0.8f);
+        studio.Save();
+    }
+
+    private static (RoleBase, Pet) Build(Studio studio, string roleId)
+    {
+        Language.Instance.LanguageInit();
+        DataCenter.Instance.Init();
+        DataCenter.Instance.m_UserArgs.levelXmlName = "1000101";
+        DataCenter.Instance.m_GameArgs.isStart = true;
+        studio.Floor(0x5F7A40);
+        SuburbCorner.Lay().Build();
+        Vector3 centre = new(0, 0, 3);
+        Camera camera = studio.Look(centre + new Vector3(0, 17, -12), centre, fieldOfView: 60);
+
+        RoleArgs row = DataCenter.Instance.GetRoleInfo(roleId)!;
+        Node node = Resources.Instantiate("Role/Prefabs/" + row.Name, centre, Quaternion.Identity);
+        RoleBase role = node.Require<RoleBase>();
+        role.Init(roleId);
+        role.Dodge = 0;
+        FightingObjectsManager.Instance.TheMainRole = role;
+        node.Add<MainPlayerInput>().InitRoleInfo();
+        camera.Node.Add<FollowPlayer>().Init(node, isProg: false);
+        role.InitFightProps();
+
+        // The weapons' rows come with their own tables; the picture only needs one in hand.
+        Node hand = node.Find(Define.B_WeaponBone)!;
+        WeaponModels.Build(hand.AddChild("Weapon"), "5000004");
+        role.myAnim.SetLayerWeight(1, 1);
+        role.myAnim.SetTrigger(WeaponModels.HoldOf("5000004").Name);
+
+        Pet pet = Resources
+            .Instantiate(BattlePack.Pet, centre + new Vector3(-1.5f, 0, 0), Quaternion.Identity)
+            .Require<Pet>();
+        Bus.SendEvent(Define.EvtId_Camera_StartMove);
+        studio.Run(0.5f);
+        return (role, pet);
+    }
+
+    private static void Walk(Studio studio, Vector2 stick, float seconds)
+    {
+        Bus.SendEvent(Define.EvtId_PlayerMove, stick);
+        studio.Run(seconds);
+    }
+}
