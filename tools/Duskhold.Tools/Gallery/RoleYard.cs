@@ -1,5 +1,6 @@
 using Duskhold.Content.Models;
 using Duskhold.Content.Scenes;
+using Duskhold.Content.Windows;
 
 namespace Duskhold.Tools.Gallery;
 
@@ -9,7 +10,8 @@ namespace Duskhold.Tools.Gallery;
 /// </summary>
 public sealed class RoleYard : IGallery
 {
-    public IEnumerable<Shot> Shots => [new("yard/role", Play), new("yard/night", AtNight)];
+    public IEnumerable<Shot> Shots =>
+        [new("yard/role", Play), new("yard/night", AtNight), new("yard/debuffs", Debuffed)];
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
 
@@ -48,6 +50,25 @@ public sealed class RoleYard : IGallery
         Walk(studio, new(-0.6f, 0.8f), 1.5f);
         Walk(studio, new(0, 0), 0.8f);
         studio.Save();
+    }
+
+    /// <summary>Every debuff icon lit, and the blots of a blinding blow spreading over the view.</summary>
+    private static void Debuffed(Studio studio)
+    {
+        studio.Sun(yaw: 60);
+        Node icons = Resources.Instantiate(BuffWidgets.Icons),
+            blots = Resources.Instantiate(BuffWidgets.Blots);
+        icons.Require<LineLayout>().At(Align.TopLeft, 40, -120);
+        Widgets.Surface(5, blots, icons);
+        (RoleBase role, _) = Build(studio, "4000001");
+        Walk(studio, new(0, 0), 0.2f);
+        role.DoDamage(10, "", 2, 2, 0);
+        role.DoDamage(10, "", 5, 5, 0);
+        role.DoDamage(10, "", 1, 1, 0);
+        role.DoDamage(10, "", 1, 3, 0);
+        role.DoDamage(10, "", 1, 8, 0);
+        Bus.SendEvent(Define.EvtId_ShowBuffTip_0i, 1);
+        studio.Run(0.6f);
     }
 
     private static (RoleBase, Pet) Build(Studio studio, string roleId)
