@@ -62,8 +62,8 @@ public partial class RoleBase : AbsController, IBuffOwner
     public EnemyBase? target;
     public readonly Dictionary<string, WeaponBase> weaponDic = [];
 
-    /// <summary>None only when the record names no weapon that exists.</summary>
-    public WeaponBase? currectWeapon;
+    /// <summary>Unset only when the record names no weapon that exists; the role's own entries check for that.</summary>
+    public WeaponBase currectWeapon = null!;
     public string currectWeaponName = "";
     public string weapon1Name = "";
     public string weapon2Name = "";
