@@ -22,4 +22,7 @@ internal static class DeadLight
         before = null;
         Tween.To(channel, "sky", () => Atmosphere.SkyLight, value => Atmosphere.SkyLight = value, light, Fade);
     }
+
+    /// <summary>A battle left with the role still down must not hand its red light's memory to the next one.</summary>
+    public static void Forget() => before = null;
 }

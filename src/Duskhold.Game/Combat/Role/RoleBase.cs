@@ -174,6 +174,7 @@ public partial class RoleBase : AbsController, IBuffOwner
         if (hasProgEvent)
             Bus.RemoveListener<ProgFunc_GetRoleInfo>(Define.EvtId_Call_Prog_GetRoleInfo, eh_CallGetRoleInfoFunc);
         RestoreLayers();
+        DeadLight.Forget();
     }
 
     /// <param name="roleId">A role id such as "4000001".</param>
