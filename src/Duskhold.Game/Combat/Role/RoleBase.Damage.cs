@@ -134,7 +134,7 @@ public partial class RoleBase
 
     public void initAddBuff() => ImmuneDeBuffList = [];
 
-    public void SetImmune(ImmuneDeBuff kind)
+    public virtual void SetImmune(ImmuneDeBuff kind)
     {
         if (!ImmuneDeBuffList.Contains(kind))
             ImmuneDeBuffList.Add(kind);

@@ -3,7 +3,7 @@ namespace Duskhold.Game.Combat;
 // The body's side of a grenade throw, and refilling the ammunition.
 public partial class RoleBase
 {
-    public void ReadyGrenade()
+    public virtual void ReadyGrenade()
     {
         if (!isAcitiv)
             return;
@@ -20,7 +20,7 @@ public partial class RoleBase
     }
 
     /// <summary>The stick throws the grenade itself; the role spends it and plays the throw.</summary>
-    public void UseGrenade(Vector3 target, GrenadeData data)
+    public virtual void UseGrenade(Vector3 target, GrenadeData data)
     {
         if (!isAcitiv)
             return;
@@ -36,7 +36,7 @@ public partial class RoleBase
         StopGrenade();
     }
 
-    public void StopGrenade()
+    public virtual void StopGrenade()
     {
         if (!isAcitiv)
             return;

@@ -34,7 +34,7 @@ public partial class RoleBase
     }
 
     /// <summary>The run button: held is run mode, released ends any run.</summary>
-    public void SetRunWalk(bool isRun)
+    public virtual void SetRunWalk(bool isRun)
     {
         isRunOrWalk = isRun;
         if (!isRun)

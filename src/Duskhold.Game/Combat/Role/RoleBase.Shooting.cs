@@ -77,7 +77,7 @@ public partial class RoleBase
         yield return Wait.Frame;
     }
 
-    public void StartReload(float timeReload)
+    public virtual void StartReload(float timeReload)
     {
         if (currectWeapon is not { } weapon)
             return;
@@ -162,7 +162,7 @@ public partial class RoleBase
             Bus.SendEvent(weapon.HasAmmo() ? Define.EvtId_Novice_Reload : Define.EvtId_Novice_ChangeWeapon);
     }
 
-    public void ChangeWeapon(WeaponBase weapon)
+    public virtual void ChangeWeapon(WeaponBase weapon)
     {
         myAnim.SetTrigger(Define.TR_ChangeWeapon);
         setCurrectWeapon(weapon);

@@ -168,7 +168,7 @@ public partial class RoleBase
     }
 
     /// <summary>A bonus bought in the buff shop or granted in battle.</summary>
-    public void SetAdditional(AdditionalTypeEnum type, int num)
+    public virtual void SetAdditional(AdditionalTypeEnum type, int num)
     {
         switch (type)
         {

@@ -149,7 +149,7 @@ public partial class RoleBase
 
     public virtual void SubLightPower() => LightPower = m_LightPower - 1;
 
-    public void UseDrink()
+    public virtual void UseDrink()
     {
         if (!isAcitiv)
             return;
@@ -159,7 +159,7 @@ public partial class RoleBase
         SetMaxVit();
     }
 
-    public void UseFood()
+    public virtual void UseFood()
     {
         if (!isAcitiv)
             return;
@@ -170,7 +170,7 @@ public partial class RoleBase
         OnUseFood(100);
     }
 
-    public void UseDrug()
+    public virtual void UseDrug()
     {
         if (!isAcitiv)
             return;

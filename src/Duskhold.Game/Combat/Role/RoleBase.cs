@@ -192,13 +192,13 @@ public partial class RoleBase : AbsController, IBuffOwner
 
     public void InitEqu() => myEquAdditional = new Dictionary<AdditionalTypeEnum, int>(BagMgr.Instance.AddTypeDic);
 
-    public int GetEquTypeNum(AdditionalTypeEnum type) => myEquAdditional.GetValueOrDefault(type);
+    public virtual int GetEquTypeNum(AdditionalTypeEnum type) => myEquAdditional.GetValueOrDefault(type);
 
-    public void LV1() => buffLevel = 1;
+    public virtual void LV1() => buffLevel = 1;
 
-    public void LV2() => buffLevel = 2;
+    public virtual void LV2() => buffLevel = 2;
 
-    public void LV3() => buffLevel = 3;
+    public virtual void LV3() => buffLevel = 3;
 
     private static bool IsCurrentRole(string roleId) => Record.GetStringVal(RecorderKey.SV_CurRole) == roleId;
 }

@@ -1,55 +1,57 @@
-using System.Globalization;
-
 namespace Duskhold.Game.Combat;
 
-/// <summary>A carried weapon: its rows, and the bullets in its clip and in reserve.</summary>
-public partial class WeaponBase : Component
+/// <summary>A carried weapon: its rows, its clip and its reserve, and the pools of what its shots leave behind.</summary>
+public class WeaponBase : Component
 {
-    /// <summary>The part of the model that shows a loaded clip.</summary>
+    /// <summary>Shown only while the clip holds something.</summary>
     public Node? weaponHide;
+
+    /// <summary>The model's own moving part, running only while the weapon fires.</summary>
     public Animator? weaponAni;
+
     public WeaponStaticArgs staticInfo = null!;
     public WeaponDynamicArgs dynamicInfo = null!;
     public RoleBase? owner;
 
     public int CurClip { get; set; }
+
+    /// <summary>The reserve beside the clip.</summary>
     public int CurAmmo { get; set; }
 
-    /// <summary>The clip bonus is a percentage; any bonus adds at least one bullet.</summary>
-    public int MaxClip
+    public virtual int MaxClip
     {
         get
         {
-            int bonus = owner?.GetEquTypeNum(AdditionalTypeEnum.Clip) ?? 0;
-            int extra = (int)(bonus / 100f * dynamicInfo.Clip);
-            return dynamicInfo.Clip + (extra == 0 && bonus != 0 ? 1 : extra);
+            int clip = dynamicInfo.Clip;
+            return clip + Extra(Bonus(AdditionalTypeEnum.Clip) / 100f, clip);
         }
     }
 
-    /// <summary>The capacity counts the clip too, so the reserve is what is left beside a full one.</summary>
+    /// <summary>The largest reserve: the capacity counts the whole load, so a full clip is taken off it.</summary>
     public int MaxCapacity
     {
         get
         {
-            int bonus = owner?.GetEquTypeNum(AdditionalTypeEnum.Capacity) ?? 0;
-            int extra = (int)(bonus / 10f / 100f * dynamicInfo.Capacity);
-            return Math.Max(0, dynamicInfo.Capacity + (extra == 0 && bonus != 0 ? 1 : extra) - MaxClip);
+            int capacity = dynamicInfo.Capacity;
+            // The capacity bonus is counted in tenths of a percent.
+            int load = capacity + Extra(Bonus(AdditionalTypeEnum.Capacity) / 10f / 100f, capacity);
+            return Math.Max(0, load - MaxClip);
         }
     }
 
     public void SetRole(RoleBase role) => owner = role;
 
+    /// <summary>A new weapon at the level of the player's record, full.</summary>
     public void Init(string weaponName, int quality)
     {
-        staticInfo = DataCenter.Instance.GetWeaponStaticInfo(weaponName)!;
-        dynamicInfo = DataCenter.Instance.GetWeaponDynamicInfo(staticInfo.FunctionUnlockID, quality, 2, 0);
+        LoadRows(weaponName, quality, 0);
         AmmoMax();
     }
 
+    /// <summary>A weapon brought back from a saved run; its counts are taken as they were saved.</summary>
     public void InitProgInfo(string weaponName, int quality, int level, int clip, int ammo)
     {
-        staticInfo = DataCenter.Instance.GetWeaponStaticInfo(weaponName)!;
-        dynamicInfo = DataCenter.Instance.GetWeaponDynamicInfo(staticInfo.FunctionUnlockID, quality, 2, level);
+        LoadRows(weaponName, quality, level);
         CurClip = clip;
         CurAmmo = ammo;
     }
@@ -58,18 +60,20 @@ public partial class WeaponBase : Component
     {
         owner = role;
         string name = staticInfo.name;
-        PoolBase.Instance.RegisterNewPool(Define.p_WeaponEffectPrefab + name + "Effect", staticInfo.effectNumber);
-        PoolBase.Instance.RegisterNewPool(Define.p_WeaponEffectPrefab + name + "HitEffect", staticInfo.effectNumber);
+        PoolBase pools = PoolBase.Instance;
+        pools.RegisterNewPool(Define.p_WeaponEffectPrefab + name + "Effect", staticInfo.effectNumber);
+        pools.RegisterNewPool(Define.p_WeaponEffectPrefab + name + "HitEffect", staticInfo.effectNumber);
         if (staticInfo.isPrewarm > 0)
-            PoolBase.Instance.RegisterNewPool(Define.p_WeaponEffectPrefab + name + "PrewarmEffect", 1);
+            pools.RegisterNewPool(Define.p_WeaponEffectPrefab + name + "PrewarmEffect", 1);
         if (staticInfo.isSelfEffect > 0)
-            PoolBase.Instance.RegisterNewPool(
-                Define.p_WeaponEffectPrefab + name + "SelfEffect",
-                staticInfo.isSelfEffect
-            );
+            pools.RegisterNewPool(Define.p_WeaponEffectPrefab + name + "SelfEffect", staticInfo.isSelfEffect);
     }
 
-    public void AmmoMax() => (CurClip, CurAmmo) = (MaxClip, MaxCapacity);
+    public void AmmoMax()
+    {
+        CurClip = MaxClip;
+        CurAmmo = MaxCapacity;
+    }
 
     public bool IsAmmoMax() => CurClip == MaxClip && CurAmmo == MaxCapacity;
 
@@ -87,6 +91,7 @@ public partial class WeaponBase : Component
 
     public bool CanReload() => CurClip < MaxClip && CurAmmo > 0;
 
+    /// <summary>Fills the clip from the reserve. A clip above its maximum hands its excess back.</summary>
     public void Reload()
     {
         int moved = Math.Min(CurAmmo, MaxClip - CurClip);
@@ -94,11 +99,21 @@ public partial class WeaponBase : Component
         CurAmmo -= moved;
     }
 
-    public string AmmoString() => string.Format(CultureInfo.InvariantCulture, "{0}/{1}", CurClip, CurAmmo);
+    public string AmmoString() =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", CurClip, CurAmmo);
 
-    public void AmmoLmt() => (CurClip, CurAmmo) = (5, 5);
+    /// <summary>The few rounds of the tutorial's shooting step.</summary>
+    public void AmmoLmt()
+    {
+        CurClip = 5;
+        CurAmmo = 5;
+    }
 
-    public void ClearAmmo() => (CurClip, CurAmmo) = (0, 0);
+    public void ClearAmmo()
+    {
+        CurClip = 0;
+        CurAmmo = 0;
+    }
 
     public void HideWeapon() => weaponHide?.SetActive(false);
 
@@ -114,5 +129,24 @@ public partial class WeaponBase : Component
     {
         if (weaponAni is not null)
             weaponAni.Enabled = false;
+    }
+
+    private void LoadRows(string weaponId, int quality, int level)
+    {
+        DataCenter data = DataCenter.Instance;
+        staticInfo =
+            data.GetWeaponStaticInfo(weaponId) ?? throw new InvalidOperationException("武器配置不存在 " + weaponId);
+        if (!data.ItemDataDic.ContainsKey(staticInfo.ItemDataId(quality)))
+            throw new InvalidOperationException("武器属性不存在 " + weaponId + " " + quality);
+        dynamicInfo = data.GetWeaponDynamicInfo(staticInfo.FunctionUnlockID, quality, 2, level);
+    }
+
+    private int Bonus(AdditionalTypeEnum kind) => owner?.GetEquTypeNum(kind) ?? 0;
+
+    /// <summary>Any bonus at all adds at least one round.</summary>
+    private static int Extra(float share, int count)
+    {
+        int extra = (int)MathF.Floor(share * count);
+        return extra == 0 && share != 0 ? 1 : extra;
     }
 }
