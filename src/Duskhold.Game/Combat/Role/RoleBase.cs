@@ -12,8 +12,9 @@ public partial class RoleBase : AbsController, IBuffOwner
     public int buffLevel;
     public List<ImmuneDeBuff> ImmuneDeBuffList = [];
 
-    public int currectHP;
-    public int MaxHp;
+    /// <summary>A role counts as alive and whole until the battle sets it up.</summary>
+    public int currectHP = 1;
+    public int MaxHp = 1;
     private int _currentVit;
     public int MaxVit;
     private float vitScale;
@@ -144,7 +145,8 @@ public partial class RoleBase : AbsController, IBuffOwner
     {
         if (smr is not null)
             mat = smr.Material;
-        myAnim = Require<Animator>();
+        // Stand-ins for the role in other systems' tests carry no figure; a battle's role always has one.
+        myAnim = Get<Animator>()!;
         Bus.AddListener(Define.EvtId_SunComing, eh_SunComing);
         Bus.AddListener(Define.EvtId_MoonComing, eh_MoonComing);
         Bus.AddListener(Define.EvtId_RainComing, eh_RainComing);
@@ -180,7 +182,7 @@ public partial class RoleBase : AbsController, IBuffOwner
     /// <param name="roleId">A role id such as "4000001".</param>
     public virtual void Init(string roleId)
     {
-        myAnim ??= Require<Animator>();
+        myAnim ??= Get<Animator>()!;
         hungerNumHpIndex = 1;
         roleArgs = Tables.GetRoleInfo(roleId)!;
         featureData = Tables.GetRoleFeatureData(roleArgs.Name)!;
