@@ -29,8 +29,16 @@ public sealed class RoleYard : IGallery
         role.SetRunWalk(false);
         Walk(studio, new(0, 0), 0.6f);
         role.DoDamage(30, "", 5, 5, 0);
-        studio.Run(0.25f);
+        studio.Run(0.12f);
         studio.Save("hurt");
+
+        for (int i = 0; i < 4; i++)
+        {
+            role.effectAngle = new(0, 40, 0);
+            role.Shot();
+            studio.Run(0.1f);
+        }
+        studio.Save("shoot");
 
         role.DoDamage(1000, "", 1, 0, 0);
         studio.Run(3);
@@ -74,7 +82,10 @@ public sealed class RoleYard : IGallery
     private static (RoleBase, Pet) Build(Studio studio, string roleId)
     {
         Language.Instance.LanguageInit();
+        EffectMgr.Instance.Init();
         DataCenter.Instance.Init();
+        new Node("Launcher").Add<GameLauncher>();
+        Bus.SendEvent(Define.EvtId_OnFightingSceneLoadOver);
         DataCenter.Instance.m_UserArgs.levelXmlName = "1000101";
         DataCenter.Instance.m_GameArgs.isStart = true;
         studio.Floor(0x5F7A40);
@@ -83,6 +94,29 @@ public sealed class RoleYard : IGallery
         Camera camera = studio.Look(centre + new Vector3(0, 17, -12), centre, fieldOfView: 60);
 
         RoleArgs row = DataCenter.Instance.GetRoleInfo(roleId)!;
+
+        // The picture has no account, so the weapons come the way a continued run brings them.
+        DataCenter.Instance.CurBattleProgress = new BattleProgress
+        {
+            RoleInfo = new ProgRoleInfo
+            {
+                Name = roleId,
+                Hp = row.Hp,
+                Fitness = row.Vit,
+                HungerNum = 100,
+                GrenadeNum = 3,
+                LightPower = 100,
+                WeaponName1 = "5000004",
+                WeaponQulity1 = 2,
+                WeaponClip1 = 30,
+                WeaponCapacity1 = 90,
+                WeaponName2 = "5000001",
+                WeaponQulity2 = 1,
+                WeaponClip2 = 40,
+                WeaponCapacity2 = 120,
+                CurWeaponIndex = 1,
+            },
+        };
         Node node = Resources.Instantiate("Role/Prefabs/" + row.Name, centre, Quaternion.Identity);
         RoleBase role = node.Require<RoleBase>();
         role.Init(roleId);
@@ -92,11 +126,7 @@ public sealed class RoleYard : IGallery
         camera.Node.Add<FollowPlayer>().Init(node, isProg: false);
         role.InitFightProps();
 
-        // The weapons' rows come with their own tables; the picture only needs one in hand.
-        Node hand = node.Find(Define.B_WeaponBone)!;
-        WeaponModels.Build(hand.AddChild("Weapon"), "5000004");
-        role.myAnim.SetLayerWeight(1, 1);
-        role.myAnim.SetTrigger(WeaponModels.HoldOf("5000004").Name);
+        role.WaitWar();
 
         Pet pet = Resources
             .Instantiate(BattlePack.Pet, centre + new Vector3(-1.5f, 0, 0), Quaternion.Identity)

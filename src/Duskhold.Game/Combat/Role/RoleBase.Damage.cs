@@ -92,8 +92,9 @@ public partial class RoleBase
     {
         if (Record.GetBloodstain() == 1)
             EffectMgr.Instance.PlayCommonEft("HitEffect" + hitEffectType.ToString(CultureInfo.InvariantCulture), Node);
+        // The voices are filed under the whole role code, letter and all.
         if (HxRandomUtil.Instance.Rate(50))
-            AudioMgr.Instance.PlayHitRoleSound(roleCode, Node.Position);
+            AudioMgr.Instance.PlayHitRoleSound(roleArgs.Name, Node.Position);
         AudioMgr.Instance.PlayHiEffectSound(Node.Position);
     }
 
