@@ -286,10 +286,11 @@ public partial class RoleBase
         ignoredLayers.Add((a, b));
     }
 
+    /// <summary>Only a pair this role switched off is switched back on; another's setting is left alone.</summary>
     private void CollideLayers(int a, int b)
     {
-        LayerMatrix.Set(a, b, collide: true);
-        ignoredLayers.Remove((a, b));
+        if (ignoredLayers.Remove((a, b)))
+            LayerMatrix.Set(a, b, collide: true);
     }
 
     /// <summary>The layer matrix outlives the fight: what this role switched off must not reach the next battle.</summary>
