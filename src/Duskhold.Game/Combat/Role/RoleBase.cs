@@ -63,8 +63,8 @@ public partial class RoleBase : AbsController, IBuffOwner
     public EnemyBase? target;
     public readonly Dictionary<string, WeaponBase> weaponDic = [];
 
-    /// <summary>Unset only when the record names no weapon that exists; the role's own entries check for that.</summary>
-    public WeaponBase currectWeapon = null!;
+    /// <summary>None only when the record names no weapon that exists.</summary>
+    public WeaponBase? currectWeapon;
     public string currectWeaponName = "";
     public string weapon1Name = "";
     public string weapon2Name = "";
@@ -145,7 +145,7 @@ public partial class RoleBase : AbsController, IBuffOwner
     {
         if (smr is not null)
             mat = smr.Material;
-        // Stand-ins for the role in other systems' tests carry no figure; a battle's role always has one.
+        // A stand-in in a test may have no figure; the fight always gives the role one before Init.
         myAnim = Get<Animator>()!;
         Bus.AddListener(Define.EvtId_SunComing, eh_SunComing);
         Bus.AddListener(Define.EvtId_MoonComing, eh_MoonComing);
