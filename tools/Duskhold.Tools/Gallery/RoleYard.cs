@@ -128,6 +128,9 @@ public sealed class RoleYard : IGallery
 
         role.WaitWar();
 
+        UiRect numbers = Widgets.Layer().Named("BattleFontPos");
+        Widgets.Surface(4, numbers);
+        UseBattleFont.Init(numbers.Node);
         Pet pet = Resources
             .Instantiate(BattlePack.Pet, centre + new Vector3(-1.5f, 0, 0), Quaternion.Identity)
             .Require<Pet>();

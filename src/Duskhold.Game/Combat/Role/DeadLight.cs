@@ -8,6 +8,8 @@ internal static class DeadLight
     private static readonly object channel = new();
     private static Color? before;
 
+    static DeadLight() => ProcessState.OnReset(Forget);
+
     public static void DeadRed()
     {
         before ??= Atmosphere.SkyLight;
