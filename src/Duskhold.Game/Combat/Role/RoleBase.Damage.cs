@@ -22,6 +22,8 @@ public partial class RoleBase
         if (isInvincible || !isAcitiv)
             return;
         PlayEffectAndSound(hitEffectType);
+        if (damage > 0)
+            FlashHurt();
         currectHP -= damage;
         if (currectHP <= 0 && Tables.m_UserArgs.levelXmlName == Define.SceneId_Guide)
             currectHP = 1;

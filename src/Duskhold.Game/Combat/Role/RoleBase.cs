@@ -35,6 +35,11 @@ public partial class RoleBase : AbsController, IBuffOwner
     public SkinnedRenderer? smr;
     public Material? mat;
 
+    private static readonly Color HurtRim = Color.Hex(0xE5484D, 0.9f);
+
+    /// <summary>The rim that a hurt flash fades back to: none by day, <see cref="red"/> at night.</summary>
+    private Color rimRest = Color.Clear;
+
     /// <summary>The rim colour of the body at night.</summary>
     public Color red = Color.Hex(0xC0392B, 0.4f);
     public bool isRevive;
