@@ -54,8 +54,8 @@ public sealed class VolleyTests : EnemyArena
     [Fact]
     public void AMissileBlastingAWallHurtsEveryPlayerNearIt()
     {
-        Player.Node.Position = new(1, 0, 9);
-        Target other = Target(new(-1, 0, 9.5f));
+        Player.Node.Position = new(0.5f, 0, 9);
+        Target other = Target(new(-0.5f, 0, 9));
         Wall(new(0, 1.5f, 8));
         var grenadier = (AI_Enemy_E)Wake("40006", Vector3.Zero);
 
