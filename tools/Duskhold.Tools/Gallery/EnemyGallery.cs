@@ -46,7 +46,7 @@ public sealed class EnemyGallery : IGallery
             animator.Pose();
             animator.Enabled = false;
         }
-        studio.Look(new(0, 24, -24), new(0, 0.6f, 0), 30);
+        studio.Look(new(0, 26, -30), new(0, 0.6f, 1), 30);
     }
 
     /// <summary>A real crowd, run by its controllers, closing on a role and striking.</summary>
