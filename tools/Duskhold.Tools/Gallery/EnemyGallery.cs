@@ -21,11 +21,11 @@ public sealed class EnemyGallery : IGallery
         Stage(studio);
         var kinds = EnemyKinds.All;
         for (int i = 0; i < kinds.Count; i++)
-            EnemyPrefab.BuildFigure(Stand(i % 8 * 2.3f, i / 8 * 4.5f, yaw: 165), kinds[i].Name);
+            EnemyPrefab.BuildFigure(Stand(i % 8 * 2.3f, i / 8 * 14, yaw: 165), kinds[i].Name);
         studio.Run(0.2f);
         for (int row = 0; row < 3; row++)
         {
-            studio.Look(new(8, 3.2f + row * 0.4f, row * 4.5f - 13.5f), new(8, 1.3f, row * 4.5f), 30);
+            studio.Look(new(8, 4, row * 14 - 19), new(8, 1.3f, row * 14), 34);
             studio.Save($"{row + 1}");
         }
     }

@@ -114,7 +114,9 @@ public static partial class EnemyKinds
             Dress = f =>
                 f.Head()
                     .DeadFace(Toxic)
-                    .Trunk(Rgb(0xC3C97A), 1.05f, 1.35f, 0.05f)
+                    .Trunk(Rgb(0xA7B26E), 0.95f, 1.74f, 0.03f)
+                    .Arm(Rgb(0xA7B26E), 0.95f, 1.75f)
+                    .Trunk(Rgb(0xC3C97A), 1.05f, 1.35f, 0.06f)
                     .Splash(Toxic.Shade(0.7f), 0.15f, 1.2f, 0.22f)
                     .Splash(Toxic.Shade(0.7f), -0.2f, 1.35f, 0.18f)
                     .Splash(Rgb(0x6F7A3C), 0.1f, 1.25f, 0.25f, back: true)
