@@ -45,6 +45,7 @@ public abstract class EnemyArena : IDisposable
             Layer = Layers.Player,
         };
         node.Add<CharacterMover>();
+        node.Add(new Animator { Graph = new AnimationGraph() });
         return node.Add<Target>();
     }
 
