@@ -193,16 +193,7 @@ public static partial class EnemyKinds
                     .Tatters(Rgb(0x3A2F45), y: 0.35f, length: 0.2f)
                     .Claws(0.2f),
         },
-        new(
-            "40006",
-            Brain.Bomber,
-            Physique.Stout with
-            {
-                Size = 1.15f,
-            },
-            Rgb(0x909C7A),
-            [Blow.Swipe, Blow.Bomb, Blow.Volley]
-        )
+        new("40006", Brain.Bomber, Physique.Stout with { Size = 1.15f }, Rgb(0x909C7A), [Blow.Bomb, Blow.Volley])
         {
             Reach = 10,
             Debuff = 3,
@@ -214,7 +205,7 @@ public static partial class EnemyKinds
             Volley = new()
             {
                 Count = 2,
-                Spread = 18,
+                Spread = 6,
                 Speed = 12,
                 Seconds = 1.8f,
                 Bullet = 2,

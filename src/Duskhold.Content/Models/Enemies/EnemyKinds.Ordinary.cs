@@ -240,6 +240,7 @@ public static partial class EnemyKinds
                     .Trousers(Rgb(0x45423A), hem: 0.5f)
                     .Claws(0.24f),
         },
+        // A soldier fights at close quarters: a rifle butt, a grenade at the feet, or a burst.
         new(
             "30013",
             Brain.Bomber,
@@ -251,7 +252,7 @@ public static partial class EnemyKinds
             [Blow.Swipe, Blow.Bomb, Blow.Volley]
         )
         {
-            Reach = 9,
+            Reach = 2.2f,
             Gait = Gait.Walk with { Period = 1.0f, Limp = 0.35f, ArmSwing = 10 },
             Stance = Pose.Rest.Feet(0.08f).Lean(12).Look(-10).RightArm(40, elbow: 70).LeftArm(25, elbow: 40),
             Eyes = Orange,

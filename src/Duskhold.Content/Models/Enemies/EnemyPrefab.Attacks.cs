@@ -74,7 +74,17 @@ public static partial class EnemyPrefab
                 EnemyEffects.Puddle(kind.Tint, boss.enemyskills[1].dic),
                 Material.Standard
             );
-            boss.EffectDuYeEndPos[i] = node.AddChild("VenomLands" + i, new((i - 1) * 3.5f, 0, 11 + i * 1.5f));
+            // The first lands on a player standing at the boss's attack range; the others to either side of it.
+            boss.EffectDuYeEndPos[i] = node.AddChild(
+                "VenomLands" + i,
+                new(
+                    i == 0 ? 0
+                        : i == 1 ? -2.6f
+                        : 2.6f,
+                    0,
+                    i == 0 ? kind.Reach - 0.2f : kind.Reach + 0.8f
+                )
+            );
             boss.timeOrSpeed[i] = 1.1f + i * 0.15f;
         }
         boss.EffectJinCiUI_50001 = new Node[ThornStrikes];

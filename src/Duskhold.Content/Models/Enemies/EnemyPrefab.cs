@@ -118,11 +118,11 @@ public static partial class EnemyPrefab
             boomAudio = kind.Impact,
             hitEffectIndex = 0,
         };
-        // A thrower's skill 0 is the splash of its lob; a bomber keeps its fist for whoever comes close.
+        // A thrower's skill 0 is the splash of its lob.
         if (kind.Brain == Brain.Thrower)
             (blow.dic, blow.boomAudio) = (1.8f, "SFX_Enemy_Splash_pfb");
         else if (kind.Brain == Brain.Bomber)
-            (blow.dic, blow.boomAudio) = (2.2f * kind.Size, "SFX_Enemy_Swing_pfb");
+            blow.boomAudio = "SFX_Enemy_Swing_pfb";
         var second = new EnemySkillArgs
         {
             skillPos = node,
