@@ -61,6 +61,7 @@ public static partial class EnemyPrefab
         boss.EffectDuYe02_50001 = new Node[VenomBalls];
         boss.EffectDuYeEndPos = new Node[VenomBalls];
         boss.timeOrSpeed = new float[VenomBalls];
+        boss.EffectDuYeMarks = new Node[VenomBalls];
         for (int i = 0; i < VenomBalls; i++)
         {
             Node carrier = node.AddChild("Venom" + i, boss.startPos.LocalPosition);
@@ -86,6 +87,12 @@ public static partial class EnemyPrefab
                 )
             );
             boss.timeOrSpeed[i] = 1.1f + i * 0.15f;
+            boss.EffectDuYeMarks[i] = EnemyEffects.Piece(
+                node,
+                "VenomMark" + i,
+                EnemyEffects.Warning(boss.enemyskills[1].dic),
+                Material.Standard
+            );
         }
         boss.EffectJinCiUI_50001 = new Node[ThornStrikes];
         boss.EffectJinCi_50001 = new Node[ThornStrikes];
@@ -142,6 +149,7 @@ public static partial class EnemyPrefab
         thrower.effectA = new Node[Balls];
         thrower.effectAPos = new Node[Balls];
         thrower.effectB = new Node[Balls];
+        thrower.landingMarks = new Node[Balls];
         thrower.timeOrSpeed = 1.1f;
         for (int i = 0; i < Balls; i++)
         {
@@ -162,6 +170,12 @@ public static partial class EnemyPrefab
                 Material.Standard,
                 2.5f,
                 0.4f
+            );
+            thrower.landingMarks[i] = EnemyEffects.Piece(
+                node,
+                "LobMark" + i,
+                EnemyEffects.Warning(thrower.enemyskills[0].dic),
+                Material.Standard
             );
         }
     }
