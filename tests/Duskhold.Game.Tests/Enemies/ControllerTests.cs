@@ -124,4 +124,30 @@ public sealed class ControllerTests : EnemyArena
         enemy.PopState();
         Assert.Equal(StateTypeEnum.EI, enemy.GetCurrectType());
     }
+
+    [Fact]
+    public void TheDeadDoNotEscapeAndAPooledEnemyComesBackWithNothingOfItsLastLife()
+    {
+        int reports = 0;
+        HxEventCenter.Instance.AddListener<EnemyBase>("EnemyMgr_OnEnemyDead", _ => reports++);
+        Run.Mode = GameMode.Film;
+        Run.EnemyTargetPos = new Node("Exit") { Position = new(0, 0, 40) };
+        AI_EnemyAbs enemy = Wake("30002", new(0, 0, 10));
+        enemy.SetIsEscape();
+        enemy.Repel(new(0, 0, 9), 3);
+        enemy.Dead();
+
+        enemy.Escape();
+        Step(0.05f);
+        Assert.Equal(0, reports);
+        Assert.True(enemy.Node.Position.Y > -1);
+
+        // Taken again from the pool while the blow's knock-back still runs.
+        enemy.InitController(enemy.enemyInfo);
+        Vector3 placed = enemy.Node.Position;
+        Assert.False(enemy.isDead || enemy.isEscape || enemy.isRepel || enemy.isAttackMove);
+        Assert.True(enemy.isStart && enemy.Node.Require<CharacterMover>().Enabled);
+        Step(0.1f);
+        Assert.True(Vector3.Distance(placed, enemy.Node.Position) < 0.6f);
+    }
 }
