@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Scenes;
 using Duskhold.Content.Windows;
 
 namespace Duskhold.Tools.Gallery;
@@ -49,33 +50,38 @@ public sealed class EnemyGallery : IGallery
         studio.Look(new(0, 26, -30), new(0, 0.6f, 1), 30);
     }
 
-    /// <summary>A real crowd, run by its controllers, closing on a role and striking.</summary>
+    /// <summary>A real crowd at the suburb crossroads, run by its controllers, closing on a soldier and striking.</summary>
     private static void Crowd(Studio studio, bool night)
     {
         if (night)
-            studio.Moon();
+            studio.Moon(yaw: 60);
         else
-            studio.Sun(yaw: 30);
-        studio.Floor(0x5E6659);
+            studio.Sun(yaw: 60);
+        studio.Floor(0x5F7A40);
+        SuburbCorner.Lay().Build();
         DataCenter.Instance.Init();
-        Node role = Stand(0, 0, yaw: 200);
+        Vector3 centre = new(0, 0, 3);
+        Node role = Stand(centre.X, centre.Z, yaw: 200);
         role.Tag = Define.T_Player;
         role.Layer = Layers.Player;
-        RoleModels.Build(role, RoleModels.Codes[0]);
+        SkinnedRenderer skin = RoleModels.Build(role, RoleModels.Codes[0]);
+        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
+        role.Require<Animator>().SetLayerWeight(1, 1);
         role.Add<CharacterMover>();
         role.Add<RoleBase>();
         if (night)
             foreach (Node light in (Node[])[role.FindDeep("Flashligh")!, RoleModels.EyeGlow(role)])
                 light.SetActive(true);
         string[] kinds = ["30001", "30002", "30007", "30008", "30010", "30005", "30013", "40001", "30006", "30011"];
-        for (int i = 0; i < 30; i++)
+        for (int placed = 0; placed < 36; )
         {
-            float turn = i * 2.4f,
-                far = 9 + i % 5 * 2.2f;
-            Wake(kinds[i % kinds.Length], new(MathF.Cos(turn) * far, 0, MathF.Sin(turn) * far));
+            Vector3 spot = centre + new Vector3(Rng.Rules.Range(-15f, 15), 0, Rng.Rules.Range(-8f, 14));
+            if (Vector3.Distance(spot, centre) < 7)
+                continue;
+            Wake(kinds[placed++ % kinds.Length], spot);
         }
-        studio.Run(5f);
-        studio.Look(new(0, 17, -13), new(0, 0, 1), 45);
+        studio.Run(3.5f);
+        studio.Look(centre + new Vector3(0, 17, -12), centre, 60);
     }
 
     private static void Bosses(Studio studio)
