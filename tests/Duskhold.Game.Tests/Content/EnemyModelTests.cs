@@ -39,6 +39,9 @@ public sealed class EnemyModelTests
     public void EveryKindsRowsSuitItsTemplate()
     {
         DataCenter.Instance.Init();
+        var audios = new List<AudioCfg>();
+        DataCenter.Instance.parseFromTxtFile(audios, "Configs/Audios");
+        var sounds = audios.ConvertAll(row => row.Id);
         foreach (EnemyKind kind in EnemyKinds.All)
         {
             MonsterArgs row = DataCenter.Instance.GetMonsterArgs(kind.Name, 1)!;
@@ -55,6 +58,8 @@ public sealed class EnemyModelTests
                 Assert.True(row.AttackRate > thrower.timeOrSpeed, name);
             if (kind.IsTeleporter)
                 Assert.True(row.TrackDis > 100 && row.AttackRange > 7.5f, name);
+            foreach (EnemySkillArgs skill in brain.enemyskills)
+                Assert.True(sounds.Contains(skill.readyAttackAudio) && sounds.Contains(skill.boomAudio), name);
         }
     }
 }
