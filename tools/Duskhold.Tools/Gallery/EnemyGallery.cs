@@ -14,6 +14,7 @@ public sealed class EnemyGallery : IGallery
             new("enemies/crowd", studio => Crowd(studio, night: false)),
             new("enemies/crowd-night", studio => Crowd(studio, night: true)),
             new("enemies/bosses", Bosses),
+            new("enemies/shots", Shots_),
             new("enemies/portraits", Portraits),
         ];
 
@@ -111,6 +112,43 @@ public sealed class EnemyGallery : IGallery
         studio.Save("1");
         studio.Run(1.8f);
         studio.Save("2");
+    }
+
+    /// <summary>Every kind that fires or lobs, mid-attack at a role in the middle.</summary>
+    private static void Shots_(Studio studio)
+    {
+        Stage(studio);
+        DataCenter.Instance.Init();
+        Node role = Stand(0, 0, yaw: 0);
+        role.Tag = Define.T_Player;
+        role.Layer = Layers.Player;
+        RoleModels.Build(role, RoleModels.Codes[2]);
+        role.Add<CharacterMover>();
+        role.Add<RoleBase>();
+        string[] kinds = ["40003", "40004", "40005", "40006", "30006", "30014", "30013"];
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            float turn = i * MathF.Tau / kinds.Length;
+            Vector3 at = new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)) * 10;
+            AI_EnemyAbs enemy = Wake(kinds[i], at);
+            enemy.Node.Rotation = Maths.Facing(-at);
+            enemy.roleTarget = role;
+            switch (enemy)
+            {
+                case AI_Enemy_A melee:
+                    melee.LongAttack(0);
+                    break;
+                case AI_Enemy_C thrower:
+                    thrower.Attack(0);
+                    break;
+                case AI_Enemy_E bomber:
+                    bomber.Attack1(1);
+                    bomber.Attack2(2);
+                    break;
+            }
+        }
+        studio.Run(0.35f);
+        studio.Look(new(0, 20, -17), new(0, 0, 0.5f), 48);
     }
 
     private static AI_EnemyAbs Wake(string name, Vector3 at)

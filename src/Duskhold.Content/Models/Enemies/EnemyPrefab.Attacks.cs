@@ -208,7 +208,10 @@ public static partial class EnemyPrefab
             shot.Speed,
             index
         );
-        Mesh body = shot.Shaft ? EnemyEffects.Harpoon() : EnemyEffects.Ball(shot.Colour, 0.22f);
+        Mesh body =
+            shot.Shaft ? EnemyEffects.Harpoon()
+            : shot.Bullet == 2 ? EnemyEffects.Rocket()
+            : EnemyEffects.Bolt(shot.Colour, 0.2f);
         Mesh impact =
             shot.Bullet == 2 || shot.Bursts
                 ? EnemyEffects.Blast(shot.Colour, shot.Blast)
@@ -226,13 +229,7 @@ public static partial class EnemyPrefab
             effect.enemyBulletType = (EnemyBulletType)shot.Bullet;
             effect.isAuto = shot.Bursts;
             effect.dic = shot.Blast;
-            effect.effectA = EnemyEffects.Piece(
-                bolt,
-                "Body",
-                body,
-                shot.Shaft ? Material.Standard : Material.Standard,
-                new(0, height, 0)
-            );
+            effect.effectA = EnemyEffects.Piece(bolt, "Body", body, Material.Standard, new(0, height, 0));
             effect.effectB = EnemyEffects.Passing(bolt, "Impact", impact, Material.Standard, 0.7f, 0.3f);
             effect.effectB.LocalPosition = shot.Bullet == 2 || shot.Bursts ? Vector3.Zero : new(0, height, 0);
             if (shot.Bullet == 1)
