@@ -82,7 +82,7 @@ public sealed class EnemyGallery : IGallery
             Wake(kinds[placed++ % kinds.Length], spot);
         }
         studio.Run(3.5f);
-        studio.Look(centre + new Vector3(0, 17, -12), centre, 60);
+        studio.Look(centre + new Vector3(0, 17, -12), centre, 60).CullingMask = Layers.WorldMask;
     }
 
     private static void Bosses(Studio studio)
@@ -108,7 +108,7 @@ public sealed class EnemyGallery : IGallery
         furnace.Require<EnemyBase>().curHp = 0;
         furnace.Dead();
         studio.Run(1.0f);
-        studio.Look(new(2, 16, -16), new(2, 0, 3), 45);
+        studio.Look(new(2, 16, -16), new(2, 0, 3), 45).CullingMask = Layers.WorldMask;
         studio.Save("1");
         studio.Run(1.8f);
         studio.Save("2");
@@ -148,7 +148,7 @@ public sealed class EnemyGallery : IGallery
             }
         }
         studio.Run(0.35f);
-        studio.Look(new(0, 20, -17), new(0, 0, 0.5f), 48);
+        studio.Look(new(0, 20, -17), new(0, 0, 0.5f), 48).CullingMask = Layers.WorldMask;
     }
 
     private static AI_EnemyAbs Wake(string name, Vector3 at)

@@ -196,6 +196,8 @@ public static class EnemyEffects
             }
         );
 
+    public static Mesh MapDot() => Cached("map", Color.White, 1, m => m.Glow(Color.White).Disc(default, 1.2f, 8));
+
     public static Mesh Harpoon() =>
         Cached(
             "harpoon",

@@ -40,6 +40,7 @@ public static partial class EnemyPrefab
         };
         brain.enemyskills = Skills(node, kind);
         brain.eyeEffect = Eyes(skin, kind);
+        brain.minMap = MapMark(node, kind);
         if (kind.Hides)
             brain.showEffect = EnemyEffects.Passing(
                 node,
@@ -79,6 +80,27 @@ public static partial class EnemyPrefab
             );
         }
         return looks[kind.Name] = look;
+    }
+
+    /// <summary>A red dot that only the map cameras draw; bosses show larger.</summary>
+    private static Node MapMark(Node node, EnemyKind kind)
+    {
+        Node mark = node.AddChild("MinMap", new(0, 0.1f, 0));
+        mark.Layer = Layers.Map;
+        mark.Add(
+            new MeshRenderer
+            {
+                Mesh = EnemyEffects.MapDot(),
+                Tint = kind.IsBoss ? Palette.Orange : Palette.Alarm,
+                CastsShadow = false,
+            }
+        );
+        mark.LocalScale = new Vector3(
+            kind.IsBoss ? 2
+            : kind.Name[0] == '4' ? 1.4f
+            : 1
+        );
+        return mark;
     }
 
     /// <summary>A faint glow round the eyes, which the enemy opens and closes.</summary>
