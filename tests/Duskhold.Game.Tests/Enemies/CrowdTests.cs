@@ -1,46 +1,41 @@
 namespace Duskhold.Game.Tests.Enemies;
 
-public sealed class CrowdTests : EnemyArena
+/// <summary>A survival crowd of the game's own common zombies, as large as the longest runs reach.</summary>
+public sealed class CrowdTests() : BattleTest(shippedKinds: true)
 {
+    private const string Zombie = "30001";
+
     [Fact]
-    public void ACrowdOfEveryMeleeKindSpreadsRoundThePlayerAndEachStrikesForItsPower()
+    public void TwoHundredAndFiftyZombiesComeFromTheirPoolAndReturnToItWhole()
     {
-        string[] kinds = ["30001", "30002", "30007", "30008", "30009", "30010", "30011", "40001", "40002", "40004"];
-        var crowd = new List<AI_EnemyAbs>();
-        for (int i = 0; i < kinds.Length; i++)
-        {
-            float turn = i * 1.3f;
-            crowd.Add(
-                Wake(
-                    kinds[i % kinds.Length],
-                    new(MathF.Cos(turn) * (10 + i % 3), 0, MathF.Sin(turn) * (10 + i % 3)),
-                    yaw: i * 40
-                )
-            );
-        }
-        Step(0.3f);
-        foreach (AI_EnemyAbs enemy in crowd)
-            enemy.FindPlayer(null);
+        EnemyFactoryManager spawner = Spawner();
+        Player.Node.Position = new(60, 0, 0);
+        for (int i = 0; i < 250; i++)
+            spawner.spawnEnemy(i % 3, Zombie, true);
+        List<EnemyBase> crowd = [.. EnemyMgr.Instance.activedEnemyList];
+        Assert.Equal(250, crowd.Distinct().Count());
+        float start = MeanDistance(crowd);
+        Step(30);
 
-        Step(16);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Step(60);
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 60;
+        Assert.True(MeanDistance(crowd) < start - 1, $"{start} {MeanDistance(crowd)}");
 
-        var silent = Array.FindAll(kinds, kind => !Player.Blows.Contains((Damage(kind), kind, Debuff(kind))));
-        Assert.True(silent.Length == 0, string.Join(" ", silent) + " | " + string.Join(" ", Player.Blows));
-        // They close in from every side rather than queueing on one spot.
-        int sides = 0;
-        for (int quarter = 0; quarter < 4; quarter++)
-            if (crowd.Exists(enemy => Quarter(enemy.Node.Position) == quarter && enemy.Node.Position.Length() < 5))
-                sides++;
-        Assert.True(sides >= 3, $"{sides} sides");
-        for (int a = 0; a < crowd.Count; a++)
-        for (int b = a + 1; b < crowd.Count; b++)
-            Assert.True(Vector3.Distance(crowd[a].Node.Position, crowd[b].Node.Position) > 0.4f);
+        foreach (EnemyBase enemy in crowd)
+            Shoot(enemy, 100_000);
+        StepFor(5);
+        PoolSub pool = PoolBase.Instance.GetPool(Zombie)!;
+        Assert.Equal(250, pool.IdleCount);
+        Assert.Equal(0, spawner.currectOrdinaryEnemyNumber);
+
+        for (int i = 0; i < 250; i++)
+            spawner.spawnEnemy(i % 3, Zombie, true);
+        Assert.Equal(crowd.ToHashSet(), EnemyMgr.Instance.activedEnemyList.ToHashSet());
+        Assert.All(crowd, enemy => Assert.True(enemy.curHp == enemy.monsterArgs.Hp && enemy.Node.IsActive));
+        Assert.True(perFrame <= 4096, $"{perFrame} bytes a frame");
     }
 
-    private static int Debuff(string kind) => Duskhold.Content.Models.EnemyKinds.Of(kind).Debuff;
-
-    private static int Damage(string kind) =>
-        (int)(Duskhold.Content.Models.EnemyKinds.Of(kind).Power * DataCenter.Instance.GetMonsterArgs(kind, 1)!.Power);
-
-    private static int Quarter(Vector3 at) => (at.X >= 0 ? 1 : 0) + (at.Z >= 0 ? 2 : 0);
+    private float MeanDistance(List<EnemyBase> crowd) =>
+        crowd.Average(enemy => Vector3.Distance(enemy.Node.Position, Player.Node.Position));
 }
