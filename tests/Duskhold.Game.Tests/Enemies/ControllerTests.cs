@@ -150,4 +150,21 @@ public sealed class ControllerTests : EnemyArena
         Step(0.1f);
         Assert.True(Vector3.Distance(placed, enemy.Node.Position) < 0.6f);
     }
+
+    [Fact]
+    public void AHamstrungEnemyStandsStillUntilTheSnareLetsGo()
+    {
+        Player.Node.Position = new(0, 0, 20);
+        AI_EnemyAbs enemy = Wake("30002", Vector3.Zero);
+        enemy.FindPlayer(null);
+        Step(0.5f);
+
+        enemy.Node.Require<EnemyBase>().addBuff(BuffType.BrokenTendon);
+        Vector3 caught = enemy.Node.Position;
+        Step(2.5f);
+        Assert.True(Vector3.Distance(caught, enemy.Node.Position) < 0.05f);
+        Step(1.5f);
+
+        Assert.True(enemy.Node.Position.Z > caught.Z + 1);
+    }
 }
