@@ -26,6 +26,22 @@ public sealed class AttackTests : EnemyArena
         Assert.False(near.Node.GetInChildren<SkinnedRenderer>(includeInactive: true)!.Enabled);
     }
 
+    [Theory]
+    [InlineData("4000001", 1)]
+    [InlineData("4000010", 0)]
+    public void TheBlastProofRoleWalksAwayFromABurst(string role, int blows)
+    {
+        RecorderCenter.Instance.SetStringVal(RecorderKey.SV_CurRole, role);
+        Player.Node.Position = new(0, 0, 2);
+        AI_EnemyAbs bloater = Wake("30004", Vector3.Zero);
+        bloater.roleTarget = Player.Node;
+
+        bloater.Dead();
+        Step(bloater.enemyInfo.SelfBoomTime + 0.2f);
+
+        Assert.Equal(blows, Player.Blows.Count);
+    }
+
     [Fact]
     public void TheMatronStrikesCloseByAndTakesARangedAttackFartherOff()
     {
