@@ -1,0 +1,82 @@
+using Duskhold.Content.Models;
+using Duskhold.Content.Tables;
+using Duskhold.Protocol;
+
+namespace Duskhold.Journeys.Yard;
+
+/// <summary>
+/// A small battle of the journeys' own: a lit yard with a few wrecks, one story level and a player who shoots no one.
+/// It lets the HUD, the pause panel and the results be played through before the real levels exist.
+/// </summary>
+public sealed class TestBattle : IDisposable
+{
+    public const int SceneIndex = 97;
+    public const string Level = "1000101";
+    public const string RoleCode = "C10001";
+
+    public TestBattle()
+    {
+        Content.ContentCatalog.Register();
+        Table("Role", "FunctionUnlockID,Name,GDKIndex 4000001,C10001,0");
+        Table(
+            "Films",
+            "FunctionUnlockID,Index,GDKIndex,InnerIndex,Name,SceneId,SceneName,TimeIndex,Type,AccountNum,TargetType,TargetList,Reward "
+                + "1000101,1,0,1,T1,97,Yard,12,1,0,1#2#3,0#0#0,150 "
+                + "1000102,2,1,2,T2,97,Yard,12,1,0,1#2#3,0#0#0,150"
+        );
+        Table("FilmMonsters", "FilmName,BornTime,Random,Number,MonsterName,Level T1,1,0,1,30001,1 T2,1,0,1,30001,1");
+        Resources.AddTemplate("Role/Prefabs/" + RoleCode, BuildRole);
+        SceneLoader.Add(SceneIndex, BuildYard);
+    }
+
+    /// <summary>Asks for the battle as a level's start button would.</summary>
+    public static void Enter()
+    {
+        DataCenter data = DataCenter.Instance;
+        data.m_UserArgs.levelXmlName = Level;
+        data.m_UserArgs.selcetLevelSceneID = SceneIndex;
+        data.CurBattleProgress = null;
+        HxEventCenter.Instance.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_Fighting);
+    }
+
+    public void Dispose() => new SealedTables().Register();
+
+    private static void Table(string name, string lines) =>
+        Resources.Add("Configs/" + name, () => new HxEncryption().AesEncrypt(lines.Replace(' ', '\n'))!);
+
+    private static void BuildRole(Node node)
+    {
+        RoleModels.Build(node, RoleCode);
+        node.Tag = Tags.Player;
+        node.Add<YardRole>();
+    }
+
+    private static void BuildYard()
+    {
+        new Node("Sun") { EulerAngles = new(50, 140, 0) }.Add(
+            new Light
+            {
+                Kind = LightKind.Sun,
+                Color = Color.Hex(0xFFEBCB),
+                Intensity = 1.15f,
+            }
+        );
+        new Node("Floor") { LocalScale = new(300, 1, 300) }.Add(
+            new MeshRenderer { Mesh = Mesh.Tile, Tint = Color.Hex(0x6E7466) }
+        );
+        Place(Content.Models.Vehicles.Wreck(), new(-6, 0, 5), 30);
+        Place(Content.Models.Vehicles.Car(Content.Models.Vehicles.Paints[1]), new(7, 0, 7), -60);
+        Place(Content.Models.Barriers.Boards(), new(2, 0, -4), 10);
+        Place(Content.Models.Barriers.Picket(), new(-3, 0, -5), 0);
+        new Node("PlayerPoint") { Tag = Tags.FilmPlayerPoint, EulerAngles = new(0, 30, 0) };
+        new Node("StartGameAni") { Tag = Tags.StartGameAni };
+        var camera = new Node("Main Camera") { Tag = Camera.MainTag, Position = new(0, 17, -13) };
+        camera.Add(new Camera { FieldOfView = 50, CullingMask = Layers.WorldMask });
+        camera.LookAt(new Vector3(0, 1, 0));
+    }
+
+    private static void Place(SetPiece piece, Vector3 at, float yaw) =>
+        new Node("Prop") { Position = at, EulerAngles = new(0, yaw, 0) }.Add(
+            new MeshRenderer { Mesh = new Mesh(piece.Vertices) }
+        );
+}
