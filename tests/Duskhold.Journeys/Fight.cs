@@ -112,8 +112,17 @@ public sealed class Fight : IDisposable
     public void AFallSlowsTimeThenStopsItAndARevivedPlayerGetsTheControlsBack()
     {
         StartFight();
+        var heartbeat = new List<string>();
+        Bus.AddListener(Define.EvtId_Eax_OpenHpLowSound, () => heartbeat.Add("on"));
+        Bus.AddListener(Define.EvtId_Eax_CloseHpLowSound, () => heartbeat.Add("off"));
+        Player.Hurt(0.57f);
+        Player.Hurt(0.15f);
+        Assert.Equal(["on"], heartbeat);
+        Assert.True(game.Shows("DamageRed"));
+
         double fellAt = Time.RealNow;
         Player.Hurt(1);
+        Assert.Equal(["on", "off"], heartbeat);
         Assert.True(game.Shows("BigMask"));
         game.WaitUntil(() => Time.Scale == 0, seconds: 5);
         Assert.InRange(Time.RealNow - fellAt, 2.9, 3.3);
@@ -124,6 +133,49 @@ public sealed class Fight : IDisposable
         Assert.False(game.Shows("BigMask"));
         game.Click("PauseBtn");
         game.WaitFor("LevelOptions");
+    }
+
+    [Fact, Pictures("fight-survival")]
+    public void ASurvivalRunTypesWhereItIsAndASavedRunLeavesWithoutResults()
+    {
+        TestBattle.Enter(TestBattle.SurvivalMap);
+        game.WaitUntil(() => Scene.FindFirst<LevelInfo>() is { targetText.Text.Length: > 0 }, seconds: 30);
+        game.Wait(1.5f);
+        game.Picture("opening");
+        LevelInfo info = Scene.FindFirst<LevelInfo>()!;
+        Assert.Equal("Time: 12:00 a.m", info.timeText.Text);
+        Assert.Equal("Place: " + Language.Instance.GetText("Name3001001"), info.addresText.Text);
+        Assert.StartsWith("Goal: ", info.targetText.Text);
+
+        game.WaitFor("PauseBtn", seconds: 15);
+        game.Wait(1);
+        game.Click("PauseBtn");
+        game.Click("SaveExitTextBtn");
+        Player.Hurt(1);
+        Bus.SendEvent(Define.EvtId_UILevel_DeadIng_0i, 0);
+        game.ReachHub();
+        Assert.Equal(1, Time.Scale);
+        Assert.True(SnapshotFile.Exists(TestBattle.SurvivalMap));
+    }
+
+    [Fact, Pictures("fight-survival-end")]
+    public void ASurvivalRunEndedByItsDeathPanelShowsTheTimeAndScore()
+    {
+        TestBattle.Enter(TestBattle.SurvivalMap);
+        game.WaitFor("PauseBtn", seconds: 30);
+        game.Wait(8);
+        Player.Hurt(1);
+        game.WaitUntil(() => Time.Scale == 0, seconds: 5);
+        Bus.SendEvent(Define.EvtId_UILevel_GoAccounts);
+
+        game.WaitFor("GoManCityBtn", seconds: 10);
+        Assert.True(game.Shows("Mode_Level"));
+        Assert.Equal("0H", game.TextOf("Txt_SurvivalTime"));
+        Assert.False(SnapshotFile.Exists(TestBattle.SurvivalMap));
+        game.Wait(1);
+        game.Picture("results");
+        game.Click("GoManCityBtn");
+        game.ReachHub();
     }
 
     public void Dispose()

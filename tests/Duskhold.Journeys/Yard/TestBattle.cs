@@ -12,6 +12,7 @@ public sealed class TestBattle : IDisposable
 {
     public const int SceneIndex = 97;
     public const string Level = "1000101";
+    public const string SurvivalMap = "3001001";
     public const string RoleCode = "C10001";
 
     public TestBattle()
@@ -24,16 +25,21 @@ public sealed class TestBattle : IDisposable
                 + "1000101,1,0,1,T1,97,Yard,12,1,0,1#2#3,0#0#0,150 "
                 + "1000102,2,1,2,T2,97,Yard,12,1,0,1#2#3,0#0#0,150"
         );
+        Table(
+            "Levels",
+            "FunctionUnlockID,Name,GDKIndex,TimeIndex,SceneIndex,CaseProbability,Case,ScoreList,DropList "
+                + "3001001,1Yard,0,8,97,100,2001#100,1000,none"
+        );
         Table("FilmMonsters", "FilmName,BornTime,Random,Number,MonsterName,Level T1,1,0,1,30001,1 T2,1,0,1,30001,1");
         Resources.AddTemplate("Role/Prefabs/" + RoleCode, BuildRole);
         SceneLoader.Add(SceneIndex, BuildYard);
     }
 
     /// <summary>Asks for the battle as a level's start button would.</summary>
-    public static void Enter()
+    public static void Enter(string level = Level)
     {
         DataCenter data = DataCenter.Instance;
-        data.m_UserArgs.levelXmlName = Level;
+        data.m_UserArgs.levelXmlName = level;
         data.m_UserArgs.selcetLevelSceneID = SceneIndex;
         data.CurBattleProgress = null;
         HxEventCenter.Instance.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_Fighting);
@@ -69,6 +75,7 @@ public sealed class TestBattle : IDisposable
         Place(Content.Models.Barriers.Boards(), new(2, 0, -4), 10);
         Place(Content.Models.Barriers.Picket(), new(-3, 0, -5), 0);
         new Node("PlayerPoint") { Tag = Tags.FilmPlayerPoint, EulerAngles = new(0, 30, 0) };
+        new Node("BirthPoint") { Tag = Tags.PlayerBirthPoint, EulerAngles = new(0, -20, 0) };
         new Node("StartGameAni") { Tag = Tags.StartGameAni };
         var camera = new Node("Main Camera") { Tag = Camera.MainTag, Position = new(0, 17, -13) };
         camera.Add(new Camera { FieldOfView = 50, CullingMask = Layers.WorldMask });

@@ -5,8 +5,6 @@ namespace Duskhold.Content.Windows;
 /// <summary>The top of the battle's screen: the player's bars, the gold picked up and the pause button.</summary>
 internal static class BattleStatus
 {
-    private static readonly Color HungerColor = Color.Hex(0xE8893A);
-
     public static UiRect Build(UILevel hud) =>
         Layer(
                 Card(
@@ -14,7 +12,7 @@ internal static class BattleStatus
                         BarRow("Stamina", hud.Vit = Bar(Theme.Amber, 220, 12).Filled(FillMode.FromLeft).Named("Vit")),
                         BarRow(
                             "Hunger",
-                            hud.Hunger = Bar(HungerColor, 220, 12).Filled(FillMode.FromLeft).Named("Hunger"),
+                            hud.Hunger = Bar(Theme.Good, 220, 12).Filled(FillMode.FromLeft).Named("Hunger"),
                             26,
                             Icon("Warning", 26).Named("HungerWarning").Hidden().As(out hud.hungerWarring)
                         )

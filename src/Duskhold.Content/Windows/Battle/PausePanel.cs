@@ -73,5 +73,5 @@ internal static class PausePanel
     }
 
     private static LineLayout Setting(string icon, string textId, Toggle toggle) =>
-        Row(12, Icon(icon, 30), Body(textId).Grow(), toggle).Stretch().Named(textId + "Row");
+        Row(12, Icon(icon, 30), Body(textId).Aligned(Align.Left).Grow(), toggle).Stretch().Named(textId + "Row");
 }

@@ -40,8 +40,13 @@ internal static class ResultsWindow
         Dialog(
                 "ResultsTitle",
                 Story(window).Hidden().As(out window.FilmAcc),
-                Survival(window).Hidden().As(out window.Mode_Level),
-                Row(12, Body("DefScoreText"), window.Def_Score = Headline().Says("0").Tinted(Theme.Amber).OneLine())
+                Survival(window).Named("Mode_Level").Hidden().As(out window.Mode_Level),
+                Row(
+                        12,
+                        Body("DefScoreText"),
+                        window.Def_Score = Headline().Says("0").Tinted(Theme.Amber).OneLine().Named("Def_Score")
+                    )
+                    .Named("Mode_Def")
                     .Hidden()
                     .As(out window.Mode_Def),
                 Rewards(window),
@@ -86,10 +91,14 @@ internal static class ResultsWindow
             12,
             Figure(
                 "SurviveScoreText",
-                window.Txt_AllScore = Headline().Says("0").Tinted(Theme.Amber).OneLine(),
+                window.Txt_AllScore = Headline().Says("0").Tinted(Theme.Amber).OneLine().Named("Txt_AllScore"),
                 out window.Level_NewScore
             ),
-            Figure("SurviveTimeText", window.Txt_SurvivalTime = Title().Says("0H").OneLine(), out window.Level_NewTime)
+            Figure(
+                "SurviveTimeText",
+                window.Txt_SurvivalTime = Title().Says("0H").OneLine().Named("Txt_SurvivalTime"),
+                out window.Level_NewTime
+            )
         );
 
     private static LineLayout Figure(string textId, Label value, out Node newBest) =>
@@ -104,7 +113,7 @@ internal static class ResultsWindow
         Column(
                 8,
                 Heading("RewardsText"),
-                Scroll(Grid(0, 96, 96).Named("PropListConten").As(out window.PropListConten)).Size(592, 120)
+                Scroll(Grid(0, 104, 104).Named("PropListConten").As(out window.PropListConten)).Size(592, 128)
             )
             .Stretch()
             .Named("PropList")

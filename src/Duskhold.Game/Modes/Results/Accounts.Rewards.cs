@@ -81,6 +81,7 @@ public sealed partial class Accounts
         if (myDropList.Count == 0)
         {
             isListed = true;
+            PropList.SetActive(false);
             GoManCityBtn.Node.SetActive(true);
             yield break;
         }
@@ -104,6 +105,7 @@ public sealed partial class Accounts
         myDropList.Add(line);
         if (!isListed)
             return;
+        PropList.SetActive(true);
         InitProp(myDropList.Count - 1);
         if (!isDoubled)
             DoubleBtn.Node.SetActive(true);
