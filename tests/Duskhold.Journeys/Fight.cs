@@ -13,17 +13,18 @@ public sealed class Fight : IDisposable
         new PlayOptions { Record = { [FilmLevelKey] = 1, [StoryProgressKey] = 1 } }
     );
 
+    private bool[] stars = [true, false, true];
+
     public Fight()
     {
         // In place of the level's plot and of its referee, which judge the real levels.
-        Bus.AddListener(Define.EvtId_PlayEven, () => Bus.SendEvent(Define.EvtId_UILevel_OpenAddBuff));
-        Bus.AddListener(
-            Define.EvtId_UILevel_DoAccounts,
-            () => DataCenter.Instance.m_UserArgs.Stars = [true, false, true]
-        );
+        Bus.AddListener(Define.EvtId_PlayEven, EndPlot);
+        Bus.AddListener(Define.EvtId_UILevel_DoAccounts, JudgeStars);
     }
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
+
+    private static Accounts Results => Scene.FindFirst<Accounts>()!;
 
     private static YardRole Player => (YardRole)FightingObjectsManager.Instance.TheMainRole!;
 
@@ -93,6 +94,32 @@ public sealed class Fight : IDisposable
         game.Click("GoManCityBtn");
         game.ReachHub();
         Assert.Equal(3, game.Record.GetFilmLevel(0));
+    }
+
+    [Fact]
+    public void ThreeStarsListTheirGemsOnceTheServerAgreesAndAReplayPaysGold()
+    {
+        stars = [true, true, true];
+        int gems = game.Gems;
+        StartFight();
+        Bus.SendEvent(Define.EvtId_PlayAccounts, true);
+        game.WaitFor("GoManCityBtn", seconds: 15);
+        game.WaitUntil(() => game.Gems == gems + 20);
+        game.Step(2);
+        Assert.Contains(Results.myDropList, line => line is { LinkId: "9002", myNum: 20, gemKey: TestBattle.GemKey });
+        Assert.Equal(4, game.Record.GetFilmLevel(0));
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+
+        int gold = game.Gold;
+        StartFight();
+        Bus.SendEvent(Define.EvtId_PlayAccounts, true);
+        game.WaitFor("GoManCityBtn", seconds: 15);
+        game.Wait(1);
+        Assert.Equal(gems + 20, game.Gems);
+        Assert.Equal(gold + 150, game.Gold);
+        Assert.DoesNotContain(Results.myDropList, line => line.LinkId == "9002");
+        Assert.Equal("1_1_1", game.Record.GetFilmLevelStart(0));
     }
 
     [Fact]
@@ -180,9 +207,15 @@ public sealed class Fight : IDisposable
 
     public void Dispose()
     {
+        Bus.RemoveListener(Define.EvtId_PlayEven, EndPlot);
+        Bus.RemoveListener(Define.EvtId_UILevel_DoAccounts, JudgeStars);
         game.Dispose();
         battle.Dispose();
     }
+
+    private static void EndPlot() => Bus.SendEvent(Define.EvtId_UILevel_OpenAddBuff);
+
+    private void JudgeStars() => DataCenter.Instance.m_UserArgs.Stars = [.. stars];
 
     private void StartFight()
     {

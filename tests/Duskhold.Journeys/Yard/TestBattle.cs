@@ -22,7 +22,7 @@ public sealed class TestBattle : IDisposable
         Table(
             "Films",
             "FunctionUnlockID,Index,GDKIndex,InnerIndex,Name,SceneId,SceneName,TimeIndex,Type,AccountNum,TargetType,TargetList,Reward "
-                + "1000101,1,0,1,T1,97,Yard,12,1,0,1#2#3,0#0#0,150 "
+                + "1000101,1,0,1,community,97,Yard,12,1,0,1#2#3,0#0#0,150 "
                 + "1000102,2,1,2,T2,97,Yard,12,1,0,1#2#3,0#0#0,150"
         );
         Table(
@@ -30,10 +30,16 @@ public sealed class TestBattle : IDisposable
             "FunctionUnlockID,Name,GDKIndex,TimeIndex,SceneIndex,CaseProbability,Case,ScoreList,DropList "
                 + "3001001,1Yard,0,8,97,100,2001#100,1000,none"
         );
-        Table("FilmMonsters", "FilmName,BornTime,Random,Number,MonsterName,Level T1,1,0,1,30001,1 T2,1,0,1,30001,1");
+        Table(
+            "FilmMonsters",
+            "FilmName,BornTime,Random,Number,MonsterName,Level community,1,0,1,30001,1 T2,1,0,1,30001,1"
+        );
         Resources.AddTemplate("Role/Prefabs/" + RoleCode, BuildRole);
         SceneLoader.Add(SceneIndex, BuildYard);
     }
+
+    /// <summary>The first level's three stars pay through a transaction that the server knows.</summary>
+    public const string GemKey = "gem_community";
 
     /// <summary>Asks for the battle as a level's start button would.</summary>
     public static void Enter(string level = Level)

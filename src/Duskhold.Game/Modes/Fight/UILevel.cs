@@ -55,6 +55,7 @@ public sealed partial class UILevel : ViewBase
     protected override void OnCreate()
     {
         s_Singleton = this;
+        RegisterEvent();
         this.Listen<float>(Define.EvtId_UILevel_UpdateHp_0f, eh_UpdateHp);
         this.Listen<float>(Define.EvtId_UILevel_UpdateVit_0f, eh_UpdateVit);
         this.Listen<float>(Define.EvtId_UILevel_UpdateHunger_0f, eh_UpdateHunger);
