@@ -123,6 +123,20 @@ public sealed class Fight : IDisposable
     }
 
     [Fact]
+    public void ARefusedGemPaymentShowsTheServersReasonAndListsNoGems()
+    {
+        stars = [true, true, true];
+        int gems = game.Gems;
+        StartFight("1000102");
+        Bus.SendEvent(Define.EvtId_PlayAccounts, true);
+        game.WaitFor("TipsBG", seconds: 15);
+        Assert.Equal(Language.Instance.GetText("SvrOptCode1"), game.TextOf("TipsText"));
+        game.WaitFor("GoManCityBtn", seconds: 15);
+        Assert.DoesNotContain(Results.myDropList, line => line.LinkId == "9002");
+        Assert.Equal(gems, game.Gems);
+    }
+
+    [Fact]
     public void AWinWhileThePlayerFallsCountsAndDoesNotFreezeTheResults()
     {
         StartFight();
@@ -217,9 +231,9 @@ public sealed class Fight : IDisposable
 
     private void JudgeStars() => DataCenter.Instance.m_UserArgs.Stars = [.. stars];
 
-    private void StartFight()
+    private void StartFight(string level = TestBattle.Level)
     {
-        TestBattle.Enter();
+        TestBattle.Enter(level);
         game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, IsStop: false }, seconds: 30);
         game.WaitFor("PauseBtn");
         game.Wait(1.5f);

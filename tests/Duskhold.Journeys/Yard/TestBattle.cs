@@ -30,6 +30,9 @@ public sealed class TestBattle : IDisposable
             "FunctionUnlockID,Name,GDKIndex,TimeIndex,SceneIndex,CaseProbability,Case,ScoreList,DropList "
                 + "3001001,1Yard,0,8,97,100,2001#100,1000,none"
         );
+        // A row that the server does not know, so that it refuses the payment.
+        string transactions = new HxEncryption().AesDecrypt(Resources.Require<string>("Configs/IDRCCfg"))!;
+        Table("IDRCCfg", transactions.TrimEnd('\n').Replace(' ', '\u00a0') + " " + RefusedGemKey + ",1,1,,0,0,30");
         Table(
             "FilmMonsters",
             "FilmName,BornTime,Random,Number,MonsterName,Level community,1,0,1,30001,1 T2,1,0,1,30001,1"
@@ -40,6 +43,8 @@ public sealed class TestBattle : IDisposable
 
     /// <summary>The first level's three stars pay through a transaction that the server knows.</summary>
     public const string GemKey = "gem_community";
+
+    public const string RefusedGemKey = "gem_T2";
 
     /// <summary>Asks for the battle as a level's start button would.</summary>
     public static void Enter(string level = Level)
@@ -53,8 +58,11 @@ public sealed class TestBattle : IDisposable
 
     public void Dispose() => new SealedTables().Register();
 
-    private static void Table(string name, string lines) =>
-        Resources.Add("Configs/" + name, () => new HxEncryption().AesEncrypt(lines.Replace(' ', '\n'))!);
+    private static void Table(string name, string lines)
+    {
+        string text = lines.Replace(' ', '\n').Replace('\u00a0', ' ');
+        Resources.Add("Configs/" + name, () => new HxEncryption().AesEncrypt(text)!);
+    }
 
     private static void BuildRole(Node node)
     {
