@@ -6,7 +6,7 @@ namespace Duskhold.Content.Windows;
 /// The battle's HUD: the player's bars, the masks, the pause button, the level information, the pause panel and the
 /// results, with the battle's widgets placed in their groups. A widget whose template is missing is left out.
 /// </summary>
-public sealed class BattleHud : IContentPack
+public sealed class FightingHud : IContentPack
 {
     // The controls slide in from the edge they sit at, and out again while something covers the battle.
     private static readonly Vector3 FromLeft = new(-460, 0, 0);
@@ -67,6 +67,7 @@ public sealed class BattleHud : IContentPack
             ResultsWindow.Build()
         );
         hud.towerTr = towers;
+        canvas.Node.Tag = Tags.UILevel;
         hud.uiAni = animator;
         return canvas.With(animator).With(hud);
     }
