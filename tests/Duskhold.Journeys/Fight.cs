@@ -219,6 +219,20 @@ public sealed class Fight : IDisposable
         game.ReachHub();
     }
 
+    [Theory]
+    [InlineData("2001001", 7)]
+    [InlineData("2001002", 0.1f)]
+    public void ADefenceMapHandsOverTheControlsWhenItsCameraOpeningEnds(string map, float opening)
+    {
+        TestBattle.Enter(map);
+        game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, levelName: var name } && name == map);
+        double started = Time.Now;
+        game.WaitFor("PauseBtn", seconds: 15);
+        Assert.InRange(Time.Now - started, opening, opening + 0.5);
+        Assert.Equal(GameMode.Defense, DataCenter.Instance.m_GameArgs.Mode);
+        Assert.False(game.Shows("BigMask"));
+    }
+
     public void Dispose()
     {
         Bus.RemoveListener(Define.EvtId_PlayEven, EndPlot);

@@ -30,6 +30,10 @@ public sealed class TestBattle : IDisposable
             "FunctionUnlockID,Name,GDKIndex,TimeIndex,SceneIndex,CaseProbability,Case,ScoreList,DropList "
                 + "3001001,1Yard,0,8,97,100,2001#100,1000,none"
         );
+        Table(
+            "FuBen",
+            "FunctionUnlockID,ID,GDKIndex,SceneIndex,TimeIndex 2001001,2001001,0,97,12 2001002,2001002,1,97,12"
+        );
         // A row that the server does not know, so that it refuses the payment.
         string transactions = new HxEncryption().AesDecrypt(Resources.Require<string>("Configs/IDRCCfg"))!;
         Table("IDRCCfg", transactions.TrimEnd('\n').Replace(' ', '\u00a0') + " " + RefusedGemKey + ",1,1,,0,0,30");
@@ -53,6 +57,7 @@ public sealed class TestBattle : IDisposable
         data.m_UserArgs.levelXmlName = level;
         data.m_UserArgs.selcetLevelSceneID = SceneIndex;
         data.CurBattleProgress = null;
+        data.m_GameArgs.FuBenConfig = data.FuBenDic.GetValueOrDefault(level)!;
         HxEventCenter.Instance.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_Fighting);
     }
 
