@@ -76,6 +76,8 @@ public sealed class Fight : IDisposable
         Bus.SendEvent(Define.EvtId_UILevel_DeadIng_0i, 2);
         Bus.SendEvent(Define.EvtId_PlayAccounts, false);
         Bus.SendEvent(Define.EvtId_UILevel_GoAccounts);
+        Bus.SendEvent(Define.EvtId_UILevel_ShowLevelup);
+        UILevel.s_Singleton.PashAndOptionOnClick();
         Assert.Equal(0.82f, Player.HPScale);
 
         game.WaitFor("FilmClearText", seconds: 5);

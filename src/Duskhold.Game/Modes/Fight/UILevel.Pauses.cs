@@ -5,8 +5,11 @@ namespace Duskhold.Game.Modes;
 // The level-up picker, the vending shop and the pause panel each stop time while they are open.
 public sealed partial class UILevel
 {
+    /// <summary>Once the fight is decided nothing may stop time again, or its results would never come.</summary>
     public void eh_ShowLevelUp()
     {
+        if (IsOver)
+            return;
         Peer.Call(grenadeUI, GrenadeUI, "CloseJoyStick");
         HideControls();
         Time.Scale = 0;
@@ -23,6 +26,8 @@ public sealed partial class UILevel
     /// <summary>The vending machine's buy button.</summary>
     public void OpenShop()
     {
+        if (IsOver || isDying)
+            return;
         AudioMgr.Instance.PlayUISound(UISound.autoMatInto);
         Peer.Write(Peer.Find(timeSystemUI, TimeSystemUI), "isStart", false);
         Bus.SendEvent(Define.EvtId_MinMap_CloseBigMap);
