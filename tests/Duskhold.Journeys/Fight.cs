@@ -19,6 +19,8 @@ public sealed class Fight : IDisposable
     {
         // In place of the level's plot and of its referee, which judge the real levels.
         Bus.AddListener(Define.EvtId_PlayEven, EndPlot);
+        // The role's hurt and death sounds have no rows yet.
+        game.Expect("Audio not config SFX_100");
         Bus.AddListener(Define.EvtId_UILevel_DoAccounts, JudgeStars);
     }
 
@@ -26,7 +28,7 @@ public sealed class Fight : IDisposable
 
     private static Accounts Results => Scene.FindFirst<Accounts>()!;
 
-    private static YardRole Player => (YardRole)FightingObjectsManager.Instance.TheMainRole!;
+    private static RoleBase Player => FightingObjectsManager.Instance.TheMainRole!;
 
     [Fact, Pictures("fight")]
     public void APausedFightTakesASettingAndLeavingItEndsInTheLostResults()
@@ -35,7 +37,7 @@ public sealed class Fight : IDisposable
         Assert.False(UILevel.s_Singleton.IsStop);
         game.Picture("battle");
 
-        Player.Hurt(0.6f);
+        Hurt(0.75f);
         game.Wait(0.5f);
         Assert.True(game.Shows("DamageRed"));
 
@@ -51,6 +53,13 @@ public sealed class Fight : IDisposable
         Assert.Equal(1, Time.Scale);
         game.Wait(1);
         Assert.False(game.Shows("LevelOptions"));
+
+        game.Hold(Key.Escape, 0.1f);
+        game.WaitFor("LevelOptions");
+        game.Wait(0.5f);
+        game.Hold(Key.Escape, 0.1f);
+        game.WaitUntil(() => !game.Shows("LevelOptions"), seconds: 2);
+        Assert.Equal(1, Time.Scale);
 
         game.Click("PauseBtn");
         game.Click("LeaveFightTextBtn");
@@ -69,16 +78,17 @@ public sealed class Fight : IDisposable
         StartFight();
         int gold = game.Gold;
         int energy = game.Energy;
+        float health = Player.HPScale;
 
         Bus.SendEvent(Define.EvtId_UILevel_VictoryFilm);
         Bus.SendEvent(Define.EvtId_PlayAccounts, true);
-        Player.Hurt(1);
+        Hurt(1);
         Bus.SendEvent(Define.EvtId_UILevel_DeadIng_0i, 2);
         Bus.SendEvent(Define.EvtId_PlayAccounts, false);
         Bus.SendEvent(Define.EvtId_UILevel_GoAccounts);
         Bus.SendEvent(Define.EvtId_UILevel_ShowLevelup);
         UILevel.s_Singleton.PashAndOptionOnClick();
-        Assert.Equal(0.82f, Player.HPScale);
+        Assert.Equal(health, Player.HPScale);
 
         game.WaitFor("FilmClearText", seconds: 5);
         game.Picture("closing");
@@ -142,12 +152,13 @@ public sealed class Fight : IDisposable
     public void AWinWhileThePlayerFallsCountsAndDoesNotFreezeTheResults()
     {
         StartFight();
-        Player.Hurt(1);
+        Hurt(1);
         Assert.Equal(0.2f, Time.Scale);
 
         Bus.SendEvent(Define.EvtId_PlayAccounts, true);
         game.WaitFor("GoManCityBtn", seconds: 15);
         Assert.True(game.Shows("FilmFinish"));
+        Assert.False(game.Shows("ReviveFreeBtn"));
         Assert.Equal(1, Time.Scale);
     }
 
@@ -158,22 +169,21 @@ public sealed class Fight : IDisposable
         var heartbeat = new List<string>();
         Bus.AddListener(Define.EvtId_Eax_OpenHpLowSound, () => heartbeat.Add("on"));
         Bus.AddListener(Define.EvtId_Eax_CloseHpLowSound, () => heartbeat.Add("off"));
-        Player.Hurt(0.57f);
-        Player.Hurt(0.15f);
+        Hurt(0.75f);
+        Hurt(0.15f);
         Assert.Equal(["on"], heartbeat);
         Assert.True(game.Shows("DamageRed"));
 
         double fellAt = Time.RealNow;
-        Player.Hurt(1);
+        Hurt(1);
         Assert.Equal(["on", "off"], heartbeat);
         Assert.True(game.Shows("BigMask"));
         game.WaitUntil(() => Time.Scale == 0, seconds: 5);
         Assert.InRange(Time.RealNow - fellAt, 2.9, 3.3);
 
-        Time.Scale = 1;
-        Player.Revive();
-        game.Wait(1);
-        Assert.False(game.Shows("BigMask"));
+        game.Click("ReviveFreeBtn");
+        game.WaitUntil(() => !game.Shows("BigMask"), seconds: 5);
+        Assert.Equal(1, Player.HPScale);
         game.Click("PauseBtn");
         game.WaitFor("LevelOptions");
     }
@@ -194,7 +204,7 @@ public sealed class Fight : IDisposable
         game.Wait(1);
         game.Click("PauseBtn");
         game.Click("SaveExitTextBtn");
-        Player.Hurt(1);
+        Hurt(1);
         Bus.SendEvent(Define.EvtId_UILevel_DeadIng_0i, 0);
         game.ReachHub();
         Assert.Equal(1, Time.Scale);
@@ -207,9 +217,8 @@ public sealed class Fight : IDisposable
         TestBattle.Enter(TestBattle.SurvivalMap);
         game.WaitFor("PauseBtn", seconds: 30);
         game.Wait(8);
-        Player.Hurt(1);
-        game.WaitUntil(() => Time.Scale == 0, seconds: 5);
-        Bus.SendEvent(Define.EvtId_UILevel_GoAccounts);
+        Hurt(1);
+        game.Click("ReviveGiveUpBtn");
 
         game.WaitFor("GoManCityBtn", seconds: 10);
         Assert.True(game.Shows("Mode_Level"));
@@ -243,6 +252,9 @@ public sealed class Fight : IDisposable
         battle.Dispose();
     }
 
+    /// <summary>A hit of a share of the player's hit points, as a trap deals it.</summary>
+    private static void Hurt(float share) => Player.DoDamage((int)MathF.Ceiling(share * Player.MaxHp), "Trap", 0, 0, 1);
+
     private static void EndPlot() => Bus.SendEvent(Define.EvtId_UILevel_OpenAddBuff);
 
     private void JudgeStars() => DataCenter.Instance.m_UserArgs.Stars = [.. stars];
@@ -253,6 +265,6 @@ public sealed class Fight : IDisposable
         game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, IsStop: false }, seconds: 30);
         game.WaitFor("PauseBtn");
         game.Wait(1.5f);
-        Assert.IsType<YardRole>(FightingObjectsManager.Instance.TheMainRole);
+        Assert.NotNull(FightingObjectsManager.Instance.TheMainRole);
     }
 }

@@ -5,7 +5,7 @@ using Duskhold.Protocol;
 namespace Duskhold.Journeys.Yard;
 
 /// <summary>
-/// A small battle of the journeys' own: a lit yard with a few wrecks, one story level and a player who shoots no one.
+/// A small battle of the journeys' own: a lit yard with a few wrecks, two story levels, a survival map and two defence maps.
 /// It lets the HUD, the pause panel and the results be played through before the real levels exist.
 /// </summary>
 public sealed class TestBattle : IDisposable
@@ -13,12 +13,10 @@ public sealed class TestBattle : IDisposable
     public const int SceneIndex = 97;
     public const string Level = "1000101";
     public const string SurvivalMap = "3001001";
-    public const string RoleCode = "C10001";
 
     public TestBattle()
     {
         Content.ContentCatalog.Register();
-        Table("Role", "FunctionUnlockID,Name,GDKIndex 4000001,C10001,0");
         Table(
             "Films",
             "FunctionUnlockID,Index,GDKIndex,InnerIndex,Name,SceneId,SceneName,TimeIndex,Type,AccountNum,TargetType,TargetList,Reward "
@@ -41,7 +39,6 @@ public sealed class TestBattle : IDisposable
             "FilmMonsters",
             "FilmName,BornTime,Random,Number,MonsterName,Level community,1,0,1,30001,1 T2,1,0,1,30001,1"
         );
-        Resources.AddTemplate("Role/Prefabs/" + RoleCode, BuildRole);
         SceneLoader.Add(SceneIndex, BuildYard);
     }
 
@@ -67,13 +64,6 @@ public sealed class TestBattle : IDisposable
     {
         string text = lines.Replace(' ', '\n').Replace('\u00a0', ' ');
         Resources.Add("Configs/" + name, () => new HxEncryption().AesEncrypt(text)!);
-    }
-
-    private static void BuildRole(Node node)
-    {
-        RoleModels.Build(node, RoleCode);
-        node.Tag = Tags.Player;
-        node.Add<YardRole>();
     }
 
     private static void BuildYard()

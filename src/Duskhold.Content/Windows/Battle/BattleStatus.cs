@@ -30,6 +30,7 @@ internal static class BattleStatus
                 IconButton("Pause", 64)
                     .Holding(KeyCap("Esc").At(Align.Bottom, 0, -14))
                     .Named("PauseBtn")
+                    .With(BattleHud.Keyed(Key.Escape))
                     .Calls(hud.PashAndOptionOnClick)
                     .At(Align.TopRight, -20, -18)
             )

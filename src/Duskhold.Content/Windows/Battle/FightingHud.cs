@@ -52,7 +52,7 @@ public sealed class FightingHud : IContentPack
             Widget("TimeSystemUI", out hud.timeSystemUI),
             Widget("PlayerInfoManager", out _),
             Widget("CritManager", out _),
-            Widget("UI_FilmType", out hud.uiFilmType).Hidden(),
+            Widget("UI_FilmType", out hud.uiFilmType),
             Widget("UIDefModelType", out hud.uiDef).Hidden(),
             Widget("UINoviceBoot", out hud.noviceBootUI).Hidden(),
             top,
@@ -67,6 +67,10 @@ public sealed class FightingHud : IContentPack
             ResultsWindow.Build()
         );
         hud.towerTr = towers;
+        // The story's referee shows only in story levels, whose set-up wakes it.
+        hud.uiFilmType?.Node.SetActive(false);
+        // Only a survival set-up initialises the picker, and the picker shows itself when offered.
+        hud.levelUp?.Node.SetActive(false);
         canvas.Node.Tag = Tags.UILevel;
         hud.uiAni = animator;
         return canvas.With(animator).With(hud);
@@ -78,6 +82,14 @@ public sealed class FightingHud : IContentPack
         UiRect holder = Layer().Named(className + "Host");
         Resources.Load<Template>(BattleWidgets.Folder + className)?.Instantiate(holder.Node);
         host = holder.Node;
+        return holder;
+    }
+
+    private static UiRect Widget<T>(string className, out T? part)
+        where T : Component
+    {
+        UiRect holder = Widget(className, out Node host);
+        part = host.GetInChildren<T>(includeInactive: true);
         return holder;
     }
 

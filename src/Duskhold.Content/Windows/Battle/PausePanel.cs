@@ -27,7 +27,10 @@ internal static class PausePanel
                                         16,
                                         panel.LeaveBtn = DangerButton("LeaveFightText", "Exit"),
                                         Spacer(),
-                                        panel.CloseBtn = PrimaryButton("ResumeText", "Play").Named("ResumeBtn")
+                                        panel.CloseBtn = PrimaryButton("ResumeText", "Play")
+                                            .Holding(KeyCap("Esc").At(Align.TopRight, 8, 8))
+                                            .Named("ResumeBtn")
+                                            .With(BattleHud.Keyed(Key.Escape))
                                     )
                                     .Stretch(),
                                 Row(

@@ -7,14 +7,12 @@ public static partial class Define
     public const string EvtId_UILevel_CloseOptions = "UILevel_CloseOptions";
     public const string EvtId_UILevel_VictoryFilm = "UILevel_VictoryFilm";
     public const string EvtId_UILevel_IntoGoAccounts = "UILevel_IntoGoAccounts";
-    public const string EvtId_MoveArea_SetCanUse = "MoveArea_SetCanUse";
     public const string EvtId_MinMap_CloseBigMap = "MinMap_CloseBigMap";
     public const string EvtId_MinMap_OpenTips = "MinMap_OpenTips";
     public const string EvtId_AutoMatBuyButton_Close = "AutoMatBuyButton_Close";
     public const string EvtId_AutoMatBuyButton_Show = "AutoMatBuyButton_Show";
     public const string EvtId_ShopUI_OpenShop = "ShopUI_OpenShop";
     public const string EvtId_PlayEven = "EvtId_PlayEven";
-    public const string EvtId_AddBuffUI_Open = "AddBuffUI_Open";
     public const string EvtId_UI_FilmType_AutoStow = "UI_FilmType_AutoStow";
     public const string EvtId_AreaManager_SetAreaIndex = "AreaManager_SetAreaIndex";
     public const string EvtId_PlayAccounts = "PlayAccounts";
@@ -26,6 +24,4 @@ public static partial class Define
     public const string EvtId_Accounts_SetTimeEndText = "Accounts_SetTimeEndText";
     public const string EvtId_FunctionUnlock = "FunctionUnlock";
     public const string EvtId_FunctionUnlock_103 = "FunctionUnlock_103";
-    public const string EvtId_FunctionUnlock_Eve = "FunctionUnlock_Eve";
-    public const string EvtId_FunctionUnlock_Eve2 = "FunctionUnlock_Eve2";
 }

@@ -5,11 +5,6 @@ public static class BattleWidgets
 {
     public const string Folder = @"Textures\UI\Prefabs\Battle\";
 
-    public const string ReviveDead = nameof(ReviveDead);
-    public const string LevelUp = nameof(LevelUp);
-    public const string GrenadeUI = nameof(GrenadeUI);
-    public const string RunWalkUI = nameof(RunWalkUI);
-    public const string KillStatistics = nameof(KillStatistics);
     public const string TimeSystemUI = nameof(TimeSystemUI);
     public const string Flashligh = nameof(Flashligh);
     public const string AutoMatBuyButton = nameof(AutoMatBuyButton);
@@ -17,17 +12,11 @@ public static class BattleWidgets
     public const string MinMap = nameof(MinMap);
     public const string UINoviceBoot = nameof(UINoviceBoot);
     public const string UIDefModelType = nameof(UIDefModelType);
-    public const string UI_FilmType = nameof(UI_FilmType);
-    public const string EnemyFactoryManager = nameof(EnemyFactoryManager);
-    public const string PropFactoryManager = nameof(PropFactoryManager);
     public const string OilFactoryManager = nameof(OilFactoryManager);
     public const string SupplyFactory = nameof(SupplyFactory);
-    public const string TrapFactoryManager = nameof(TrapFactoryManager);
     public const string EaxManager = nameof(EaxManager);
     public const string FubenEnv = nameof(FubenEnv);
     public const string DefTower = nameof(DefTower);
     public const string ModeMgr = nameof(ModeMgr);
-    public const string MainPlayerInput = nameof(MainPlayerInput);
-    public const string FollowPlayer = nameof(FollowPlayer);
     public const string PropGrid = nameof(PropGrid);
 }

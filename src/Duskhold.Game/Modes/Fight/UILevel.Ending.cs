@@ -23,7 +23,7 @@ public sealed partial class UILevel
         role?.StartInvincible();
         // A story won while the player was falling still counts, and the death panel must not cover its results.
         if (isDying)
-            revi?.SetActive(false);
+            revi?.Node.SetActive(false);
         return true;
     }
 
@@ -77,10 +77,11 @@ public sealed partial class UILevel
                 Bus.SendEvent(Define.EvtId_Accounts_Mode_Film);
                 break;
             case GameMode.Survival:
-                Component? kills = Peer.Find(killStatic, KillStatistics);
-                int score = Peer.Call(kills, "GetKillScore") as int? ?? 0;
-                int count = Peer.Call(kills, "GetKillNum") as int? ?? 0;
-                Bus.SendEvent(Define.EvtId_Accounts_Mode_Level, score, count);
+                Bus.SendEvent(
+                    Define.EvtId_Accounts_Mode_Level,
+                    killStatic?.GetKillScore() ?? 0,
+                    killStatic?.GetKillNum() ?? 0
+                );
                 break;
             case GameMode.Defense:
                 Bus.SendEvent(Define.EvtId_Accounts);
@@ -110,6 +111,6 @@ public sealed partial class UILevel
             yield break;
         Time.Scale = 0;
         AudioMgr.Instance.PlayUISound(UISound.openDead);
-        Peer.Call(revi, ReviveDead, "Dead", type);
+        revi?.Dead(type);
     }
 }

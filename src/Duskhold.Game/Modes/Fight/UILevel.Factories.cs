@@ -8,31 +8,28 @@ public sealed partial class UILevel
     public const string TowerTemplate = "Environment/Tower";
     public const string ObstacleParent = "Environment/Obstacle";
 
-    public Component? InitEnemyFacroy()
+    public EnemyFactoryManager? InitEnemyFacroy()
     {
-        Component? factory = Peer.Find(
-            Made("Environment/EnemyFactory/", levelName, "EnemyFactory"),
-            EnemyFactoryManager
-        );
-        Peer.Call(factory, "Init");
-        return EnemyFactoryMgr = factory;
+        EnemyFactoryMgr = Made("Environment/EnemyFactory/", levelName, "EnemyFactory")
+            ?.GetInChildren<EnemyFactoryManager>(includeInactive: true);
+        EnemyFactoryMgr?.Init();
+        return EnemyFactoryMgr;
     }
 
-    public Component? initEnemyFacroy4FilmMode()
+    public EnemyFactoryManager? initEnemyFacroy4FilmMode()
     {
         Log.Info("剧情刷怪");
-        Component? factory = Peer.Find(
-            Made("Environment/EnemyFactory/", levelName, "EnemyFactory"),
-            EnemyFactoryManager
-        );
-        Peer.Call(factory, "Init4FilmMode");
-        return EnemyFactoryMgr = factory;
+        EnemyFactoryMgr = Made("Environment/EnemyFactory/", levelName, "EnemyFactory")
+            ?.GetInChildren<EnemyFactoryManager>(includeInactive: true);
+        EnemyFactoryMgr?.Init4FilmMode();
+        return EnemyFactoryMgr;
     }
 
-    public Component? initPropFacroy(string? name)
+    public PropFactoryManager? initPropFacroy(string? name)
     {
-        Component? factory = Peer.Find(Made("Environment/PropFactory/", name, "PropFactory"), PropFactoryManager);
-        Peer.Call(factory, "Init", name ?? levelName);
+        PropFactoryManager? factory = Made("Environment/PropFactory/", name, "PropFactory")
+            ?.GetInChildren<PropFactoryManager>(includeInactive: true);
+        factory?.Init(name ?? levelName);
         return factory;
     }
 
@@ -43,8 +40,13 @@ public sealed partial class UILevel
         Initialised(Made("Environment/SupplyFactory/", name, "SupplyFactory"), SupplyFactory);
 
     /// <summary>Null for a level without traps.</summary>
-    public Component? initTrapFactory(string? name) =>
-        Initialised(Made("Environment/TrapFactory/", name, "TrapFactory"), TrapFactoryManager);
+    public TrapFactoryManager? initTrapFactory(string? name)
+    {
+        TrapFactoryManager? factory = Made("Environment/TrapFactory/", name, "TrapFactory")
+            ?.GetInChildren<TrapFactoryManager>(includeInactive: true);
+        factory?.Init();
+        return factory;
+    }
 
     public Node? InitAreaManager(string? name)
     {

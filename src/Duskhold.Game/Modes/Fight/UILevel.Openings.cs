@@ -74,7 +74,7 @@ public sealed partial class UILevel
         Peer.Call(timeSystemUI, TimeSystemUI, "StartTime2");
         bigMask.SetActive(false);
         levelOptions.OpenMusic(1, 3);
-        Peer.Call(uiFilmType, UI_FilmType, "ShowInfo");
+        Peer.Call(uiFilmType, "ShowInfo");
         yield return Wait.Seconds(5);
         join?.Destroy();
     }
@@ -121,7 +121,7 @@ public sealed partial class UILevel
         Log.Info("选完BUFF 开始战斗");
         IsStop = false;
         Bus.SendEvent(Define.EvtId_UI_FilmType_AutoStow);
-        Peer.Write(Peer.Find(uiFilmType, UI_FilmType), "enemyFactoryManger", initEnemyFacroy4FilmMode());
+        Peer.Write(uiFilmType, "enemyFactoryManger", initEnemyFacroy4FilmMode());
         Component? clock = Peer.Find(timeSystemUI, TimeSystemUI);
         Peer.Write(clock, "trapFactoryMgr", initTrapFactory(film?.SceneName));
         Peer.Call(clock, "StartTime");

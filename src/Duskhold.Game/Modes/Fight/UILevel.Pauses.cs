@@ -10,10 +10,10 @@ public sealed partial class UILevel
     {
         if (IsOver)
             return;
-        Peer.Call(grenadeUI, GrenadeUI, "CloseJoyStick");
+        grenadeUI?.CloseJoyStick();
         HideControls();
         Time.Scale = 0;
-        Peer.Call(levelUp, LevelUp, "Show");
+        levelUp?.Show();
     }
 
     /// <summary>Called by the level-up picker when the player has chosen.</summary>
@@ -59,7 +59,7 @@ public sealed partial class UILevel
     /// <summary>The pause button.</summary>
     public void PashAndOptionOnClick()
     {
-        if (IsOver || isDying || Peer.Read(Peer.Find(uiFilmType, UI_FilmType), "isFinsh", false))
+        if (IsOver || isDying || uiFilmType?.isFinsh == true)
             return;
         HideControls();
         bigMask.SetActive(true);

@@ -1,5 +1,3 @@
-using static Duskhold.Game.Modes.BattleWidgets;
-
 namespace Duskhold.Game.Modes;
 
 // The player's character, its camera, its input and its pet.
@@ -35,15 +33,13 @@ public sealed partial class UILevel
             return;
         }
         role.Init(roleName);
-        EnemyMgr.Instance.theHero = role;
-        Peer.Call(EnemyMgr.Instance, "Init", role);
+        EnemyMgr.Instance.Init(role);
         FightingObjectsManager.Instance.TheMainRole = role;
 
-        Peer.Call(Peer.Add(role.Node, MainPlayerInput), "InitRoleInfo");
-        if (Camera.Main is { } camera)
-            Peer.Call(Peer.Add(camera.Node, FollowPlayer), "Init", role.Node, saved is not null);
+        role.Node.GetOrAdd<MainPlayerInput>().InitRoleInfo();
+        Camera.Main?.Node.GetOrAdd<FollowPlayer>().Init(role.Node, saved is not null);
         role.InitFightProps();
-        Peer.Call(grenadeUI, GrenadeUI, "Init", GrenadeItem);
+        grenadeUI?.Init(GrenadeItem);
         Instantiate(PetTemplate, role.Node.Position + new Vector3(-1.5f, 0, 0), rotation);
     }
 }

@@ -30,29 +30,19 @@ public sealed partial class UILevel
 
         createDefTower();
         Bus.SendEvent(Define.EvtId_ShowBuffTip_0i, 0);
-        Peer.Call(revi, ReviveDead, "Init");
+        revi?.Init();
         levelInfoText.Init();
         InitHpAndVitUI();
-        Peer.Call(grenadeUI, GrenadeUI, "InitUI");
+        grenadeUI?.InitUI();
         Peer.Call(flashlight, Flashligh, "Init");
-        Peer.Call(runwalk, RunWalkUI, "Init");
+        runwalk?.Init();
 
         InitAreaManager(row.Name);
         Peer.Call(ambb, AutoMatBuyButton, "Init");
         initAutoMatManager();
-        Peer.Call(killStatic, KillStatistics, "Init");
+        killStatic?.Init();
         Peer.Call(minMap, MinMap, "Init", row.Name);
-        Peer.Call(
-            levelUp,
-            LevelUp,
-            "Init",
-            this,
-            role,
-            Peer.Find(minMap, MinMap),
-            Peer.Find(ambb, AutoMatBuyButton),
-            Peer.Find(grenadeUI, GrenadeUI),
-            null
-        );
+        levelUp?.Init(this, role, Peer.Find(minMap, MinMap), Peer.Find(ambb, AutoMatBuyButton), grenadeUI, null);
         OpenOptions(row.Name);
         levelOptions.InitMusic();
         Peer.Call(clock, "StartTime");
@@ -77,10 +67,10 @@ public sealed partial class UILevel
         Peer.Call(env, "Init");
 
         Bus.SendEvent(Define.EvtId_ShowBuffTip_0i, 0);
-        Peer.Call(revi, ReviveDead, "Init");
+        revi?.Init();
         InitHpAndVitUI();
-        Peer.Call(grenadeUI, GrenadeUI, "InitUI");
-        Peer.Call(runwalk, RunWalkUI, "Init");
+        grenadeUI?.InitUI();
+        runwalk?.Init();
         Peer.Call(timeSystemUI, TimeSystemUI, "Init", map.TimeIndex);
         Peer.Call(ambb, AutoMatBuyButton, "Init");
         initAutoMatManager();
@@ -106,9 +96,9 @@ public sealed partial class UILevel
         Peer.Call(noviceBootUI, UINoviceBoot, "Init");
         InitRolePrefabs(TutorialRole, Scene.FindByTag(Tags.PlayerBirthPoint));
         InitHpAndVitUI();
-        Peer.Call(grenadeUI, GrenadeUI, "InitUI");
+        grenadeUI?.InitUI();
         Peer.Call(flashlight, Flashligh, "Init");
-        Peer.Call(runwalk, RunWalkUI, "Init");
+        runwalk?.Init();
         Peer.Call(timeSystemUI, TimeSystemUI, "Init", -1);
         Peer.Call(ambb, AutoMatBuyButton, "Init");
         initAutoMatManager();
@@ -131,16 +121,16 @@ public sealed partial class UILevel
         levelInfoText.Init();
 
         initPropFacroy(film.SceneName);
-        uiFilmType?.SetActive(true);
-        Peer.Call(uiFilmType, UI_FilmType, "Init");
+        uiFilmType?.Node.SetActive(true);
+        Peer.Call(uiFilmType, "Init");
 
         InitRolePrefabs(CurrentRole, Scene.FindByTag(Tags.FilmPlayerPoint));
         createDefTower();
         Bus.SendEvent(Define.EvtId_ShowBuffTip_0i, 0);
-        Peer.Call(revi, ReviveDead, "Init");
+        revi?.Init();
         InitHpAndVitUI();
-        Peer.Call(grenadeUI, GrenadeUI, "InitUI");
-        Peer.Call(runwalk, RunWalkUI, "Init");
+        grenadeUI?.InitUI();
+        runwalk?.Init();
 
         string index = film.Index.ToString(CultureInfo.InvariantCulture);
         AppLoggerAgent.Instance.OnSubStart(index);
@@ -166,9 +156,9 @@ public sealed partial class UILevel
         }
 
         Peer.Call(flashlight, Flashligh, "Init");
-        Peer.Call(uiFilmType, UI_FilmType, "StartUpdateEnemy");
+        Peer.Call(uiFilmType, "StartUpdateEnemy");
         role?.WaitWar();
-        Peer.Call(grenadeUI, GrenadeUI, "LVFilm", film.Index);
+        grenadeUI?.LVFilm(film.Index);
         StartRoutine(FilmIE());
     }
 

@@ -9,24 +9,24 @@ public sealed partial class UILevel : ViewBase
     /// <summary>The HUD of the current fight; never cleared.</summary>
     public static UILevel s_Singleton = null!;
 
-    // Set on the HUD's template. Widgets built elsewhere are held by the node that hosts them.
+    // Set on the HUD's template. Parts whose behaviour the game does not have yet are held by the node that hosts them.
     public Node? towerTr;
     public Node BattleFontPos = null!;
     public LevelInfo levelInfoText = null!;
     public Node? noviceBootUI;
     public Node? uiDef;
-    public Node? uiFilmType;
+    public UI_FilmType? uiFilmType;
     public Node? autoMatManager;
     public Image HP = null!;
     public Node damageRed = null!;
     public Image Vit = null!;
-    public Node? revi;
+    public ReviveDead? revi;
     public Image Hunger = null!;
     public Node hungerWarring = null!;
-    public Node? levelUp;
-    public Node? grenadeUI;
-    public Node? runwalk;
-    public Node? killStatic;
+    public LevelUp? levelUp;
+    public GrenadeUI? grenadeUI;
+    public RunWalkUI? runwalk;
+    public KillStatistics? killStatic;
     public Node? timeSystemUI;
     public Node? flashlight;
     public Node? ambb;
@@ -38,7 +38,7 @@ public sealed partial class UILevel : ViewBase
     public Node? startGameAni;
     public RoleBase? role;
     public string levelName = "";
-    public Component? EnemyFactoryMgr;
+    public EnemyFactoryManager? EnemyFactoryMgr;
     public readonly float standard_width = Screen.ReferenceWidth;
     public readonly float standard_height = Screen.ReferenceHeight;
     public Camera? uiCamra;
