@@ -217,12 +217,18 @@ public sealed class Fight : IDisposable
         TestBattle.Enter(TestBattle.SurvivalMap);
         game.WaitFor("PauseBtn", seconds: 30);
         game.Wait(8);
+        Bus.SendEvent(Define.EvtId_AddScoreBySurviveTask_0i, 3500);
         Hurt(1);
         game.Click("ReviveGiveUpBtn");
 
         game.WaitFor("GoManCityBtn", seconds: 10);
         Assert.True(game.Shows("Mode_Level"));
         Assert.Equal("0H", game.TextOf("Txt_SurvivalTime"));
+        Assert.Equal("3500", game.TextOf("Txt_AllScore"));
+        Assert.True(game.Shows("Mode_Level/Badge"));
+        Assert.Equal(3500, game.Record.GetLevelMaxScores(0));
+        Assert.Equal(2, Assert.Single(Results.propList).myNum);
+        Assert.Equal(2, game.Record.GetGiftNum(0));
         Assert.False(SnapshotFile.Exists(TestBattle.SurvivalMap));
         game.Wait(1);
         game.Picture("results");

@@ -26,7 +26,7 @@ public sealed class TestBattle : IDisposable
         Table(
             "Levels",
             "FunctionUnlockID,Name,GDKIndex,TimeIndex,SceneIndex,CaseProbability,Case,ScoreList,DropList "
-                + "3001001,1Yard,0,8,97,100,2001#100,1000,none"
+                + "3001001,1Yard,0,8,97,100,2001#100,1000#3000,none"
         );
         Table(
             "FuBen",

@@ -18,5 +18,4 @@ public static class BattleWidgets
     public const string FubenEnv = nameof(FubenEnv);
     public const string DefTower = nameof(DefTower);
     public const string ModeMgr = nameof(ModeMgr);
-    public const string PropGrid = nameof(PropGrid);
 }

@@ -28,22 +28,22 @@ public sealed partial class Accounts
         StartRoutine(IE_OpenAccounts());
     }
 
+    /// <summary>Lines of one item share a cell, which keeps each line so that a double grants them one by one.</summary>
     public void InitProp(int i)
     {
         DropCfg line = myDropList[i];
         int id = int.Parse(line.LinkId, CultureInfo.InvariantCulture);
-        if (PropDic.TryGetValue(id, out Component? cell))
+        if (PropDic.TryGetValue(id, out PropGrid? cell))
         {
-            Peer.Call(cell, "AddNum", line.myNum);
+            cell.AddNum(line.myNum);
+            cell.AddLine(line);
             return;
         }
-        cell = Peer.Find(
-            Resources.Load<Template>(PropGridTemplate)?.Instantiate(PropListConten),
-            BattleWidgets.PropGrid
-        );
+        cell = Resources.Load<Template>(PropGridTemplate)?.Instantiate(PropListConten).Get<PropGrid>();
         if (cell is null)
             return;
-        Peer.Call(cell, "Init", id, line.myNum, 1, line.gemKey);
+        cell.Init(id, line.myNum, 1, line.gemKey);
+        cell.AddLine(line);
         propList.Add(cell);
         PropDic[id] = cell;
     }
@@ -67,8 +67,8 @@ public sealed partial class Accounts
         isDoubled = true;
         DoubleBtn.Node.SetActive(false);
         GoManCityBtn.Node.SetActive(true);
-        foreach (Component cell in propList)
-            Peer.Call(cell, "Double");
+        foreach (PropGrid cell in propList)
+            cell.Double();
         Record.IncreaseStatisticsValue(StatisticsKey.SK_DoubleRewardTimes, 1);
         Bus.SendEvent(Define.EvtId_FunctionUnlock_Eve, EveType.DoubleReward);
     }

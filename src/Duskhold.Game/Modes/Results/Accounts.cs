@@ -18,10 +18,10 @@ public sealed partial class Accounts : BaseUI
     public Label TaskText = null!;
     public Label CountDownText = null!;
     public List<DropCfg> myDropList = [];
-    public List<Component> propList = [];
+    public List<PropGrid> propList = [];
     public Node PropList = null!;
     public Node PropListConten = null!;
-    public Dictionary<int, Component> PropDic = [];
+    public Dictionary<int, PropGrid> PropDic = [];
     public Node FilmAcc = null!;
     public Node FilmFinish = null!;
     public Node FilmFaild = null!;
