@@ -13,6 +13,7 @@ public sealed partial class UILevel
         if (low == damageRed.ActiveSelf)
             return;
         damageRed.SetActive(low);
+        Pulse(damageRed, low);
         Bus.SendEvent(low ? Define.EvtId_Eax_OpenHpLowSound : Define.EvtId_Eax_CloseHpLowSound);
     }
 
@@ -22,9 +23,19 @@ public sealed partial class UILevel
 
     public void eh_UpdateHungerColor(Color c) => Hunger.Color = c;
 
-    public void eh_OpenHungerWaring() => hungerWarring.SetActive(true);
+    public void eh_OpenHungerWaring()
+    {
+        if (hungerWarring.ActiveSelf)
+            return;
+        hungerWarring.SetActive(true);
+        Pulse(hungerWarring, true);
+    }
 
-    public void eh_CloseHungerWaring() => hungerWarring.SetActive(false);
+    public void eh_CloseHungerWaring()
+    {
+        hungerWarring.SetActive(false);
+        Pulse(hungerWarring, false);
+    }
 
     public void eh_ShowDoDamage()
     {
@@ -33,5 +44,21 @@ public sealed partial class UILevel
         doDamageAni.Node.SetActive(true);
         doDamageAni.Alpha = 0.85f;
         doDamageAni.FadeTo(0, 0.45f).Eased(Ease.OutCubic);
+    }
+
+    /// <summary>A warning beats like a pulse while it shows, so that it is seen out of the corner of the eye.</summary>
+    private static void Pulse(Node warning, bool on)
+    {
+        Tween.KillAll(warning);
+        warning.LocalScale = Vector3.One;
+        if (warning.Get<Visual>() is { } look)
+        {
+            Tween.KillAll(look);
+            look.Alpha = 1;
+            if (on)
+                look.FadeTo(0.45f, 0.6f).Eased(Ease.InOutSine).Looped(-1, bounce: true);
+        }
+        else if (on)
+            warning.ScaleTo(1.2f, 0.45f).Eased(Ease.InOutSine).Looped(-1, bounce: true);
     }
 }
