@@ -49,6 +49,8 @@ public sealed class Fight : IDisposable
         game.Picture("pause");
         game.Click("MusicTextRow/Switch");
         Assert.Equal(0, game.Record.GetSettingMusic());
+        game.Click("HighPresetBtn");
+        Assert.Equal((2, DetailLevel.High), (game.Record.GetSettingQuality(), Detail.Level));
         game.Click("ResumeBtn");
         Assert.Equal(1, Time.Scale);
         game.Wait(1);

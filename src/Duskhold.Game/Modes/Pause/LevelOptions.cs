@@ -66,7 +66,7 @@ public sealed partial class LevelOptions : BaseUI
         for (int i = 0; i < selFlags.Length; i++)
             selFlags[i].SetActive(i == index);
         Record.SetSettingQuality(index);
-        Peer.Call(sceneEffect, "UpdateLevelQuality");
+        ApplyQuality(index);
     }
 
     /// <summary>For the template's controls; stores and applies a preset that differs from the stored one.</summary>
@@ -76,6 +76,21 @@ public sealed partial class LevelOptions : BaseUI
         if (level == Record.GetSettingQuality())
             return;
         Record.SetSettingQuality(level);
+        ApplyQuality(level);
+    }
+
+    /// <summary>Presets 0, 1 and 2 are the renderer's low, default and high detail; the level may add its own.</summary>
+    public static DetailLevel DetailOf(int preset) =>
+        preset switch
+        {
+            <= 0 => DetailLevel.Low,
+            1 => DetailLevel.Default,
+            _ => DetailLevel.High,
+        };
+
+    private void ApplyQuality(int preset)
+    {
+        Detail.Level = DetailOf(preset);
         Peer.Call(sceneEffect, "UpdateLevelQuality");
     }
 
