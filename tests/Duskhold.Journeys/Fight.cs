@@ -7,10 +7,19 @@ public sealed class Fight : IDisposable
 {
     private const int FilmLevelKey = 2001;
     private const int StoryProgressKey = 6;
+    private const int ChosenRoleKey = 10003;
 
     private readonly TestBattle battle = new();
     private readonly PlayedGame game = PlayedGame.InHub(
-        new PlayOptions { Record = { [FilmLevelKey] = 1, [StoryProgressKey] = 1 } }
+        new PlayOptions
+        {
+            Record =
+            {
+                [FilmLevelKey] = 1,
+                [StoryProgressKey] = 1,
+                [ChosenRoleKey] = "4000005",
+            },
+        }
     );
 
     private bool[] stars = [true, false, true];
@@ -250,6 +259,28 @@ public sealed class Fight : IDisposable
         Assert.InRange(Time.Now - started, opening, opening + 0.5);
         Assert.Equal(GameMode.Defense, DataCenter.Instance.m_GameArgs.Mode);
         Assert.False(game.Shows("BigMask"));
+    }
+
+    [Fact]
+    public void TheTutorialPlaysItsOwnRoleIgnoresTheBuffChoiceAndEndsWithoutResults()
+    {
+        var told = new List<string>();
+        foreach (
+            string name in (string[])
+                [Define.EvtId_Accounts_Mode_Film, Define.EvtId_Accounts, Define.EvtId_AddBuffUI_Open]
+        )
+            Bus.AddListener(name, () => told.Add(name));
+        Bus.AddListener<int, int>(Define.EvtId_Accounts_Mode_Level, (_, _) => told.Add("level"));
+
+        TestBattle.Enter("9999999");
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 30);
+        Assert.Equal(GameMode.Wifi, DataCenter.Instance.m_GameArgs.Mode);
+        Assert.Equal("4000001", Player.roleArgs.FunctionUnlockID);
+
+        Bus.SendEvent(Define.EvtId_UILevel_GoAccounts);
+        game.Wait(2);
+        Assert.Empty(told);
+        Assert.False(game.Shows("Window"));
     }
 
     public void Dispose()
