@@ -220,6 +220,17 @@ public sealed class Fight : IDisposable
         game.ReachHub();
         Assert.Equal(1, Time.Scale);
         Assert.True(SnapshotFile.Exists(TestBattle.SurvivalMap));
+
+        BattleProgress saved = SnapshotFile.Read(TestBattle.SurvivalMap);
+        saved.AreaIndex = 2;
+        int zone = -1;
+        Bus.AddListener<int>(Define.EvtId_AreaManager_SetAreaIndex, index => zone = index);
+        TestBattle.Enter(TestBattle.SurvivalMap, saved);
+        game.WaitFor("PauseBtn", seconds: 30);
+        Assert.Equal(2, zone);
+        Assert.Equal(saved.RoleInfo!.PosX, Player.Node.Position.X, 2);
+        Assert.NotNull(Scene.FindByTag(Tags.StartGameAni));
+        Assert.Empty(UILevel.s_Singleton.levelInfoText.timeText.Text ?? "");
     }
 
     [Fact, Pictures("fight-survival-end")]

@@ -47,13 +47,13 @@ public sealed class TestBattle : IDisposable
 
     public const string RefusedGemKey = "gem_T2";
 
-    /// <summary>Asks for the battle as a level's start button would.</summary>
-    public static void Enter(string level = Level)
+    /// <summary>Asks for the battle as a level's start or continue button would.</summary>
+    public static void Enter(string level = Level, BattleProgress? continued = null)
     {
         DataCenter data = DataCenter.Instance;
         data.m_UserArgs.levelXmlName = level;
         data.m_UserArgs.selcetLevelSceneID = SceneIndex;
-        data.CurBattleProgress = null;
+        data.CurBattleProgress = continued;
         data.m_GameArgs.FuBenConfig = data.FuBenDic.GetValueOrDefault(level)!;
         HxEventCenter.Instance.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_Fighting);
     }
