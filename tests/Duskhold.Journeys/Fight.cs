@@ -114,6 +114,13 @@ public sealed class Fight : IDisposable
         Assert.Equal(gold + 150, game.Gold);
         Assert.Equal(1, Time.Scale);
 
+        game.WaitUntil(AdsAgent.GetVideo);
+        game.Click("DoubleRewardTextBtn");
+        game.WaitUntil(() => game.Gold == gold + 300, seconds: 30);
+        Assert.Equal(energy + 2 * Accounts.FirstClearEnergy, game.Energy);
+        Assert.False(game.Shows("DoubleRewardTextBtn"));
+        Assert.Equal(1, game.Record.GetStatisticsValue(StatisticsKey.SK_DoubleRewardTimes));
+
         game.Click("GoManCityBtn");
         game.ReachHub();
         Assert.Equal(3, game.Record.GetFilmLevel(0));
