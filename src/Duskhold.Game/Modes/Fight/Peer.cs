@@ -62,17 +62,6 @@ public static class Peer
         }
     }
 
-    /// <summary>Adds the behaviour of that name, when the game has one.</summary>
-    public static Component? Add(Node node, string typeName)
-    {
-        foreach (Type type in typeof(Peer).Assembly.GetTypes())
-        {
-            if (type.Name == typeName && type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
-                return node.Add((Component)Activator.CreateInstance(type)!);
-        }
-        return null;
-    }
-
     /// <summary>A field's or property's value, or the fallback when there is no such member.</summary>
     public static T Read<T>(Component? target, string member, T fallback)
     {

@@ -1,5 +1,3 @@
-using static Duskhold.Game.Modes.BattleWidgets;
-
 namespace Duskhold.Game.Modes;
 
 // Death, revive, a won story level and the hand-off to the results.
@@ -32,7 +30,7 @@ public sealed partial class UILevel
         if (IsOver || isDying)
             return;
         isDying = true;
-        Peer.Write(Peer.Find(timeSystemUI, TimeSystemUI), "isStart", false);
+        Peer.Write(Peer.Find(timeSystemUI, BattleWidgets.TimeSystemUI), "isStart", false);
         Bus.SendEvent(Define.EvtId_MinMap_CloseBigMap);
         bigMask.SetActive(true);
         Time.Scale = 0.2f;
@@ -51,7 +49,7 @@ public sealed partial class UILevel
     {
         role?.StartInvincible();
         role?.CloseAllBuff();
-        Peer.Write(Peer.Find(timeSystemUI, TimeSystemUI), "isStart", false);
+        Peer.Write(Peer.Find(timeSystemUI, BattleWidgets.TimeSystemUI), "isStart", false);
         Peer.Call(FindAutoMat(), "CloseAllAmLight");
     }
 

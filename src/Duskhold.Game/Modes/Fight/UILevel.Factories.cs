@@ -1,5 +1,3 @@
-using static Duskhold.Game.Modes.BattleWidgets;
-
 namespace Duskhold.Game.Modes;
 
 // The level's spawners, managers, obstacles and turrets, each made from a template named after the level.
@@ -34,10 +32,10 @@ public sealed partial class UILevel
     }
 
     public Component? InitOilFactory(string? name) =>
-        Initialised(Made("Environment/OilFactory/", name, "OilFactory"), OilFactoryManager);
+        Initialised(Made("Environment/OilFactory/", name, "OilFactory"), BattleWidgets.OilFactoryManager);
 
     public Component? InitSupplyFactory(string? name) =>
-        Initialised(Made("Environment/SupplyFactory/", name, "SupplyFactory"), SupplyFactory);
+        Initialised(Made("Environment/SupplyFactory/", name, "SupplyFactory"), BattleWidgets.SupplyFactory);
 
     /// <summary>Null for a level without traps.</summary>
     public TrapFactoryManager? initTrapFactory(string? name)
@@ -60,7 +58,7 @@ public sealed partial class UILevel
     {
         Node? machines = Made("Environment/AutoMat/", levelName, "AutoMatManager");
         autoMatManager = machines;
-        return Initialised(machines, AutoMatManager);
+        return Initialised(machines, BattleWidgets.AutoMatManager);
     }
 
     public void createDefTower()
@@ -73,7 +71,7 @@ public sealed partial class UILevel
         {
             Node? tower = Instantiate(TowerTemplate, points[i].Position, Quaternion.Identity, parent);
             if (Data.GetTowerCfg(points[i].Name) is { } row)
-                Peer.Call(tower, DefTower, "Init", towerTr, row, i);
+                Peer.Call(tower, BattleWidgets.DefTower, "Init", towerTr, row, i);
         }
     }
 
@@ -122,7 +120,7 @@ public sealed partial class UILevel
         return manager;
     }
 
-    private Component? FindAutoMat() => Peer.Find(autoMatManager, AutoMatManager);
+    private Component? FindAutoMat() => Peer.Find(autoMatManager, BattleWidgets.AutoMatManager);
 
     /// <summary>A level without one of its templates plays on without that part.</summary>
     private static Node? Instantiate(string path, Node? parent = null) =>

@@ -1,5 +1,3 @@
-using static Duskhold.Game.Modes.BattleWidgets;
-
 namespace Duskhold.Game.Modes;
 
 // How each mode hands the fight to the player: camera, level information, controls in, clock running.
@@ -17,7 +15,7 @@ public sealed partial class UILevel
             join = JoinSound(@"Audio\EAX\EAX_Join_" + levelName + "_pfb");
             Bus.SendEvent(Define.EvtId_Camera_Ani_0b, true);
             yield return Wait.Seconds(0.5f);
-            int hour = Peer.Read(Peer.Find(timeSystemUI, TimeSystemUI), "hour", 0);
+            int hour = Peer.Read(Peer.Find(timeSystemUI, BattleWidgets.TimeSystemUI), "hour", 0);
             levelInfoText.Show(hour, levelName, 0, 0, 0);
             yield return Wait.Seconds(4.3f);
             levelInfoText.CloseColor();
@@ -29,7 +27,7 @@ public sealed partial class UILevel
         uiAni.PlayFoward();
         Bus.SendEvent(Define.EvtId_MoveArea_SetCanUse, false);
         bigMask.SetActive(false);
-        Peer.Call(timeSystemUI, TimeSystemUI, "StartTime2");
+        Peer.Call(timeSystemUI, BattleWidgets.TimeSystemUI, "StartTime2");
         levelOptions.OpenMusic(1, 3);
         yield return Wait.Seconds(5);
         join?.Destroy();
@@ -46,15 +44,15 @@ public sealed partial class UILevel
         startGameAni?.Destroy();
         if (Instantiate(ModeMgrDefTemplate, Node) is { } referee)
         {
-            Peer.Call(referee, ModeMgr, "Init");
+            Peer.Call(referee, BattleWidgets.ModeMgr, "Init");
             if (referee.GetInChildren<TweenPreset>(includeInactive: true) is { } entrance)
                 uiAni.Add(entrance);
         }
         uiAni.PlayFoward();
         Bus.SendEvent(Define.EvtId_MoveArea_SetCanUse, false);
-        Peer.Call(timeSystemUI, TimeSystemUI, "StartTime2");
+        Peer.Call(timeSystemUI, BattleWidgets.TimeSystemUI, "StartTime2");
         bigMask.SetActive(false);
-        Peer.Call(uiDef, UIDefModelType, "OpenMisic");
+        Peer.Call(uiDef, BattleWidgets.UIDefModelType, "OpenMisic");
         yield return Wait.Seconds(5);
         join?.Destroy();
     }
@@ -71,7 +69,7 @@ public sealed partial class UILevel
         levelInfoText.Node.SetActive(false);
         uiAni.PlayFoward();
         Bus.SendEvent(Define.EvtId_MoveArea_SetCanUse, false);
-        Peer.Call(timeSystemUI, TimeSystemUI, "StartTime2");
+        Peer.Call(timeSystemUI, BattleWidgets.TimeSystemUI, "StartTime2");
         bigMask.SetActive(false);
         levelOptions.OpenMusic(1, 3);
         Peer.Call(uiFilmType, "ShowInfo");
@@ -122,7 +120,7 @@ public sealed partial class UILevel
         IsStop = false;
         Bus.SendEvent(Define.EvtId_UI_FilmType_AutoStow);
         Peer.Write(uiFilmType, "enemyFactoryManger", initEnemyFacroy4FilmMode());
-        Component? clock = Peer.Find(timeSystemUI, TimeSystemUI);
+        Component? clock = Peer.Find(timeSystemUI, BattleWidgets.TimeSystemUI);
         Peer.Write(clock, "trapFactoryMgr", initTrapFactory(film?.SceneName));
         Peer.Call(clock, "StartTime");
         if (film?.Type is 2 or 5 or 6)

@@ -1,5 +1,3 @@
-using static Duskhold.Game.Modes.BattleWidgets;
-
 namespace Duskhold.Game.Modes;
 
 // The level-up picker, the vending shop and the pause panel each stop time while they are open.
@@ -29,7 +27,7 @@ public sealed partial class UILevel
         if (IsOver || isDying)
             return;
         AudioMgr.Instance.PlayUISound(UISound.autoMatInto);
-        Peer.Write(Peer.Find(timeSystemUI, TimeSystemUI), "isStart", false);
+        Peer.Write(Peer.Find(timeSystemUI, BattleWidgets.TimeSystemUI), "isStart", false);
         Bus.SendEvent(Define.EvtId_MinMap_CloseBigMap);
         ambb?.SetActive(false);
         bigMask.SetActive(true);
@@ -42,13 +40,13 @@ public sealed partial class UILevel
     public void CloseShop()
     {
         ambb?.SetActive(true);
-        Peer.Call(ambb, AutoMatBuyButton, "CDStart");
+        Peer.Call(ambb, BattleWidgets.AutoMatBuyButton, "CDStart");
         Peer.Call(FindAutoMat(), "CloseAllAmLight");
         ShowControls();
         bigMask.SetActive(false);
         Time.Scale = 1;
         AudioMgr.Instance.PlayUISound(UISound.autoMatInto, 0.3f);
-        Peer.Write(Peer.Find(timeSystemUI, TimeSystemUI), "isStart", true);
+        Peer.Write(Peer.Find(timeSystemUI, BattleWidgets.TimeSystemUI), "isStart", true);
         Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponAllUI);
         Bus.SendEvent(Define.EvtId_UI_UpdateAmmo);
     }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using static Duskhold.Game.Modes.BattleWidgets;
 
 namespace Duskhold.Game.Modes;
 
@@ -13,14 +12,14 @@ public sealed partial class UILevel
     {
         LevelInfoArgs row = Data.GetLevelInfo(levelName);
         Data.m_UserArgs.playTimes++;
-        Peer.Call(timeSystemUI, TimeSystemUI, "Init", row.TimeIndex);
+        Peer.Call(timeSystemUI, BattleWidgets.TimeSystemUI, "Init", row.TimeIndex);
         Data.m_GameArgs.isStart = false;
         var obstacles = new LevelInfoBase();
         obstacles.InitEnvironmentArgs(row.Name);
         InitObstacle(obstacles.obstacleInfolist, GetGos(Tags.ObstaclePoint));
         InitRolePrefabs(CurrentRole, Scene.FindByTag(Tags.PlayerBirthPoint));
 
-        Component? clock = Peer.Find(timeSystemUI, TimeSystemUI);
+        Component? clock = Peer.Find(timeSystemUI, BattleWidgets.TimeSystemUI);
         Component? enemies = InitEnemyFacroy();
         Peer.Write(clock, "enemyFactoryMgr", enemies);
         Peer.Write(clock, "propFactoryMgr", initPropFacroy(row.Name));
@@ -34,15 +33,22 @@ public sealed partial class UILevel
         levelInfoText.Init();
         InitHpAndVitUI();
         grenadeUI?.InitUI();
-        Peer.Call(flashlight, Flashligh, "Init");
+        Peer.Call(flashlight, BattleWidgets.Flashligh, "Init");
         runwalk?.Init();
 
         InitAreaManager(row.Name);
-        Peer.Call(ambb, AutoMatBuyButton, "Init");
+        Peer.Call(ambb, BattleWidgets.AutoMatBuyButton, "Init");
         initAutoMatManager();
         killStatic?.Init();
-        Peer.Call(minMap, MinMap, "Init", row.Name);
-        levelUp?.Init(this, role, Peer.Find(minMap, MinMap), Peer.Find(ambb, AutoMatBuyButton), grenadeUI, null);
+        Peer.Call(minMap, BattleWidgets.MinMap, "Init", row.Name);
+        levelUp?.Init(
+            this,
+            role,
+            Peer.Find(minMap, BattleWidgets.MinMap),
+            Peer.Find(ambb, BattleWidgets.AutoMatBuyButton),
+            grenadeUI,
+            null
+        );
         OpenOptions(row.Name);
         levelOptions.InitMusic();
         Peer.Call(clock, "StartTime");
@@ -58,7 +64,7 @@ public sealed partial class UILevel
         Data.m_UserArgs.playTimes++;
         bigMask.SetActive(true);
         Node? scene = Instantiate("Environment/Fuben/F" + map.ID);
-        Component? env = Peer.Find(scene, FubenEnv);
+        Component? env = Peer.Find(scene, BattleWidgets.FubenEnv);
         InitRolePrefabs(CurrentRole, Peer.Read<Node?>(env, "playerBornPoint", null));
         InitOilFactory(map.ID);
         createDefTower();
@@ -71,14 +77,14 @@ public sealed partial class UILevel
         InitHpAndVitUI();
         grenadeUI?.InitUI();
         runwalk?.Init();
-        Peer.Call(timeSystemUI, TimeSystemUI, "Init", map.TimeIndex);
-        Peer.Call(ambb, AutoMatBuyButton, "Init");
+        Peer.Call(timeSystemUI, BattleWidgets.TimeSystemUI, "Init", map.TimeIndex);
+        Peer.Call(ambb, BattleWidgets.AutoMatBuyButton, "Init");
         initAutoMatManager();
 
-        Peer.Call(minMap, MinMap, "Init", map.ID);
+        Peer.Call(minMap, BattleWidgets.MinMap, "Init", map.ID);
         OpenOptions(map.ID);
-        Peer.Call(timeSystemUI, TimeSystemUI, "StartTime");
-        Peer.Call(flashlight, Flashligh, "Init");
+        Peer.Call(timeSystemUI, BattleWidgets.TimeSystemUI, "StartTime");
+        Peer.Call(flashlight, BattleWidgets.Flashligh, "Init");
         role?.WaitWar();
         StartRoutine(DefModelIE());
     }
@@ -93,14 +99,14 @@ public sealed partial class UILevel
             Tween.Delay(join, 15, () => join.Get<SoundSource>()?.Destroy());
         }
         noviceBootUI?.SetActive(true);
-        Peer.Call(noviceBootUI, UINoviceBoot, "Init");
+        Peer.Call(noviceBootUI, BattleWidgets.UINoviceBoot, "Init");
         InitRolePrefabs(TutorialRole, Scene.FindByTag(Tags.PlayerBirthPoint));
         InitHpAndVitUI();
         grenadeUI?.InitUI();
-        Peer.Call(flashlight, Flashligh, "Init");
+        Peer.Call(flashlight, BattleWidgets.Flashligh, "Init");
         runwalk?.Init();
-        Peer.Call(timeSystemUI, TimeSystemUI, "Init", -1);
-        Peer.Call(ambb, AutoMatBuyButton, "Init");
+        Peer.Call(timeSystemUI, BattleWidgets.TimeSystemUI, "Init", -1);
+        Peer.Call(ambb, BattleWidgets.AutoMatBuyButton, "Init");
         initAutoMatManager();
         OpenOptions("1000");
         StartRoutine(NoviceBootIE());
@@ -137,11 +143,11 @@ public sealed partial class UILevel
         LocalStorage.SetInt(AppLoggerKey.RunningFilm, film.Index);
 
         IsStop = true;
-        Peer.Call(ambb, AutoMatBuyButton, "Init");
+        Peer.Call(ambb, BattleWidgets.AutoMatBuyButton, "Init");
         initAutoMatManager();
-        Peer.Call(minMap, MinMap, "Init", film.SceneName);
+        Peer.Call(minMap, BattleWidgets.MinMap, "Init", film.SceneName);
         OpenOptions(film.SceneName);
-        Peer.Call(timeSystemUI, TimeSystemUI, "Init", film.TimeIndex);
+        Peer.Call(timeSystemUI, BattleWidgets.TimeSystemUI, "Init", film.TimeIndex);
 
         // A level whose successor is open has been won before: its plot does not play again.
         if (RecorderCenter.Instance.GetFilmLevel(film.GDKIndex + 1) != 0)
@@ -155,7 +161,7 @@ public sealed partial class UILevel
             Bus.SendEvent(Define.EvtId_PlayEven);
         }
 
-        Peer.Call(flashlight, Flashligh, "Init");
+        Peer.Call(flashlight, BattleWidgets.Flashligh, "Init");
         Peer.Call(uiFilmType, "StartUpdateEnemy");
         role?.WaitWar();
         grenadeUI?.LVFilm(film.Index);
@@ -169,7 +175,7 @@ public sealed partial class UILevel
     {
         levelOptions.Node.SetActive(false);
         levelOptions.Init(name);
-        Peer.Call(Instantiate(@"Environment\Eax"), EaxManager, "Init", levelName, FindAutoMat());
+        Peer.Call(Instantiate(@"Environment\Eax"), BattleWidgets.EaxManager, "Init", levelName, FindAutoMat());
     }
 
     private void InitHpAndVitUI()
