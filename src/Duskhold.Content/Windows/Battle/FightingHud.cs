@@ -69,6 +69,9 @@ public sealed class FightingHud : IContentPack
         hud.towerTr = towers;
         // The story's referee shows only in story levels, whose set-up wakes it.
         hud.uiFilmType?.Node.SetActive(false);
+        // The vending machine's button opens the shop through the HUD, which stops the fight meanwhile.
+        if (hud.ambb?.GetInChildren<Button>(includeInactive: true) is { } buy)
+            buy.Clicked += hud.OpenShop;
         // Only a survival set-up initialises the picker, and the picker shows itself when offered.
         hud.levelUp?.Node.SetActive(false);
         canvas.Node.Tag = Tags.UILevel;
