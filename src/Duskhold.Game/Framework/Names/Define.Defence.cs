@@ -4,4 +4,6 @@ public static partial class Define
 {
     public const string EvtId_Def_InitEnemy_InitEnemy = "Def_InitEnemy_InitEnemy";
     public const string EvtId_ModeMgr_Def_InitEnemyEnd = "ModeMgr_Def_InitEnemyEnd";
+    public const string EvtId_SetMaxEnemyNum = "SetMaxEnemyNum";
+    public const string EvtId_RefMaxEnemyNum = "RefMaxEnemyNum";
 }
