@@ -161,6 +161,42 @@ public sealed class RefereeTests : EconomyTest
         Assert.False(referee.isFinsh);
     }
 
+    [Fact]
+    public void ThePanelFollowsTheTimeTheScoreAndTheKills()
+    {
+        map.Times = 12;
+        ModeMgr_Def referee = Start(difficulty: 0);
+        Def_UI panel = referee.Require<Def_UI>();
+        Assert.True(panel.UI.ActiveSelf);
+        Assert.Equal(
+            ("Time left 12s", "Kills:0/9", "x0"),
+            (panel.Txt_CountTime.Text, panel.MaxEnemyNumTxt.Text, panel.CaseNum.Text)
+        );
+
+        Bus.SendEvent(Define.EvtId_KillOneDefEnemy, 80);
+        Bus.SendEvent(Define.EvtId_KillOneDefEnemy, 50);
+        Play(2.05f);
+        Assert.Equal(
+            ("130/300", "x1", "Kills:2/9"),
+            (panel.Txt_Score.Text, panel.CaseNum.Text, panel.MaxEnemyNumTxt.Text)
+        );
+        Assert.Equal(0.15f, panel.Fill.FillAmount, 0.001f);
+        Assert.Equal("Time left 10s", panel.Txt_CountTime.Text);
+
+        foreach (int hp in (int[])[500, 1])
+            Bus.SendEvent(Define.EvtId_KillOneDefEnemy, hp);
+        Play(0.5f);
+        Assert.Equal(("631/∞", "x3", 1f), (panel.Txt_Score.Text, panel.CaseNum.Text, panel.Fill.FillAmount));
+
+        Bus.SendEvent(Define.EvtId_Accounts);
+        Assert.False(panel.UI.ActiveSelf);
+
+        Tables.m_GameArgs.FuBenDifficulty = 2;
+        Def_UI endless = Resources.Instantiate(UILevel.ModeMgrDefTemplate).Require<Def_UI>();
+        endless.Require<ModeMgr_Def>().Init();
+        Assert.Equal("Kills:0/∞", endless.MaxEnemyNumTxt.Text);
+    }
+
     private static FuBenType Wave(int level, string counts) =>
         new()
         {
