@@ -27,7 +27,8 @@ internal sealed class DefenceWindowPack : IContentPack
             Plate(Theme.Flat(Theme.Night.WithAlpha(0.55f))).Fill().PassThrough(),
             PageTitle("DefWindowTitle"),
             list.Driving(ModeList).At(Align.Center, 0, -10),
-            start.Driving(StartButton).At(Align.BottomRight, 230, 48),
+            // The button rests past the right edge and slides in as the window opens.
+            Stack(0, 0, start.Driving(StartButton).CenteredAt(Align.Center, 230, 0)).At(Align.BottomRight, 0, 84),
             CloseToMenu()
         );
     }
@@ -94,7 +95,7 @@ internal sealed class DefenceWindowPack : IContentPack
     {
         difficulty.myText = ButtonLabel().OneLine();
         difficulty.isSele = Selection().Hidden().Node;
-        difficulty.isUnlock = Plate(Theme.Flat(Theme.Night.WithAlpha(0.7f)), Icon("Lock", 30))
+        difficulty.isUnlock = Plate(Theme.Flat(Theme.Night.WithAlpha(0.7f)), Icon("Lock", 26).At(Align.Right, -12, 0))
             .Fill()
             .PassThrough()
             .Named("Locked")

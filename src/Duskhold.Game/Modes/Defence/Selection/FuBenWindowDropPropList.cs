@@ -28,6 +28,10 @@ public sealed class FuBenWindowDropPropList : Component
         }
         for (int i = shown; i < GridList.Count; i++)
             GridList[i].Node.SetActive(false);
-        Content.LocalPosition = Vector3.Zero;
+        // Back to the top of the list.
+        if (sr is not null)
+            sr.Offset = Vector2.Zero;
+        else
+            Content.LocalPosition = Vector3.Zero;
     }
 }
