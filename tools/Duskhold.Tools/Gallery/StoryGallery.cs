@@ -1,0 +1,59 @@
+using Duskhold.Content.Models;
+
+namespace Duskhold.Tools.Gallery;
+
+/// <summary>Each chapter's map from the battle camera, at a few of its levels' starts, and from high above.</summary>
+public sealed class StoryGallery : IGallery
+{
+    private static readonly (int Scene, Vector2 At)[] views =
+    [
+        (5, new(3, -14)),
+        (5, new(-24, 22)),
+        (6, new(0, -6)),
+        (6, new(-30, 24)),
+        (7, new(0, -20)),
+        (7, new(28, 20)),
+        (8, new(-4, 0)),
+        (8, new(30, -30)),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+        views
+            .Select((view, i) => new Shot($"story/chapter{view.Scene - 4}-{i % 2}", studio => Battle(studio, view)))
+            .Concat(
+                Enumerable
+                    .Range(5, 4)
+                    .Select(scene => new Shot($"story/map{scene - 4}", studio => Above(studio, scene)))
+            );
+
+    private static void Battle(Studio studio, (int Scene, Vector2 At) view)
+    {
+        Load(studio, view.Scene);
+        var centre = new Vector3(view.At.X, 0, view.At.Y);
+        studio.Look(centre + new Vector3(0, 17, -12), centre, fieldOfView: 50);
+        var soldier = new Node("Soldier") { Position = centre, EulerAngles = new(0, 30, 0) };
+        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
+        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
+        for (int i = 0; i < 8; i++)
+        {
+            var zombie = new Node("Zombie") { Position = centre + new Vector3(-8 + i * 2.3f, 0, 6 + i % 3 * 1.5f) };
+            zombie.LookAt(centre);
+            Shambler.Build(zombie);
+        }
+        studio.Run(0.1f);
+    }
+
+    private static void Above(Studio studio, int scene)
+    {
+        Load(studio, scene);
+        (Atmosphere.FogStart, Atmosphere.FogEnd) = (400, 900);
+        studio.Look(new(0, 120, -95), new(0, 0, 5), fieldOfView: 55).Far = 400;
+        studio.Run(0.1f);
+    }
+
+    private static void Load(Studio studio, int scene)
+    {
+        SceneLoader.Load(scene);
+        studio.Run(0.2f);
+    }
+}
