@@ -182,11 +182,16 @@ public sealed class FilmRegionList : BaseUI, IPressHandler, IReleaseHandler
         Bus.SendEvent(Define.EvtId_FilmRegion_Switch + Num(CurrIndex - 1));
     }
 
-    public void OnPress(Pointer pointer) => DragX = pointer.Position.X;
+    public void OnPress(Pointer pointer) => PressAt(pointer.Position.X);
 
-    public void OnRelease(Pointer pointer)
+    public void OnRelease(Pointer pointer) => ReleaseAt(pointer.Position.X);
+
+    public void PressAt(float x) => DragX = x;
+
+    /// <summary>A swipe of 30 units or more pages once, away from the way the finger went.</summary>
+    public void ReleaseAt(float x)
     {
-        float d = pointer.Position.X - DragX;
+        float d = x - DragX;
         if (MathF.Abs(d) < SwipeDistance)
             return;
         if (d < 0 && CurrIndex < FilmList.Count - 1)
