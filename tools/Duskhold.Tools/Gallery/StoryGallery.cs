@@ -24,7 +24,21 @@ public sealed class StoryGallery : IGallery
                 Enumerable
                     .Range(5, 4)
                     .Select(scene => new Shot($"story/map{scene - 4}", studio => Above(studio, scene)))
-            );
+            )
+            .Append(new Shot("story/dialogue", Dialogue));
+
+    /// <summary>The first chapter's opening dialogue, its second line typed out, over the first level's start.</summary>
+    private static void Dialogue(Studio studio)
+    {
+        Language.Instance.LanguageInit();
+        DataCenter.Instance.Init();
+        DataCenter.Instance.m_UserArgs.levelXmlName = "1000101";
+        Battle(studio, (5, new(-24, -30)));
+        // After the load, which would otherwise have cleared it away with the last scene.
+        new Node("Launcher").Add<GameLauncher>();
+        HxEventCenter.Instance.SendEvent(Define.EvtId_PlayEven);
+        studio.Run(1.6f);
+    }
 
     private static void Battle(Studio studio, (int Scene, Vector2 At) view)
     {

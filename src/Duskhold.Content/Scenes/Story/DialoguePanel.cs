@@ -24,7 +24,6 @@ internal static class DialoguePanel
         d.BGBtn = Plate(Theme.Flat(Theme.Night.WithAlpha(0.35f))).Fill().Named("DialogueBG").Clickable(false);
         d.LeftHead = Picture(null, Portrait, Portrait).At(Align.BottomLeft, 40, 150).Named("LeftHead");
         d.RightHead = Picture(null, Portrait, Portrait).At(Align.BottomRight, -40, 150).Named("RightHead");
-        d.RightHead.Node.LocalScale = new(-1, 1, 1);
         d.Dialog = Body().Font(26).Aligned(Align.TopLeft).Fill(new Insets(32, 32, 24, 24));
         d.SkipBtn = SecondaryButton("FilmSkipText", "ArrowRight").At(Align.TopRight, -32, -32);
         UiRect box = Stack(

@@ -29,6 +29,7 @@ public sealed class Plot_Dialogue : BaseUI
     public float DoSetTimeOut = 0.5f;
 
     private const float HoldTime = 1.5f;
+    private const string DefaultRole = "4000001";
 
     // Timers outlive the scene unless removed, and would then report to the next level's plot.
     private readonly List<int> timers = [];
@@ -50,7 +51,8 @@ public sealed class Plot_Dialogue : BaseUI
         if (BGBtn is not null)
             BGBtn.Clicked += BG;
         string role = RecorderCenter.Instance.GetStringVal(RecorderKey.SV_CurRole);
-        SetSpeaker(LeftHead, LeftName, role);
+        // Before a role is chosen the player is the first role, as in the tutorial.
+        SetSpeaker(LeftHead, LeftName, string.IsNullOrEmpty(role) ? DefaultRole : role);
     }
 
     protected override void removeEventListener()
