@@ -28,6 +28,8 @@ public sealed class StartUp
         Assert.DoesNotContain("Undefined", game.TextOf("UILoading1"));
 
         game.ReachHub();
+        game.Wait(1.5f);
+        game.Picture("hub");
         Assert.Equal(MainCityWindowEnum.Main, Scene.FindFirst<MainCity>()!.CurrWindow);
         Assert.False(game.Shows("StartWindow"));
         string account = LocalStorage.UserId;

@@ -56,6 +56,7 @@ public static class SceneLoader
         Log.Guard(() => Construction.Run(builders[load.Index]));
         load.Progress = 1;
         load.IsDone = true;
+        Log.Info($"Scene {load.Index} is up");
         Log.Guard(() => Loaded?.Invoke(load.Index));
     }
 }

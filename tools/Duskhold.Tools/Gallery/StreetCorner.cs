@@ -1,8 +1,9 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Scenes;
 
 namespace Duskhold.Tools.Gallery;
 
-/// <summary>A soldier among sixty zombies, from the battle camera: the scene that the drawing benchmark measures.</summary>
+/// <summary>A soldier among sixty zombies at a suburban crossroads, from the battle camera: the scene that the drawing benchmark measures.</summary>
 public sealed class StreetCorner : IGallery
 {
     private const int Zombies = 60;
@@ -23,8 +24,9 @@ public sealed class StreetCorner : IGallery
 
     private static Node Build(Studio studio)
     {
-        studio.Floor();
-        Vector3 centre = Vector3.Zero;
+        studio.Floor(0x5F7A40);
+        SuburbCorner.Lay().Build();
+        Vector3 centre = new(0, 0, 3);
         studio.Look(centre + new Vector3(0, 17, -12), centre, fieldOfView: 60);
 
         var soldier = new Node("Soldier") { Position = centre, EulerAngles = new(0, 60, 0) };

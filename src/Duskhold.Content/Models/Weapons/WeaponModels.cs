@@ -48,6 +48,12 @@ public static class WeaponModels
 
     public static Hold HoldOf(string name) => designs[name].Hold;
 
+    /// <summary>The muzzle in the weapon's own space, along +z from the fist.</summary>
+    public static Vector3 MuzzleOf(string name) => designs[name].Muzzle;
+
+    /// <summary>Where the muzzle is when the figure aims, in the figure's space: the flash and the shots start there.</summary>
+    public static Vector3 AimedMuzzleOf(string name) => designs[name].Hold.Grip + designs[name].Muzzle;
+
     /// <summary>Builds the weapon on a node that belongs, unturned, at the origin of a hand bone.</summary>
     public static WeaponModel Build(Node node, string name)
     {

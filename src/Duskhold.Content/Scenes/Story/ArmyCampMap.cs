@@ -56,7 +56,7 @@ internal sealed class ArmyCampMap : StoryMap
             _ => index % 3 == 0 ? Plants.DeadTree() : Plants.Fir(index % 2),
         };
 
-    protected override void Dress(Scenery scenery, GroundPaint paint)
+    protected override void Dress(ChapterScenery scenery, GroundPaint paint)
     {
         var random = new Random(8);
         paint.Patch(-Reach, -Reach, Reach, Reach, 0, Olive.Shade(1.1f), 0.07f);

@@ -63,7 +63,7 @@ internal sealed class DocksMap : StoryMap
                 _ => Barriers.ChainLink(),
             };
 
-    protected override void Dress(Scenery scenery, GroundPaint paint)
+    protected override void Dress(ChapterScenery scenery, GroundPaint paint)
     {
         var random = new Random(6);
         paint.Patch(-Reach, -Reach, Reach, Quay, 0, Concrete, 0.05f);

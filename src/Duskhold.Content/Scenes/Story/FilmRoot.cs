@@ -39,7 +39,11 @@ internal static class FilmRoot
 
         env.EnemyTargetPos = new Node("EscapePoint", root) { Position = end };
         if (kind == 7)
+        {
             Marker(root, "EscapeZone", end, LevelMarkers.Escape);
+            env.EnemyTargetPos.Add(new SphereCollider { IsTrigger = true, Radius = TriggerRadius });
+            env.EnemyTargetPos.Add<EnemyEscape>();
+        }
 
         int crates = kind == 2 ? goal + 1 : 1;
         for (int i = 0; i < crates; i++)

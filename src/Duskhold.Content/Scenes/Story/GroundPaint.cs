@@ -7,7 +7,7 @@ namespace Duskhold.Content.Scenes;
 /// Paints a map's ground in flat layers a few centimetres apart: the base, roads and yards, then kerbs, markings,
 /// cracks, puddles and stains. Long strips are cut into tiles so each tile joins the chunk it lies in.
 /// </summary>
-public sealed class GroundPaint(Scenery scenery, int seed)
+public sealed class GroundPaint(ChapterScenery scenery, int seed)
 {
     private const float Tile = 16;
     private readonly Random random = new(seed);

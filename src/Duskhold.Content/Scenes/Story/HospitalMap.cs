@@ -63,7 +63,7 @@ internal sealed class HospitalMap : StoryMap
             _ => Plants.Birch(index % 2),
         };
 
-    protected override void Dress(Scenery scenery, GroundPaint paint)
+    protected override void Dress(ChapterScenery scenery, GroundPaint paint)
     {
         var random = new Random(7);
         paint.Patch(-Reach, -Reach, Reach, Reach, 0, Leaf.Shade(0.95f), 0.06f);

@@ -38,7 +38,7 @@ internal static class LevelPictures
     private static void Diorama(Node stand, StoryMap map, int seed, int landmarks, int dead)
     {
         var (ground, marks, props) = map.Picture;
-        var scenery = new Scenery(64);
+        var scenery = new ChapterScenery(64);
         var paint = new GroundPaint(scenery, seed);
         paint.Patch(-14, -10, 14, 10, 0, ground, 0.08f);
         paint.Weather(-13, -9, 13, 9, 14, ground.Shade(0.85f), Palette.Mud);

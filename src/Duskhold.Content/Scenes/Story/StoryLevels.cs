@@ -27,10 +27,7 @@ internal sealed class StoryLevels : IContentPack
                 string key = (FirstKey + chapter * LevelsPerChapter + inner).ToString(CultureInfo.InvariantCulture);
                 var route = LevelRoute.Of(map, inner);
                 Resources.AddTemplate("Environment/Film/" + key, node => FilmRoot.Build(node, key, route));
-                Resources.AddTemplate(
-                    "Environment/EnemyFactory/" + key + "EnemyFactory",
-                    node => Points(node, "EnemyBormPoint", route.Spawns)
-                );
+                Resources.AddTemplate("Environment/EnemyFactory/" + key + "EnemyFactory", node => Spawner(node, route));
                 Resources.AddTemplate(
                     "Environment/AutoMat/" + key + "AutoMatManager",
                     node => Points(node, "AutoMatPoint", [route.Start + new Vector2(3.5f, -2.5f)])
@@ -38,6 +35,19 @@ internal sealed class StoryLevels : IContentPack
             }
         }
         Resources.AddTemplate(DialoguePath, DialoguePanel.Build);
+    }
+
+    /// <summary>One spawn area at each of the route's spawn places, each of four points round it.</summary>
+    private static void Spawner(Node root, LevelRoute route)
+    {
+        foreach (Vector2 spot in route.Spawns)
+        {
+            var area = new Node("EnemyBormPoint", root) { Position = new Vector3(spot.X, 0, spot.Y) };
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-3, -3), (3, -3), (-3, 3), (3, 3)])
+                new Node("Point", area) { LocalPosition = new Vector3(x, 0, z) };
+            area.Add<EnemyBormPoint>();
+        }
+        root.Add<EnemyFactoryManager>();
     }
 
     private static void Points(Node root, string name, Vector2[] points)

@@ -25,14 +25,14 @@ internal abstract class StoryMap
     public abstract (Color Ground, SetPiece[] Landmarks, SetPiece[] Props) Picture { get; }
 
     /// <summary>Lays the ground, the streets or yards, the buildings and the props.</summary>
-    protected abstract void Dress(Scenery scenery, GroundPaint paint);
+    protected abstract void Dress(ChapterScenery scenery, GroundPaint paint);
 
     /// <summary>The scenery beyond the walkable edge, or none where the edge is open water.</summary>
     protected abstract SetPiece? EdgePiece(int index, float x, float z);
 
     public Node Build()
     {
-        var scenery = new Scenery();
+        var scenery = new ChapterScenery();
         var paint = new GroundPaint(scenery, SceneIndex * 101);
         Dress(scenery, paint);
         paint.Finish();
@@ -41,7 +41,7 @@ internal abstract class StoryMap
     }
 
     /// <summary>A double ring of edge pieces outside the walls, turned to face inwards.</summary>
-    private void Edge(Scenery scenery)
+    private void Edge(ChapterScenery scenery)
     {
         int index = 0;
         for (float ring = Half + 8; ring <= Half + 26; ring += 16)
@@ -61,7 +61,7 @@ internal abstract class StoryMap
         scenery.Wall(-Half - 1, 0, 2, 2 * Half + 4);
     }
 
-    private void PutEdge(Scenery scenery, int index, float x, float z, float yaw)
+    private void PutEdge(ChapterScenery scenery, int index, float x, float z, float yaw)
     {
         if (EdgePiece(index, x, z) is { } piece)
             scenery.Put(piece, x, z, yaw);
@@ -79,7 +79,7 @@ internal abstract class StoryMap
     }
 
     /// <summary>Scatters pieces over a rectangle, keeping the open places free and the pieces apart.</summary>
-    protected void Scatter(Scenery scenery, Random random, Vector4 area, int count, params SetPiece[] pieces)
+    protected void Scatter(ChapterScenery scenery, Random random, Vector4 area, int count, params SetPiece[] pieces)
     {
         List<Vector2> placed = [];
         for (int tries = 0; placed.Count < count && tries < count * 12; tries++)
@@ -97,7 +97,7 @@ internal abstract class StoryMap
 
     /// <summary>Places pieces along a line, each at its own width from the last, turned by <paramref name="yaw"/>.</summary>
     protected static void Line(
-        Scenery scenery,
+        ChapterScenery scenery,
         float x,
         float z,
         float dx,

@@ -62,7 +62,7 @@ internal sealed class SuburbMap : StoryMap
             _ => Plants.Tree(Plants.Maple, index % 3),
         };
 
-    protected override void Dress(Scenery scenery, GroundPaint paint)
+    protected override void Dress(ChapterScenery scenery, GroundPaint paint)
     {
         var random = new Random(5);
         paint.Patch(-Reach, -Reach, Reach, Reach, 0, Grass, 0.06f);
@@ -138,7 +138,7 @@ internal sealed class SuburbMap : StoryMap
         );
     }
 
-    private void Garden(Scenery scenery, GroundPaint paint, float x, float z, float yaw, int style)
+    private void Garden(ChapterScenery scenery, GroundPaint paint, float x, float z, float yaw, int style)
     {
         float toRoad = yaw == 0 ? 1 : -1;
         scenery.Put(Buildings.House(style & 7), x, z, yaw);
@@ -152,7 +152,7 @@ internal sealed class SuburbMap : StoryMap
             scenery.Put(Landmarks.WashingLine(), x + 5, z + toRoad * 6, yaw + 90);
     }
 
-    private void Kerbside(Scenery scenery, Random random, float along, float across, bool alongX)
+    private void Kerbside(ChapterScenery scenery, Random random, float along, float across, bool alongX)
     {
         float offset = random.Next(2) == 0 ? 3.2f : -3.2f;
         var (x, z) = alongX ? (along, across + offset) : (across + offset, along);

@@ -1,47 +1,203 @@
 namespace Duskhold.Game.Combat;
 
-/// <summary>The player character of a fight.</summary>
-public partial class RoleBase : AbsController
+/// <summary>The player character of a fight. Its rules are split by topic over the other RoleBase files.</summary>
+public partial class RoleBase : AbsController, IBuffOwner
 {
-    public float HPScale { get; protected set; } = 1;
-    public float VitScale { get; protected set; } = 1;
-    public bool isAcitiv { get; protected set; } = true;
+    public readonly List<BaseBuff> buffList = [];
+    public readonly Dictionary<BuffType, BaseBuff> buffDic = [];
+    public readonly List<BaseBuff> rmBuffList = [];
+    public readonly Dictionary<BuffType, (BaseBuff Buff, EftItem? Effect)> buffPreDic = [];
+
+    /// <summary>Debuff resistance, 0 to 3.</summary>
+    public int buffLevel;
+    public List<ImmuneDeBuff> ImmuneDeBuffList = [];
+
+    public int currectHP;
+    public int MaxHp;
+    private int _currentVit;
+    public int MaxVit;
+    private float vitScale;
+    public int VitRecovery;
+    public float MoveSpeedMax;
+    public float RunSpeedMax;
+    public int Dodge;
+    public int Dps;
+    public int Crit;
+    public int CritDPS;
+    public RoleArgs roleArgs = null!;
+    public Vector3 effectAngle;
+    public RoleFeatureData featureData = null!;
+
+    /// <summary>The night and rain glow, and the eyes' glint; set by the template.</summary>
+    public Node? effect;
+    public Node? eyeEffect;
+    public SkinnedRenderer? smr;
+    public Material? mat;
+
+    /// <summary>The rim colour of the body at night.</summary>
+    public Color red = Color.Hex(0xB02424);
+    public bool isRevive;
+    public Animator myAnim = null!;
+    public bool isRunOrWalk;
+    public bool isInLevel;
+    public bool isInvincible;
+    public bool isProhibition;
+    public float timeVit;
+    public float timeHpAdd;
+    public bool isHunger;
+    public float hungerNum;
+    public float hungerTime;
+    public float hungerRate;
+    public float walkVitTime;
+    public float idleVitTime;
+    public float idleHpTime;
+    public string poisoningName = "";
+    public Node hideWeaponPoint = null!;
+    public Node showWeaponPoint = null!;
+    public int HP100;
+    public int currectWeaponIndex;
+    public bool isNovice1;
+    public int hungerNumHpIndex;
+    public string roleCode = "";
+    public EnemyBase? target;
+    public readonly Dictionary<string, WeaponBase> weaponDic = [];
+
+    /// <summary>None only when the record names no weapon that exists.</summary>
+    public WeaponBase? currectWeapon;
+    public string currectWeaponName = "";
+    public string weapon1Name = "";
+    public string weapon2Name = "";
+    public bool NeedReload;
+    public bool isShot;
+    private bool _isAutoAim;
+    private bool isRun;
+    public bool IsGrenade;
+    public int moveType;
+    public bool IsUseGrenade;
+    public float MoveWS;
+    public float MoveAD;
+    public float ShotWS;
+    public float ShotAD;
+    public float GrenadeWS;
+    public float GrenadeAD;
+    private bool hasProgEvent;
+    public float hungerNumRate;
+
+    /// <summary>Saturated yellow: the bar's colour while the role starves.</summary>
+    public Color hungerColor = new(1, 195 / 255f, 0, 1);
+    public int foodMax;
+    public int grenadeMax;
+    public int drugMax;
+    public int drinkMax;
+    public int batteryMax;
+    private int grenadeNum;
+    private int drinkNum;
+    private int foodNum;
+    private int drugNum;
+    private int m_LightPower;
+    public bool reloadBroken;
+    public EftItem? reviveEft;
+    public bool inWeaponNovice;
+    public bool hasSendReloadNovice;
+    public bool hasSendChangeWeaponNovice;
+    public bool inRunNovice;
+    public Dictionary<AdditionalTypeEnum, int> myEquAdditional = [];
+
+    private static HxEventCenter Bus => HxEventCenter.Instance;
+    private static DataCenter Tables => DataCenter.Instance;
+    private static RecorderCenter Record => RecorderCenter.Instance;
+
+    public float HPScale => MaxHp > 0 ? (float)currectHP / MaxHp : 0;
+    public bool isAcitiv => currectHP > 0;
+    public float VitScale => vitScale;
     public Node MyTransform => Node;
-    public int BatteryNum { get; protected set; }
-    public int FoodNum { get; protected set; }
-    public int DrugNum { get; protected set; }
-    public int GrenadeNum { get; protected set; }
-    public float LightPower { get; protected set; } = 100;
+    public bool InReloading { get; set; }
+    public float MoveSpeed { get; private set; }
 
-    public virtual void Init(string roleId) { }
+    public int currectVit
+    {
+        get => _currentVit;
+        set
+        {
+            _currentVit = value;
+            vitScale = MaxVit > 0 ? (float)value / MaxVit : 0;
+        }
+    }
 
-    public virtual void InitFightProps() { }
+    public bool IsAutoAim
+    {
+        get => _isAutoAim;
+        set => _isAutoAim = value;
+    }
 
-    public virtual void HideWeapon() { }
+    public bool IsRun
+    {
+        get => isRun;
+        set
+        {
+            isRun = value;
+            updateMoveSpeed();
+        }
+    }
 
-    public virtual void WaitWar() { }
+    protected override void OnCreate()
+    {
+        if (smr is not null)
+            mat = smr.Material;
+        myAnim = Require<Animator>();
+        Bus.AddListener(Define.EvtId_SunComing, eh_SunComing);
+        Bus.AddListener(Define.EvtId_MoonComing, eh_MoonComing);
+        Bus.AddListener(Define.EvtId_RainComing, eh_RainComing);
+        Bus.AddListener(Define.EvtId_RainEnd, eh_RainEnd);
+        Bus.AddListener(Define.EvtId_RainQuickEnd, eh_RainQuickEnd);
+        Bus.AddListener(Define.EvtId_GodKillYou, eh_GodKillYou);
+        Bus.AddListener(Define.EvtId_AmmoFull, eh_AmmoFull);
+        Bus.AddListener<RoleBase>(Define.EvtId_BreakReloadByMoveRun, eh_BreakReloadByMoveRun);
+        if (Tables.m_GameArgs.Mode == GameMode.Survival)
+        {
+            Bus.AddListener<ProgFunc_GetRoleInfo>(Define.EvtId_Call_Prog_GetRoleInfo, eh_CallGetRoleInfoFunc);
+            hasProgEvent = true;
+        }
+        InReloading = false;
+    }
 
-    public virtual void StartInvincible() { }
+    protected override void OnDestroy()
+    {
+        Bus.RemoveListener(Define.EvtId_SunComing, eh_SunComing);
+        Bus.RemoveListener(Define.EvtId_MoonComing, eh_MoonComing);
+        Bus.RemoveListener(Define.EvtId_RainComing, eh_RainComing);
+        Bus.RemoveListener(Define.EvtId_RainEnd, eh_RainEnd);
+        Bus.RemoveListener(Define.EvtId_RainQuickEnd, eh_RainQuickEnd);
+        Bus.RemoveListener(Define.EvtId_GodKillYou, eh_GodKillYou);
+        Bus.RemoveListener(Define.EvtId_AmmoFull, eh_AmmoFull);
+        Bus.RemoveListener<RoleBase>(Define.EvtId_BreakReloadByMoveRun, eh_BreakReloadByMoveRun);
+        if (hasProgEvent)
+            Bus.RemoveListener<ProgFunc_GetRoleInfo>(Define.EvtId_Call_Prog_GetRoleInfo, eh_CallGetRoleInfoFunc);
+        RestoreLayers();
+    }
 
-    public virtual void CloseAllBuff() { }
+    /// <param name="roleId">A role id such as "4000001".</param>
+    public virtual void Init(string roleId)
+    {
+        myAnim ??= Require<Animator>();
+        hungerNumHpIndex = 1;
+        roleArgs = Tables.GetRoleInfo(roleId)!;
+        featureData = Tables.GetRoleFeatureData(roleArgs.Name)!;
+        isInLevel = false;
+        isInvincible = false;
+        InitEqu();
+        initAddBuff();
+    }
 
-    public virtual void Revive() { }
+    public void InitEqu() => myEquAdditional = new Dictionary<AdditionalTypeEnum, int>(BagMgr.Instance.AddTypeDic);
 
-    public virtual void DoDamage(int damage, string enemyName, int hitEffectType, int AttackType, int type) { }
+    public virtual int GetEquTypeNum(AdditionalTypeEnum type) => myEquAdditional.GetValueOrDefault(type);
 
-    public virtual float InitFlashlight() => LightPower;
+    public virtual void LV1() => buffLevel = 1;
 
-    public virtual void SubLightPower() { }
+    public virtual void LV2() => buffLevel = 2;
 
-    public virtual void UseBattery() { }
+    public virtual void LV3() => buffLevel = 3;
 
-    public virtual void UseBattery4Tower(int n) { }
-
-    public virtual int IsPickProp(MaterialPropType type) => 0;
-
-    public virtual bool PickPropNumber(MaterialPropType type) => false;
-
-    public virtual bool isPropEnough(MaterialPropType type) => false;
-
-    public virtual void propMax() { }
+    private static bool IsCurrentRole(string roleId) => Record.GetStringVal(RecorderKey.SV_CurRole) == roleId;
 }

@@ -43,7 +43,7 @@ public sealed partial class DataCenter : HxSingleton<DataCenter>
         LoadMonsters();
         LoadProps();
         LoadStory();
-        Read<CommonEffect>("CommonEffects");
+        EffectMgr.Instance.InitCommonEftData(Read<CommonEffect>("CommonEffects"));
         buffDataDic = Read<BuffCfg>("Buffs").ConvertAll(BuffData.Create).KeyedBy(buff => buff.Type);
         roleFeatureDataDic = Read<RoleFeatureCfg>("RoleFeatures")
             .ConvertAll(RoleFeatureData.Create)

@@ -9,6 +9,9 @@ public class BehaviorTree : IBehaviorTreeProc
     public IBehavorTreeOwner Owner { get; private set; } = null!;
     public Node Root => nodeList[0];
 
+    /// <summary>Every node in creation order.</summary>
+    public IReadOnlyList<Node> Nodes => nodeList;
+
     public virtual void Create(BehaviourTreeItemCfg cfg, IBehavorTreeOwner owner)
     {
         nodeList.Clear();

@@ -9,10 +9,7 @@ public static partial class Define
     public const string EvtId_UI_FilmType_AutoStow = "UI_FilmType_AutoStow";
     public const string EvtId_UI_FilmType_OpenSupply = "UI_FilmType_OpenSupply";
     public const string EvtId_UI_FilmType_TowerRepaired = "UI_FilmType_TowerRepaired";
-    public const string EvtId_UI_FilmType_MonitorHP = "UI_FilmType_MonitorHP";
     public const string EvtId_EnemyEscape = "EnemyEscape";
-    public const string EvtId_SetEnemyEscapeTips = "SetEnemyEscapeTips";
-    public const string EvtId_PropFactoryManager_CreateProp = "PropFactoryManager_CreateProp";
 
     public const string EvtId_FilmRegion_Sele = "FilmRegion_Sele";
     public const string EvtId_FilmRegion_Exit = "FilmRegion_Exit";
@@ -24,12 +21,10 @@ public static partial class Define
     public const string EvtId_FilmList_SetFilmArgs = "FilmList_SetFilmArgs";
 
     public const string EvtId_PlayEven = "EvtId_PlayEven";
-    public const string EvtId_EndEven = "EvtId_EndEven";
     public const string EvtId_Plot_Dia_SetRetrun = "EvtId_Plot_Dia_SetRetrun";
     public const string EvtId_Plot_Btn_OpenTips = "EvtId_Plot_Btn_OpenTips";
     public const string EvtId_Plot_Btn_CloseTips = "EvtId_Plot_Btn_CloseTips";
     public const string EvtId_Plot_Dia_Start = "EvtId_Plot_Dia_Start";
     public const string EvtId_Plot_Dia_Play = "EvtId_Plot_Dia_Play";
     public const string EvtId_Plot_Dia_End = "EvtId_Plot_Dia_End";
-    public const string EvtId_MoveArea_SetCanUse = "MoveArea_SetCanUse";
 }

@@ -33,7 +33,8 @@ public sealed class SequenceNode : ControlNode
 
     private void TryNext(object? param)
     {
-        curChildNode = childrenNode.ElementAtOrDefault(++curChildIndex);
+        curChildIndex++;
+        curChildNode = curChildIndex < childrenNode.Count ? childrenNode[curChildIndex] : null;
         State = curChildNode?.MyPrecondition.IsTrue() == true ? NodeState.Executing : NodeState.Faild;
         if (State == NodeState.Executing)
             curChildNode!.Enter(param);

@@ -6,7 +6,7 @@ namespace Duskhold.Content.Scenes;
 /// Collects the pieces of a map and bakes them into square chunks: one mesh each, so a chunk costs one draw and
 /// takes its own nearest lamps; what blocks becomes a wall collider; what lights becomes a lamp that wakes at dusk.
 /// </summary>
-public sealed class Scenery(float chunkSize = 32)
+public sealed class ChapterScenery(float chunkSize = 32)
 {
     private readonly Dictionary<(int, int), PieceBuilder> chunks = [];
     private readonly List<Solid> solids = [];

@@ -1,0 +1,236 @@
+using static Duskhold.Content.Models.Palette;
+
+namespace Duskhold.Content.Models;
+
+/// <summary>The small effects of the enemies' attacks: glowing balls, splashes, warnings, blasts, thorns and beams.</summary>
+public static class EnemyEffects
+{
+    private static readonly Dictionary<(string, Color, float), Mesh> meshes = [];
+
+    /// <summary>A node with a mesh, hidden until its attack shows it.</summary>
+    public static Node Piece(Node parent, string name, Mesh mesh, Material material, Vector3 at = default)
+    {
+        Node node = parent.AddChild(name, at);
+        node.Add(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = material,
+                CastsShadow = false,
+            }
+        );
+        node.SetActive(false);
+        return node;
+    }
+
+    /// <summary>As <see cref="Piece"/>, for an effect that hides itself again.</summary>
+    public static Node Passing(
+        Node parent,
+        string name,
+        Mesh mesh,
+        Material material,
+        float seconds,
+        float growFrom = 1
+    )
+    {
+        Node node = Piece(parent, name, mesh, material);
+        EffectLife life = node.Add<EffectLife>();
+        (life.Seconds, life.GrowFrom) = (seconds, growFrom);
+        return node;
+    }
+
+    public static Mesh Ball(Color colour, float radius) =>
+        Cached(
+            "ball",
+            colour,
+            radius,
+            m =>
+                m.Glow(colour)
+                    .Sphere(Vector3.Zero, radius, 7, 5)
+                    .Glow(colour.Shade(1.4f), 0.6f)
+                    .Sphere(Vector3.Zero, radius * 0.6f, 5, 3)
+        );
+
+    /// <summary>A flat splash on the ground, ragged at its edge.</summary>
+    public static Mesh Puddle(Color colour, float radius) =>
+        Cached(
+            "puddle",
+            colour,
+            radius,
+            m =>
+            {
+                m.Paint(colour).Disc(new(0, 0.03f, 0), radius, 12, jitter: 0.25f);
+                m.Glow(colour.Shade(1.3f), 0.4f).Disc(new(0, 0.035f, 0), radius * 0.55f, 8, jitter: 0.3f);
+                for (int i = 0; i < 5; i++)
+                {
+                    float turn = i * 1.256f + 0.4f;
+                    m.Paint(colour)
+                        .Sphere(
+                            new(MathF.Cos(turn) * radius * 0.8f, 0.08f, MathF.Sin(turn) * radius * 0.8f),
+                            0.08f + radius * 0.04f,
+                            5,
+                            3
+                        );
+                }
+            }
+        );
+
+    /// <summary>A red ring drawn on the ground where a blow is about to land.</summary>
+    public static Mesh Warning(float radius) =>
+        Cached(
+            "warning",
+            Alarm,
+            radius,
+            m =>
+                m.Glow(Alarm)
+                    .Tube(new(0, 0.02f, 0), radius, radius - 0.14f, 0.03f, 20)
+                    .Glow(Alarm, 0.35f)
+                    .Disc(new(0, 0.025f, 0), radius * 0.2f, 8)
+        );
+
+    /// <summary>A fireball with flames thrown out, a little smoke, and a scorch on the ground.</summary>
+    public static Mesh Blast(Color colour, float radius) =>
+        Cached(
+            "blast",
+            colour,
+            radius,
+            m =>
+            {
+                float r = radius * 0.55f;
+                m.Glow(Lamplight).Sphere(new(0, r * 0.7f, 0), r * 0.45f, 7, 4, jitter: 0.15f);
+                m.Glow(colour, 0.9f).Sphere(new(0, r * 0.75f, 0), r * 0.7f, 8, 5, jitter: 0.25f);
+                for (int i = 0; i < 8; i++)
+                {
+                    float turn = i * 45;
+                    using (m.At(0, r * 0.6f, 0, yaw: turn, pitch: 60 - i % 3 * 25))
+                        m.Glow(i % 2 == 0 ? colour : Lamplight, 0.8f).Cone(Vector3.Zero, r * 0.18f, r * 1.25f, 4);
+                }
+                for (int i = 0; i < 3; i++)
+                {
+                    float turn = i * 2.1f;
+                    m.Paint(Concrete.Shade(0.7f))
+                        .Sphere(
+                            new(MathF.Cos(turn) * r * 0.5f, r * 1.3f, MathF.Sin(turn) * r * 0.5f),
+                            r * 0.28f,
+                            6,
+                            4,
+                            0.2f
+                        );
+                }
+                m.Paint(Charcoal).Disc(new(0, 0.03f, 0), radius * 0.8f, 12, 0.3f);
+            }
+        );
+
+    /// <summary>A cluster of thorns bursting out of the ground.</summary>
+    public static Mesh Thorns(Color colour, float radius) =>
+        Cached(
+            "thorns",
+            colour,
+            radius,
+            m =>
+            {
+                m.Paint(Mud).Disc(new(0, 0.03f, 0), radius, 10, 0.3f);
+                for (int i = 0; i < 7; i++)
+                {
+                    float turn = i * 0.9f,
+                        out_ = i == 0 ? 0 : radius * 0.55f;
+                    using (
+                        m.At(
+                            MathF.Cos(turn) * out_,
+                            0,
+                            MathF.Sin(turn) * out_,
+                            pitch: i == 0 ? 0 : 18,
+                            yaw: turn * 57.3f
+                        )
+                    )
+                        m.Paint(colour.Shade(0.7f)).Cone(Vector3.Zero, 0.16f, i == 0 ? 1.6f : 1.1f, 5);
+                }
+            }
+        );
+
+    /// <summary>A column of light, for a boss stepping out of the air.</summary>
+    public static Mesh Beam(Color colour) =>
+        Cached(
+            "beam",
+            colour,
+            1,
+            m =>
+                m.Glow(colour, 0.7f)
+                    .Cylinder(Vector3.Zero, 0.9f, 4, 10, 0.5f)
+                    .Glow(colour)
+                    .Tube(new(0, 0.02f, 0), 1.4f, 1.2f, 0.04f, 16)
+        );
+
+    public static Mesh Harpoon() =>
+        Cached(
+            "harpoon",
+            Steel,
+            1,
+            m =>
+                m.Paint(Steel)
+                    .Box(new(0, 0, -0.3f), new(0.06f, 0.06f, 1.2f))
+                    .Paint(Silver)
+                    .Cone(new(0, 0, 0.3f), 0.1f, 0.25f, 4)
+                    .Paint(Rgb(0xE0B33A))
+                    .Box(new(0, 0, -0.85f), new(0.1f, 0.1f, 0.1f))
+        );
+
+    public static Mesh Bomb() =>
+        Cached(
+            "bomb",
+            Alarm,
+            1,
+            m =>
+                m.Paint(Olive.Shade(0.7f))
+                    .Cylinder(Vector3.Zero, 0.16f, 0.3f, 7)
+                    .Glow(Alarm)
+                    .Sphere(new(0, 0.34f, 0), 0.06f, 5, 3)
+                    .Glow(Alarm, 0.5f)
+                    .Tube(new(0, 0.02f, 0), 2.5f, 2.36f, 0.03f, 20)
+        );
+
+    public static Mesh BloodStain() =>
+        Cached(
+            "blood",
+            Blood,
+            1,
+            m =>
+                m.Paint(Blood.Shade(0.8f))
+                    .Disc(new(0, 0.02f, 0), 0.9f, 10, 0.35f)
+                    .Paint(Blood)
+                    .Disc(new(0.3f, 0.025f, 0.2f), 0.35f, 7, 0.3f)
+        );
+
+    /// <summary>Earth thrown up by something rising out of it.</summary>
+    public static Mesh DirtBurst() =>
+        Cached(
+            "dirt",
+            Dirt,
+            1,
+            m =>
+            {
+                m.Paint(Mud).Disc(new(0, 0.02f, 0), 1.1f, 10, 0.35f);
+                for (int i = 0; i < 7; i++)
+                {
+                    float turn = i * 0.9f;
+                    m.Paint(i % 2 == 0 ? Dirt : Mud)
+                        .Box(
+                            new(MathF.Cos(turn) * 0.7f, 0.25f + i % 3 * 0.2f, MathF.Sin(turn) * 0.7f),
+                            new(0.2f, 0.16f, 0.18f),
+                            0.03f
+                        );
+                }
+            }
+        );
+
+    private static Mesh Cached(string shape, Color colour, float size, Action<MeshBuilder> build)
+    {
+        if (!meshes.TryGetValue((shape, colour, size), out Mesh? mesh))
+        {
+            var builder = new MeshBuilder(7);
+            build(builder);
+            meshes[(shape, colour, size)] = mesh = builder.Build();
+        }
+        return mesh;
+    }
+}

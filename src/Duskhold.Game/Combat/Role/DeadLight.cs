@@ -1,0 +1,25 @@
+namespace Duskhold.Game.Combat;
+
+/// <summary>Turns the sky light red while the role is down, and gives the old light back when it stands up.</summary>
+internal static class DeadLight
+{
+    private const float Fade = 0.2f;
+    private static readonly Color Dead = Color.Hex(0x8A1E1E);
+    private static readonly object channel = new();
+    private static Color? before;
+
+    public static void DeadRed()
+    {
+        before ??= Atmosphere.SkyLight;
+        Tween.To(channel, "sky", () => Atmosphere.SkyLight, value => Atmosphere.SkyLight = value, Dead, Fade);
+    }
+
+    /// <summary>Without a red light before it, nothing changes.</summary>
+    public static void Revive()
+    {
+        if (before is not { } light)
+            return;
+        before = null;
+        Tween.To(channel, "sky", () => Atmosphere.SkyLight, value => Atmosphere.SkyLight = value, light, Fade);
+    }
+}

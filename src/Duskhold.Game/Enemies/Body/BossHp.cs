@@ -1,0 +1,36 @@
+namespace Duskhold.Game.Enemies;
+
+/// <summary>The boss bar of story fights, which also tells the story referee how much of the boss is left.</summary>
+public sealed class BossHp : Component
+{
+    public Node hpGo = null!;
+    public Image hpFill = null!;
+    public Image hrad = null!;
+    public float fill;
+    public EnemyBase? enemy;
+
+    private Tween? hiding;
+
+    protected override void OnCreate() => this.Listen<EnemyBase, float, float>(Define.EvtId_BossHp_SetHp, SetHp);
+
+    public void SetHp(EnemyBase target, float startFill, float endFill)
+    {
+        fill = endFill;
+        HxEventCenter.Instance.SendEvent(Define.EvtId_UI_FilmType_MonitorHP, fill);
+        if (RecorderCenter.Instance.GetBOSSHP() != 1)
+            return;
+        if (!hpGo.ActiveSelf)
+            hpGo.SetActive(true);
+        if (target != enemy)
+        {
+            enemy = target;
+            hrad.Sprite = SpriteMgr.Instance?.GetSprite(target.monsterArgs.Name) ?? hrad.Sprite;
+        }
+        hpFill.FillAmount = startFill;
+        hpFill.FillTo(endFill, 0.3f);
+        hiding?.Kill();
+        hiding = Tween.Delay(this, fill != 0 ? 2 : 0.3f, Hide);
+    }
+
+    private void Hide() => hpGo.SetActive(false);
+}

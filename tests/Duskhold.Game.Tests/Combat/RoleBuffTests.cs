@@ -1,0 +1,61 @@
+namespace Duskhold.Game.Tests.Combat;
+
+public sealed class RoleBuffTests : RoleYard
+{
+    public RoleBuffTests() => Role.Dodge = 0;
+
+    [Fact]
+    public void ASecondPoisonRestartsItsTimeAndTicksAtOnceWithoutASecondMarker()
+    {
+        int full = Role.currectHP;
+        Role.DoDamage(0, "", 5, 5, 0);
+        Assert.Equal(full - Role.HP100, Role.currectHP);
+        Run(2);
+        int before = Role.currectHP;
+        Role.DoDamage(0, "", 5, 5, 0);
+        Assert.Equal(before - Role.HP100, Role.currectHP);
+        Assert.Single(Role.buffList);
+        Assert.Single(Role.buffPreDic);
+
+        Run(5.5f);
+        Assert.True(Role.HasBuff(BuffType.Poisoning));
+        Run(0.7f);
+        Assert.False(Role.HasBuff(BuffType.Poisoning));
+        Assert.Equal([3, 4], BuffTips);
+    }
+
+    [Fact]
+    public void MedicineEndsTheDebuffsAtTheNextFrameAndLeavesACutTendon()
+    {
+        Role.DoDamage(10, "", 1, 3, 0);
+        Role.DoDamage(10, "", 1, 8, 0);
+        Role.DrugNum = 1;
+        Role.UseDrug();
+        Assert.Equal(Role.MaxHp, Role.currectHP);
+        Assert.True(Role.HasBuff(BuffType.Dizzy));
+        Step();
+        Assert.False(Role.HasBuff(BuffType.Dizzy));
+        Assert.True(Role.HasBuff(BuffType.BrokenTendon));
+        Assert.Equal([5, 11, 0, 6], BuffTips);
+    }
+
+    [Theory]
+    [InlineData(0, BuffType.SubSpeed, 3)]
+    [InlineData(3, BuffType.SubSpeed, 1.5f)]
+    [InlineData(3, BuffType.GrowBlind, 3)]
+    [InlineData(1, BuffType.BrokenTendon, 1.5f)]
+    public void ResistanceShortensTheDebuffs(int level, BuffType type, float seconds)
+    {
+        Role.buffLevel = level;
+        Role.addBuff(type);
+        Assert.Equal(seconds, Role.buffDic[type].maxTime);
+    }
+
+    [Fact]
+    public void AFallenRoleTakesNoNewDebuff()
+    {
+        Role.DoDamage(1000, "", 1, 0, 0);
+        Role.addBuff(BuffType.Dizzy);
+        Assert.Empty(Role.buffList);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Duskhold.Journeys;
+
+/// <summary>Starts the built program as its own process and works its window with xdotool.</summary>
+internal static class RealProgram
+{
+    /// <summary>False without an X display or xdotool, which ./test provides.</summary>
+    public static bool CanRun =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && File.Exists("/usr/bin/xdotool");
+
+    private static string Program
+    {
+        get
+        {
+            string folder = AppContext.BaseDirectory;
+            while (!File.Exists(Path.Combine(folder, "Duskhold.slnx")))
+                folder = Path.GetDirectoryName(folder) ?? throw new InvalidOperationException("No checkout found.");
+            return Path.Combine(folder, "artifacts", "bin", "Duskhold.Desktop", "debug", "Duskhold.Desktop.dll");
+        }
+    }
+
+    /// <param name="home">Stands in for the user's data folder, so that the test leaves the real one alone.</param>
+    /// <param name="display">The X display, or "" for none.</param>
+    public static Process Start(string home, string? display = null)
+    {
+        var start = new ProcessStartInfo("dotnet", [Program])
+        {
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        start.Environment["XDG_DATA_HOME"] = home;
+        if (display is not null)
+            start.Environment["DISPLAY"] = display;
+        Process process = Process.Start(start)!;
+        process.OutputDataReceived += (_, _) => { };
+        process.BeginOutputReadLine();
+        return process;
+    }
+
+    public static string WindowOf(Process game)
+    {
+        string found = "";
+        WaitUntil(() => (found = Tool("search", "--pid", $"{game.Id}", "--name", "Duskhold").Trim()) != "", game);
+        return found.Split('\n')[0];
+    }
+
+    public static (int Width, int Height) SizeOf(string window)
+    {
+        int width = 0,
+            height = 0;
+        foreach (string line in Tool("getwindowgeometry", "--shell", window).Split('\n'))
+        {
+            if (line.StartsWith("WIDTH=", StringComparison.Ordinal))
+                width = int.Parse(line[6..], CultureInfo.InvariantCulture);
+            else if (line.StartsWith("HEIGHT=", StringComparison.Ordinal))
+                height = int.Parse(line[7..], CultureInfo.InvariantCulture);
+        }
+        return (width, height);
+    }
+
+    public static string Tool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using Process tool = Process.Start(start)!;
+        string output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output;
+    }
+
+    /// <summary>The game polls its input once a frame, so a press is held for a few frames.</summary>
+    public static void Hold(string down, string up, string what)
+    {
+        Tool(down, what);
+        Thread.Sleep(200);
+        Tool(up, what);
+    }
+
+    public static void WaitForLine(string log, string line, Process game, float seconds = 60) =>
+        WaitUntil(
+            () => File.Exists(log) && ReadShared(log).Contains(line, StringComparison.Ordinal),
+            game,
+            seconds,
+            line
+        );
+
+    public static void WaitUntil(Func<bool> condition, Process game, float seconds = 60, string what = "the window")
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (game.HasExited)
+                throw new InvalidOperationException(
+                    $"The game ended with {game.ExitCode}: {game.StandardError.ReadToEnd()}"
+                );
+            if (clock.Elapsed.TotalSeconds > seconds)
+                throw new TimeoutException($"Waited {seconds} s for {what}.");
+            Thread.Sleep(100);
+        }
+    }
+
+    private static string ReadShared(string path)
+    {
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
+        return new StreamReader(stream).ReadToEnd();
+    }
+}

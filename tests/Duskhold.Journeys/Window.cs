@@ -1,0 +1,60 @@
+using System.Diagnostics;
+
+namespace Duskhold.Journeys;
+
+/// <summary>The real program in a real window: keys, clicks, resizing, a second copy and an orderly close.</summary>
+public sealed class Window : IDisposable
+{
+    private readonly string home = Directory.CreateTempSubdirectory("duskhold-window-").FullName;
+
+    public void Dispose() => Directory.Delete(home, recursive: true);
+
+    [Fact]
+    public void TheProgramAnswersAKeyAndAClickIsResizedAndClosesInOrder()
+    {
+        if (!RealProgram.CanRun)
+            return;
+        using Process game = RealProgram.Start(home);
+        string window = RealProgram.WindowOf(game);
+        string log = Path.Combine(home, "Duskhold", "log.txt");
+
+        // The logos fade in and out for eight seconds, then the intro plays for several more; a click ends it at once.
+        RealProgram.WaitForLine(log, $"Scene {Define.SceneId_Logo} is up", game);
+        Thread.Sleep(9500);
+        (int width, int height) = RealProgram.SizeOf(window);
+        RealProgram.Tool("mousemove", "--window", window, $"{width / 2}", $"{height / 2}");
+        RealProgram.Hold("mousedown", "mouseup", "1");
+        RealProgram.WaitForLine(log, $"Scene {Define.SceneId_Login} is up", game, seconds: 4);
+
+        using (Process second = RealProgram.Start(home))
+        {
+            Assert.True(second.WaitForExit(30_000));
+            Assert.NotEqual(0, second.ExitCode);
+            Assert.Contains("already running", second.StandardError.ReadToEnd());
+        }
+
+        RealProgram.Tool("windowsize", window, "900", "600");
+        RealProgram.WaitUntil(() => RealProgram.SizeOf(window) == (900, 600), game);
+
+        RealProgram.Tool("windowfocus", "--sync", window);
+        RealProgram.Hold("keydown", "keyup", "F11");
+        RealProgram.WaitUntil(() => RealProgram.SizeOf(window).Width > 900, game);
+
+        Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
+        Assert.True(game.WaitForExit(30_000));
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain("[Error]", File.ReadAllText(log));
+    }
+
+    [Fact]
+    public void WithoutADisplayItSaysSoOnOneLineAndFails()
+    {
+        if (!RealProgram.CanRun)
+            return;
+        using Process game = RealProgram.Start(home, display: "");
+        Assert.True(game.WaitForExit(60_000));
+        Assert.NotEqual(0, game.ExitCode);
+        string[] said = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Single(said);
+    }
+}
