@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Windows;
 
 namespace Duskhold.Tools.Gallery;
 
@@ -25,7 +26,28 @@ public sealed class StoryGallery : IGallery
                     .Range(5, 4)
                     .Select(scene => new Shot($"story/map{scene - 4}", studio => Above(studio, scene)))
             )
-            .Append(new Shot("story/dialogue", Dialogue));
+            .Append(new Shot("story/dialogue", Dialogue))
+            .Append(new Shot("story/tasks", Tasks));
+
+    /// <summary>The task panel of a kill-count level a few kills in, and of an escape level once folded.</summary>
+    private static void Tasks(Studio studio)
+    {
+        Language.Instance.LanguageInit();
+        DataCenter.Instance.Init();
+        DataCenter.Instance.m_UserArgs.levelXmlName = "1000102";
+        DataCenter.Instance.m_UserArgs.NewGame();
+        Battle(studio, (5, new(3, 22)));
+        new Node("Launcher").Add<GameLauncher>();
+        Node panel = Resources.Instantiate(BattleHud.Folder + nameof(UI_FilmType));
+        Widgets.Surface(10, panel);
+        UI_FilmType referee = panel.Require<UI_FilmType>();
+        referee.Init();
+        referee.StartUpdateEnemy();
+        for (int kill = 0; kill < 6; kill++)
+            HxEventCenter.Instance.SendEvent(Define.EvtId_KillOneFilmEnemy, "30001");
+        HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_UpdateHp_0f, 0.46f);
+        studio.Run(0.5f);
+    }
 
     /// <summary>The first chapter's opening dialogue, its second line typed out, over the first level's start.</summary>
     private static void Dialogue(Studio studio)
