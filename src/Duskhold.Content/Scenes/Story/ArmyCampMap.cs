@@ -69,7 +69,7 @@ internal sealed class ArmyCampMap : StoryMap
         paint.Track(-60, 60, -40, alongX: false);
 
         // The parade ground and the flag at the middle of the camp.
-        paint.Patch(-16, -12, 8, 12, 0.012f, Sand, 0.05f);
+        paint.Patch(-16, -12, 8, 12, 0.009f, Sand, 0.05f);
         scenery.Put(Encampment.Flagpole(Olive), -10, 6);
         scenery.Put(Encampment.Campfire(), 2, -6);
 
@@ -94,7 +94,7 @@ internal sealed class ArmyCampMap : StoryMap
         scenery.Put(Buildings.Hut(Olive, "HQ"), 20, 46, 180);
 
         // The radar hill in the south-east corner, with its mast and generator.
-        paint.Blob(50, -48, 12, 0.012f, DryGrass, 10);
+        paint.Blob(50, -48, 12, 0.008f, DryGrass, 10);
         scenery.Put(Encampment.Radar(), 54, -52);
         scenery.Put(Encampment.RadioMast(), 42, -56);
         scenery.Put(Encampment.Generator(Olive), 46, -44, 90);

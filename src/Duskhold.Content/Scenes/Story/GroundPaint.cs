@@ -156,12 +156,15 @@ public sealed class GroundPaint(ChapterScenery scenery, int seed)
             if (i % 3 == 0)
                 Blob(x, z, Range(0.8f, 2.2f), 0.028f, stain.WithAlpha(1));
             else
-                Blob(x, z, Range(1, 3), 0.012f, grass.Shade(Range(0.85f, 1.1f)));
+                Blob(x, z, Range(1, 3), 0.005f, grass.Shade(Range(0.85f, 1.1f)));
         }
     }
 
     private void Strip(float from, float to, float a, float b, float y, Color color, bool alongX, float mottle = 0)
     {
+        // Crossing strips sit a hair apart, so that a junction shows one of them rather than a flicker of both.
+        if (alongX)
+            y += 0.003f;
         if (alongX)
             Patch(from, a, to, b, y, color, mottle);
         else

@@ -94,6 +94,16 @@ internal sealed class HospitalMap : StoryMap
         paint.Patch(48.5f, -20.5f, 51.5f, -19.5f, 0.03f, Palette.White);
         scenery.Put(Vehicles.Helicopter(Palette.White, Red), 50, -20, 30);
 
+        // Paths across the lawns meet at a plaza with planters, where the clinic was set up.
+        paint.Patch(-30, -34, 28, -31, 0.012f, Paving, 0.03f);
+        paint.Patch(-2, -34, 2, 2, 0.012f, Paving, 0.03f);
+        paint.Patch(-30, -7, 28, -2, 0.012f, Paving, 0.03f);
+        paint.Blob(0, -18, 6, 0.014f, Concrete, 10);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-6, -12), (6, -12), (-6, -24), (6, -24)])
+            scenery.Put(Plants.Planter(Leaf), x, z);
+        for (int i = 0; i < 8; i++)
+            paint.Blob(-26 + i * 7, -38 - i % 2 * 3, 1.4f, 0.013f, i % 2 == 0 ? Pink : Yellow, 6);
+
         // The field clinic: tents, cots, the covered dead and a fence that did not hold.
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-22, -14), (-8, -26), (12, -14), (22, -28)])
             scenery.Put(Encampment.Tent(Palette.White, Red), x, z, random.Next(4) * 90);
