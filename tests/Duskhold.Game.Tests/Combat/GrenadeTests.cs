@@ -14,7 +14,9 @@ public sealed class GrenadeTests : ShotRange
             Position = new(0, 0, 0),
         };
         body.Add(new BoxCollider { Center = new(0, 1, 0), Size = new(0.8f, 2, 0.8f) });
-        thrower = body.Add(new Thrower());
+        body.Add(new Animator { Graph = AnimationGraph.Of(new Clip(1), "Idle") });
+        // Only its body and its damage entry matter here, not its life in the fight.
+        thrower = body.Add(new Thrower { Enabled = false });
         var node = new Node("Grenade");
         node.AddChild("Body");
         node.AddChild("Blast");

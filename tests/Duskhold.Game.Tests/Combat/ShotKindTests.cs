@@ -21,16 +21,22 @@ public sealed class ShotKindTests : ShotRange
     }
 
     [Fact]
-    public void ABoltStuckInAnEnemyThatIsDownBlowsUpAtOnceWhereTheEnemyIs()
+    public void ABoltStuckInAnEnemyBlowsUpWhenItFallsWhereTheEnemyIs()
     {
         Dummy stuck = Zombie(0, 5);
         BoomCrossbow bolt = Bolt().Spawn(Shot(Shooter, 60)).Require<BoomCrossbow>();
 
-        Run(0.5f);
+        Run(0.4f);
+        Assert.True(bolt.isBoom);
+        Assert.Same(stuck.hitPos, bolt.effectA2.Parent);
+        stuck.curHp = 0;
+        stuck.Node.Position = new(1, 0, 6);
+        Run(0.05f);
 
         Assert.Same(stuck, bolt.eb);
         Assert.False(bolt.isBoom);
-        Assert.Equal(new Vector3(0, 0, 5), bolt.effectB.Position);
+        Assert.Equal(new Vector3(1, 0, 6), bolt.effectB.Position);
+        Assert.Single(stuck.Hits);
         Assert.Same(bolt.Node, bolt.effectA2.Parent);
     }
 

@@ -17,7 +17,7 @@ public abstract class ShotRange : IDisposable
         Log.Written += entry =>
         {
             if (entry.Level >= LogLevel.Error)
-                errors.Add(entry.Message);
+                errors.Add(entry.Message + "\n" + entry.StackTrace);
         };
         ContentCatalog.Register();
         DataCenter.Instance.m_GameArgs.isStart = true;
@@ -29,7 +29,7 @@ public abstract class ShotRange : IDisposable
     public void Dispose()
     {
         ProcessState.Reset();
-        Assert.Empty(errors);
+        Assert.True(errors.Count == 0, string.Join('\n', errors));
     }
 
     protected static EffectArgs Shot(Node shooter, int power = 100, int pierce = 1, string weapon = "Test") =>
@@ -54,7 +54,7 @@ public abstract class ShotRange : IDisposable
             Position = new(x, 0, z),
         };
         node.Add(new BoxCollider { Center = new(0, 1.2f, 0), Size = new(0.8f, 2.4f, 0.8f) });
-        return node.Add(new Dummy());
+        return node.Add(new Dummy { curHp = 1000, hitPos = node.AddChild("HitPos", new(0, 1.5f, 0)) });
     }
 
     protected static Drum OilDrum(float x, float z)

@@ -17,6 +17,8 @@ public sealed class SignInTests
         Assert.False(game.Shows("SignWindow_Sign/SignTextBtn"));
         Assert.Equal(1, game.Record.GetStatisticsValue(StatisticsKey.SK_SignTimes));
 
+        // The day's reward shows in the popup over the calendar, which a click closes.
+        game.Click("RewardsBackground");
         game.Click("SignWindow_Sign/DoubleTextBtn");
         game.WaitUntil(() => game.Gold == gold + 1000, seconds: 30, what: "the video's top-up");
         Assert.False(game.Shows("SignWindow_Sign/DoubleTextBtn"));

@@ -107,6 +107,8 @@ public abstract class HudTest : IDisposable
     {
         public List<string> Calls { get; } = [];
 
+        public StandInRole() => (MaxHp, currectHP) = (100, 100);
+
         public override void Shot() => Calls.Add("Shot");
 
         public override void ReadyGrenade() => Calls.Add("ReadyGrenade");

@@ -28,7 +28,7 @@ public class ItemRules : ContentSweep
         }
     }
 
-    [Fact(Skip = "The item icons are not drawn yet.")]
+    [Fact]
     public void ItemsHaveIcons()
     {
         foreach (var item in Tables.ItemCfgDic.Values)

@@ -41,6 +41,26 @@ public class WeaponRules : ContentSweep
         Holds(Tables.GetWeaponStaticInfo("5000010")?.isPrewarm > 0, "the flame needs its jet");
     }
 
+    [Fact]
+    public void EveryShotIsOverBeforeItGoesBackToItsPool()
+    {
+        foreach (var weapon in Tables.WeaponStaticArgsList)
+        {
+            var shot = Resources.Instantiate(Effects + weapon.name + "Effect");
+            float lasts = shot.Get<EffectBase>() switch
+            {
+                ManyRemoteEffect volley => volley.flyTime,
+                BoomEffect shell => shell.flyTime,
+                BoomCrossbow bolt => bolt.flyTime + bolt.reclyBoomTime,
+                LaserEffect beam => beam.flyTime,
+                AutoRPG => 0.5f,
+                _ => 0,
+            };
+            Holds(lasts < weapon.recycleTime, weapon.name);
+            shot.Destroy();
+        }
+    }
+
     /// <summary>Hidden until handed out, and told of its comings and goings through exactly one component.</summary>
     private void Pooled<T>(string name)
         where T : class

@@ -15,13 +15,38 @@ internal static class Safehouse
     public static Scenery Lay()
     {
         var s = new Scenery();
-        s.Place(Streets.Lot(Width, Depth + 4, Rgb(0x8E8A80)), 0, 1);
+        s.Place(Floor(), 0, 0);
         Walls(s);
         Workshop(s);
         Quarters(s);
         Outside(s);
         return s;
     }
+
+    /// <summary>Cast concrete in bays, stained by oil and boots, with a worn rug where the survivors gather.</summary>
+    private static SetPiece Floor() =>
+        SetPiece.Make(m =>
+        {
+            const float Bay = 3;
+            for (var x = -Width / 2; x < Width / 2 - 0.01f; x += Bay)
+            for (var z = -Depth / 2 - 2; z < Depth / 2 - 0.01f; z += Bay)
+            {
+                m.Paint(m.Pick(Rgb(0x77746D), Rgb(0x6F6C66), Rgb(0x7C7870))).Mottle(0.04f);
+                m.Tile(new(x + Bay / 2, 0.004f, z + Bay / 2), Bay - 0.06f, Bay - 0.06f);
+            }
+            m.Paint(Rgb(0x4A4843)).Tile(new(0, 0.002f, -1), Width, Depth + 4);
+            for (var i = 0; i < 16; i++)
+                m.Paint(m.Pick(Rgb(0x3F3D39), Rgb(0x56524C), Mud))
+                    .Disc(
+                        new(m.Range(-Width / 2 + 1, Width / 2 - 1), 0.008f, m.Range(-Depth / 2, Depth / 2 - 1)),
+                        m.Range(0.3f, 1.1f),
+                        9,
+                        0.35f
+                    );
+            // The rug under the table and the bunks: a warm patch in a grey room.
+            m.Paint(Rgb(0x6E3B2E)).Tile(new(5.2f, 0.01f, 3.4f), 4.2f, 5.6f);
+            m.Paint(Rgb(0xB9894A)).Tile(new(5.2f, 0.012f, 3.4f), 3.6f, 0.12f).Tile(new(5.2f, 0.012f, 3.4f), 0.12f, 5);
+        });
 
     private static void Walls(Scenery s)
     {

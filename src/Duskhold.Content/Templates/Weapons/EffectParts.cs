@@ -64,8 +64,8 @@ internal static class EffectParts
             new TrailRenderer
             {
                 Lifetime = seconds,
-                Width = width,
-                EndWidth = width * 0.3f,
+                Width = width * 1.7f,
+                EndWidth = width * 0.5f,
                 Color = color,
                 EndColor = color.WithAlpha(0),
                 Look = EffectLook.Beam,
@@ -180,30 +180,29 @@ internal static class EffectParts
             new ParticleEmitter
             {
                 Burst = 1,
-                Lifetime = 0.12f,
-                Size = radius * 2.2f,
-                Growth = 1.3f,
-                Color = Color.Hex(0xFFF3C4),
-                Look = EffectLook.Star,
+                Lifetime = 0.1f,
+                Size = radius * 1.3f,
+                Growth = 1.6f,
+                Color = Color.Hex(0xFFF3C4, 0.8f),
+                Look = EffectLook.Soft,
                 Additive = true,
             }
         );
         blast.Add(
             new ParticleEmitter
             {
-                Burst = 16,
+                Burst = 14,
                 Shape = EmitterShape.Dome(radius * 0.25f),
-                Lifetime = (0.3f, 0.55f),
+                Lifetime = (0.3f, 0.6f),
                 Speed = (radius * 0.8f, radius * 1.8f),
                 Drag = 4,
                 Gravity = -2,
-                Size = (radius * 0.35f, radius * 0.6f),
+                Size = (radius * 0.25f, radius * 0.45f),
                 Growth = 1.8f,
                 Color = fire,
-                EndColor = Ember,
+                EndColor = Ember.Shaded(0.7f),
                 Look = EffectLook.Puff,
                 Spin = 120,
-                Additive = true,
             }
         );
         blast.Add(

@@ -206,11 +206,11 @@ internal static class ShotTemplates
         ball.Add(
             new ParticleEmitter
             {
-                Rate = 40,
-                Shape = EmitterShape.Sphere(0.15f),
-                Lifetime = (0.08f, 0.16f),
-                Speed = (0.5f, 2),
-                Size = (0.25f, 0.45f),
+                Rate = 60,
+                Shape = EmitterShape.Sphere(0.2f),
+                Lifetime = (0.08f, 0.18f),
+                Speed = (0.5f, 2.5f),
+                Size = (0.45f, 0.8f),
                 Color = look.Tracer,
                 EndColor = Color.Hex(0x3C6FAE),
                 Look = EffectLook.Star,
@@ -263,18 +263,18 @@ internal static class ShotTemplates
         chips.Add(
             new ParticleEmitter
             {
-                Burst = 6,
-                Shape = EmitterShape.Cone(40),
-                Lifetime = (0.2f, 0.4f),
-                Speed = (3, 6),
+                Burst = 14,
+                Shape = EmitterShape.Cone(55),
+                Lifetime = (0.25f, 0.5f),
+                Speed = (3, 7),
                 Gravity = 12,
                 Spin = 720,
-                Size = (0.05f, 0.1f),
+                Size = (0.09f, 0.17f),
                 Color = look.ImpactColor,
                 Look = EffectLook.Chunk,
             }
         );
-        Node bite = EffectParts.Sparks(node, "Bite", Color.Hex(0xFFD27A), 0.6f);
+        Node bite = EffectParts.Sparks(node, "Bite", Color.Hex(0xFFD27A), 1.3f);
         bite.LocalPosition = chips.LocalPosition;
         bite.SetActive(true);
         return node.Add<ContinuedEffect>();

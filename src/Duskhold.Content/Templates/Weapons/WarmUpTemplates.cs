@@ -29,7 +29,7 @@ internal static class WarmUpTemplates
     {
         Vector3 muzzle = WeaponModels.MuzzleOf(look.Name);
         Node from = node.AddChild("From", muzzle);
-        Node to = node.AddChild("To", muzzle + new Vector3(0, 0, 30));
+        Node to = from.AddChild("To", new Vector3(0, 0, 30));
         var line = node.Add(
             new LineRenderer
             {

@@ -37,6 +37,10 @@ public sealed class Infrared : Component, IReusable, IshowPrewarmEffect
     {
         if (!isStart)
             return;
+        // Shots fly level, and so does the sight, however the weapon is tilted in the hands.
+        Vector3 ahead = aGo.Parent?.Forward.Flat() ?? default;
+        if (ahead.LengthSquared() > 1e-6f)
+            aGo.Rotation = Maths.Facing(ahead);
         line.Points[0] = aGo.Position;
         bool stops =
             Colliders.Ray(aGo.Position, aGo.Forward, Reach, Seen, out RayHit hit)

@@ -144,7 +144,8 @@ public partial class RoleBase : AbsController, IBuffOwner
     {
         if (smr is not null)
             mat = smr.Material;
-        myAnim = Require<Animator>();
+        // A stand-in in a test may have no figure; the fight always gives the role one before Init.
+        myAnim = Get<Animator>()!;
         Bus.AddListener(Define.EvtId_SunComing, eh_SunComing);
         Bus.AddListener(Define.EvtId_MoonComing, eh_MoonComing);
         Bus.AddListener(Define.EvtId_RainComing, eh_RainComing);

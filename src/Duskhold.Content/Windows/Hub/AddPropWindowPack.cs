@@ -1,0 +1,79 @@
+using static Duskhold.Content.Windows.Widgets;
+
+namespace Duskhold.Content.Windows;
+
+/// <summary>The reward popup over the hub, and the reward cell that every list of items uses.</summary>
+internal sealed class AddPropWindowPack : IContentPack
+{
+    /// <summary>The reward cell, for any list that shows items with their counts.</summary>
+    public const string CellPath = "Textures\\UI\\Prefabs\\PropGrid";
+
+    private const float CellSize = 104;
+    private const float NameHeight = 40;
+
+    public void Register()
+    {
+        AddWidget(CellPath, () => Cell());
+        HubInterface.AddWindow<AddPropWindow>(MainCityWindowEnum.AddPropWindow, Build, HubDepth.Rewards);
+    }
+
+    public static PropGrid Cell() =>
+        new PropGrid().Driving(cell =>
+            ItemFrame(
+                    CellSize,
+                    cell.Icon = Icon(null, 72).At(Align.Center, 0, 4),
+                    cell.Txt_Num = Strong().Font(22).OneLine().Outlined(2).At(Align.BottomRight, -10, 6)
+                )
+                .Set(frame => cell.Frame = frame)
+                .Set(frame => frame.Clickable())
+        );
+
+    private static UiRect Build(AddPropWindow window)
+    {
+        window.CloseBGImg = Plate(Theme.Flat(Theme.Night)).Fill().Named("RewardsBackground");
+        window.CloseBGBtn = window.CloseBGImg.Clickable(showsState: false);
+        window.Prefabs = Cell();
+        // Two lines under the cell, as long names with their quality need.
+        window.PrefabsName = Stack(
+                CellSize + 20,
+                NameHeight,
+                Caption().Tinted(Theme.Text).Wrapping().Aligned(Align.Top).Fill().Named("Name")
+            )
+            .At(Align.Bottom, 0, -NameHeight - 4)
+            .Named("CellName")
+            .Node;
+
+        GridLayout content = Grid(5, CellSize, CellSize)
+            .Set(grid => grid.Gap = new Vector2(24, NameHeight + 16))
+            .Pad(new Insets(0, 0, 0, NameHeight))
+            .Aligned(Align.Top)
+            .Named("Cells");
+        window.Content = content.Node;
+        window.DoubleBtn = VideoButton("AddPropDouble").AtLeast(240, 60);
+        window.CloseText = Caption("AddPropClose").OneLine().Node;
+        window.GetPropsText = Headline("AddPropTitle").Font(40);
+
+        UiRect area = Column(
+                20,
+                Stack(
+                    640,
+                    96,
+                    Picture("Rays", 520, 200).At(Align.Center, 0, -8).Tinted(Theme.Amber.WithAlpha(0.35f)),
+                    window.GetPropsText.At(Align.Center)
+                ),
+                content,
+                Stack(640, 64, window.DoubleBtn.At(Align.Center)),
+                Stack(640, 24, window.CloseText.Rect.At(Align.Center))
+            )
+            .Aligned(Align.Top)
+            .CenteredAt(Align.Center, 0, 24)
+            .Named("Area")
+            .Node.Rect;
+        window.Area = area.Node;
+        return Layer(
+            window.CloseBGImg,
+            area,
+            Stack(0, 0, window.Prefabs.Node, window.PrefabsName).Hidden().Named("Templates")
+        );
+    }
+}

@@ -1,0 +1,164 @@
+using static Duskhold.Content.Windows.Widgets;
+using static Duskhold.Game.Hub.MainCityWindowEnum;
+
+namespace Duskhold.Content.Windows;
+
+/// <summary>
+/// The main menu over the safehouse: the profile and settings along the top, the currencies in the middle, tasks on
+/// the left, the game modes and the collection on the right, and the links along the bottom.
+/// </summary>
+/// <remarks>
+/// Every part that slides sits in a holder of no size whose origin lies off screen: closing a part moves it to that
+/// origin, and opening moves it to the place the rules give.
+/// </remarks>
+internal sealed class MainWindowPack : IContentPack
+{
+    private const float Margin = 24;
+    private const float ModeWidth = 312;
+
+    public void Register()
+    {
+        MainWindow_ResourcesList? bar = null;
+        HubInterface.AddWindow<MainWindow>(
+            Main,
+            window =>
+            {
+                bar = MainMenuTop.ResourcesBar();
+                return Build(window, bar);
+            },
+            HubDepth.Menu
+        );
+        // The bar lies over the other windows, which it stays in view above.
+        HubInterface.Add(HubDepth.ResourcesBar, () => Layer(Stack(0, 0, bar!).Across(Align.Top, y: 60)));
+    }
+
+    private static UiRect Build(MainWindow window, MainWindow_ResourcesList bar)
+    {
+        MainWindow_SetList top = MainMenuTop.TopBar(window);
+        MainWindow_ModeBtnList modes = ModeList();
+        MainWindow_LeftBtnList left = LeftList();
+        MainWindow_RightBtnList right = RightList();
+        MainWindow_ChangeBtn fold = FoldButton();
+        MainWindow_ListBottomList links = MainMenuLinks.Build();
+        MainWindow_UnlockList teaser = MainMenuTeaser.Build();
+
+        window.baseLists.AddRange([modes, left, right]);
+        window.baseUIs.AddRange([bar, top, modes, left, right, fold, links, teaser]);
+        // The lists place themselves sideways from the screen's edge when they start.
+        return Layer(
+            Stack(0, 0, top).Across(Align.Top, y: 60),
+            Stack(0, 0, left).At(Align.TopLeft, 0, -150),
+            Stack(0, 0, links).At(Align.BottomLeft),
+            Stack(0, 0, modes).At(Align.Right, -Margin, -22),
+            Stack(0, 0, right).At(Align.BottomRight, 0, 64),
+            Stack(0, 0, fold).At(Align.BottomRight, -350, -82),
+            Stack(0, 0, teaser).At(Align.TopRight, 0, -128)
+        );
+    }
+
+    private static MainWindow_ModeBtnList ModeList() =>
+        new MainWindow_ModeBtnList().Driving(list =>
+        {
+            Label title = Strong().Font(18).OneLine().Tinted(Theme.Text).Width(ModeWidth - 86);
+            Image icon = Icon(null, 40);
+            UiRect tips = Row(10, icon, Column(0, Caption("MainNextUnlock").OneLine().Tinted(Theme.Amber), title))
+                .Pad(new Insets(12, 12, 4, 4))
+                .Size(ModeWidth, 52)
+                .Skinned(Theme.GlassSkin)
+                .PassThrough()
+                .Named("UnlockTips")
+                .Node.Rect;
+            (list.UnlockTips, list.UnlcokTipsIcon, list.UnlcokTipsTitle) = (tips.Node, icon, title);
+            tips.Node.SetActive(false);
+
+            MainWindow_ModeBtnGrid story = ModeButton(Film, "KeyArtSuburb", "ModeStory", 150, glows: true);
+            MainWindow_ModeBtnGrid survival = ModeButton(Survival, "KeyArtForest", "ModeSurvival", 100);
+            MainWindow_ModeBtnGrid defence = ModeButton(Def, "KeyArtDocks", "ModeDefence", 100);
+            list.BtnGridList.AddRange([story, survival, defence]);
+            return Column(10, story, tips, survival, defence).Aligned(Align.TopRight).At(Align.Right);
+        });
+
+    private static MainWindow_ModeBtnGrid ModeButton(
+        MainCityWindowEnum id,
+        string art,
+        string icon,
+        float height,
+        bool glows = false
+    ) =>
+        new MainWindow_ModeBtnGrid { windowType = id }.Driving(grid =>
+        {
+            Image glow = Plate(Theme.SelectionSkin).Fill(-3).PassThrough().Named("Glow");
+            Image face = Plate(
+                    Theme.CardSkin,
+                    Picture(art, ModeWidth, ModeWidth * 9 / 16).At(Align.Center, 0, 10),
+                    Plate(Theme.Flat(Theme.Night.WithAlpha(0.38f))).Fill().PassThrough(),
+                    Plate(Theme.Flat(Theme.Amber, 2)).Size(6, height - 28).At(Align.Left, 10),
+                    Icon(icon, 56).At(Align.Left, 26),
+                    grid.TitleTxt = Title().Font(glows ? 32 : 26).Outlined(2.5f).OneLine().At(Align.Left, 96),
+                    Icon("Play", 30).At(Align.Right, -16)
+                )
+                .Size(ModeWidth, height)
+                .Clipped()
+                .Named(id + "Btn");
+            face.Holding(glow, grid.Point = RedDot().At(Align.TopRight, -4, -4).Hidden().Node);
+            face.Clickable();
+            grid.Icon = face;
+            grid.eff = glows ? glow.Node : null;
+            if (!glows)
+                glow.Node.SetActive(false);
+            return Stack(ModeWidth, height, face.CenteredAt(Align.Center));
+        });
+
+    private static MainWindow_LeftBtnList LeftList() =>
+        new MainWindow_LeftBtnList().Driving(list =>
+        {
+            MainWindow_LeftBtnGrid tasks = SideButton(RenWu, "Tasks");
+            MainWindow_LeftBtnGrid sign = SideButton(Sign, "Calendar");
+            list.BtnGridList.AddRange([tasks, sign]);
+            return Column(16, tasks, sign).At(Align.TopLeft);
+        });
+
+    private static MainWindow_LeftBtnGrid SideButton(MainCityWindowEnum id, string icon) =>
+        new MainWindow_LeftBtnGrid { windowType = id }.Driving(grid =>
+        {
+            Image face = MainMenuParts.IconFace(id, icon, out grid.TitleTxt);
+            grid.Icon = face.Filled(FillMode.FromBottom, 1);
+            face.Holding(grid.Point = Icon("RedDot", 24).At(Align.TopRight, 6, 6));
+            return Stack(MainMenuParts.FaceWidth, MainMenuParts.FaceHeight, face);
+        });
+
+    private static MainWindow_RightBtnList RightList() =>
+        new MainWindow_RightBtnList().Driving(list =>
+        {
+            MainWindow_RightBtnGrid[] buttons =
+            [
+                CollectionButton(Role, "Role"),
+                CollectionButton(Weapon, "Rifle"),
+                CollectionButton(Bag, "Backpack"),
+                CollectionButton(Ranking, "Trophy"),
+            ];
+            list.BtnGridList.AddRange(buttons);
+            return Row(12, buttons).At(Align.Right);
+        });
+
+    private static MainWindow_RightBtnGrid CollectionButton(MainCityWindowEnum id, string icon) =>
+        new MainWindow_RightBtnGrid { windowType = id }.Driving(grid =>
+        {
+            Image face = MainMenuParts.IconFace(id, icon, out grid.TitleTxt);
+            grid.Icon = face;
+            face.Holding(grid.Point = RedDot().At(Align.TopRight, 6, 6).Hidden().Node);
+            return Stack(MainMenuParts.FaceWidth, MainMenuParts.FaceHeight, face);
+        });
+
+    private static MainWindow_ChangeBtn FoldButton() =>
+        new MainWindow_ChangeBtn().Driving(fold =>
+            Plate(
+                    Theme.GlassSkin.Rounded().Bordered(Color.White.WithAlpha(0.3f)),
+                    fold.Icon = Icon("ArrowRight", 30).CenteredAt(Align.Center)
+                )
+                .Size(52, 52)
+                .CenteredAt(Align.Center)
+                .Named("FoldBtn")
+                .Set(plate => plate.Clickable())
+        );
+}
