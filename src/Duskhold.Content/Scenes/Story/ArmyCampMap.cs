@@ -59,8 +59,8 @@ internal sealed class ArmyCampMap : StoryMap
     protected override void Dress(ChapterScenery scenery, GroundPaint paint)
     {
         var random = new Random(8);
-        paint.Patch(-Reach, -Reach, Reach, Reach, 0, Olive.Shade(1.1f), 0.07f);
-        paint.Weather(-Reach, -Reach, Reach, Reach, 260, Grass, Mud);
+        paint.Patch(-Reach, -Reach, Reach, Reach, 0, Olive.Shade(1.1f), 0.03f);
+        paint.Weather(-Reach, -Reach, Reach, Reach, 420, Grass, Mud);
         paint.Track(-Reach, Reach, 0, alongX: true);
         paint.Track(-Reach, Reach, -30, alongX: true);
         paint.Track(-Reach, Reach, 30, alongX: true);
@@ -106,6 +106,25 @@ internal sealed class ArmyCampMap : StoryMap
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-16, 16), (10, 16), (-16, -16), (10, -16)])
             scenery.Put(Furniture.Lantern(), x, z);
 
+        // Sandbag walls and wire line the tracks; floodlights stand at the crossings.
+        foreach (float d in (float[])[-52, -28, 18, 40])
+        {
+            foreach (float across in (float[])[-30, 0, 30])
+            {
+                if (IsClear(d, across + 6, 2))
+                    scenery.Put(Barriers.Sandbags(), d, across + 6);
+                if (IsClear(d + 6, across - 6, 2))
+                    scenery.Put(random.Next(2) == 0 ? Barriers.Gabions() : Barriers.ChainLink(), d + 6, across - 6);
+            }
+        }
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-12, 36), (8, -36), (40, 8), (-32, -8)])
+            scenery.Put(Furniture.Floodlight(), x, z, random.Next(4) * 90);
+        for (int i = 0; i < 4; i++)
+            scenery.Put(Freight.Crates(Olive), 26 + i * 3.5f, 24, 90);
+        scenery.Put(Encampment.Generator(Olive), 30, 36);
+        scenery.Put(Vehicles.Wreck(burning: true), -30, 12, 30);
+        scenery.Put(Furniture.FireBarrel(), -22, 14);
+
         Scatter(
             scenery,
             random,
@@ -125,6 +144,18 @@ internal sealed class ArmyCampMap : StoryMap
             Encampment.Cylinders(),
             Freight.Crates(Olive),
             Litter.Tyres()
+        );
+        Scatter(
+            scenery,
+            random,
+            new(-62, -62, 62, 62),
+            260,
+            Plants.Tuft(Grass),
+            Plants.Tuft(DryGrass),
+            Plants.Fern(),
+            Plants.Stones(),
+            Plants.Flowers(Yellow),
+            Plants.Bush(Pine)
         );
     }
 }

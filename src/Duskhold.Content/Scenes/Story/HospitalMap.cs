@@ -145,5 +145,16 @@ internal sealed class HospitalMap : StoryMap
             Vehicles.Wreck(burning: true),
             Vehicles.Van(Palette.White)
         );
+        Scatter(
+            scenery,
+            random,
+            new(-62, -62, 62, 22),
+            140,
+            Plants.Tuft(Grass),
+            Plants.Flowers(Palette.White),
+            Plants.Stones(),
+            Litter.Bags(),
+            Litter.Cartons()
+        );
     }
 }

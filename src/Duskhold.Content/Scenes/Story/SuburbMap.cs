@@ -136,6 +136,17 @@ internal sealed class SuburbMap : StoryMap
             Furniture.Hydrant(),
             Barriers.Trestle()
         );
+        Scatter(
+            scenery,
+            random,
+            new(-62, -62, 62, 62),
+            160,
+            Plants.Tuft(DryGrass),
+            Plants.Tuft(Grass),
+            Plants.Flowers(Pink),
+            Plants.Stones(),
+            Litter.Bags()
+        );
     }
 
     private void Garden(ChapterScenery scenery, GroundPaint paint, float x, float z, float yaw, int style)
