@@ -21,7 +21,7 @@ public sealed class PlotTests : StoryTest
         Note<string>(Define.EvtId_Plot_Btn_CloseTips);
         Note<int>(Define.EvtId_Plot_Dia_Start);
         Bus.AddListener<bool>(Define.EvtId_MoveArea_SetCanUse, blocked => told.Add("stick " + blocked));
-        Bus.SendEvent(Define.EvtId_PlayEven);
+        Bus.SendEvent(StoryEvents.PlayEven);
         Assert.Equal(["EvtId_Plot_Btn_OpenTips t1"], told);
         Frames(1);
         Assert.Equal("EvtId_Plot_Btn_CloseTips t1", told[^1]);
@@ -42,7 +42,7 @@ public sealed class PlotTests : StoryTest
         Bus.AddListener(Define.EvtId_Plot_Dia_End, () => told.Add(Define.EvtId_Plot_Dia_End));
         Bus.AddListener<int, string, int>(Define.EvtId_Plot_Dia_Play, (_, line, _) => told.Add("line " + line));
         plot.EvenIndex = 3;
-        Bus.SendEvent(Define.EvtId_PlayEven);
+        Bus.SendEvent(StoryEvents.PlayEven);
         Bus.SendEvent(Define.EvtId_EndEven);
         Frames(1);
         Assert.Equal("line 101", told[^1]);
@@ -61,14 +61,14 @@ public sealed class PlotTests : StoryTest
     {
         Bus.AddListener(Define.EvtId_UILevel_OpenAddBuff, () => told.Add("buff"));
         plot.EvenIndex = 11;
-        Bus.SendEvent(Define.EvtId_PlayEven);
+        Bus.SendEvent(StoryEvents.PlayEven);
         Bus.SendEvent(Define.EvtId_EndEven);
         Frames(2);
         Assert.Equal(["buff"], told);
 
         plot.EvenList = [];
         plot.EvenIndex = 0;
-        Bus.SendEvent(Define.EvtId_PlayEven);
+        Bus.SendEvent(StoryEvents.PlayEven);
         Assert.Equal(["buff", "buff"], told);
     }
 

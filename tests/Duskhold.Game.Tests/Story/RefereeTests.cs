@@ -9,11 +9,11 @@ public sealed class RefereeTests() : StoryTest(Levels, Waves)
     private readonly List<string> spawned = [];
     private UI_FilmType referee = null!;
 
-    private void Start(int kind, int goal)
+    private void Start(int kind, int goal, Node? hud = null)
     {
         FilmArgs film = DataCenter.Instance.GetFilmArge("1000101")!;
         (film.Type, film.AccountNum) = (kind, goal);
-        referee = new Node("Referee").Add(
+        referee = new Node("Referee", hud).Add(
             new UI_FilmType
             {
                 numberText = new Node("Counter").Add<Label>(),
@@ -49,6 +49,19 @@ public sealed class RefereeTests() : StoryTest(Levels, Waves)
         Assert.Equal(9, spawned.Count);
         Assert.All(spawned[3..], name => Assert.Contains(name, (string[])["30001", "30003", "30004"]));
         Assert.Equal(9, referee.filmArgs.GetTotalMonsterNumber());
+    }
+
+    [Fact]
+    public void TheHudsPauseHoldsTheWaveClock()
+    {
+        var hud = new Node("Hud");
+        UILevel level = hud.Add(new UILevel { IsStop = true });
+        Start(kind: 1, goal: 0, hud);
+        Frames((int)(70 / Tick));
+        Assert.Equal(2, spawned.Count);
+        level.IsStop = false;
+        Frames((int)(70 / Tick));
+        Assert.Equal(9, spawned.Count);
     }
 
     [Fact]
@@ -135,7 +148,7 @@ public sealed class RefereeTests() : StoryTest(Levels, Waves)
     {
         Start(kind: 1, goal: 0);
         referee.tickImg.Rect.Size = new(300, 200);
-        Bus.SendEvent(Define.EvtId_UI_FilmType_AutoStow);
+        Bus.SendEvent(StoryEvents.UI_FilmType_AutoStow);
         referee.Shouqi();
         referee.Shouqi();
         Frames((int)(6 / Tick));
@@ -144,10 +157,16 @@ public sealed class RefereeTests() : StoryTest(Levels, Waves)
 
         Start(kind: 1, goal: 0);
         referee.tickImg.Rect.Size = new(300, 200);
-        Bus.SendEvent(Define.EvtId_UI_FilmType_AutoStow);
+        Bus.SendEvent(StoryEvents.UI_FilmType_AutoStow);
         Frames((int)(6 / Tick));
         Assert.True(referee.isShouqi);
         Assert.Equal(60, referee.tickImg.Rect.Height, 0.01f);
+    }
+
+    // Stands in for the fighting HUD, which the referee knows only by its name and its pause flag.
+    private sealed class UILevel : Component
+    {
+        public bool IsStop { get; set; }
     }
 
     private sealed class Spawner(List<string> spawned) : IFilmEnemySpawner

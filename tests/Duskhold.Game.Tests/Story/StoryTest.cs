@@ -21,7 +21,7 @@ public abstract class StoryTest : IDisposable
         DataCenter.Instance.m_UserArgs.levelXmlName = "1000101";
         DataCenter.Instance.m_UserArgs.NewGame();
         new Node("Launcher").Add<GameLauncher>();
-        Bus.AddListener<bool>(Define.EvtId_PlayAccounts, won => told.Add(won ? "won" : "lost"));
+        Bus.AddListener<bool>(StoryEvents.PlayAccounts, won => told.Add(won ? "won" : "lost"));
     }
 
     protected static HxEventCenter Bus => HxEventCenter.Instance;

@@ -58,7 +58,7 @@ public sealed class StoryGallery : IGallery
         Battle(studio, (5, new(-24, -30)));
         // After the load, which would otherwise have cleared it away with the last scene.
         new Node("Launcher").Add<GameLauncher>();
-        HxEventCenter.Instance.SendEvent(Define.EvtId_PlayEven);
+        HxEventCenter.Instance.SendEvent(StoryEvents.PlayEven);
         studio.Run(1.6f);
     }
 

@@ -3,10 +3,7 @@ namespace Duskhold.Game.Framework;
 // The story levels' events: the referee, its star tasks, the chapter pages and the plot.
 public static partial class Define
 {
-    public const string EvtId_PlayAccounts = "PlayAccounts";
-    public const string EvtId_UILevel_VictoryFilm = "UILevel_VictoryFilm";
     public const string EvtId_UI_FilmType_VictoryFilm = "UI_FilmType_VictoryFilm";
-    public const string EvtId_UI_FilmType_AutoStow = "UI_FilmType_AutoStow";
     public const string EvtId_UI_FilmType_OpenSupply = "UI_FilmType_OpenSupply";
     public const string EvtId_UI_FilmType_TowerRepaired = "UI_FilmType_TowerRepaired";
     public const string EvtId_EnemyEscape = "EnemyEscape";
@@ -20,7 +17,6 @@ public static partial class Define
     public const string EvtId_FilmList_GetUI = "FilmList_GetUI";
     public const string EvtId_FilmList_SetFilmArgs = "FilmList_SetFilmArgs";
 
-    public const string EvtId_PlayEven = "EvtId_PlayEven";
     public const string EvtId_Plot_Dia_SetRetrun = "EvtId_Plot_Dia_SetRetrun";
     public const string EvtId_Plot_Btn_OpenTips = "EvtId_Plot_Btn_OpenTips";
     public const string EvtId_Plot_Btn_CloseTips = "EvtId_Plot_Btn_CloseTips";

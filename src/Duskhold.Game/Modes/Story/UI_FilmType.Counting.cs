@@ -76,7 +76,7 @@ public sealed partial class UI_FilmType
         if (isDecided)
             return;
         isDecided = true;
-        HxEventCenter.Instance.SendEvent(Define.EvtId_PlayAccounts, false);
+        HxEventCenter.Instance.SendEvent(StoryEvents.PlayAccounts, false);
     }
 
     /// <summary>An escaped or killed enemy is one fewer to deal with.</summary>
@@ -112,8 +112,8 @@ public sealed partial class UI_FilmType
             return;
         isDecided = true;
         isFinsh = true;
-        HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_VictoryFilm);
-        HxEventCenter.Instance.SendEvent(Define.EvtId_PlayAccounts, true);
+        HxEventCenter.Instance.SendEvent(StoryEvents.UILevel_VictoryFilm);
+        HxEventCenter.Instance.SendEvent(StoryEvents.PlayAccounts, true);
     }
 
     /// <summary>The results have begun: hand over one flag per star task, in panel order, and stop counting.</summary>

@@ -51,8 +51,8 @@ public sealed partial class UI_FilmType : BaseUI
     public List<FilmMonsterBornItem> inCreatingList = [];
     public float tagetHPFill;
 
-    /// <summary>The HUD's pause flag; the HUD points it at its own <c>IsStop</c>. Paused time counts no waves.</summary>
-    public Func<bool> IsStop = static () => false;
+    /// <summary>The HUD's pause flag, found at set-up. Paused time counts no waves.</summary>
+    public Func<bool> IsStop = notStopped;
 
     private const int CounterSize = 40;
 
@@ -69,7 +69,7 @@ public sealed partial class UI_FilmType : BaseUI
         this.Listen<string>(Define.EvtId_KillOneFilmEnemy, eh_KillOneEneny);
         this.Listen(Define.EvtId_UILevel_DoAccounts, DoAccounts);
         this.Listen(Define.EvtId_UI_FilmType_VictoryFilm, VictoryFilm);
-        this.Listen(Define.EvtId_UI_FilmType_AutoStow, AutoStow);
+        this.Listen(StoryEvents.UI_FilmType_AutoStow, AutoStow);
         this.Listen(Define.EvtId_UILevel_GoAccounts, () => isDecided = true);
     }
 
@@ -77,6 +77,7 @@ public sealed partial class UI_FilmType : BaseUI
     {
         if (ShouqiBtn is not null)
             ShouqiBtn.Clicked += Shouqi;
+        FindHudPause();
         DataCenter data = DataCenter.Instance;
         filmArgs = data.GetFilmArge(data.m_UserArgs.levelXmlName)!;
         Node? root = Resources.Load<Template>("Environment/Film/" + data.m_UserArgs.levelXmlName)?.Instantiate();

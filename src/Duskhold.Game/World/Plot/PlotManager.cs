@@ -17,7 +17,7 @@ public sealed class PlotManager : Component
 
     protected override void OnCreate()
     {
-        this.Listen(Define.EvtId_PlayEven, Init);
+        this.Listen(StoryEvents.PlayEven, Init);
         this.Listen(Define.EvtId_EndEven, EvenUp);
         this.Listen(Define.EvtId_Plot_Dia_SetRetrun, SetRetrun);
         DataCenter data = DataCenter.Instance;
