@@ -26,6 +26,8 @@ public sealed class StoryGallery : IGallery
                     .Range(5, 4)
                     .Select(scene => new Shot($"story/map{scene - 4}", studio => Above(studio, scene)))
             )
+            .Append(new Shot("story/night1", studio => Night(studio, 5, new(-24, 22))))
+            .Append(new Shot("story/night2", studio => Night(studio, 6, new(-20, 30))))
             .Append(new Shot("story/dialogue", Dialogue))
             .Append(new Shot("story/tasks", Tasks));
 
@@ -76,6 +78,19 @@ public sealed class StoryGallery : IGallery
             zombie.LookAt(centre);
             Shambler.Build(zombie);
         }
+        studio.Run(0.1f);
+    }
+
+    /// <summary>A night level: the scene's sun is dimmed to a moon, as the level clock does after dark.</summary>
+    private static void Night(Studio studio, int scene, Vector2 at)
+    {
+        Battle(studio, (scene, at));
+        Light sun = Scene.FindFirst<Light>()!;
+        (sun.Color, sun.Intensity) = (Color.Hex(0x9DB8FF), 0.3f);
+        Atmosphere.SkyLight = Color.Hex(0x3E5088);
+        Atmosphere.GroundLight = Color.Hex(0x23283C);
+        Atmosphere.FogColor = Color.Hex(0x141C36);
+        Atmosphere.Night = 1;
         studio.Run(0.1f);
     }
 
