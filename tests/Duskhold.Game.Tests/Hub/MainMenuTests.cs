@@ -54,7 +54,7 @@ public sealed class MainMenuTests
     }
 
     [Fact]
-    public void TheFoldButtonHidesTheModesAndTheCollectionButNotTheLeftListAndTakesOnePressAtATime()
+    public void TheFoldButtonHidesTheModesAndTheCollectionUntilPressedAgainAndTakesOnePressAtATime()
     {
         using var game = PlayedGame.InHub();
         game.WaitFor("FilmBtn");
@@ -65,6 +65,17 @@ public sealed class MainMenuTests
         game.Wait(1);
         Assert.False(game.Shows("FilmBtn") || game.Shows("RoleBtn"));
         Assert.True(game.Shows("RenWuBtn"));
+
+        // Folded lists stay folded when the menu comes back from another window; the sign-in badge goes with signing.
+        Assert.True(game.Shows("SignBtn/RedDot"));
+        game.Click("SignBtn");
+        game.Click("SignWindow_Sign/SignTextBtn");
+        game.Click("RewardsBackground");
+        game.Click("SignWindow/CloseBtn");
+        game.WaitFor("SignBtn");
+        game.Wait(1);
+        Assert.False(game.Shows("FilmBtn") || game.Shows("RoleBtn"));
+        Assert.False(game.Shows("SignBtn/RedDot"));
 
         game.Click("MainWindow_ChangeBtn");
         game.WaitFor("FilmBtn");

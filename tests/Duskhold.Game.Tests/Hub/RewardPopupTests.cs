@@ -96,6 +96,20 @@ public sealed class RewardPopupTests : IDisposable
         Assert.Equal((gems + 20, "20"), (game.Gems, Counts()));
     }
 
+    [Theory]
+    [InlineData(0, "", false)]
+    [InlineData(7, "7", true)]
+    [InlineData(12_345_678, "12345678", true)]
+    public void ACellShowsItsCountOnlyAboveNothing(int count, string shown, bool isShown)
+    {
+        var cell = Resources.Instantiate(@"Textures\UI\Prefabs\PropGrid").Require<PropGrid>();
+        cell.Init(Thread, count, 0, "");
+        Assert.Equal((shown, isShown), (count > 0 ? cell.Txt_Num.Text : "", cell.Txt_Num.Node.IsActive));
+        cell.SetNumStr("2#5");
+        Assert.Equal("2-5", cell.Txt_Num.Text);
+        Assert.True(cell.Txt_Num.Node.IsActive);
+    }
+
     private void Show(MainAddPropType type, params (int Id, int Count)[] rewards)
     {
         List<DropCfg> lines =
