@@ -8,7 +8,12 @@ internal static class FilmGuide
     public static Component Build()
     {
         var guide = new FilmTips();
-        guide.windowBG = Plate(Theme.Flat(Theme.Night)).Fill().Named("GuideDim").Set(dim => dim.Alpha = 0);
+        // The dim only darkens: the hub under it stays usable, and the hints are buttons over the real ones.
+        guide.windowBG = Plate(Theme.Flat(Theme.Night))
+            .Fill()
+            .PassThrough()
+            .Named("GuideDim")
+            .Set(dim => dim.Alpha = 0);
         guide.filmBtn = Hint("FilmGuideOpenBtn", Align.BottomRight, -120, 40, out guide.filmEff);
         guide.Instructions1 = Bubble("FilmTipsOpen").At(Align.BottomRight, -80, 170).Hidden().Node;
         guide.startBtn = Hint("FilmGuideStartBtn", Align.BottomRight, -32, 16, out guide.startEff);

@@ -16,7 +16,8 @@ internal sealed class FilmWindowPack : IContentPack
         AddWidget(CellPath, FilmCell.Build);
         AddWidget(PagePath, FilmPage.Build);
         HubInterface.AddWindow<FilmWindow>(MainCityWindowEnum.Film, Build);
-        HubInterface.Add(HubDepth.Guides, FilmGuide.Build);
+        // Over the story window, whose start button it points at, but under the dialogs and reward popups.
+        HubInterface.Add(HubDepth.Windows + 50, FilmGuide.Build);
     }
 
     private static UiRect Build(FilmWindow window)

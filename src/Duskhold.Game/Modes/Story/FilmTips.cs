@@ -13,6 +13,10 @@ public sealed class FilmTips : BaseUI
     public Button? startBtn;
     public Node? startEff;
 
+    /// <summary>The hub's story button and the story window's start button, which the two hints stand over.</summary>
+    public string filmTarget = "FilmBtn";
+    public string startTarget = "FilmStartBtn";
+
     private const float Dim = 0.8f;
 
     private static float TweenTime => UIMgr.Instance.MainUITweenTimesX1;
@@ -72,6 +76,38 @@ public sealed class FilmTips : BaseUI
         List<FilmArgs> levels = DataCenter.Instance.FilmArgsList;
         if (levels.Count > 0)
             FilmHandOff.Start(levels[0]);
+    }
+
+    // The buttons under the hints slide and grow as their windows open, so the hints follow them every frame.
+    protected override void OnLateUpdate()
+    {
+        if (filmBtn is { Node.IsActive: true })
+            Cover(filmBtn, Instructions1, filmTarget, ref filmTargetNode);
+        if (startBtn is { Node.IsActive: true })
+            Cover(startBtn, Instructions2, startTarget, ref startTargetNode);
+    }
+
+    private Node? filmTargetNode;
+    private Node? startTargetNode;
+
+    /// <summary>Lays the hint exactly over the button it stands for, with its words just above.</summary>
+    private void Cover(Button hint, Node? words, string targetName, ref Node? target)
+    {
+        target ??= Node.Root.FindDeep(targetName);
+        if (hint.Node.Parent is not { } parent || target is not { IsActive: true })
+            return;
+        UiBounds screen = target.Rect.ScreenBounds;
+        Vector2 min = parent.Rect.ToLocal(screen.Min);
+        Vector2 max = parent.Rect.ToLocal(screen.Max);
+        hint.Rect.Size = Vector2.Abs(max - min);
+        Vector2 centre = (min + max) / 2;
+        Vector2 pivotShift = (hint.Rect.Pivot - new Vector2(0.5f)) * hint.Rect.Size;
+        hint.Node.LocalPosition = new Vector3(centre + pivotShift, hint.Node.LocalPosition.Z);
+        if (words is not null)
+        {
+            Vector2 above = centre + new Vector2(0, hint.Rect.Size.Y / 2 + 40);
+            words.LocalPosition = new Vector3(above + (words.Rect.Pivot - new Vector2(0.5f)) * words.Rect.Size, 0);
+        }
     }
 
     private static void SetInteractable(Button? button)
