@@ -35,6 +35,9 @@ internal sealed class StoryLevels : IContentPack
             }
         }
         Resources.AddTemplate(DialoguePath, DialoguePanel.Build);
+
+        // Story levels place their field props at their own markers, so their factory has no refill points.
+        Resources.AddTemplate("Environment/PropFactory/FilmPropFactory", node => node.Add<PropFactoryManager>());
     }
 
     /// <summary>One spawn area at each of the route's spawn places, each of four points round it.</summary>
