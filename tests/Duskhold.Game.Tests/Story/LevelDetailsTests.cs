@@ -60,6 +60,40 @@ public sealed class LevelDetailsTests : RecordTest
         Assert.False(start.myBtn.Interactable);
     }
 
+    [Fact]
+    public void TheGuideRunsOnlyUntilTheSecondLevelIsOpen()
+    {
+        FilmTips first = Guide();
+        Play(1);
+        Assert.True(first.filmBtn!.Node.IsActive && first.windowBG.Enabled);
+
+        Record.SetBaseIntVal(RecorderKey.IV_FilmCurIndex, 2);
+        Record.UnlockFilm(1);
+        FilmTips later = Guide();
+        Play(1);
+        Assert.False(later.windowBG.Enabled);
+        Assert.False(later.filmBtn!.Node.IsActive);
+    }
+
+    private static FilmTips Guide()
+    {
+        var root = new Node("Guide");
+        Button Hidden(string name)
+        {
+            var node = new Node(name, root);
+            node.SetActive(false);
+            return node.Add<Button>();
+        }
+        return root.Add(
+            new FilmTips
+            {
+                windowBG = new Node("Dim", root).Add<Image>(),
+                filmBtn = Hidden("Open"),
+                startBtn = Hidden("Start"),
+            }
+        );
+    }
+
     private static FilmInfo Details()
     {
         Label Line() => new Node("Line").Add<Label>();
