@@ -8,7 +8,7 @@ public static class StarTaskText
     /// <summary>The objective line; kinds with a number show it in place of "*".</summary>
     public static string? Objective(FilmArgs film)
     {
-        string text = Language.Instance.GetText("filmType" + Num(film.Type));
+        string text = Language.Instance.GetText(ObjectiveId(film.Type));
         return film.Type switch
         {
             2 or 3 or 4 or 6 or 7 or 8 or 9 => text.Replace("*", Num(film.AccountNum)),
@@ -16,6 +16,12 @@ public static class StarTaskText
             _ => null,
         };
     }
+
+    /// <summary>
+    /// The text id of an objective kind. Holding out is counted in the level clock's hours here, while the battle's
+    /// info line counts its hold-outs in seconds under the shared id, so the story has its own words for it.
+    /// </summary>
+    public static string ObjectiveId(int kind) => kind == 4 ? "FilmHoldHours" : "filmType" + Num(kind);
 
     /// <summary>One star task's description, or null for a kind without one.</summary>
     public static string? Describe(int kind, string parameter)

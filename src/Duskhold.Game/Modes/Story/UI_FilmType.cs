@@ -139,10 +139,10 @@ public sealed partial class UI_FilmType : BaseUI
 
         if (targetText is not null)
         {
-            string line = Language.Instance.GetText("filmType" + filmArgs.Type);
+            string line = Language.Instance.GetText(StarTaskText.ObjectiveId(filmArgs.Type));
             if (line.Contains('*'))
                 line = line.Replace("*", Num(goal));
-            targetText.Text = Language.Instance.GetText("TargetText") + line;
+            targetText.Text = Language.Instance.GetText("TargetText") + " " + line;
         }
 
         if (filmArgs.Type == 4)
