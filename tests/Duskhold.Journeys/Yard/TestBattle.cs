@@ -30,7 +30,14 @@ public sealed class TestBattle : IDisposable
         );
         Table(
             "FuBen",
-            "FunctionUnlockID,ID,GDKIndex,SceneIndex,TimeIndex 2001001,2001001,0,97,12 2001002,2001002,1,97,12"
+            "FunctionUnlockID,ID,GDKIndex,SceneIndex,TimeIndex,Times,MaxCurrEnemyNum,ScoreList "
+                + "2001001,2001001,0,97,12,600,20,100#300 2001002,2001002,1,97,12,600,20,100#300"
+        );
+        // One wave a difficulty, held back long enough that the yard stays quiet.
+        Table(
+            "FuBenType",
+            "ID,Level,PosIndex,Condition,IDNum,MonsterID,InitNum "
+                + "2001001,1,0,1#9999,1,30001:1,1 2001002,1,0,1#9999,1,30001:1,1"
         );
         // A row that the server does not know, so that it refuses the payment.
         string transactions = new HxEncryption().AesDecrypt(Resources.Require<string>("Configs/IDRCCfg"))!;
