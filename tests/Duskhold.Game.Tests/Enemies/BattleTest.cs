@@ -1,3 +1,4 @@
+using Duskhold.Content.Tables;
 using Duskhold.Game.Tests.Tables;
 
 namespace Duskhold.Game.Tests.Enemies;
@@ -16,13 +17,14 @@ public abstract class BattleTest : IDisposable
     private readonly string root = Directory.CreateTempSubdirectory("duskhold-").FullName;
     private readonly List<LogEntry> log = [];
 
-    protected BattleTest(GameMode mode = GameMode.Survival)
+    /// <param name="shippedKinds">The game's own enemy kinds, with 30001 spawning on the map, in place of the stand-ins.</param>
+    protected BattleTest(GameMode mode = GameMode.Survival, bool shippedKinds = false)
     {
         ProcessState.Reset();
         Log.Written += log.Add;
         Assert.True(DataFolder.TryOpen(root));
         using (
-            new StandInTables
+            var tables = new StandInTables
             {
                 ["Monsters"] =
                     "Name,GDKIndex,Type,EnemyType,VoxAudios,HurtAudios,HpOffset,CritOffset,CritScale "
@@ -44,6 +46,14 @@ public abstract class BattleTest : IDisposable
             }
         )
         {
+            if (shippedKinds)
+            {
+                new SealedTables().Register();
+                tables["Levels"] = "FunctionUnlockID,Name 3001001,1test";
+                tables["LevelMonsters"] =
+                    "LevelName,MonsterName,MonsterLevel,TimeLevel,StartDay,EndDay,IsSocial,MaxNumber,MonsterType "
+                    + "1test,30001,1,0,0,999,1,300,ordinary";
+            }
             Language.Instance.LanguageInit();
             DataCenter.Instance.Init();
         }
@@ -54,7 +64,11 @@ public abstract class BattleTest : IDisposable
         Run.Mode = mode;
         DataCenter.Instance.m_UserArgs.levelXmlName = "3001001";
 
-        Player = new Node("Player") { Tag = Tags.Player, Layer = Layers.Player }.Add<StandInRole>();
+        var player = new Node("Player") { Tag = Tags.Player, Layer = Layers.Player };
+        var still = new AnimationGraph();
+        still.AddLayer().State("Idle", new Clip(1, loops: true));
+        player.Add(new Animator { Graph = still });
+        Player = player.Add<StandInRole>();
         Player.Node.Add(new SphereCollider { Radius = 0.4f, Center = new(0, 1, 0) });
         FightingObjectsManager.Instance.TheMainRole = Player;
         EnemyMgr.Instance.Init(Player);

@@ -98,4 +98,23 @@ public sealed class CoinTests : BattleTest
         Assert.Equal([100], defence);
         Assert.Single(spawner.goldList);
     }
+
+    [Theory]
+    [InlineData(GameMode.Survival, true)]
+    [InlineData(GameMode.Film, false)]
+    public void TheGoldCounterShowsOnlyWhatThisFightGainedAndGemsOnlyOnSurvivalMaps(GameMode mode, bool gems)
+    {
+        Run.Mode = mode;
+        Node hud = Duskhold.Content.Windows.Widgets.Surface(0).Node;
+        var counter = Resources.Instantiate(@"Textures\UI\Prefabs\Battle\GoldManager", hud).Require<GoldManager>();
+        Record.AddGold(500);
+        Record.SubGold(200);
+        Record.AddGold(40);
+        Bus.SendEvent(Define.EvtId_LevelInfo_SetScire, 15);
+        StepFor(1.1f);
+
+        Assert.Equal("540", counter.goldText.Text);
+        Assert.Equal(gems, counter.gemText.Node.Parent!.ActiveSelf);
+        Assert.Equal(gems ? "15" : "0", counter.ScoreText.Text);
+    }
 }

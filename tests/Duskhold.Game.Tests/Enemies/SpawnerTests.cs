@@ -154,4 +154,20 @@ public sealed class SpawnerTests : BattleTest
         ExpectedErrors.Add("刷怪失败");
         Assert.Null(spawner.spawnEnemy(0, "99999", true));
     }
+
+    [Fact]
+    public void TheEscapeZoneLetsTheLivingFleeAndNotTheDead()
+    {
+        EnemyFactoryManager spawner = Spawner();
+        EnemyEscape zone = Duskhold.Content.Scenes.BattleFactories.Escape(new Node(), new(0, 0, -30), 3);
+        var left = Hears<EnemyBase>(Define.EvtId_EnemyMgr_OnEnemyDead);
+        EnemyBase corpse = Place(spawner, Walker);
+        EnemyBase runner = Place(spawner, Walker);
+        corpse.curHp = 0;
+
+        zone.OnEntered(corpse.Require<SphereCollider>());
+        zone.OnEntered(runner.Require<SphereCollider>());
+
+        Assert.Equal([runner], left);
+    }
 }

@@ -9,7 +9,7 @@ public sealed class PickupPack : IContentPack
     );
 
     private static readonly Lazy<Mesh> mapMark = new(() =>
-        new MeshBuilder(40).Glow(Color.White).Disc(default, 1.6f, 8).Build()
+        new MeshBuilder(40).Glow(Color.White).Disc(default, 1.2f, 8).Build()
     );
     private static readonly Lazy<Mesh> plate = new(TrapModels.Plate);
     private static readonly Lazy<Mesh> jaw = new(TrapModels.Jaw);
@@ -50,7 +50,7 @@ public sealed class PickupPack : IContentPack
         // The smaller coins clink as they land; the heaps of elites and bosses land with a heavier pour.
         node.Add(new Gold { type = (GoldType)size, soundIndex = size >= 3 ? 1 : 0 });
         Node look = node.AddChild("Look", new(0, 0.2f, 0));
-        look.LocalScale = new Vector3(1.2f + 0.08f * size);
+        look.LocalScale = new Vector3(1.7f + 0.1f * size);
         look.Add(new MeshRenderer { Mesh = coins[size].Value });
         look.Add(new PickupBob { Height = 0.15f, DegreesPerSecond = 120 });
         Glow(node, CoinModels.Gold, 0.9f + 0.2f * size);
@@ -61,7 +61,7 @@ public sealed class PickupPack : IContentPack
         Asleep(node, 1);
         Color mark = PropModels.Marks[(int)kind];
         Node look = node.AddChild("Look", new(0, 0.25f, 0));
-        look.LocalScale = new Vector3(1.5f);
+        look.LocalScale = new Vector3(kind == MaterialPropType.Grenade ? 2.3f : 1.9f);
         look.Add(new MeshRenderer { Mesh = PropModels.Of(kind.ToString()) });
         look.Add(new PickupBob { Height = 0.12f, DegreesPerSecond = 60 });
         Glow(node, mark, 1.3f);
@@ -139,13 +139,13 @@ public sealed class PickupPack : IContentPack
         node.Add(
             new ParticleEmitter
             {
-                Burst = 14,
+                Burst = 22,
                 Duration = 0.05f,
                 Shape = EmitterShape.Sphere(0.15f),
                 Lifetime = (0.25f, 0.55f),
-                Speed = (1.5f, 4.5f),
+                Speed = (2f, 5.5f),
                 Gravity = 9,
-                Size = (0.12f, 0.28f),
+                Size = (0.22f, 0.45f),
                 Growth = 0.6f,
                 Color = Palette.Blood.Shade(1.4f),
                 EndColor = Palette.Blood.Shade(0.7f),
@@ -157,11 +157,11 @@ public sealed class PickupPack : IContentPack
             .Add(
                 new ParticleEmitter
                 {
-                    Burst = 4,
+                    Burst = 6,
                     Duration = 0.05f,
-                    Lifetime = (0.3f, 0.5f),
-                    Speed = (0.3f, 1),
-                    Size = (0.4f, 0.7f),
+                    Lifetime = (0.35f, 0.6f),
+                    Speed = (0.4f, 1.2f),
+                    Size = (0.7f, 1.1f),
                     Growth = 1.8f,
                     Color = Palette.Blood.WithAlpha(0.6f),
                     Look = EffectLook.Puff,

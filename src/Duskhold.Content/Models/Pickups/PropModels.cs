@@ -57,9 +57,12 @@ public static class PropModels
         var m = new MeshBuilder(23);
         m.Paint(White).Block(default, new(0.56f, 0.34f, 0.42f), bevel: 0.04f);
         m.Paint(Gunmetal).Beam(new(-0.12f, 0.34f, 0), new(0.12f, 0.34f, 0), 0.05f, 0.06f);
-        m.Glow(Marks[2], 0.9f)
-            .Block(new(0, 0.1f, 0.212f), new(0.26f, 0.08f, 0.01f))
-            .Block(new(0, 0.03f, 0.212f), new(0.08f, 0.22f, 0.01f));
+        // A red cross on both faces and the lid, so that it reads from any side.
+        foreach (float face in (float[])[0.212f, -0.212f])
+            m.Glow(Marks[2], 0.9f)
+                .Block(new(0, 0.13f, face), new(0.26f, 0.08f, 0.01f))
+                .Block(new(0, 0.06f, face), new(0.08f, 0.22f, 0.01f));
+        m.Tile(new(0.14f, 0.345f, 0), 0.18f, 0.06f).Tile(new(0.14f, 0.345f, 0), 0.06f, 0.18f);
         return m.Build();
     }
 
@@ -90,7 +93,9 @@ public static class PropModels
         m.Paint(Gunmetal)
             .Block(new(0, 0.3f, 0), new(0.64f, 0.05f, 0.36f))
             .Beam(new(-0.1f, 0.38f, 0), new(0.1f, 0.38f, 0), 0.04f);
-        m.Glow(Marks[5], 0.7f).Block(new(0, 0.1f, 0.172f), new(0.4f, 0.08f, 0.01f));
+        m.Glow(Marks[5], 0.7f)
+            .Block(new(0, 0.1f, 0.172f), new(0.4f, 0.08f, 0.01f))
+            .Block(new(0, 0.1f, -0.182f), new(0.4f, 0.08f, 0.01f));
         for (int i = 0; i < 3; i++)
         {
             using (m.At(0.42f, 0, -0.1f + i * 0.1f, pitch: 0))

@@ -66,7 +66,8 @@ internal sealed class EnemyHudPack : IContentPack
     private static BossHp BossBar()
     {
         var boss = new BossHp();
-        boss.hrad = Icon(null, 64).Rounded(32).Named("Portrait");
+        // Until a boss's own portrait is found, a skull stands in.
+        boss.hrad = Icon("Skull", 56).Named("Portrait");
         boss.hpFill = Bar(Theme.Danger, 480, 22).Filled(FillMode.FromLeft);
         UiRect root = Layer(
                 Row(
@@ -133,7 +134,9 @@ internal sealed class EnemyHudPack : IContentPack
                 Counter("9002", counter.gemText).Hidden(),
                 Counter("Trophy", counter.ScoreText).Hidden()
             )
-            .Aligned(Align.Left)
+            .Aligned(Align.Right)
+            .PassThrough()
+            .At(Align.TopRight, -104, -26)
             .Named("GoldManager")
             .Rect;
         return root.Node.Add(counter);

@@ -24,7 +24,9 @@ public sealed class BossHp : Component
         if (target != enemy)
         {
             enemy = target;
-            hrad.Sprite = SpriteMgr.Instance?.GetSprite(target.monsterArgs.Name) ?? hrad.Sprite;
+            string name = target.monsterArgs.Name;
+            hrad.Sprite =
+                SpriteMgr.Instance?.GetSprite(name) ?? Resources.Load<Sprite>("Sprites/" + name) ?? hrad.Sprite;
         }
         hpFill.FillAmount = startFill;
         hpFill.FillTo(endFill, 0.3f);

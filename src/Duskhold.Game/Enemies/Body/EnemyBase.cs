@@ -101,7 +101,10 @@ public partial class EnemyBase : Component, IBuffOwner, IReusable
                     HxEventCenter.Instance.SendEvent(Define.EvtId_ShowBossWarning);
                     isBossHp = true;
                 }
-                if (DataCenter.Instance.GetFilmArge(DataCenter.Instance.m_UserArgs.levelXmlName)?.Type == 7)
+                if (
+                    DataCenter.Instance.m_UserArgs.levelXmlName is { } level
+                    && DataCenter.Instance.GetFilmArge(level)?.Type == 7
+                )
                     enemyController?.SetIsEscape();
                 break;
             case GameMode.Survival:
@@ -132,7 +135,9 @@ public partial class EnemyBase : Component, IBuffOwner, IReusable
         countedClass = null;
         countedKind = false;
         ClearBuffs();
-        enemyHp?.EndHp();
+        if (enemyHp is { IsDestroyed: false })
+            enemyHp.EndHp();
+        enemyHp = null;
     }
 
     /// <summary>Tells the spawner this enemy is gone for good, once.</summary>

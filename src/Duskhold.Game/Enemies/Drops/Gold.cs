@@ -83,10 +83,10 @@ public class Gold : Component, IReusable, ITriggerListener
     public void unSpawn()
     {
         OnRemove?.Invoke(this);
-        if (string.IsNullOrEmpty(Model))
-            return;
+        // Off the ground even without a pool to go back to, or it would leave again every frame.
         isUnSpawn = true;
-        PoolBase.Instance.SubUnSpawn(Model, Node);
+        if (!string.IsNullOrEmpty(Model))
+            PoolBase.Instance.SubUnSpawn(Model, Node);
     }
 
     public ProgDropInfo GetProgInfo()
