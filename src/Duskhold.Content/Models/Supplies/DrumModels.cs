@@ -33,12 +33,12 @@ public static class DrumModels
     public static Mesh DangerRing(float radius)
     {
         var m = new MeshBuilder(72);
-        m.Glow(Rgb(0xE5484D), 0.55f);
-        const int dashes = 28;
+        m.Glow(Rgb(0xE5484D), 0.3f);
+        const int dashes = 36;
         for (int i = 0; i < dashes; i++)
         {
             using (m.At(0, 0.02f, 0, i * 360f / dashes))
-                m.Tile(new(0, 0, radius), 0.8f, 0.14f);
+                m.Tile(new(0, 0, radius), 0.45f, 0.09f);
         }
         m.Glow(Rgb(0xE5484D), 0.8f).Tube(new(0, 0.015f, 0), 0.75f, 0.6f, 0.02f, 14);
         return m.Build();
@@ -48,8 +48,17 @@ public static class DrumModels
     public static Mesh Scorch()
     {
         var m = new MeshBuilder(73);
-        m.Paint(Black.Shade(1.3f)).Disc(new(0, 0.015f, 0), 2.6f, 12, 0.5f);
-        m.Paint(Charcoal).Disc(new(0, 0.02f, 0), 1.4f, 9, 0.4f);
+        m.Paint(Charcoal.Shade(1.4f)).Disc(new(0, 0.015f, 0), 2.2f, 12, 0.5f);
+        m.Paint(Charcoal).Disc(new(0, 0.02f, 0), 1.2f, 9, 0.4f);
+        m.Paint(Red.Shade(0.5f))
+            .Around(
+                5,
+                i =>
+                {
+                    using (m.At(0, 0.03f, 0, i * 72 + 10))
+                        m.Box(new(0, 0.04f, 1.5f), new(0.35f, 0.06f, 0.5f));
+                }
+            );
         return m.Build();
     }
 }

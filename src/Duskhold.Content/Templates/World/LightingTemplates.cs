@@ -28,7 +28,7 @@ internal sealed class LightingTemplates : IContentPack
             lightArgs = LightingPresets.Clear(),
             rainlightArgs = LightingPresets.Rain(),
             deadRedColor = Color.Hex(0x8A1E1E),
-            flashIntensity = 2.6f,
+            flashIntensity = 1.5f,
         };
         lighting.StartLightInide = lighting.getTimeIndex(startHour);
         lighting.m_Light = node.Add(new Light { Kind = LightKind.Sun, Intensity = 1 });
@@ -38,7 +38,7 @@ internal sealed class LightingTemplates : IContentPack
             new Light
             {
                 Kind = LightKind.Sun,
-                Color = Color.Hex(0xDCE6FF),
+                Color = Color.Hex(0xB8CCFF),
                 Intensity = 0,
                 ShadowStrength = 0.9f,
             }

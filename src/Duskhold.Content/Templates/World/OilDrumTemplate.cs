@@ -33,11 +33,11 @@ internal sealed class OilDrumTemplate : IContentPack
         intact.AddChild("DangerRing").Add(new MeshRenderer { Mesh = ring.Value, CastsShadow = false });
 
         Node blast = node.AddChild("B");
-        EffectParts.Blast(blast, "Blast", new(0, 0.6f, 0), OilBase.BlastRadius * 0.7f, Color.Hex(0xFF9A3C));
+        EffectParts.Blast(blast, "Blast", new(0, 0.6f, 0), OilBase.BlastRadius, Color.Hex(0xFF9A3C));
         blast.AddChild("Scorch").Add(new MeshRenderer { Mesh = scorch.Value, CastsShadow = false });
         Node fire = blast.AddChild("Fire", new(0, 0.3f, 0));
         fire.LocalEulerAngles = new(-90, 0, 0);
-        EffectParts.Flames(fire, 38, 2.2f, 1.1f).Duration = 2.8f;
+        EffectParts.Flames(fire, 70, 3.2f, 1.9f).Duration = 2.8f;
         fire.Add(
             new Light
             {
