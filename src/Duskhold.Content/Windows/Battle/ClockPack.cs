@@ -10,6 +10,16 @@ namespace Duskhold.Content.Windows;
 /// </summary>
 internal sealed class ClockPack : IContentPack
 {
+    private static readonly Skin Panel = new(
+        Theme.Dark.WithAlpha(0.78f),
+        new()
+        {
+            Radius = 20,
+            BorderWidth = 2,
+            BorderColor = Color.White.WithAlpha(0.3f),
+        }
+    );
+
     public void Register() => Add(nameof(TimeSystemUI), Build);
 
     private static Component Build() =>
@@ -29,10 +39,10 @@ internal sealed class ClockPack : IContentPack
                 .OneLine()
                 .Named("HoursSurvived");
             Image panel = Plate(
-                    Glass,
-                    Row(10, Stack(40, 40, sun, moon), Column(0, clock.timeText, clock.nowHour))
-                        .Pad(new Insets(14, 8, 18, 8))
+                    Panel,
+                    Row(12, Stack(40, 40, sun, moon), Column(0, clock.timeText, clock.nowHour)).CenteredAt(Align.Center)
                 )
+                .Size(216, 68)
                 .At(Align.Top, 0, -12)
                 .PassThrough()
                 .Named("ClockPanel");

@@ -114,7 +114,7 @@ public sealed partial class TimeSystemUI
         moonImage?.SetActive(true);
         sunImage?.SetActive(false);
         if (Args.Mode != GameMode.Defense)
-            PlayMusic("DayToNightMusic");
+            DayToNightMusic();
         Args.dayOrNight = DayType.Moon;
         Bus.SendEvent(Define.EvtId_MoonComing);
     }
@@ -125,29 +125,11 @@ public sealed partial class TimeSystemUI
         sunImage?.SetActive(true);
         Args.dayOrNight = DayType.Sun;
         if (Args.Mode != GameMode.Defense)
-            PlayMusic("NightToDayMusic");
+            NightToDayMusic();
         Bus.SendEvent(Define.EvtId_SunComing);
     }
 
-    // The pause panel owns the battle music; it is reached by name twice a game day, never per frame.
-    private void PlayMusic(string change)
-    {
-        options ??= FindByTypeName(Node.Root, "LevelOptions");
-        options?.GetType().GetMethod(change, Type.EmptyTypes)?.Invoke(options, null);
-    }
+    private void DayToNightMusic() => (options ??= FindInHud<LevelOptions>())?.DayToNightMusic();
 
-    private static Component? FindByTypeName(Node node, string typeName)
-    {
-        foreach (Component component in node.Components)
-        {
-            if (component.GetType().Name == typeName)
-                return component;
-        }
-        foreach (Node child in node.Children)
-        {
-            if (FindByTypeName(child, typeName) is { } found)
-                return found;
-        }
-        return null;
-    }
+    private void NightToDayMusic() => (options ??= FindInHud<LevelOptions>())?.NightToDayMusic();
 }

@@ -35,7 +35,7 @@ public sealed partial class TimeSystemUI : BaseUI
     public ReviveDead? reviveDead;
 
     /// <summary>The pause panel, whose music follows day and night; found in the HUD when not set.</summary>
-    public Component? options;
+    public LevelOptions? options;
     public int supplyTime;
     public bool netNextHour;
     public bool nearAirdropSuply;
