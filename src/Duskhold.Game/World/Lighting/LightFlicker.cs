@@ -26,7 +26,7 @@ public sealed class LightFlicker : Component
         time = 0;
         if (isFire)
             StartRoutine(Fire());
-        else if (HxRandomUtil.Instance.Range(0, 2) == 0)
+        else if (Rng.Looks.Range(0, 2) == 0)
             StartRoutine(Flicker());
     }
 
@@ -40,7 +40,7 @@ public sealed class LightFlicker : Component
     {
         for (int done = 0; ; done++)
         {
-            if (done >= HxRandomUtil.Instance.Range(5, 18))
+            if (done >= Rng.Looks.Range(5, 18))
             {
                 if (m_Light is not null)
                     m_Light.Intensity = target;

@@ -48,7 +48,7 @@ public sealed partial class TimeLightSystem
     {
         if (!CanRain)
             return;
-        rainLength = HxRandomUtil.Instance.Range(0, LongestRain + 1);
+        rainLength = Rng.Looks.Range(0, LongestRain + 1);
         rainTemp = 0;
         endSoundSent = false;
         rainEffect?.SetActive(true);
@@ -70,7 +70,7 @@ public sealed partial class TimeLightSystem
             strength.SetActive(false);
         rainEffect?.SetActive(false);
         shanDianTime = 0;
-        shandianRate = HxRandomUtil.Instance.Range(20, 30);
+        shandianRate = Rng.Looks.Range(20, 30);
     }
 
     private void SendRainEndSound()
@@ -123,11 +123,11 @@ public sealed partial class TimeLightSystem
             flash.Node.SetActive(true);
             Bus.SendEvent(Define.EvtId_Eax_SanDian);
             RecorderCenter.Instance.IncreaseStatisticsValue(StatisticsKey.SK_ShanDianTimes, 1);
-            if (HxRandomUtil.Instance.Range(1, 1_000_000) == DeadlyStroke && rainlightArgs.Length > 0)
+            if (Rng.Looks.Range(1, 1_000_000) == DeadlyStroke && rainlightArgs.Length > 0)
                 DeadlyFlash(flash);
             else if (rainlightArgs.Length > 0)
                 flash.Node.LocalRotation = Maths.Euler(
-                    rainlightArgs[HxRandomUtil.Instance.Range(0, rainlightArgs.Length)].lightAngle
+                    rainlightArgs[Rng.Looks.Range(0, rainlightArgs.Length)].lightAngle
                 );
             Tween
                 .To(flash, "intensity", () => flash.Intensity, v => flash.Intensity = v, flashIntensity, 0.5f)
@@ -135,7 +135,7 @@ public sealed partial class TimeLightSystem
                 .Then(() => SanDianComplete(flash));
         }
         shanDianTime = 0;
-        shandianRate = HxRandomUtil.Instance.Range(1, 20);
+        shandianRate = Rng.Looks.Range(1, 20);
     }
 
     private void DeadlyFlash(Light flash)

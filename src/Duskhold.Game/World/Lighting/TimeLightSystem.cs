@@ -60,7 +60,7 @@ public sealed partial class TimeLightSystem : Component
     /// <summary>Sets the start preset at once and gives the level's start hour.</summary>
     public int Init(float timeHourLength)
     {
-        shandianRate = HxRandomUtil.Instance.Range(20, 30);
+        shandianRate = Rng.Looks.Range(20, 30);
         sanDian?.Node.SetActive(false);
         hourTime = timeHourLength;
         isRain = false;
@@ -118,7 +118,8 @@ public sealed partial class TimeLightSystem : Component
         return index;
     }
 
-    public static bool Rate(int num) => num >= HxRandomUtil.Instance.Range(1, 101);
+    // The weather draws from the looks source, so that a storm never shifts the fight's own draws.
+    public static bool Rate(int num) => num >= Rng.Looks.Range(1, 101);
 
     /// <summary>A restored run takes its hour's preset without any fade; the clock has set the sun itself.</summary>
     public void ResetEnvironmentLightByProg(int i)
