@@ -38,6 +38,16 @@ public sealed class LightingTests : BattleTest
         }
     }
 
+    [Fact]
+    public void TheHoursSunReplacesTheOneTheMapBrought()
+    {
+        Light mapSun = new Node("Sun").Add(new Light { Kind = LightKind.Sun, Intensity = 1.1f });
+        Light lamp = new Node("Lamp").Add(new Light { Kind = LightKind.Point });
+        TimeLightSystem lighting = Lighting(23, 0);
+        Assert.False(mapSun.Enabled);
+        Assert.True(lamp.Enabled && lighting.m_Light!.Enabled);
+    }
+
     [Theory]
     [InlineData(2, 8)]
     [InlineData(6, 0)]

@@ -75,6 +75,7 @@ public sealed partial class TimeLightSystem : Component
         foreach (Node strength in pars)
             strength.SetActive(false);
 
+        TakeOverTheSun();
         timeTypeIndex = StartLightInide;
         if (Preset(lightArgs, timeTypeIndex) is { } start)
         {
@@ -96,6 +97,19 @@ public sealed partial class TimeLightSystem : Component
         godEffect?.SetActive(false);
         isgod = false;
         return StartTimeHours;
+    }
+
+    /// <summary>A map may bring a sun of its own for when it is shown unlit; the hour's sun replaces it.</summary>
+    private void TakeOverTheSun()
+    {
+        var others = new List<Light>();
+        foreach (Light light in Light.All)
+        {
+            if (light.Kind == LightKind.Sun && light != m_Light && light != sanDian)
+                others.Add(light);
+        }
+        foreach (Light light in others)
+            light.Enabled = false;
     }
 
     /// <summary>The preset of each hour of the day; any other hour takes the first.</summary>
