@@ -15,7 +15,28 @@ public sealed class WorldGallery : IGallery
             new("world/rain-lightning", Storm),
             new("world/crate-drop", CrateDrop),
             new("world/drum-blast", DrumBlast),
+            new("world/docks-dusk", studio => Chapter(studio, 6, 19)),
+            new("world/suburb-night", studio => Chapter(studio, 5, 22)),
         ];
+
+    /// <summary>A chapter's map under the lighting of a level that starts at that hour.</summary>
+    private static void Chapter(Studio studio, int scene, int hour)
+    {
+        SceneLoader.Load(scene);
+        studio.Run(0.2f);
+        var lighting = Resources
+            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
+            .Instantiate()
+            .Require<TimeLightSystem>();
+        lighting.rainRate = 0;
+        lighting.Init(1);
+        var centre = new Vector3(0, 0, -6);
+        studio.Look(centre + new Vector3(0, 17, -12), centre, fieldOfView: 50);
+        var soldier = new Node("Soldier") { Position = centre, EulerAngles = new(0, 30, 0) };
+        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
+        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
+        studio.Run(0.2f);
+    }
 
     /// <summary>The street under the lighting of a start hour, as the clock makes it.</summary>
     private static TimeLightSystem Lit(Studio studio, int hour, int zombies = 24)
