@@ -38,6 +38,24 @@ public sealed class PetTests : RoleYard
     }
 
     [Fact]
+    public void ThePetRunsForTheNearestListedCoinAndNotWhileItsRoleIsDown()
+    {
+        var far = new Node("Far") { Position = new(-9, 0, 0) }.Add<Gold>();
+        var near = new Node("Near") { Position = new(-1.5f, 0, 6) }.Add<Gold>();
+        Bus.SendEvent(Define.EvtId_UpdateDropGoldList_0l, new List<Gold> { far, near });
+        Step(2);
+        Assert.Equal(EPetState.Run2Pickup, pet.CurrentState);
+        Run(1.5f);
+        Assert.True(Vector3.Distance(pet.Node.Position, near.Node.Position) < 1);
+
+        Role.DoDamage(1000, "", 1, 0, 0);
+        Step(2);
+        Bus.SendEvent(Define.EvtId_UpdateDropGoldList_0l, new List<Gold> { far });
+        Step(2);
+        Assert.Equal(EPetState.RoleDead, pet.CurrentState);
+    }
+
+    [Fact]
     public void TheTutorialPetWaitsAtItsSpotUntilCalledAndLeavesWithTheResults()
     {
         pet.Node.Destroy();

@@ -118,4 +118,14 @@ public sealed class RoleLifeTests : RoleYard
         Role.DoDamage(10, "", 1, 2, 0);
         Assert.True(Role.HasBuff(BuffType.GrowBlind));
     }
+
+    [Fact]
+    public void AHitWithAKnownOutcomeSetsTheHitPointsEvenWhenDodgedAndKillsOnce()
+    {
+        Role.NetDoDamage(40, "", lucky: true, 1, 0, 0);
+        Assert.Equal((40, Define.Tip_Dodge), (Role.currectHP, Messages[^1]));
+        Role.NetDoDamage(0, "", lucky: false, 1, 0, 0);
+        Role.NetDoDamage(-5, "", lucky: false, 1, 0, 0);
+        Assert.Equal([Define.EvtId_UILevel_DeadIng_0i, Define.EvtId_OnRoleDead], Heard);
+    }
 }

@@ -86,6 +86,26 @@ public sealed class RoleMovementTests : RoleYard
         Step(2);
         Assert.Equal(shakes, Vector3.Distance(rest, Camera.Node.Position) > 0.1f);
     }
+
+    [Fact]
+    public void TheCameraJumpsBehindTheRoleOnCueAndTheSniperViewWidensAndLowersIt()
+    {
+        Camera.FieldOfView = 60;
+        Follow.Init(Role.Node, isProg: false);
+        Bus.SendEvent(Define.EvtId_Camera_Ani_0b, false);
+        Assert.Equal(new Vector3(0, 17, -12), Camera.Node.Position);
+
+        Bus.SendEvent(Define.EvtId_Camera_StartMove);
+        Bus.SendEvent(Define.EvtId_Camera_Sniper_0b, true);
+        Run(3);
+        Assert.Equal(90, Camera.FieldOfView, 0.01f);
+        Assert.Equal(Follow.checkPoints[2], Camera.Node.Position, new Vec3Near(0.05f));
+
+        Bus.SendEvent(Define.EvtId_Camera_Sniper_0b, false);
+        Run(3);
+        Assert.Equal(60, Camera.FieldOfView, 0.01f);
+        Assert.Equal(new Vector3(0, 17, -12), Camera.Node.Position, new Vec3Near(0.05f));
+    }
 }
 
 internal sealed class Vec3Near(float tolerance) : IEqualityComparer<Vector3>

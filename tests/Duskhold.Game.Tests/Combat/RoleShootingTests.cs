@@ -151,6 +151,54 @@ public sealed class RoleShootingTests : RoleYard
         Assert.Equal(1, Role.GrenadeNum);
     }
 
+    [Fact]
+    public void AContinuedRunSavesEachWeaponWithTheQualityItWasGiven()
+    {
+        var row = new WeaponStaticArgs
+        {
+            FunctionUnlockID = "5000004",
+            name = Gun,
+            PropIndex = 60004,
+            GDKIndex = 3,
+            aniType = "Rifle",
+            type = "AT",
+            unlockParams = "",
+        };
+        Tables.WeaponStaticArgsDic[row.FunctionUnlockID] = row;
+        Tables.ItemDataDic[row.ItemDataId(0)] = new ItemData
+        {
+            ID = row.ItemDataId(0),
+            Name = "",
+            IconPath = "",
+            EquData = "1#30|8#5|9#20",
+        };
+        Tables.m_GameArgs.Mode = GameMode.Survival;
+        Tables.CurBattleProgress = new BattleProgress
+        {
+            RoleInfo = new ProgRoleInfo
+            {
+                Name = RoleId,
+                Hp = 50,
+                WeaponName1 = "5000004",
+                WeaponClip1 = 2,
+                WeaponCapacity1 = 7,
+                WeaponName2 = "",
+                CurWeaponIndex = 0,
+            },
+        };
+        Role.Node.Destroy();
+        Step();
+        Spawn();
+        Assert.Equal((2, 7, 0), (Role.currectWeapon!.CurClip, Role.currectWeapon.CurAmmo, Role.currectWeaponIndex));
+
+        ProgRoleInfo? saved = null;
+        Bus.SendEvent<ProgFunc_GetRoleInfo>(Define.EvtId_Call_Prog_GetRoleInfo, part => saved = part);
+        Assert.Equal(
+            (0, 2, 7, 0),
+            (saved!.WeaponQulity1, saved.WeaponClip1, saved.WeaponCapacity1, saved.CurWeaponIndex)
+        );
+    }
+
     /// <summary>A shot effect that only shakes the camera as it starts.</summary>
     private sealed class YardShot : EffectBase
     {

@@ -76,6 +76,7 @@ public sealed class RoleSuppliesTests : RoleYard
             return;
         Assert.Equal([0, 3], BuffTips[^2..]);
         Assert.Equal(4, Role.buffDic[BuffType.Poisoning].lifeTime, 0.1f);
+        Assert.Single(Role.buffList);
 
         ProgRoleInfo? saved = null;
         Bus.SendEvent<ProgFunc_GetRoleInfo>(Define.EvtId_Call_Prog_GetRoleInfo, part => saved = part);

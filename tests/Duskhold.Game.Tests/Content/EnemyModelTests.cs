@@ -33,4 +33,33 @@ public sealed class EnemyModelTests
                 animator.Play(state);
         }
     }
+
+    /// <summary>The rows and the templates must agree, or blows fall short and projectiles are fired while still out.</summary>
+    [Fact]
+    public void EveryKindsRowsSuitItsTemplate()
+    {
+        DataCenter.Instance.Init();
+        var audios = new List<AudioCfg>();
+        DataCenter.Instance.parseFromTxtFile(audios, "Configs/Audios");
+        var sounds = audios.ConvertAll(row => row.Id);
+        foreach (EnemyKind kind in EnemyKinds.All)
+        {
+            MonsterArgs row = DataCenter.Instance.GetMonsterArgs(kind.Name, 1)!;
+            AI_EnemyAbs brain = Resources.Instantiate(@"Enemy\Prefabs\" + kind.Name).Require<AI_EnemyAbs>();
+            string name = kind.Name;
+            Assert.True(row.AttackRange == kind.Reach, name);
+            Assert.True(kind.Brain != Brain.Melee || brain.enemyskills[0].dic >= row.AttackRange, name);
+            Assert.True(row.AttackTypeNumber == kind.Blows.Length && row.AngleSpeed >= 300, name);
+            Assert.True(row.IsSelfBoom == (kind.Explodes ? 1 : 0) && row.SelfBoomTime < 3, name);
+            Assert.True(row.IsHide == (kind.Hides ? 1 : 0) && (row.IsHide == 0 || kind.Brain == Brain.Melee), name);
+            if (kind.Volley is { } shot)
+                Assert.True(row.AttackRate > shot.Seconds + 1.5f, name);
+            if (brain is AI_Enemy_C thrower)
+                Assert.True(row.AttackRate > thrower.timeOrSpeed, name);
+            if (kind.IsTeleporter)
+                Assert.True(row.TrackDis > 100 && row.AttackRange > 7.5f, name);
+            foreach (EnemySkillArgs skill in brain.enemyskills)
+                Assert.True(sounds.Contains(skill.readyAttackAudio) && sounds.Contains(skill.boomAudio), name);
+        }
+    }
 }

@@ -19,14 +19,20 @@ public abstract class HudTest : IDisposable
         Log.Written += entry =>
         {
             if (entry.Level >= LogLevel.Error)
-                errors.Add(entry.Message);
+                errors.Add(entry.Message + entry.StackTrace);
         };
         ContentCatalog.Register();
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
         LocalStorage.SetUserId("hud-tester");
         Surface = Widgets.Surface(0).Node;
-        Role = new Node("Role").Add(new StandInRole());
+        var body = new Node("Role");
+        // Legs, weapon, grenade and death: the layers a role's animator has.
+        var graph = new AnimationGraph();
+        for (int layer = 0; layer < 4; layer++)
+            graph.AddLayer().State("Idle");
+        body.Add(new Animator { Graph = graph });
+        Role = body.Add(new StandInRole());
         FightingObjectsManager.Instance.TheMainRole = Role;
         new Node("Camera") { Tag = Camera.MainTag, Position = new Vector3(0, 17, -12) }
             .Add(new Camera { FieldOfView = 40 })
@@ -41,7 +47,7 @@ public abstract class HudTest : IDisposable
     public void Dispose()
     {
         ProcessState.Reset();
-        Assert.Empty(errors);
+        Assert.True(errors.Count == 0, string.Join("\n", errors));
     }
 
     /// <summary>Instantiates a widget's template on the surface and lets it wake.</summary>
@@ -86,6 +92,17 @@ public abstract class HudTest : IDisposable
     }
 
     protected static Vector2 CentreOf(Node node) => node.Rect.ScreenBounds.Center;
+
+    /// <summary>A grenade of some power, for sticks that need a row to throw.</summary>
+    protected static GrenadeData AGrenade =>
+        new()
+        {
+            FunctionUnlockID = 6000001,
+            LV = 1,
+            Prower = 100,
+            Range = 5,
+            FlySpeed = 12,
+        };
 
     protected static WeaponBase Weapon(string name, string type, int clip, int ammo, int maxClip = 30)
     {

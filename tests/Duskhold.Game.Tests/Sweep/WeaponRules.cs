@@ -42,6 +42,20 @@ public class WeaponRules : ContentSweep
     }
 
     [Fact]
+    public void TheSoundsThatShotsPlayAreInTheSoundTable()
+    {
+        foreach (var path in Resources.PathsOf<Template>().Where(path => path.StartsWith(Effects)).ToList())
+        {
+            var node = Resources.Instantiate(path);
+            foreach (var muzzle in node.GetAllInChildren<RoleSelfEffect>(includeInactive: true))
+                HasSounds(string.Join('#', muzzle.audioPath));
+            foreach (var bang in node.GetAllInChildren<SoundOnShow>(includeInactive: true))
+                HasSounds(bang.audioId);
+            node.Destroy();
+        }
+    }
+
+    [Fact]
     public void EveryShotIsOverBeforeItGoesBackToItsPool()
     {
         foreach (var weapon in Tables.WeaponStaticArgsList)

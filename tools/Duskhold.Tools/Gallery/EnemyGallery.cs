@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Scenes;
 using Duskhold.Content.Windows;
 
 namespace Duskhold.Tools.Gallery;
@@ -13,6 +14,7 @@ public sealed class EnemyGallery : IGallery
             new("enemies/crowd", studio => Crowd(studio, night: false)),
             new("enemies/crowd-night", studio => Crowd(studio, night: true)),
             new("enemies/bosses", Bosses),
+            new("enemies/shots", Shots_),
             new("enemies/portraits", Portraits),
         ];
 
@@ -21,11 +23,11 @@ public sealed class EnemyGallery : IGallery
         Stage(studio);
         var kinds = EnemyKinds.All;
         for (int i = 0; i < kinds.Count; i++)
-            EnemyPrefab.BuildFigure(Stand(i % 8 * 2.3f, i / 8 * 4.5f, yaw: 165), kinds[i].Name);
+            EnemyPrefab.BuildFigure(Stand(i % 8 * 2.3f, i / 8 * 14, yaw: 165), kinds[i].Name);
         studio.Run(0.2f);
         for (int row = 0; row < 3; row++)
         {
-            studio.Look(new(8, 3.2f + row * 0.4f, row * 4.5f - 13.5f), new(8, 1.3f, row * 4.5f), 30);
+            studio.Look(new(8, 4, row * 14 - 19), new(8, 1.3f, row * 14), 34);
             studio.Save($"{row + 1}");
         }
     }
@@ -46,36 +48,41 @@ public sealed class EnemyGallery : IGallery
             animator.Pose();
             animator.Enabled = false;
         }
-        studio.Look(new(0, 24, -24), new(0, 0.6f, 0), 30);
+        studio.Look(new(0, 26, -30), new(0, 0.6f, 1), 30);
     }
 
-    /// <summary>A real crowd, run by its controllers, closing on a role and striking.</summary>
+    /// <summary>A real crowd at the suburb crossroads, run by its controllers, closing on a soldier and striking.</summary>
     private static void Crowd(Studio studio, bool night)
     {
         if (night)
-            studio.Moon();
+            studio.Moon(yaw: 60);
         else
-            studio.Sun(yaw: 30);
-        studio.Floor(0x5E6659);
+            studio.Sun(yaw: 60);
+        studio.Floor(0x5F7A40);
+        SuburbCorner.Lay().Build();
         DataCenter.Instance.Init();
-        Node role = Stand(0, 0, yaw: 200);
+        Vector3 centre = new(0, 0, 3);
+        Node role = Stand(centre.X, centre.Z, yaw: 200);
         role.Tag = Define.T_Player;
         role.Layer = Layers.Player;
-        RoleModels.Build(role, RoleModels.Codes[0]);
+        SkinnedRenderer skin = RoleModels.Build(role, RoleModels.Codes[0]);
+        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
+        role.Require<Animator>().SetLayerWeight(1, 1);
         role.Add<CharacterMover>();
         role.Add<RoleBase>();
         if (night)
             foreach (Node light in (Node[])[role.FindDeep("Flashligh")!, RoleModels.EyeGlow(role)])
                 light.SetActive(true);
         string[] kinds = ["30001", "30002", "30007", "30008", "30010", "30005", "30013", "40001", "30006", "30011"];
-        for (int i = 0; i < 30; i++)
+        for (int placed = 0; placed < 36; )
         {
-            float turn = i * 2.4f,
-                far = 9 + i % 5 * 2.2f;
-            Wake(kinds[i % kinds.Length], new(MathF.Cos(turn) * far, 0, MathF.Sin(turn) * far));
+            Vector3 spot = centre + new Vector3(Rng.Rules.Range(-15f, 15), 0, Rng.Rules.Range(-8f, 14));
+            if (Vector3.Distance(spot, centre) < 7)
+                continue;
+            Wake(kinds[placed++ % kinds.Length], spot);
         }
-        studio.Run(5f);
-        studio.Look(new(0, 17, -13), new(0, 0, 1), 45);
+        studio.Run(3.5f);
+        studio.Look(centre + new Vector3(0, 17, -12), centre, 60).CullingMask = Layers.WorldMask;
     }
 
     private static void Bosses(Studio studio)
@@ -101,10 +108,47 @@ public sealed class EnemyGallery : IGallery
         furnace.Require<EnemyBase>().curHp = 0;
         furnace.Dead();
         studio.Run(1.0f);
-        studio.Look(new(2, 16, -16), new(2, 0, 3), 45);
+        studio.Look(new(2, 16, -16), new(2, 0, 3), 45).CullingMask = Layers.WorldMask;
         studio.Save("1");
         studio.Run(1.8f);
         studio.Save("2");
+    }
+
+    /// <summary>Every kind that fires or lobs, mid-attack at a role in the middle.</summary>
+    private static void Shots_(Studio studio)
+    {
+        Stage(studio);
+        DataCenter.Instance.Init();
+        Node role = Stand(0, 0, yaw: 0);
+        role.Tag = Define.T_Player;
+        role.Layer = Layers.Player;
+        RoleModels.Build(role, RoleModels.Codes[2]);
+        role.Add<CharacterMover>();
+        role.Add<RoleBase>();
+        string[] kinds = ["40003", "40004", "40005", "40006", "30006", "30014", "30013"];
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            float turn = i * MathF.Tau / kinds.Length;
+            Vector3 at = new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)) * 10;
+            AI_EnemyAbs enemy = Wake(kinds[i], at);
+            enemy.Node.Rotation = Maths.Facing(-at);
+            enemy.roleTarget = role;
+            switch (enemy)
+            {
+                case AI_Enemy_A melee:
+                    melee.LongAttack(0);
+                    break;
+                case AI_Enemy_C thrower:
+                    thrower.Attack(0);
+                    break;
+                case AI_Enemy_E bomber:
+                    bomber.Attack1(1);
+                    bomber.Attack2(2);
+                    break;
+            }
+        }
+        studio.Run(0.35f);
+        studio.Look(new(0, 20, -17), new(0, 0, 0.5f), 48).CullingMask = Layers.WorldMask;
     }
 
     private static AI_EnemyAbs Wake(string name, Vector3 at)

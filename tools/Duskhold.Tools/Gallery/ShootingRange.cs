@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Windows;
 
 namespace Duskhold.Tools.Gallery;
 
@@ -12,7 +13,37 @@ public sealed class ShootingRange : IGallery
         [
             .. WeaponModels.Names.Select(name => new Shot("weapons/" + name, studio => Fire(studio, name))),
             new("weapons/grenade", Throw),
+            new("weapons/night-5000004", studio => Fire(studio, "5000004", night: true)),
+            new("weapons/night-Flamethrower", studio => Fire(studio, "Flamethrower", night: true)),
+            new("weapons/list", List),
         ];
+
+    /// <summary>The scrolling weapon list, with the rifle carried, the sniper rifle chosen and half the rest locked.</summary>
+    private static void List(Studio studio)
+    {
+        studio.Look(Vector3.Zero, Vector3.UnitZ).Background = Color.Hex(0x232B36);
+        Language.Instance.LanguageInit();
+        DataCenter.Instance.Init();
+        Node canvas = new Template("Canvas", () => Widgets.Surface(0).Node).Instantiate();
+        var list = Resources
+            .Instantiate(@"Textures\UI\Prefabs\Battle\SelectWeaponTouch", canvas)
+            .Require<SelectWeaponTouch>();
+        list.Node.Require<UiRect>().Size = new(226, 700);
+        List<WeaponBase> weapons = [];
+        foreach (WeaponStaticArgs row in DataCenter.Instance.WeaponStaticArgsList)
+        {
+            var weapon = new Node().Add(new WeaponBase());
+            weapon.staticInfo = row;
+            weapons.Add(weapon);
+            RecorderCenter.Instance.SetWeaponLevel(row.GDKIndex, row.GDKIndex % 2 == 0 ? 1 : 0);
+        }
+        list.Init(weapons);
+        RecorderCenter.Instance.SetStringVal(RecorderKey.SV_OneWeapon, "5000004");
+        list.UpdateSelectPanel(1, weapons[5]);
+        studio.Run(0.1f);
+        list.OpenAutoSelect(3);
+        studio.Run(0.1f);
+    }
 
     /// <summary>A grenade in the air, and the same grenade going off among the zombies.</summary>
     private static void Throw(Studio studio)
@@ -44,9 +75,12 @@ public sealed class ShootingRange : IGallery
         studio.Save("blast");
     }
 
-    private static void Fire(Studio studio, string name)
+    private static void Fire(Studio studio, string name, bool night = false)
     {
-        studio.Sun(yaw: 40, pitch: 42);
+        if (night)
+            studio.Moon(yaw: 40);
+        else
+            studio.Sun(yaw: 40, pitch: 42);
         studio.Floor(0x5E6458);
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
@@ -76,7 +110,7 @@ public sealed class ShootingRange : IGallery
             "5000008" => (1, 0, 0.62f),
             "5000009" => (1, 0, 0.5f),
             "RPG" => (1, 0, 0.52f),
-            "FlashBall" => (1, 0, 0.4f),
+            "FlashBall" => (1, 0, 0.3f),
             "5000007" => (3, 0.25f, 0.1f),
             "Flamethrower" => (12, 0.08f, 0.05f),
             _ when row.type == "MT" => (1, 0, 0.1f),

@@ -161,6 +161,43 @@ public static class EnemyEffects
                     .Tube(new(0, 0.02f, 0), 1.4f, 1.2f, 0.04f, 16)
         );
 
+    /// <summary>A glowing ball with a tail streaming behind it, flying along +z.</summary>
+    public static Mesh Bolt(Color colour, float radius) =>
+        Cached(
+            "bolt",
+            colour,
+            radius,
+            m =>
+            {
+                m.Glow(colour)
+                    .Sphere(Vector3.Zero, radius, 6, 4)
+                    .Glow(colour.Shade(1.4f), 0.7f)
+                    .Sphere(Vector3.Zero, radius * 0.55f, 5, 3);
+                using (m.At(0, 0, -radius * 0.4f, pitch: -90))
+                    m.Glow(colour, 0.6f).Cone(Vector3.Zero, radius * 0.8f, radius * 4, 5);
+            }
+        );
+
+    /// <summary>A small rocket with a flame at its tail, flying along +z.</summary>
+    public static Mesh Rocket() =>
+        Cached(
+            "rocket",
+            Fire,
+            1,
+            m =>
+            {
+                using (m.At(0, 0, -0.3f, pitch: 90))
+                    m.Paint(Olive.Shade(0.8f))
+                        .Cylinder(Vector3.Zero, 0.09f, 0.5f, 6)
+                        .Paint(Alarm)
+                        .Cone(new(0, 0.5f, 0), 0.09f, 0.18f, 6);
+                using (m.At(0, 0, -0.3f, pitch: -90))
+                    m.Glow(Fire).Cone(Vector3.Zero, 0.1f, 0.45f, 5).Glow(Lamplight).Cone(Vector3.Zero, 0.05f, 0.25f, 4);
+            }
+        );
+
+    public static Mesh MapDot() => Cached("map", Color.White, 1, m => m.Glow(Color.White).Disc(default, 1.2f, 8));
+
     public static Mesh Harpoon() =>
         Cached(
             "harpoon",

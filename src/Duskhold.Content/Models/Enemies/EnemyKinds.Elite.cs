@@ -46,7 +46,8 @@ public static partial class EnemyKinds
             Dress = f =>
                 f.Head(jaw: 1.3f)
                     .DeadFace(Alarm)
-                    .Trunk(Rgb(0x8D8F6E), 1.05f, 1.6f, 0.04f)
+                    .Trunk(Rgb(0x8D8F6E), 0.95f, 1.74f, 0.04f)
+                    .Arm(Rgb(0x8D8F6E), 0.95f, 1.75f, 0.02f)
                     .Splash(Blood, 0.2f, 1.45f, 0.22f)
                     .Splash(Rgb(0x5E6548), -0.15f, 1.25f, 0.25f)
                     .Trousers(Rgb(0x3B3A36), hem: 0.35f)
@@ -192,16 +193,7 @@ public static partial class EnemyKinds
                     .Tatters(Rgb(0x3A2F45), y: 0.35f, length: 0.2f)
                     .Claws(0.2f),
         },
-        new(
-            "40006",
-            Brain.Bomber,
-            Physique.Stout with
-            {
-                Size = 1.15f,
-            },
-            Rgb(0x909C7A),
-            [Blow.Swipe, Blow.Bomb, Blow.Volley]
-        )
+        new("40006", Brain.Bomber, Physique.Stout with { Size = 1.15f }, Rgb(0x909C7A), [Blow.Bomb, Blow.Volley])
         {
             Reach = 10,
             Debuff = 3,
@@ -213,7 +205,7 @@ public static partial class EnemyKinds
             Volley = new()
             {
                 Count = 2,
-                Spread = 18,
+                Spread = 6,
                 Speed = 12,
                 Seconds = 1.8f,
                 Bullet = 2,
@@ -301,7 +293,9 @@ public static partial class EnemyKinds
             Dress = f =>
                 f.Head(jaw: 1.3f)
                     .DeadFace(Fire, gape: 0.12f)
-                    .Trunk(Rgb(0x3A2A22), 1.05f, 1.65f, 0.05f)
+                    .Trunk(Rgb(0x6B4A3A), 0.95f, 1.74f, 0.02f)
+                    .Arm(Rgb(0x6B4A3A), 0.95f, 1.75f)
+                    .Trunk(Rgb(0x3A2A22), 1.05f, 1.5f, 0.05f)
                     .Splash(Fire, 0.1f, 1.4f, 0.22f)
                     .Splash(Orange, -0.15f, 1.2f, 0.2f)
                     .Splash(Fire, 0.0f, 1.35f, 0.25f, back: true)

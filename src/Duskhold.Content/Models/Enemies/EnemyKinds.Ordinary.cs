@@ -114,7 +114,9 @@ public static partial class EnemyKinds
             Dress = f =>
                 f.Head()
                     .DeadFace(Toxic)
-                    .Trunk(Rgb(0xC3C97A), 1.05f, 1.35f, 0.05f)
+                    .Trunk(Rgb(0xA7B26E), 0.95f, 1.74f, 0.03f)
+                    .Arm(Rgb(0xA7B26E), 0.95f, 1.75f)
+                    .Trunk(Rgb(0xC3C97A), 1.05f, 1.35f, 0.06f)
                     .Splash(Toxic.Shade(0.7f), 0.15f, 1.2f, 0.22f)
                     .Splash(Toxic.Shade(0.7f), -0.2f, 1.35f, 0.18f)
                     .Splash(Rgb(0x6F7A3C), 0.1f, 1.25f, 0.25f, back: true)
@@ -238,6 +240,7 @@ public static partial class EnemyKinds
                     .Trousers(Rgb(0x45423A), hem: 0.5f)
                     .Claws(0.24f),
         },
+        // A soldier fights at close quarters: a rifle butt, a grenade at the feet, or a burst.
         new(
             "30013",
             Brain.Bomber,
@@ -249,7 +252,7 @@ public static partial class EnemyKinds
             [Blow.Swipe, Blow.Bomb, Blow.Volley]
         )
         {
-            Reach = 9,
+            Reach = 2.2f,
             Gait = Gait.Walk with { Period = 1.0f, Limp = 0.35f, ArmSwing = 10 },
             Stance = Pose.Rest.Feet(0.08f).Lean(12).Look(-10).RightArm(40, elbow: 70).LeftArm(25, elbow: 40),
             Eyes = Orange,

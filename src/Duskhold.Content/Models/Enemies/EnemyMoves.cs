@@ -46,7 +46,7 @@ public static class EnemyMoves
     /// <summary>The transitions every kind shares. While "IsDead" is set nothing but a fall can start.</summary>
     public static void Wire(AnimationLayer layer, int attacks)
     {
-        layer.Go("Idle", "Move", fade: 0.25f).When("Move");
+        layer.Go("Idle", "Move", fade: 0.25f).When("Move").When("IsDead", false);
         layer.Go("Move", "Idle", fade: 0.25f).When("Move", false);
         for (int i = 0; i < attacks; i++)
         {

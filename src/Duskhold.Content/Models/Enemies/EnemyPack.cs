@@ -1,10 +1,19 @@
 namespace Duskhold.Content.Models;
 
-/// <summary>Every enemy's template under "Enemy\Prefabs\" and its portrait.</summary>
+/// <summary>Every enemy's template under "Enemy\Prefabs\" and its portrait, and the common blood stain.</summary>
 public sealed class EnemyPack : IContentPack
 {
     public void Register()
     {
+        // For an enemy template that brings no blood stain of its own.
+        Resources.AddTemplate(
+            @"Effect\DeadEffect",
+            node =>
+            {
+                node.Add(new MeshRenderer { Mesh = EnemyEffects.BloodStain(), CastsShadow = false });
+                node.SetActive(false);
+            }
+        );
         foreach (EnemyKind kind in EnemyKinds.All)
         {
             string name = kind.Name;

@@ -61,6 +61,7 @@ public static partial class EnemyPrefab
         boss.EffectDuYe02_50001 = new Node[VenomBalls];
         boss.EffectDuYeEndPos = new Node[VenomBalls];
         boss.timeOrSpeed = new float[VenomBalls];
+        boss.EffectDuYeMarks = new Node[VenomBalls];
         for (int i = 0; i < VenomBalls; i++)
         {
             Node carrier = node.AddChild("Venom" + i, boss.startPos.LocalPosition);
@@ -74,8 +75,24 @@ public static partial class EnemyPrefab
                 EnemyEffects.Puddle(kind.Tint, boss.enemyskills[1].dic),
                 Material.Standard
             );
-            boss.EffectDuYeEndPos[i] = node.AddChild("VenomLands" + i, new((i - 1) * 3.5f, 0, 11 + i * 1.5f));
+            // The first lands on a player standing at the boss's attack range; the others to either side of it.
+            boss.EffectDuYeEndPos[i] = node.AddChild(
+                "VenomLands" + i,
+                new(
+                    i == 0 ? 0
+                        : i == 1 ? -2.6f
+                        : 2.6f,
+                    0,
+                    i == 0 ? kind.Reach - 0.2f : kind.Reach + 0.8f
+                )
+            );
             boss.timeOrSpeed[i] = 1.1f + i * 0.15f;
+            boss.EffectDuYeMarks[i] = EnemyEffects.Piece(
+                node,
+                "VenomMark" + i,
+                EnemyEffects.Warning(boss.enemyskills[1].dic),
+                Material.Standard
+            );
         }
         boss.EffectJinCiUI_50001 = new Node[ThornStrikes];
         boss.EffectJinCi_50001 = new Node[ThornStrikes];
@@ -132,6 +149,7 @@ public static partial class EnemyPrefab
         thrower.effectA = new Node[Balls];
         thrower.effectAPos = new Node[Balls];
         thrower.effectB = new Node[Balls];
+        thrower.landingMarks = new Node[Balls];
         thrower.timeOrSpeed = 1.1f;
         for (int i = 0; i < Balls; i++)
         {
@@ -152,6 +170,12 @@ public static partial class EnemyPrefab
                 Material.Standard,
                 2.5f,
                 0.4f
+            );
+            thrower.landingMarks[i] = EnemyEffects.Piece(
+                node,
+                "LobMark" + i,
+                EnemyEffects.Warning(thrower.enemyskills[0].dic),
+                Material.Standard
             );
         }
     }
@@ -184,7 +208,10 @@ public static partial class EnemyPrefab
             shot.Speed,
             index
         );
-        Mesh body = shot.Shaft ? EnemyEffects.Harpoon() : EnemyEffects.Ball(shot.Colour, 0.22f);
+        Mesh body =
+            shot.Shaft ? EnemyEffects.Harpoon()
+            : shot.Bullet == 2 ? EnemyEffects.Rocket()
+            : EnemyEffects.Bolt(shot.Colour, 0.2f);
         Mesh impact =
             shot.Bullet == 2 || shot.Bursts
                 ? EnemyEffects.Blast(shot.Colour, shot.Blast)
@@ -202,13 +229,7 @@ public static partial class EnemyPrefab
             effect.enemyBulletType = (EnemyBulletType)shot.Bullet;
             effect.isAuto = shot.Bursts;
             effect.dic = shot.Blast;
-            effect.effectA = EnemyEffects.Piece(
-                bolt,
-                "Body",
-                body,
-                shot.Shaft ? Material.Standard : Material.Standard,
-                new(0, height, 0)
-            );
+            effect.effectA = EnemyEffects.Piece(bolt, "Body", body, Material.Standard, new(0, height, 0));
             effect.effectB = EnemyEffects.Passing(bolt, "Impact", impact, Material.Standard, 0.7f, 0.3f);
             effect.effectB.LocalPosition = shot.Bullet == 2 || shot.Bursts ? Vector3.Zero : new(0, height, 0);
             if (shot.Bullet == 1)

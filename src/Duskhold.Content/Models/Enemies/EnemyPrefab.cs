@@ -40,6 +40,7 @@ public static partial class EnemyPrefab
         };
         brain.enemyskills = Skills(node, kind);
         brain.eyeEffect = Eyes(skin, kind);
+        brain.minMap = MapMark(node, kind);
         if (kind.Hides)
             brain.showEffect = EnemyEffects.Passing(
                 node,
@@ -81,6 +82,27 @@ public static partial class EnemyPrefab
         return looks[kind.Name] = look;
     }
 
+    /// <summary>A red dot that only the map cameras draw; bosses show larger.</summary>
+    private static Node MapMark(Node node, EnemyKind kind)
+    {
+        Node mark = node.AddChild("MinMap", new(0, 0.1f, 0));
+        mark.Layer = Layers.Map;
+        mark.Add(
+            new MeshRenderer
+            {
+                Mesh = EnemyEffects.MapDot(),
+                Tint = kind.IsBoss ? Palette.Orange : Palette.Alarm,
+                CastsShadow = false,
+            }
+        );
+        mark.LocalScale = new Vector3(
+            kind.IsBoss ? 2
+            : kind.Name[0] == '4' ? 1.4f
+            : 1
+        );
+        return mark;
+    }
+
     /// <summary>A faint glow round the eyes, which the enemy opens and closes.</summary>
     private static Node Eyes(SkinnedRenderer skin, EnemyKind kind)
     {
@@ -118,8 +140,11 @@ public static partial class EnemyPrefab
             boomAudio = kind.Impact,
             hitEffectIndex = 0,
         };
+        // A thrower's skill 0 is the splash of its lob.
         if (kind.Brain == Brain.Thrower)
             (blow.dic, blow.boomAudio) = (1.8f, "SFX_Enemy_Splash_pfb");
+        else if (kind.Brain == Brain.Bomber)
+            blow.boomAudio = "SFX_Enemy_Swing_pfb";
         var second = new EnemySkillArgs
         {
             skillPos = node,

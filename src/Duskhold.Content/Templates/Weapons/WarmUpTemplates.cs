@@ -40,7 +40,7 @@ internal static class WarmUpTemplates
                 Enabled = false,
             }
         );
-        Node dot = to.AddChild("Dot");
+        Node dot = node.AddChild("Dot");
         dot.Add(
             new ParticleEmitter
             {
@@ -60,6 +60,7 @@ internal static class WarmUpTemplates
                 line = line,
                 aGo = from,
                 bGo = to,
+                dot = dot,
             }
         );
     }

@@ -76,7 +76,8 @@ internal sealed class WeaponTemplates : IContentPack
                 hitEffectA = plain,
                 hitEffectB = EffectParts.Blood(node, "Blood", Red),
                 hitEffectC = EffectParts.Blood(node, "Ichor", Ichor),
-                recycleTime = 0.6f,
+                // A flame marks a wall in every frame it licks it, so its marks must not linger.
+                recycleTime = look.WarmUp == WarmUp.Flame ? 0.3f : 0.6f,
             }
         );
     }

@@ -28,7 +28,7 @@ public static class BattleHud
                 Layer(under),
                 Icon(icon, size * 0.58f),
                 cooldown = Cooldown().Hidden(),
-                KeyCap(key).At(Align.Bottom, 0, -12)
+                KeyCap(key).At(Align.TopRight, 6, 6)
             )
             .Size(size, size)
             .Named(icon + "Btn")

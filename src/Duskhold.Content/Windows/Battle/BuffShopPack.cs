@@ -24,6 +24,7 @@ internal sealed class BuffShopPack : IContentPack
                 )
                 .Aligned(Align.Center)
                 .Closable(out shop.CloseBtn);
+            shop.CloseBtn.Holding(KeyCap("Esc").At(Align.Bottom, 0, -16)).With(Keyed(Key.Escape));
             shop.Window = Dimmer(dialog).Named("Window").Hidden().Node;
             return Layer(shop.Window);
         });

@@ -18,14 +18,14 @@ internal sealed class ConsumablePack : IContentPack
 
     private static Component MedicineAndFood() =>
         Row(
-                104,
+                24,
                 Consumable(new DrugAndFoodUI { IsDrug = true }, "Medkit", "1", ui => ui.UseDrugOnClick),
                 Consumable(new DrugAndFoodUI { IsDrug = false }, "Food", "2", ui => ui.UseFoodOnClck)
             )
-            .At(Align.Bottom, 20, 34);
+            .At(Align.BottomLeft, 512, 40);
 
     private static Component Drink() =>
-        Consumable(new DrinkUI(), "Drink", "3", ui => ui.UseDrinkOnClick).At(Align.Bottom, 216, 34);
+        Consumable(new DrinkUI(), "Drink", "3", ui => ui.UseDrinkOnClick).At(Align.BottomLeft, 712, 40);
 
     private static T Consumable<T>(T ui, string icon, string key, Func<T, Action> tap)
         where T : ConsumableUI =>
@@ -37,7 +37,7 @@ internal sealed class ConsumablePack : IContentPack
                 drink.drinkNumber = count;
             else if (ui is DrugAndFoodUI prop)
                 prop.propNumber = count;
-            return Stack(76, 76, ui.btn, count.At(Align.Bottom, 0, -24)).With(Keyed(KeyOf(key)));
+            return Stack(76, 76, ui.btn, count.At(Align.Bottom, 0, -26)).With(Keyed(KeyOf(key)));
         });
 
     private static Component Run() =>
@@ -45,9 +45,9 @@ internal sealed class ConsumablePack : IContentPack
         {
             // Held rather than clicked, so the face takes the press itself instead of a button's.
             run.mask = Disc(80, Theme.Amber.WithAlpha(0.55f)).Hidden().Named("Pressed").Node;
-            Image face = Plate(Glass, run.mask, Icon("Run", 46), KeyCap("Shift").At(Align.Bottom, 0, -12))
+            Image face = Plate(Glass, run.mask, Icon("Run", 46), KeyCap("Shift").At(Align.Bottom, 0, -14))
                 .Size(80, 80)
-                .CenteredAt(Align.BottomLeft, 600, 80);
+                .CenteredAt(Align.BottomLeft, 410, 86);
             run.runUI = face.Node;
             return face.With(Keyed(Key.Shift));
         });

@@ -46,7 +46,7 @@ internal sealed class FireStickPack : IContentPack
     private static Node Marker()
     {
         var red = Color.Hex(0xFF4D4D);
-        var builder = new MeshBuilder().Glow(red, 1.6f).Tube(new Vector3(0, 0.03f, 0), 1.15f, 0.95f, 0.04f, 24);
+        var builder = new MeshBuilder().Paint(red).Tube(new Vector3(0, 0.03f, 0), 1.15f, 0.95f, 0.04f, 24);
         for (int i = 0; i < 4; i++)
         {
             float angle = i * MathF.PI / 2;
@@ -63,7 +63,7 @@ internal sealed class FireStickPack : IContentPack
             new MeshRenderer
             {
                 Mesh = builder.Build(),
-                Material = Material.Glow,
+                Material = Material.Unlit,
                 CastsShadow = false,
             }
         );

@@ -82,7 +82,7 @@ internal sealed class GrenadeStickPack : IContentPack
 
     private static MeshRenderer Ring(Color color, bool cross)
     {
-        var builder = new MeshBuilder().Glow(color, 1.4f).Tube(new Vector3(0, 0.03f, 0), 2.1f, 1.9f, 0.04f, 32);
+        var builder = new MeshBuilder().Paint(color).Tube(new Vector3(0, 0.03f, 0), 2.1f, 1.9f, 0.04f, 32);
         float reach = cross ? 1.5f : 0.6f;
         Vector3 lift = new(0, 0.05f, 0);
         if (cross)
@@ -108,7 +108,7 @@ internal sealed class GrenadeStickPack : IContentPack
         return new MeshRenderer
         {
             Mesh = builder.Build(),
-            Material = Material.Glow,
+            Material = Material.Unlit,
             CastsShadow = false,
         };
     }

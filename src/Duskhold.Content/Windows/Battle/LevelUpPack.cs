@@ -43,7 +43,8 @@ internal sealed class LevelUpPack : IContentPack
                 )
                 .Aligned(Align.Center);
             picker.bg = panel.Node;
-            return Dimmer(panel);
+            // Hidden until offered; the picker is set up and shown by the HUD root.
+            return Dimmer(panel).Hidden();
         });
 
     private static LevelupBtn Ability(LevelUp picker, (string Name, string Icon, Func<LevelUp, Action> Pick) ability) =>

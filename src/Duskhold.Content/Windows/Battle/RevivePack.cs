@@ -18,7 +18,10 @@ internal sealed class RevivePack : IContentPack
                 .Named("ReviveRing");
             panel.reveiNumber = Headline().Says("9").Font(64);
             panel.deadTypeText = Title().Says("").Font(24).Tinted(Theme.Danger).Outlined(2);
-            panel.freeBtn = PrimaryButton("ReviveFree", "Heart").AtLeast(260, 64);
+            panel.freeBtn = PrimaryButton("ReviveFree", "Heart")
+                .AtLeast(260, 64)
+                .Holding(KeyCap("Enter").At(Align.TopRight, 10, 10))
+                .With(Keyed(Key.Enter));
             panel.ExitBtn = SecondaryButton("ReviveGiveUp", "Skull").AtLeast(200, 64);
             LineLayout body = Dialog(
                     "ReviveTitle",

@@ -19,8 +19,13 @@ internal sealed class WeaponPanelPack : IContentPack
             panel.gruy = Disc(62, Theme.Steel.WithAlpha(0.6f)).Hidden().Named("Grey").Node;
             panel.btn = Round("Swap", 72, "Q", out panel.cdImage, panel.red, panel.gruy)
                 .Calls(panel.ChangeWeapon)
-                .Named("ChangeWeaponBtn");
-            panel.reloadBtn = Round("Reload", 64, "R", out _).Calls(panel.ReloadOnClick).Hidden().Named("ReloadBtn");
+                .Named("ChangeWeaponBtn")
+                .With(Keyed(Key.Q));
+            panel.reloadBtn = Round("Reload", 64, "R", out _)
+                .Calls(panel.ReloadOnClick)
+                .Hidden()
+                .Named("ReloadBtn")
+                .With(Keyed(Key.R));
             return Row(
                     12,
                     Column(2, panel.currectWeaponImage, panel.currectWeaponClipText),

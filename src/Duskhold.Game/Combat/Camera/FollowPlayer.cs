@@ -9,6 +9,7 @@ public sealed class FollowPlayer : Component
     public const string MaskName = "L_CamerMask";
     private const float ShakeRange = 40;
     private const float SniperFieldOfView = 90;
+    private const float LookTurn = 0.1f;
 
     public float speed;
     public Node? player;
@@ -79,7 +80,7 @@ public sealed class FollowPlayer : Component
             ani.Enabled = false;
         ComputeCheckPoints();
         Node.Position = newPos + SetPos;
-        CameraLookAt();
+        CameraLookAt(snap: true);
     }
 
     protected override void OnLateUpdate()
@@ -127,15 +128,17 @@ public sealed class FollowPlayer : Component
         return true;
     }
 
-    public void CameraLookAt()
+    /// <summary>Eases the view onto the role over about 0.1 s; by hand, since it runs every frame.</summary>
+    public void CameraLookAt(bool snap = false)
     {
         Vector3 direction = player!.Position - Node.Position + SetPos2;
         if (direction.Length() < RoleTurning.Zero)
             return;
         Quaternion wanted = Maths.Facing(direction);
-        Tween
-            .To(Node, "rotation", () => Node.Rotation, value => Node.Rotation = value, wanted, 0.1f, Quaternion.Slerp)
-            .Eased(Ease.Linear);
+        Node.Rotation =
+            !snap && Time.Delta > 0
+                ? Quaternion.Slerp(Node.Rotation, wanted, Math.Clamp(Time.Delta / LookTurn, 0, 1))
+                : wanted;
     }
 
     private void eh_Shake(float time, float strength, Vector3 position)

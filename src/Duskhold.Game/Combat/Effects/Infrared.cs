@@ -17,6 +17,9 @@ public sealed class Infrared : Component, IReusable, IshowPrewarmEffect
     public Node bGo = null!;
     public bool isStart;
 
+    /// <summary>A glow kept where the line ends, on whatever it rests on.</summary>
+    public Node? dot;
+
     public void OnShow()
     {
         line.Enabled = true;
@@ -46,5 +49,7 @@ public sealed class Infrared : Component, IReusable, IshowPrewarmEffect
             Colliders.Ray(aGo.Position, aGo.Forward, Reach, Seen, out RayHit hit)
             && hit.Collider.Tag is Tags.Collider or Tags.Enemy or Tags.ColliderMetal;
         line.Points[1] = stops ? hit.Point : bGo.Position;
+        if (dot is not null)
+            dot.Position = line.Points[1];
     }
 }

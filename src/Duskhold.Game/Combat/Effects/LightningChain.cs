@@ -30,6 +30,10 @@ public sealed class LightningChain : EffectBase
     public float time;
     public SoundSource? sound;
 
+    /// <summary>An arc drawn from the last place struck, or the muzzle, to the ball.</summary>
+    public LineRenderer? arc;
+    private Vector3 struckAt;
+
     public override void OnSpawn(object? args)
     {
         targetGo = null;
@@ -38,6 +42,7 @@ public sealed class LightningChain : EffectBase
         number = Args.penetrateNum;
         time = 0;
         effect.SetActive(true);
+        struckAt = effect.Position;
         enemys = FindEnemyToForward(Args.playerTransform, 60, Reach);
         if (enemys.Count > 0)
         {
@@ -66,6 +71,11 @@ public sealed class LightningChain : EffectBase
             Jump();
         else
             Search();
+        if (arc is not null)
+        {
+            arc.Points[0] = struckAt;
+            arc.Points[1] = effect.Position;
+        }
     }
 
     private void Search()
@@ -123,6 +133,7 @@ public sealed class LightningChain : EffectBase
         Vector3 from = critical ? Node.Position : effect.Position;
         enemy.DoDamage(Args.power, Args.wallop, from, 0, 0, critical, 0, HitType.Normal, 200);
         number--;
+        struckAt = aim.Position;
     }
 
     /// <summary>

@@ -41,7 +41,7 @@ public sealed class AddBuffGrid : Component
 
     public void AddType()
     {
-        if (myRB is not { } row || !affordable || shop is { IsPaying: true })
+        if (myRB is not { } row || !affordable || shop is { IsPaying: true } or { IsOpen: false })
             return;
         if (row.Type == 1)
         {

@@ -15,6 +15,9 @@ public sealed class AddBuffUI : BaseUI
     private Tween? opening;
     private bool isOpen;
 
+    /// <summary>Offers can be bought only while the window is open: one purchase closes it.</summary>
+    public bool IsOpen => isOpen;
+
     /// <summary>A gem purchase waits for the server; no second one may start meanwhile.</summary>
     public bool IsPaying { get; set; }
 

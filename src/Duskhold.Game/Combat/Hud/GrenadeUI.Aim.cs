@@ -6,7 +6,7 @@ public sealed partial class GrenadeUI
     private void BeginAim(bool placeMarker)
     {
         MainRole?.ReadyGrenade();
-        FanWei.Color = Color.White;
+        TintRange(Color.White);
         FanWei.Node.SetActive(true);
         FanWei.Node.ScaleTo(FanWeiScale, 0.1f);
         if (placeMarker && MainRole != null && aimUI != null)
@@ -37,7 +37,7 @@ public sealed partial class GrenadeUI
     private void Throw()
     {
         // A character that died while aiming throws nothing; the pose is put away instead.
-        if (MainRole is not { isAcitiv: true, HPScale: > 0 } || grenadeData is null)
+        if (MainRole is not { isAcitiv: true } || grenadeData is null)
         {
             CloseJoyStick();
             return;

@@ -175,7 +175,7 @@ public sealed partial class GrenadeUI : BaseUI, IPressHandler, IDragHandler, IRe
     public void SetCancel(bool cancel)
     {
         isCancel = cancel;
-        FanWei.Color = cancel ? CancelRed : Color.White;
+        TintRange(cancel ? CancelRed : Color.White);
         aimB?.SetActive(cancel);
         aimA?.SetActive(!cancel);
     }
@@ -198,6 +198,13 @@ public sealed partial class GrenadeUI : BaseUI, IPressHandler, IDragHandler, IRe
         BeginAim(placeMarker: false);
         NoviceDargDis = disMax;
         StartRoutine(IE_NoviceDrag());
+    }
+
+    /// <summary>The range is a ring, so its border takes the colour too.</summary>
+    public void TintRange(Color color)
+    {
+        FanWei.Color = color;
+        FanWei.Shape = FanWei.Shape with { BorderColor = color };
     }
 
     /// <summary>The grenade level that a battle starts with, by its level key.</summary>

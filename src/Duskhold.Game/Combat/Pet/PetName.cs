@@ -3,8 +3,6 @@ namespace Duskhold.Game.Combat;
 /// <summary>The pet's name, floating over it on the battle's number layer.</summary>
 public sealed class PetName : Component
 {
-    public const string NumberLayerName = "BattleFontPos";
-
     public Node? myTr;
 
     /// <summary>How far above the pet the label floats.</summary>
@@ -16,7 +14,7 @@ public sealed class PetName : Component
     protected override void OnCreate()
     {
         myTr = Node.Parent;
-        if (NumberLayer() is { } layer)
+        if (UseBattleFont.ActivePos is { IsDestroyed: false } layer)
         {
             onLayer = true;
             Node.SetParent(layer, keepWorldPose: false);
@@ -32,15 +30,6 @@ public sealed class PetName : Component
     {
         if (onLayer && myTr is not null && !myTr.IsDestroyed)
             Node.PlaceOver(myTr.Position + Vector3.UnitY * high);
-    }
-
-    /// <summary>The layer of the floating combat numbers, which the battle's interface names so.</summary>
-    private static Node? NumberLayer()
-    {
-        foreach (Node root in Scene.Roots)
-            if (root.FindDeep(NumberLayerName) is { } layer)
-                return layer;
-        return null;
     }
 
     private void GameOver() => Node.Destroy();

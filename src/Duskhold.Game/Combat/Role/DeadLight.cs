@@ -8,6 +8,8 @@ internal static class DeadLight
     private static readonly object channel = new();
     private static Color? before;
 
+    static DeadLight() => ProcessState.OnReset(Forget);
+
     public static void DeadRed()
     {
         before ??= Atmosphere.SkyLight;
@@ -22,4 +24,7 @@ internal static class DeadLight
         before = null;
         Tween.To(channel, "sky", () => Atmosphere.SkyLight, value => Atmosphere.SkyLight = value, light, Fade);
     }
+
+    /// <summary>A battle left with the role still down must not hand its red light's memory to the next one.</summary>
+    public static void Forget() => before = null;
 }

@@ -28,8 +28,14 @@ public partial class RoleBase
         buff.Start();
     }
 
+    /// <summary>A saved file can be edited: a buff kind the table does not know is dropped.</summary>
     public void addBuffByProg(BuffProg record)
     {
+        if (Tables.GetBuffData((BuffType)record.Type) is null)
+        {
+            Log.Warning("没有这种状态：" + record.Type);
+            return;
+        }
         var buff = new BaseBuff((BuffType)record.Type, 0, this);
         buff.FromProg(record);
         buffDic[buff.Type] = buff;

@@ -22,6 +22,8 @@ public partial class RoleBase
         if (isInvincible || !isAcitiv)
             return;
         PlayEffectAndSound(hitEffectType);
+        if (damage > 0)
+            FlashHurt();
         currectHP -= damage;
         if (currectHP <= 0 && Tables.m_UserArgs.levelXmlName == Define.SceneId_Guide)
             currectHP = 1;
@@ -92,8 +94,9 @@ public partial class RoleBase
     {
         if (Record.GetBloodstain() == 1)
             EffectMgr.Instance.PlayCommonEft("HitEffect" + hitEffectType.ToString(CultureInfo.InvariantCulture), Node);
+        // The voices are filed under the whole role code, letter and all.
         if (HxRandomUtil.Instance.Rate(50))
-            AudioMgr.Instance.PlayHitRoleSound(roleCode, Node.Position);
+            AudioMgr.Instance.PlayHitRoleSound(roleArgs.Name, Node.Position);
         AudioMgr.Instance.PlayHiEffectSound(Node.Position);
     }
 

@@ -227,7 +227,17 @@ public partial class RoleBase
 
     private void TweenRim(Color to)
     {
+        rimRest = to;
         if (smr is { } body)
             Tween.To(body, "rim", () => body.Rim, value => body.Rim = value, to, 0.5f);
+    }
+
+    /// <summary>A blow lights the body red for an instant, so that it reads from the battle camera.</summary>
+    private void FlashHurt()
+    {
+        if (smr is not { } body)
+            return;
+        body.Rim = HurtRim;
+        Tween.To(body, "rim", () => body.Rim, value => body.Rim = value, rimRest, 0.2f);
     }
 }

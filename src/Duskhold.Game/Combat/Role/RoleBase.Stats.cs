@@ -43,16 +43,7 @@ public partial class RoleBase
         currectVit = saved?.Fitness ?? MaxVit;
         roleCode = roleArgs.Name[1..];
 
-        mStateDic.Clear();
-        mStateList.Clear();
-        SetUpStates(myAnim, new RoleIdleState(), new RoleMoveState());
-
-        if (featureData.IgnoreLayer1 != 0 && featureData.IgnoreLayer2 != 0)
-            IgnoreLayers(featureData.IgnoreLayer1, featureData.IgnoreLayer2);
-
-        walkVitTime = 0.6f;
-        idleVitTime = 0.3f;
-        idleHpTime = 1.6f;
+        PrepareBody();
 
         foodMax = Cap(AdditionalTypeEnum.FoodMax);
         grenadeMax = Cap(AdditionalTypeEnum.GrenadeMax);
@@ -65,11 +56,13 @@ public partial class RoleBase
         Bus.SendEvent(Define.EvtId_UpdateDrinkNum_0iMax, drinkMax);
         Bus.SendEvent(Define.EvtId_AddBatteryNumberMax, batteryMax);
 
-        GrenadeNum = saved?.GrenadeNum ?? featureData.LibaoGrenade + GetEquTypeNum(AdditionalTypeEnum.Grenade);
-        DrugNum = saved?.DrugNum ?? featureData.LibaoDrug + GetEquTypeNum(AdditionalTypeEnum.Drug);
-        DrinkNum = saved?.DrinkNum ?? featureData.LibaoDrink + GetEquTypeNum(AdditionalTypeEnum.Drin);
-        BatteryNum = saved?.BatteryNum ?? featureData.LibaoBattery + GetEquTypeNum(AdditionalTypeEnum.Battery);
-        FoodNum = saved?.FoodNum ?? featureData.LibaoFood + GetEquTypeNum(AdditionalTypeEnum.Food);
+        if (saved is null)
+            FreshCounts();
+        else
+        {
+            (GrenadeNum, DrugNum, DrinkNum) = (saved.GrenadeNum, saved.DrugNum, saved.DrinkNum);
+            (BatteryNum, FoodNum) = (saved.BatteryNum, saved.FoodNum);
+        }
 
         InReloading = false;
         isInLevel = true;
@@ -81,12 +74,7 @@ public partial class RoleBase
         hungerTime = (float)(saved?.HungerTime ?? 0);
         timeHpAdd = 0;
 
-        hideWeaponPoint = Node.Find(NeckBone)!;
-        showWeaponPoint = Node.Find(Define.B_WeaponBone)!;
-        HP100 =
-            MaxHp <= 100 ? 2
-            : MaxHp <= 200 ? 4
-            : 6;
+        FindBones();
 
         isNovice1 = false;
         IsGrenade = false;
@@ -101,6 +89,39 @@ public partial class RoleBase
         initWeapon(saved);
         isRevive = saved.isRevive;
         pendingBuffs = saved.buffList;
+    }
+
+    /// <summary>The state machine, the role's own layer rule and the day's tick times.</summary>
+    private void PrepareBody()
+    {
+        mStateDic.Clear();
+        mStateList.Clear();
+        SetUpStates(myAnim, new RoleIdleState(), new RoleMoveState());
+        if (featureData.IgnoreLayer1 != 0 && featureData.IgnoreLayer2 != 0)
+            IgnoreLayers(featureData.IgnoreLayer1, featureData.IgnoreLayer2);
+        walkVitTime = 0.6f;
+        idleVitTime = 0.3f;
+        idleHpTime = 1.6f;
+    }
+
+    /// <summary>The starting kit and what the equipment adds; the battery count is set without an event.</summary>
+    private void FreshCounts()
+    {
+        GrenadeNum = featureData.LibaoGrenade + GetEquTypeNum(AdditionalTypeEnum.Grenade);
+        DrugNum = featureData.LibaoDrug + GetEquTypeNum(AdditionalTypeEnum.Drug);
+        DrinkNum = featureData.LibaoDrink + GetEquTypeNum(AdditionalTypeEnum.Drin);
+        BatteryNum = featureData.LibaoBattery + GetEquTypeNum(AdditionalTypeEnum.Battery);
+        FoodNum = featureData.LibaoFood + GetEquTypeNum(AdditionalTypeEnum.Food);
+    }
+
+    private void FindBones()
+    {
+        hideWeaponPoint = Node.Find(NeckBone)!;
+        showWeaponPoint = Node.Find(Define.B_WeaponBone)!;
+        HP100 =
+            MaxHp <= 100 ? 2
+            : MaxHp <= 200 ? 4
+            : 6;
     }
 
     private int Cap(AdditionalTypeEnum kind) => (int)Tables.Get_Bag_RoleType_MaxNum(kind) + GetEquTypeNum(kind);
@@ -286,10 +307,11 @@ public partial class RoleBase
         ignoredLayers.Add((a, b));
     }
 
+    /// <summary>Only a pair this role switched off is switched back on; another's setting is left alone.</summary>
     private void CollideLayers(int a, int b)
     {
-        LayerMatrix.Set(a, b, collide: true);
-        ignoredLayers.Remove((a, b));
+        if (ignoredLayers.Remove((a, b)))
+            LayerMatrix.Set(a, b, collide: true);
     }
 
     /// <summary>The layer matrix outlives the fight: what this role switched off must not reach the next battle.</summary>

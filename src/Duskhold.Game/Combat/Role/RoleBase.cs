@@ -12,8 +12,9 @@ public partial class RoleBase : AbsController, IBuffOwner
     public int buffLevel;
     public List<ImmuneDeBuff> ImmuneDeBuffList = [];
 
-    public int currectHP;
-    public int MaxHp;
+    /// <summary>A role counts as alive and whole until the battle sets it up.</summary>
+    public int currectHP = 1;
+    public int MaxHp = 1;
     private int _currentVit;
     public int MaxVit;
     private float vitScale;
@@ -34,8 +35,13 @@ public partial class RoleBase : AbsController, IBuffOwner
     public SkinnedRenderer? smr;
     public Material? mat;
 
+    private static readonly Color HurtRim = Color.Hex(0xE5484D, 0.9f);
+
+    /// <summary>The rim that a hurt flash fades back to: none by day, <see cref="red"/> at night.</summary>
+    private Color rimRest = Color.Clear;
+
     /// <summary>The rim colour of the body at night.</summary>
-    public Color red = Color.Hex(0xB02424);
+    public Color red = Color.Hex(0xC0392B, 0.4f);
     public bool isRevive;
     public Animator myAnim = null!;
     public bool isRunOrWalk;
@@ -175,12 +181,13 @@ public partial class RoleBase : AbsController, IBuffOwner
         if (hasProgEvent)
             Bus.RemoveListener<ProgFunc_GetRoleInfo>(Define.EvtId_Call_Prog_GetRoleInfo, eh_CallGetRoleInfoFunc);
         RestoreLayers();
+        DeadLight.Forget();
     }
 
     /// <param name="roleId">A role id such as "4000001".</param>
     public virtual void Init(string roleId)
     {
-        myAnim ??= Require<Animator>();
+        myAnim ??= Get<Animator>()!;
         hungerNumHpIndex = 1;
         roleArgs = Tables.GetRoleInfo(roleId)!;
         featureData = Tables.GetRoleFeatureData(roleArgs.Name)!;

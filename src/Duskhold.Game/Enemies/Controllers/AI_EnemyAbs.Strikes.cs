@@ -47,7 +47,7 @@ public abstract partial class AI_EnemyAbs
         foreach (Collider collider in found)
             if (collider.Tag == Tags.Player)
             {
-                if (!(spareBlastproof && IsBlastproof()))
+                if (!(spareBlastproof && IsBlastproof(PlayerOf(collider.Node))))
                     Hurt(collider, s);
                 break;
             }
@@ -59,11 +59,12 @@ public abstract partial class AI_EnemyAbs
 
     internal static RoleBase? PlayerOf(Node node) => node.Get<RoleBase>() ?? node.GetInParent<RoleBase>();
 
-    /// <summary>Whether the player plays the role whose gear shrugs off blasts.</summary>
-    internal static bool IsBlastproof()
+    /// <summary>Whether the player plays the role whose gear shrugs off blasts; one not yet set up plays the chosen role.</summary>
+    internal static bool IsBlastproof(RoleBase? player)
     {
-        string roleId = RecorderCenter.Instance.GetStringVal(RecorderKey.SV_CurRole);
-        return DataCenter.Instance.GetRoleInfo(roleId)?.Name == EnemyEvents.BlastproofRole;
+        string? code = player?.roleArgs?.Name;
+        code ??= DataCenter.Instance.GetRoleInfo(RecorderCenter.Instance.GetStringVal(RecorderKey.SV_CurRole))?.Name;
+        return code == EnemyEvents.BlastproofRole;
     }
 
     /// <summary>A flinch, unless the enemy is already striking or flinching.</summary>

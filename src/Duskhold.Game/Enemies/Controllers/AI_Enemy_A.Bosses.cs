@@ -9,6 +9,9 @@ public sealed partial class AI_Enemy_A
     public Node[] EffectDuYe02_50001 = [];
     public Node[] EffectDuYeEndPos = [];
 
+    /// <summary>Optional red marks where each venom ball will land, shown until it gets there.</summary>
+    public Node[] EffectDuYeMarks = [];
+
     /// <summary>Flight time of each venom lob.</summary>
     public float[] timeOrSpeed = [];
     public Node? startPos;
@@ -101,6 +104,7 @@ public sealed partial class AI_Enemy_A
             splash.SetParent(null);
             splash.Position = end;
             body.SetActive(true);
+            Mark(EffectDuYeMarks, i, end);
             int n = i;
             float flight = timeOrSpeed[i];
             carrier.MoveTo(end, flight).Then(() => Boom_50010(n));
@@ -117,6 +121,8 @@ public sealed partial class AI_Enemy_A
         Node carrier = EffectDuYe01Pos_50001[theNum],
             splash = EffectDuYe02_50001[theNum];
         EffectDuYe01_50001[theNum].LocalPosition = Vector3.Zero;
+        if (theNum < EffectDuYeMarks.Length)
+            EffectDuYeMarks[theNum].SetActive(false);
         carrier.SetActive(false);
         carrier.SetParent(Node);
         if (startPos is not null)
@@ -196,7 +202,7 @@ public sealed partial class AI_Enemy_A
         foreach (Node[] group in (Node[][])[EffectDuYe01Pos_50001, EffectDuYe02_50001, EffectJinCi_50001])
         foreach (Node effect in group)
             effect.SetParent(Node);
-        foreach (Node[] group in (Node[][])[EffectJinCiUI_50001, chuansongEffectA])
+        foreach (Node[] group in (Node[][])[EffectJinCiUI_50001, chuansongEffectA, EffectDuYeMarks])
         foreach (Node effect in group)
         {
             effect.SetParent(Node);
@@ -204,6 +210,17 @@ public sealed partial class AI_Enemy_A
         }
         foreach (Node effect in chuansongEffectB)
             effect.SetActive(false);
+    }
+
+    /// <summary>A boss back from its pool brings nothing of its last fight with it.</summary>
+    private void PutAwayBossEffects()
+    {
+        AddDie_50010();
+        foreach (Node[] group in (Node[][])[EffectDuYe01Pos_50001, EffectDuYe02_50001, EffectJinCi_50001])
+        foreach (Node effect in group)
+            effect.SetActive(false);
+        for (int i = 0; i < EffectDuYe01Pos_50001.Length && startPos is not null; i++)
+            EffectDuYe01Pos_50001[i].Position = startPos.Position;
     }
 
     private static void ShowAll(bool show, params ReadOnlySpan<Node> effects)

@@ -64,6 +64,8 @@ public sealed partial class AI_Enemy_A : AI_EnemyAbs
             bommEffect?.SetActive(false);
         }
         (isChuansongIng, isRect, chuansongTarget, u_chuansongTime) = (false, false, null, 0);
+        if (IsTeleporter)
+            PutAwayBossEffects();
     }
 
     protected override void BeforeChase()

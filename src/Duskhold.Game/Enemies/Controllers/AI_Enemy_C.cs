@@ -21,6 +21,9 @@ public sealed class AI_Enemy_C : AI_EnemyAbs
     /// <summary>The projectile of the next throw; it moves on at each landing.</summary>
     public int effectIndex;
 
+    /// <summary>Optional red marks, one per projectile, shown where it will land until it gets there.</summary>
+    public Node[] landingMarks = [];
+
     public override void InitController(MonsterArgs ea)
     {
         base.InitController(ea);
@@ -30,6 +33,8 @@ public sealed class AI_Enemy_C : AI_EnemyAbs
             effectAPos[i].SetActive(false);
         foreach (Node splash in effectB)
             splash.SetActive(false);
+        foreach (Node mark in landingMarks)
+            mark.SetActive(false);
         effectIndex = 0;
     }
 
@@ -52,6 +57,7 @@ public sealed class AI_Enemy_C : AI_EnemyAbs
         effectB[n].SetParent(null);
         effectB[n].Position = end;
         effectA[n].SetActive(true);
+        Mark(landingMarks, n, end);
         // A throw that takes a projectile still in the air starts its flight over; only the newest lands.
         Tween.KillAll(carrier);
         Tween.KillAll(effectA[n]);
@@ -71,6 +77,8 @@ public sealed class AI_Enemy_C : AI_EnemyAbs
         if (startPos is not null)
             carrier.Position = startPos.Position;
         effectA[n].LocalPosition = Vector3.Zero;
+        if (n < landingMarks.Length)
+            landingMarks[n].SetActive(false);
         effectB[n].SetActive(true);
         SkillSpere(effectB[n]);
         effectIndex = (effectIndex + 1) % effectA.Length;
@@ -94,5 +102,10 @@ public sealed class AI_Enemy_C : AI_EnemyAbs
             effectAPos[i].SetParent(Node);
         foreach (Node splash in effectB)
             splash.SetParent(Node);
+        foreach (Node mark in landingMarks)
+        {
+            mark.SetActive(false);
+            mark.SetParent(Node);
+        }
     }
 }

@@ -17,6 +17,8 @@ public sealed class AI_Enemy_E : AI_EnemyAbs
     {
         base.InitController(ea);
         SetUpRanged(ea);
+        // A bomb whose fuse was cut short when its bomber went back to the pool is not left lying about.
+        effect1?.SetActive(false);
     }
 
     /// <summary>Called by the bomb clip.</summary>

@@ -65,7 +65,7 @@ public sealed class GameRoot : Component
         if (stageId == Define.SceneId_MainCity)
             Resources.Instantiate(HubInterface).Require<UIMainCity>().Init();
         else if (stageId == Define.SceneId_Fighting)
-            Resources.Instantiate(BattleInterface);
+            Resources.Instantiate(BattleInterface).Require<UILevel>().InitLevel();
     }
 
     private static void eh_leaveFightingScene()

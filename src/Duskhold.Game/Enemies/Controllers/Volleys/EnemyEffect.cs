@@ -112,7 +112,7 @@ public sealed partial class EnemyEffect : Component, ITriggerListener
         foreach (Collider collider in found)
             if (collider.Tag == Tags.Player)
             {
-                if (!AI_EnemyAbs.IsBlastproof())
+                if (!AI_EnemyAbs.IsBlastproof(AI_EnemyAbs.PlayerOf(collider.Node)))
                     Hurt(collider.Node);
                 break;
             }

@@ -1,0 +1,107 @@
+using static Duskhold.Content.Windows.Widgets;
+
+namespace Duskhold.Content.Windows;
+
+/// <summary>
+/// The battle's HUD: the player's bars, the masks, the pause button, the level information, the pause panel and the
+/// results, with the battle's widgets placed in their groups. A widget whose template is missing is left out.
+/// </summary>
+public sealed class FightingHud : IContentPack
+{
+    // The controls slide in from the edge they sit at, and out again while something covers the battle.
+    private static readonly Vector3 FromLeft = new(-460, 0, 0);
+    private static readonly Vector3 FromRight = new(860, 0, 0);
+    private static readonly Vector3 FromTop = new(0, 240, 0);
+
+    public void Register() => AddWidget(GameRoot.BattleInterface, Build);
+
+    private static Canvas Build()
+    {
+        var hud = new UILevel();
+        var animator = new UIAnimator();
+        Node top = Group(
+            "TopControls",
+            FromTop,
+            BattleStatus.Build(hud),
+            Widget("GoldManager", out _),
+            Widget("BossHp", out _),
+            Widget("KillStatistics", out hud.killStatic),
+            Widget("MinMap", out hud.minMap),
+            Widget("BuffManager", out _)
+        );
+        Node left = Group("LeftControls", FromLeft, Widget("MoveArea", out _));
+        Node right = Group(
+            "RightControls",
+            FromRight,
+            Widget("ShotUI", out _),
+            Widget("GrenadeUI", out hud.grenadeUI),
+            Widget("ChangeWeaponUI", out _),
+            Widget("DrugAndFoodUI", out _),
+            Widget("DrinkUI", out _),
+            Widget("RunWalkUI", out hud.runwalk),
+            Widget("Flashligh", out hud.flashlight),
+            Widget("AutoMatBuyButton", out hud.ambb)
+        );
+        animator.UIList = [top.Require<TweenPreset>(), left.Require<TweenPreset>(), right.Require<TweenPreset>()];
+
+        Canvas canvas = Surface(
+            10,
+            Widget("EnemyHpManager", out _),
+            Widget("GrowBlind", out _),
+            Layer().Named("BattleFont").As(out hud.BattleFontPos),
+            Layer().Named("Towers").As(out Node towers),
+            Backdrop("LowHpVignette").PassThrough().Named("DamageRed").Hidden().As(out hud.damageRed),
+            hud.doDamageAni = Backdrop("HurtFlash").PassThrough().Named("HurtFlash").Set(image => image.Alpha = 0),
+            LevelInfoPanel.Build().As(out hud.levelInfoText),
+            Widget("TimeSystemUI", out hud.timeSystemUI),
+            Widget("PlayerInfoManager", out _),
+            Widget("PickInfoManager", out _),
+            Widget("BossWarningUI", out _),
+            Widget("CritManager", out _),
+            Widget("UI_FilmType", out hud.uiFilmType),
+            Widget("UIDefModelType", out hud.uiDef).Hidden(),
+            Widget("UINoviceBoot", out hud.noviceBootUI).Hidden(),
+            top,
+            left,
+            right,
+            Plate(Theme.Flat(Theme.Night.WithAlpha(0.32f))).Fill().Named("BigMask").Hidden().As(out hud.bigMask),
+            Widget("AddBuffUI", out _),
+            Widget("LevelUp", out hud.levelUp),
+            Widget("ShopUI", out _),
+            Widget("ReviveDead", out hud.revi),
+            PausePanel.Build(out hud.levelOptions),
+            ResultsWindow.Build()
+        );
+        hud.towerTr = towers;
+        // The story's referee shows only in story levels, whose set-up wakes it.
+        hud.uiFilmType?.Node.SetActive(false);
+        // The vending machine's button opens the shop through the HUD, which stops the fight meanwhile.
+        if (hud.ambb?.GetInChildren<Button>(includeInactive: true) is { } buy)
+            buy.Clicked += hud.OpenShop;
+        // Only a survival set-up initialises the picker, and the picker shows itself when offered.
+        hud.levelUp?.Node.SetActive(false);
+        canvas.Node.Tag = Tags.UILevel;
+        hud.uiAni = animator;
+        return canvas.With(animator).With(hud);
+    }
+
+    /// <summary>A full-screen holder for a widget made elsewhere, so that the widget's own anchors place it.</summary>
+    private static UiRect Widget(string className, out Node host)
+    {
+        UiRect holder = Layer().Named(className + "Host");
+        Resources.Load<Template>(BattleWidgets.Folder + className)?.Instantiate(holder.Node);
+        host = holder.Node;
+        return holder;
+    }
+
+    private static UiRect Widget<T>(string className, out T? part)
+        where T : Component
+    {
+        UiRect holder = Widget(className, out Node host);
+        part = host.GetInChildren<T>(includeInactive: true);
+        return holder;
+    }
+
+    private static Node Group(string name, Vector3 from, params ReadOnlySpan<Piece> widgets) =>
+        Layer(widgets).Named(name).With(new TweenPreset { FromOffset = from, Duration = 0.4f }).Node;
+}

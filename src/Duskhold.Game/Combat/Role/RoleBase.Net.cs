@@ -1,0 +1,117 @@
+namespace Duskhold.Game.Combat;
+
+// A battle started from given weapons and hit points, as another player's role would be: full health, no saved run,
+// and no carrying caps or interface events of its own.
+public partial class RoleBase
+{
+    public void Net_InitFightProps(string currentWeapon, string otherWeapon, int currentLevel, int otherLevel)
+    {
+        SetMax();
+        updateMoveSpeed();
+        currectHP = MaxHp;
+        currectVit = MaxVit;
+        roleCode = roleArgs.Name[1..];
+        PrepareBody();
+        FreshCounts();
+        InReloading = false;
+        isInLevel = true;
+        (isHunger, hungerNum, hungerRate, hungerTime, timeHpAdd) = (false, 100, roleArgs.Stomach / 100f, 0, 0);
+        FindBones();
+        currectWeaponIndex = 1;
+        (isNovice1, IsGrenade, IsUseGrenade) = (false, false, false);
+        net_initWeapon(currentWeapon, otherWeapon, currentLevel, otherLevel);
+    }
+
+    /// <summary>The given values go in as the weapons' quality; the weapons are keyed by their row names.</summary>
+    public void net_initWeapon(string currentWeapon, string otherWeapon, int currentLevel, int otherLevel)
+    {
+        weaponDic.Clear();
+        WeaponBase? first = null;
+        foreach (
+            (string id, int value) in (ReadOnlySpan<(string, int)>)
+                [(currentWeapon, currentLevel), (otherWeapon, otherLevel)]
+        )
+        {
+            if (Tables.GetWeaponStaticInfo(id) is not { } row)
+                continue;
+            Node model = Resources.Instantiate(Define.P_WeaponPrefab + row.name, null);
+            WeaponBase weapon = model.Require<WeaponBase>();
+            weapon.SetRole(this);
+            weapon.Init(id, value);
+            weaponQualities[id] = value;
+            weapon.InitEffects(this);
+            model.SetParent(showWeaponPoint, keepWorldPose: false);
+            (model.LocalPosition, model.LocalEulerAngles) = (row.weaponPos, row.weaponRot);
+            weaponDic[row.name] = weapon;
+            model.SetActive(first is null);
+            first ??= weapon;
+        }
+        (weapon1Name, weapon2Name) = (currentWeapon, otherWeapon);
+        NeedReload = false;
+        if (first is not null)
+            setCurrectWeapon(first);
+    }
+
+    /// <summary>A hit whose outcome is already known: the hit points come given, and only a named monster's kill is counted.</summary>
+    public void NetDoDamage(int nowHp, string enemyName, bool lucky, int hitEffectType, int attackType, int type)
+    {
+        // It skips the invincibility, but a fallen role still falls only once.
+        if (!isAcitiv)
+            return;
+        if (type == 0 && lucky)
+            ShowMessage2(Define.Tip_Dodge);
+        string code = roleArgs.Name;
+        switch (attackType)
+        {
+            case 1:
+                Debuff(code == "C10024", BuffType.SubSpeed);
+                break;
+            case 2:
+                Debuff(code == "C10008", BuffType.GrowBlind);
+                break;
+            case 3:
+                Debuff(code == "C10016", BuffType.Dizzy);
+                break;
+            case 4 when code == "C10007":
+                ShowMessage2(Define.Tip_Immune);
+                break;
+            case 4:
+                if (Record.IsGoldEnough(1))
+                    addBuff(BuffType.StealMoney);
+                break;
+            case 5 when code == "C10014":
+                ShowMessage2(Define.Tip_Poisoning);
+                break;
+            case 5:
+                poisoningName = enemyName;
+                addBuff(BuffType.Poisoning);
+                break;
+            case 8:
+                addBuff(BuffType.BrokenTendon);
+                break;
+        }
+        PlayEffectAndSound(hitEffectType);
+        currectHP = nowHp;
+        Bus.SendEvent(Define.EvtId_UILevel_UpdateHp_0f, HPScale);
+        Bus.SendEvent(Define.EvtId_UILevel_ShowDodamageAni);
+        if (currectHP > 0)
+            return;
+        myAnim.SetLayerWeight(DeathLayer, 1);
+        myAnim.SetTrigger(Define.TR_Dead);
+        if (!isRevive)
+        {
+            DeadLight.DeadRed();
+            Bus.SendEvent(Define.EvtId_UILevel_DeadIng_0i, type);
+        }
+        if (
+            enemyName.Length > 0
+            && Tables.m_GameArgs.Mode != GameMode.Defense
+            && Tables.GetMonsterConfig(enemyName) is { } monster
+        )
+            Record.AddKillByMonsterNum(monster.GDKIndex, 1);
+        isInvincible = true;
+        Dead();
+        if (isRevive)
+            C10022Revive();
+    }
+}

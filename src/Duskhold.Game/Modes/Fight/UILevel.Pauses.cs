@@ -1,0 +1,98 @@
+namespace Duskhold.Game.Modes;
+
+// The level-up picker, the vending shop and the pause panel each stop time while they are open.
+public sealed partial class UILevel
+{
+    /// <summary>Once the fight is decided nothing may stop time again, or its results would never come.</summary>
+    public void eh_ShowLevelUp()
+    {
+        if (IsOver)
+            return;
+        grenadeUI?.CloseJoyStick();
+        HideControls();
+        Time.Scale = 0;
+        levelUp?.Show();
+    }
+
+    /// <summary>Called by the level-up picker when the player has chosen.</summary>
+    public void CloseLevelUp()
+    {
+        ShowControls();
+        Time.Scale = 1;
+    }
+
+    /// <summary>The vending machine's buy button.</summary>
+    public void OpenShop()
+    {
+        if (IsOver || isDying)
+            return;
+        AudioMgr.Instance.PlayUISound(UISound.autoMatInto);
+        Peer.Write(Peer.Find(timeSystemUI, BattleWidgets.TimeSystemUI), "isStart", false);
+        Bus.SendEvent(Define.EvtId_MinMap_CloseBigMap);
+        ambb?.SetActive(false);
+        bigMask.SetActive(true);
+        Bus.SendEvent(Define.EvtId_ShopUI_OpenShop);
+        HideControls();
+        RecorderCenter.Instance.IncreaseStatisticsValue(StatisticsKey.SK_UseAutoMatTimes, 1);
+        Time.Scale = 0;
+    }
+
+    public void CloseShop()
+    {
+        ambb?.SetActive(true);
+        Peer.Call(ambb, BattleWidgets.AutoMatBuyButton, "CDStart");
+        Peer.Call(FindAutoMat(), "CloseAllAmLight");
+        ShowControls();
+        bigMask.SetActive(false);
+        Time.Scale = 1;
+        AudioMgr.Instance.PlayUISound(UISound.autoMatInto, 0.3f);
+        Peer.Write(Peer.Find(timeSystemUI, BattleWidgets.TimeSystemUI), "isStart", true);
+        Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponAllUI);
+        Bus.SendEvent(Define.EvtId_UI_UpdateAmmo);
+    }
+
+    /// <summary>Called by the vending buy button when its cooldown ends.</summary>
+    public void OpenAutoMatLight() => Peer.Call(FindAutoMat(), "OpenAllAmLight");
+
+    /// <summary>The pause button.</summary>
+    public void PashAndOptionOnClick()
+    {
+        if (IsOver || isDying || uiFilmType?.isFinsh == true)
+            return;
+        HideControls();
+        bigMask.SetActive(true);
+        AudioMgr.Instance.PlayUISound(UISound.pushGameInto);
+        Time.Scale = 0;
+        levelOptions.Open();
+    }
+
+    public void CloseOptions()
+    {
+        ShowControls();
+        bigMask.SetActive(false);
+        Time.Scale = 1;
+        AudioMgr.Instance.PlayUISound(UISound.pushGameExit);
+        StartRoutine(CloseOptoionsPlane());
+    }
+
+    private IEnumerator<Wait> CloseOptoionsPlane()
+    {
+        yield return Wait.Seconds(0.5f);
+        levelOptions.Node.SetActive(false);
+    }
+
+    private void HideControls()
+    {
+        Bus.SendEvent(Define.EvtId_MinMap_CloseBigMap);
+        Bus.SendEvent(Define.EvtId_AutoMatBuyButton_Close);
+        uiAni.PlayBack();
+        Bus.SendEvent(Define.EvtId_MoveArea_SetCanUse, true);
+    }
+
+    private void ShowControls()
+    {
+        uiAni.PlayFoward();
+        Bus.SendEvent(Define.EvtId_MoveArea_SetCanUse, false);
+        Bus.SendEvent(Define.EvtId_AutoMatBuyButton_Show);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Duskhold.Game.Tests.Hud;
+
+public sealed class WeaponPanelTests : HudTest
+{
+    private readonly ChangeWeaponUI panel;
+    private readonly WeaponBase rifle;
+    private readonly WeaponBase shotgun;
+
+    public WeaponPanelTests()
+    {
+        rifle = Weapon("5000004", "AT", 30, 90);
+        shotgun = Weapon("5000005", "MT", 0, 30, maxClip: 6);
+        Widget<ShotUI>(nameof(ShotUI));
+        panel = Widget<ChangeWeaponUI>(nameof(ChangeWeaponUI));
+    }
+
+    [Theory]
+    [InlineData("4000005", 2)]
+    [InlineData("4000001", 6)]
+    public void ASwapLocksTheButtonForTheRolesCooldown(string roleId, float seconds)
+    {
+        RecorderCenter.Instance.SetStringVal((int)RecorderKey.SV_CurRole, roleId);
+        Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, rifle, shotgun);
+        Assert.Equal("30/90", panel.currectWeaponClipText.Text);
+
+        panel.btn.Click();
+        Assert.Equal("ChangeWeapon 5000005", Role.Calls[^1]);
+        Assert.True(shotgun.Node.IsActive && !rifle.Node.IsActive);
+        Assert.False(panel.btn.Interactable);
+        Run(seconds - 0.1f);
+        Assert.False(panel.btn.Interactable);
+        Run(0.15f);
+        Assert.True(panel.btn.Interactable);
+    }
+
+    [Fact]
+    public void AnEmptyWeaponSwapsAtOnceEvenDuringTheCooldownButNeverToAnotherEmptyOne()
+    {
+        Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, rifle, shotgun);
+        panel.btn.Click();
+        (shotgun.CurClip, shotgun.CurAmmo) = (0, 0);
+
+        Bus.SendEvent(Define.EvtId_AutoChangeWeapon);
+        Assert.Equal(rifle, panel.currectWeapon);
+
+        (rifle.CurClip, rifle.CurAmmo) = (0, 0);
+        Bus.SendEvent(Define.EvtId_AutoChangeWeapon);
+        Assert.Equal(rifle, panel.currectWeapon);
+    }
+
+    [Fact]
+    public void TheOtherWeaponTurnsRedOnlyWhenItIsEmptyThrough()
+    {
+        Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, rifle, shotgun);
+        Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponAllUI);
+        Assert.Equal(panel.otherWeaponImage.Color, panel.otherWeaponClipText.Color);
+
+        shotgun.CurAmmo = 0;
+        Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponAllUI);
+        Assert.Equal("0/0", panel.otherWeaponClipText.Text);
+        Assert.NotEqual(panel.otherWeaponImage.Color, panel.otherWeaponClipText.Color);
+    }
+
+    [Theory]
+    [InlineData(30, 90, false, false)]
+    [InlineData(12, 0, false, false)]
+    [InlineData(12, 90, true, false)]
+    [InlineData(12, 90, false, true)]
+    public void TheReloadButtonShowsOnlyWhenAReloadCanStart(int clip, int reserve, bool pending, bool shows)
+    {
+        Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, rifle, shotgun);
+        (rifle.CurClip, rifle.CurAmmo) = (clip, reserve);
+        Role.NeedReload = pending;
+        Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponUIText);
+        Assert.Equal(shows, panel.reloadBtn.Node.IsActive);
+    }
+
+    [Fact]
+    public void TheReloadButtonStartsAReloadAndHides()
+    {
+        Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, rifle, shotgun);
+        rifle.CurClip = 3;
+        Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponUIText);
+        panel.reloadBtn.Click();
+
+        Assert.True(Role.NeedReload);
+        Assert.Equal("StartReload", Role.Calls[^1]);
+        Assert.False(panel.reloadBtn.Node.IsActive);
+    }
+}

@@ -1,0 +1,98 @@
+using Duskhold.Content.Models;
+using Duskhold.Content.Tables;
+using Duskhold.Protocol;
+
+namespace Duskhold.Journeys.Yard;
+
+/// <summary>
+/// A small battle of the journeys' own: a lit yard with a few wrecks, two story levels, a survival map and two defence maps.
+/// It lets the HUD, the pause panel and the results be played through before the real levels exist.
+/// </summary>
+public sealed class TestBattle : IDisposable
+{
+    public const int SceneIndex = 97;
+    public const string Level = "1000101";
+    public const string SurvivalMap = "3001001";
+
+    public TestBattle()
+    {
+        Content.ContentCatalog.Register();
+        Table(
+            "Films",
+            "FunctionUnlockID,Index,GDKIndex,InnerIndex,Name,SceneId,SceneName,TimeIndex,Type,AccountNum,TargetType,TargetList,Reward "
+                + "1000101,1,0,1,community,97,Yard,12,1,0,1#2#3,0#0#0,150 "
+                + "1000102,2,1,2,T2,97,Yard,12,1,0,1#2#3,0#0#0,150"
+        );
+        Table(
+            "Levels",
+            "FunctionUnlockID,Name,GDKIndex,TimeIndex,SceneIndex,CaseProbability,Case,ScoreList,DropList "
+                + "3001001,1Yard,0,8,97,100,2001#100,1000#3000,none"
+        );
+        Table(
+            "FuBen",
+            "FunctionUnlockID,ID,GDKIndex,SceneIndex,TimeIndex 2001001,2001001,0,97,12 2001002,2001002,1,97,12"
+        );
+        // A row that the server does not know, so that it refuses the payment.
+        string transactions = new HxEncryption().AesDecrypt(Resources.Require<string>("Configs/IDRCCfg"))!;
+        Table("IDRCCfg", transactions.TrimEnd('\n').Replace(' ', '\u00a0') + " " + RefusedGemKey + ",1,1,,0,0,30");
+        Table(
+            "FilmMonsters",
+            "FilmName,BornTime,Random,Number,MonsterName,Level community,1,0,1,30001,1 T2,1,0,1,30001,1"
+        );
+        SceneLoader.Add(SceneIndex, BuildYard);
+    }
+
+    /// <summary>The first level's three stars pay through a transaction that the server knows.</summary>
+    public const string GemKey = "gem_community";
+
+    public const string RefusedGemKey = "gem_T2";
+
+    /// <summary>Asks for the battle as a level's start or continue button would.</summary>
+    public static void Enter(string level = Level, BattleProgress? continued = null)
+    {
+        DataCenter data = DataCenter.Instance;
+        data.m_UserArgs.levelXmlName = level;
+        data.m_UserArgs.selcetLevelSceneID = SceneIndex;
+        data.CurBattleProgress = continued;
+        data.m_GameArgs.FuBenConfig = data.FuBenDic.GetValueOrDefault(level)!;
+        HxEventCenter.Instance.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_Fighting);
+    }
+
+    public void Dispose() => new SealedTables().Register();
+
+    private static void Table(string name, string lines)
+    {
+        string text = lines.Replace(' ', '\n').Replace('\u00a0', ' ');
+        Resources.Add("Configs/" + name, () => new HxEncryption().AesEncrypt(text)!);
+    }
+
+    private static void BuildYard()
+    {
+        new Node("Sun") { EulerAngles = new(50, 140, 0) }.Add(
+            new Light
+            {
+                Kind = LightKind.Sun,
+                Color = Color.Hex(0xFFEBCB),
+                Intensity = 1.15f,
+            }
+        );
+        new Node("Floor") { LocalScale = new(300, 1, 300) }.Add(
+            new MeshRenderer { Mesh = Mesh.Tile, Tint = Color.Hex(0x6E7466) }
+        );
+        Place(Content.Models.Vehicles.Wreck(), new(-6, 0, 5), 30);
+        Place(Content.Models.Vehicles.Car(Content.Models.Vehicles.Paints[1]), new(7, 0, 7), -60);
+        Place(Content.Models.Barriers.Boards(), new(2, 0, -4), 10);
+        Place(Content.Models.Barriers.Picket(), new(-3, 0, -5), 0);
+        new Node("PlayerPoint") { Tag = Tags.FilmPlayerPoint, EulerAngles = new(0, 30, 0) };
+        new Node("BirthPoint") { Tag = Tags.PlayerBirthPoint, EulerAngles = new(0, -20, 0) };
+        new Node("StartGameAni") { Tag = Tags.StartGameAni };
+        var camera = new Node("Main Camera") { Tag = Camera.MainTag, Position = new(0, 17, -13) };
+        camera.Add(new Camera { FieldOfView = 50, CullingMask = Layers.WorldMask });
+        camera.LookAt(new Vector3(0, 1, 0));
+    }
+
+    private static void Place(SetPiece piece, Vector3 at, float yaw) =>
+        new Node("Prop") { Position = at, EulerAngles = new(0, yaw, 0) }.Add(
+            new MeshRenderer { Mesh = new Mesh(piece.Vertices) }
+        );
+}
