@@ -6,12 +6,6 @@ public static partial class Define
     public const string EvtId_Light_OpenTips = "Light_OpenTips";
     public const string EvtId_Light_Dowm = "Light_Dowm";
     public const string EvtId_CloseLightTips = "CloseLightTips";
-    public const string EvtId_MinMap_OpenTips = "MinMap_OpenTips";
-    public const string EvtId_MinMap_CloseBigMap = "MinMap_CloseBigMap";
-    public const string EvtId_AutoMatBuyButton_Show = "AutoMatBuyButton_Show";
-    public const string EvtId_AutoMatBuyButton_Close = "AutoMatBuyButton_Close";
-    public const string EvtId_ShopUI_OpenShop = "ShopUI_OpenShop";
-    public const string EvtId_Even_CloseBuy = "Even_CloseBuy";
     public const string EvtId_ShopUI_OpenBuyAmoo = "ShopUI_OpenBuyAmoo";
     public const string EvtId_AutoMatShopProp_FreeAmmunitionSupply_Buy = "AutoMatShopProp_FreeAmmunitionSupply_Buy";
     public const string EvtId_ShopUI_AmmoMax = "ShopUI_AmmoMax";

@@ -9,9 +9,6 @@ public sealed class Flashligh : BaseUI
     /// <summary>One segment stands for this much charge.</summary>
     public const int PerSegment = 20;
 
-    /// <summary>The length of a game hour with the clock's standard four-minute day.</summary>
-    public const float StandardHour = 4 * 60 / 24f;
-
     public static readonly Color Red = Color.Hex(0xE5484D);
 
     public Button myBtn = null!;
@@ -25,9 +22,6 @@ public sealed class Flashligh : BaseUI
     public float time;
     public float timeHourLength;
     public float timePower;
-
-    /// <summary>The level clock's hour, in seconds; the HUD sets it from the clock before <see cref="Init"/>.</summary>
-    public float clockHourLength = StandardHour;
     public int hours = 2;
     public int batteryNumber;
     public int MaxNum;
@@ -63,7 +57,10 @@ public sealed class Flashligh : BaseUI
         if (saved is not null)
             (timeHourLength, timePower) = ((float)saved.timehourLength, (float)saved.timePower);
         else
-            (timeHourLength, timePower) = (clockHourLength, clockHourLength * hours / 100);
+        {
+            timeHourLength = ClockReading.HourLength();
+            timePower = timeHourLength * hours / 100;
+        }
         if (timePower == 0)
             timePower = 0.2f;
         // The segments are drawn here rather than waiting for the first drain step, so a continued run shows its charge.

@@ -14,8 +14,8 @@ public sealed class AutoMatBuyButton : Component
     public Vector3 offect = Above;
     public Image cdImage = null!;
 
-    /// <summary>Minutes of real time per game day, from the level clock; the HUD sets it before <see cref="Init"/>.</summary>
-    public float minuteDay = 4;
+    /// <summary>Minutes of real time per game day, from the level clock.</summary>
+    public float minuteDay = ClockReading.StandardMinuteDay;
     public bool isCD;
     public float time;
     public float CdTime;
@@ -33,6 +33,7 @@ public sealed class AutoMatBuyButton : Component
     {
         rect = buyBtn.Node.Rect;
         offect = Above;
+        minuteDay = ClockReading.MinuteDay();
         cdImage.Node.SetActive(false);
         GameMode mode = DataCenter.Instance.m_GameArgs.Mode;
         CdTime = (mode == GameMode.Film ? 60 : 30) * minuteDay;
