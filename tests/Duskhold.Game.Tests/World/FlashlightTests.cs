@@ -81,7 +81,7 @@ public sealed class FlashlightTests : HudTest
         light.SetLightSwitch(true);
         Run(1);
         ProgFlashLight? saved = null;
-        Bus.SendEvent<Action<ProgFlashLight>>(Define.EvtId_Call_Prog_GetFlashLightInfo, record => saved = record);
+        Bus.SendEvent<ProgFunc_GetFlashLightInfo>(Define.EvtId_Call_Prog_GetFlashLightInfo, record => saved = record);
         Assert.NotNull(saved);
         Assert.True(saved.on_off);
         saved.batteryNumber = 3;

@@ -40,7 +40,7 @@ public static class VendingModels
     {
         var m = new MeshBuilder(72);
         m.Glow(White, 0.9f).Panel(new(0, Height - 0.29f, Front - 0.07f), Width - 0.24f, 0.3f);
-        m.Glow(ColdLight, 0.55f).Panel(new(-0.22f, 1.55f, Front - 0.065f), 1.04f, 1.48f);
+        m.Glow(Color.Hex(0x2C4E6E), 0.5f).Panel(new(-0.22f, 1.55f, Front - 0.065f), 1.04f, 1.48f);
         for (int row = 0; row < 4; row++)
         {
             for (int column = 0; column < 5; column++)

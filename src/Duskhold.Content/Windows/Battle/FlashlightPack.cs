@@ -13,21 +13,24 @@ internal sealed class FlashlightPack : IContentPack
     private static Component Build() =>
         new Flashligh().Driving(light =>
         {
-            light.openImage = Disc(76, Theme.Amber.WithAlpha(0.5f), 3, Theme.Amber).Named("On").Node;
-            light.myBtn = Round("Flashlight", 76, "F", out _, light.openImage).Named("FlashlighBtn");
+            light.openImage = Disc(64, Theme.Amber.WithAlpha(0.5f), 3, Theme.Amber).Named("On").Node;
+            light.myBtn = Round("Flashlight", 64, "F", out _, light.openImage).Named("FlashlighBtn");
             Image[] segments = Repeat(Segments, i => Plate(Theme.Flat(Theme.Good, 2)).Size(10, 14).Named("Power" + i));
             foreach (Image segment in segments)
                 light.powerList.Add(segment.Node);
             light.batteryNumberText = Count();
-            light.Tips = Badge(Strong("LightTips").OneLine(), Theme.Amber).At(Align.Left, -140, 0).Named("Tips").Node;
-            return Column(
-                    4,
-                    Stack(76, 76, light.myBtn, light.Tips),
-                    Row(3, segments),
-                    IconText("Battery", light.batteryNumberText, 22)
+            light.Tips = Badge(Strong("LightTips").OneLine(), Theme.Amber)
+                .At(Align.Bottom, -60, -44)
+                .Named("Tips")
+                .Node;
+            // Under the map's button, left of the small map, clear of the weapon panel below.
+            return Row(
+                    8,
+                    Column(4, Row(3, segments), IconText("Battery", light.batteryNumberText, 22)).Aligned(Align.Right),
+                    Stack(64, 64, light.myBtn, light.Tips)
                 )
                 .Aligned(Align.Center)
-                .At(Align.BottomRight, -40, 470)
+                .At(Align.TopRight, -182, -206)
                 .With(Keyed(Key.F));
         });
 }

@@ -6,7 +6,8 @@ namespace Duskhold.Content.Windows;
 /// <summary>The small map in the top-right corner with its button, key M, and the big map it opens.</summary>
 internal sealed class MinimapPack : IContentPack
 {
-    private const float Small = 184;
+    private const float Small = 150;
+    private const float Top = -130;
     private const float Big = 600;
 
     public void Register() => Add(nameof(MinMap), Build);
@@ -31,9 +32,9 @@ internal sealed class MinimapPack : IContentPack
                     Icon("Target", 18).Tinted(Theme.Amber.WithAlpha(0.8f)).CenteredAt(Align.Center)
                 )
                 .Named("SmallMap")
-                .At(Align.TopRight, -24, -24);
+                .At(Align.TopRight, -20, Top);
             UiRect opener = Stack(64, 64, map.OpenBigMpaBtn.With(Keyed(Key.M)), map.OpenMapTips.Rect)
-                .At(Align.TopRight, -24 - Small - 12, -24);
+                .At(Align.TopRight, -20 - Small - 12, Top);
             map.bigMap = Stack(
                     Big,
                     Big,

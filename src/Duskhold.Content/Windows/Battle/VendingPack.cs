@@ -60,21 +60,27 @@ internal sealed class VendingPack : IContentPack
 
     private static LineLayout Paid(AutoMatShopProp_GeneralMerchandise cell, string name)
     {
-        cell.priceText = ButtonLabel().Says("0").OneLine();
+        cell.priceText = Strong().Says("0").Font(22).OneLine();
         cell.price50 = Badge(Strong("HalfPrice").OneLine(), Theme.Danger).At(Align.TopLeft, -6, 6).Node;
-        cell.buyPropBtn = PriceButton(Icon("9001"), cell.priceText).Named("BuyBtn");
-        return Cell(cell, name, cell.buyPropBtn, cell.price50);
+        cell.buyPropBtn = PrimaryButton("VendBuy").AtLeast(144, 56).Named("BuyBtn");
+        return Cell(cell, name, cell.buyPropBtn, cell.price50, IconText("9001", cell.priceText, 26));
     }
 
     private static LineLayout Free(AutoMatShopProp cell, string name, string title)
     {
         cell.buyPropBtn = PrimaryButton("FreeTake").AtLeast(144, 56).Named("BuyBtn");
         Node tag = Badge(Strong(title).OneLine(), Theme.Good).At(Align.TopLeft, -6, 6).Node;
-        return Cell(cell, name, cell.buyPropBtn, tag);
+        return Cell(
+            cell,
+            name,
+            cell.buyPropBtn,
+            tag,
+            IconText("9001", Strong("FreeGoodsTitle").Tinted(Theme.Good).OneLine(), 26)
+        );
     }
 
     /// <summary>An offer: its picture with the stock on it, its name, and the button or the reason it cannot be had.</summary>
-    private static LineLayout Cell(AutoMatShopProp cell, string name, Button buy, Node tag)
+    private static LineLayout Cell(AutoMatShopProp cell, string name, Button buy, Node tag, LineLayout price)
     {
         cell.propImage = Icon(null, 84);
         cell.propNumberText = Strong().Says("0").Font(22).Outlined(2).OneLine();
@@ -88,6 +94,7 @@ internal sealed class VendingPack : IContentPack
                 Stack(CellWidth - 32, 112, cell.propImage.CenteredAt(Align.Center), tag.Rect)
                     .Holding(Row(2, Caption("StockLeft").OneLine(), cell.propNumberText).At(Align.BottomRight, -6, 4)),
                 cell.nameText,
+                price,
                 Stack(CellWidth - 32, 20, cell.fullText.Rect.CenteredAt(Align.Center)),
                 Stack(144, 56, buy.CenteredAt(Align.Center), cell.noBuyProp.Rect.CenteredAt(Align.Center))
             )

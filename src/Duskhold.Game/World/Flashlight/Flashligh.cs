@@ -34,7 +34,7 @@ public sealed class Flashligh : BaseUI
         this.Listen<int>(Define.EvtId_Flashligh_SetLevel, SetLevel);
         this.Listen<int>(Define.EvtId_UpdateBatteryNumber_0i, eh_UpdateBatteryNumber);
         this.Listen<int>(Define.EvtId_AddBatteryNumberMax, max => MaxNum = max);
-        this.Listen<Action<ProgFlashLight>>(Define.EvtId_Call_Prog_GetFlashLightInfo, answer => answer(Snapshot()));
+        this.Listen<ProgFunc_GetFlashLightInfo>(Define.EvtId_Call_Prog_GetFlashLightInfo, answer => answer(Snapshot()));
         this.Listen(Define.EvtId_Light_OpenTips, () => Tips.SetActive(true));
     }
 

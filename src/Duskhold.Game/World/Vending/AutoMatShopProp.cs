@@ -36,6 +36,7 @@ public class AutoMatShopProp : BaseUI
     public virtual void RefCanBuy()
     {
         bool can = isCanBuy;
+        fullText.SetActive(false);
         buyPropBtn.Node.SetActive(can);
         noBuyProp.SetActive(!can);
         propNumberText.Color = canBuyNum > 0 ? Color.White : Red;
