@@ -39,7 +39,7 @@ public static class SurvivalMaps
         string chapter = Text("Name200100" + (level.SceneId - 4).ToString(CultureInfo.InvariantCulture));
         string where = string.Format(
             CultureInfo.InvariantCulture,
-            "({0})",
+            " ({0})",
             chapter + "-" + level.InnerIndex.ToString(CultureInfo.InvariantCulture)
         );
         return string.Format(
