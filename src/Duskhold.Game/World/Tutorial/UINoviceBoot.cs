@@ -1,0 +1,104 @@
+namespace Duskhold.Game.World;
+
+/// <summary>
+/// The tutorial's layer over the fighting HUD. It hides most of the HUD at first and reveals it one lesson at a
+/// time, rings the control being taught and types a short tip beside it. It reports each control's first use, answers
+/// the shop step of the script and, when the script closes its last tip, ends the tutorial for good.
+/// </summary>
+public sealed partial class UINoviceBoot : Component
+{
+    public const string LevelDressing = "Environment/NoviceBoot";
+    public const string HintSound = @"Audio\SFX\Prefab\SFX_Battle_Hint_1000_pfb";
+    private const float TypeTime = 0.2f;
+    private const float ClearTime = 0.1f;
+
+    public Image? MaskBG;
+    public Node[] hideUI = [];
+    public List<Node> greenList = [];
+    public List<Label> TextList = [];
+    public List<Node> UIDoXList = [];
+    public Node? MoveTips;
+    public Node? BuyShopTips;
+    public SoundSource? musicOnClick;
+
+    private static HxEventCenter Bus => HxEventCenter.Instance;
+
+    /// <summary>Called once by the HUD's tutorial set-up, after it has shown the overlay.</summary>
+    public void Init()
+    {
+        this.Listen<string>(Define.EvtId_Plot_Btn_OpenTips, OpenTips);
+        this.Listen<string>(Define.EvtId_Plot_Btn_CloseTips, CloseTips);
+        ListenToActions();
+        Resources.Load<Template>(LevelDressing)?.Instantiate();
+        musicOnClick = Resources.Load<Template>(HintSound)?.Instantiate(Node)?.Get<SoundSource>();
+        foreach (Node part in hideUI)
+            part.SetActive(false);
+        float offset = UIMgr.Instance.UIX;
+        foreach (Node piece in UIDoXList)
+        {
+            if (piece.Get<UiRect>() is { } rect)
+                rect.AnchoredPosition += new Vector2(offset, 0);
+        }
+        MobileAnalyticsMgr.Instance.LogEvent_TutorialBegin();
+    }
+
+    private static void Step(string name) => AppLoggerAgent.Instance.OnEvent(name);
+
+    private void Hint() => musicOnClick?.Play();
+
+    private void Type(int text, string id)
+    {
+        if (text < TextList.Count)
+            TextList[text].TypeOut(Language.Instance.GetText(id), TypeTime);
+    }
+
+    private void Clear(int text)
+    {
+        if (text >= TextList.Count)
+            return;
+        Label label = TextList[text];
+        string? cleared = label.Text;
+        // Takes the tip back out of sight, then drops it, unless a new tip has been typed meanwhile.
+        Tween
+            .To(
+                label,
+                "text",
+                () => Math.Min(label.VisibleCharacters, label.CharacterCount),
+                shown => label.VisibleCharacters = (int)shown,
+                0,
+                ClearTime
+            )
+            .Then(() =>
+            {
+                if (label.Text == cleared)
+                    label.Text = "";
+            });
+    }
+
+    private void Ring(int ring, bool shown)
+    {
+        if (ring < greenList.Count)
+            greenList[ring].SetActive(shown);
+    }
+
+    /// <summary>Moves ring onto a HUD part and shows it.</summary>
+    private void RingOnto(int ring, int part)
+    {
+        if (ring >= greenList.Count || part >= hideUI.Length)
+            return;
+        Node circle = greenList[ring];
+        if (
+            circle.Get<UiRect>() is { } from
+            && hideUI[part].Get<UiRect>() is { } to
+            && circle.Parent?.Get<UiRect>() is { } frame
+        )
+            from.AnchoredPosition += frame.ToLocal(to.ScreenBounds.Center) - frame.ToLocal(from.ScreenBounds.Center);
+        circle.SetActive(true);
+    }
+
+    private void Show(int part)
+    {
+        if (part < hideUI.Length)
+            hideUI[part].SetActive(true);
+    }
+}
