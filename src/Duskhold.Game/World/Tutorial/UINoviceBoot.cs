@@ -14,6 +14,9 @@ public sealed partial class UINoviceBoot : Component
 
     public Image? MaskBG;
     public Node[] hideUI = [];
+
+    /// <summary>The names of the HUD parts, looked up in the HUD when the overlay starts, where the parts are not set.</summary>
+    public string[] hideUINames = [];
     public List<Node> greenList = [];
     public List<Label> TextList = [];
     public List<Node> UIDoXList = [];
@@ -31,6 +34,8 @@ public sealed partial class UINoviceBoot : Component
         ListenToActions();
         Resources.Load<Template>(LevelDressing)?.Instantiate();
         musicOnClick = Resources.Load<Template>(HintSound)?.Instantiate(Node)?.Get<SoundSource>();
+        if (hideUI.Length == 0)
+            hideUI = FindParts(Node.Root, hideUINames);
         foreach (Node part in hideUI)
             part.SetActive(false);
         float offset = UIMgr.Instance.UIX;
@@ -40,6 +45,17 @@ public sealed partial class UINoviceBoot : Component
                 rect.AnchoredPosition += new Vector2(offset, 0);
         }
         MobileAnalyticsMgr.Instance.LogEvent_TutorialBegin();
+    }
+
+    private static Node[] FindParts(Node hud, string[] names)
+    {
+        var parts = new Node[names.Length];
+        for (int i = 0; i < names.Length; i++)
+        {
+            // A part the HUD lacks stands in as an empty node, so that the lessons' indexes still hold.
+            parts[i] = hud.FindDeep(names[i]) ?? new Node(names[i], hud);
+        }
+        return parts;
     }
 
     private static void Step(string name) => AppLoggerAgent.Instance.OnEvent(name);
