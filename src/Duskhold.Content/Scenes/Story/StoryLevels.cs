@@ -1,0 +1,61 @@
+using System.Globalization;
+using Duskhold.Content.Models;
+
+namespace Duskhold.Content.Scenes;
+
+/// <summary>
+/// The four chapter scenes and, for each of their forty levels, the level's own root, spawner and vending points.
+/// Every level of a chapter shares its map; the route through it is the level's own.
+/// </summary>
+internal sealed class StoryLevels : IContentPack
+{
+    public const int FirstKey = 1000101;
+    public const int LevelsPerChapter = 10;
+    public const string DialoguePath = "Environment/Film/PlotDialogue";
+
+    private static readonly StoryMap[] maps = [new SuburbMap(), new DocksMap(), new HospitalMap(), new ArmyCampMap()];
+
+    public void Register()
+    {
+        for (int chapter = 0; chapter < maps.Length; chapter++)
+        {
+            StoryMap map = maps[chapter];
+            SceneLoader.Add(map.SceneIndex, () => StoryScene.Build(map));
+            LevelPictures.Register(map, chapter);
+            for (int inner = 0; inner < LevelsPerChapter; inner++)
+            {
+                string key = (FirstKey + chapter * LevelsPerChapter + inner).ToString(CultureInfo.InvariantCulture);
+                var route = LevelRoute.Of(map, inner);
+                Resources.AddTemplate("Environment/Film/" + key, node => FilmRoot.Build(node, key, route));
+                Resources.AddTemplate("Environment/EnemyFactory/" + key + "EnemyFactory", node => Spawner(node, route));
+                Resources.AddTemplate(
+                    "Environment/AutoMat/" + key + "AutoMatManager",
+                    node => Points(node, "AutoMatPoint", [route.Start + new Vector2(3.5f, -2.5f)])
+                );
+            }
+        }
+        Resources.AddTemplate(DialoguePath, DialoguePanel.Build);
+
+        // Story levels place their field props at their own markers, so their factory has no refill points.
+        Resources.AddTemplate("Environment/PropFactory/FilmPropFactory", node => node.Add<PropFactoryManager>());
+    }
+
+    /// <summary>One spawn area at each of the route's spawn places, each of four points round it.</summary>
+    private static void Spawner(Node root, LevelRoute route)
+    {
+        foreach (Vector2 spot in route.Spawns)
+        {
+            var area = new Node("EnemyBormPoint", root) { Position = new Vector3(spot.X, 0, spot.Y) };
+            foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-3, -3), (3, -3), (-3, 3), (3, 3)])
+                new Node("Point", area) { LocalPosition = new Vector3(x, 0, z) };
+            area.Add<EnemyBormPoint>();
+        }
+        root.Add<EnemyFactoryManager>();
+    }
+
+    private static void Points(Node root, string name, Vector2[] points)
+    {
+        foreach (Vector2 point in points)
+            new Node(name, root) { Position = new Vector3(point.X, 0, point.Y) };
+    }
+}

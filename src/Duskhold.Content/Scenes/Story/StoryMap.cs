@@ -1,0 +1,119 @@
+using Duskhold.Content.Models;
+
+namespace Duskhold.Content.Scenes;
+
+/// <summary>
+/// One chapter's map: a square of walkable ground with a ring of scenery beyond its edge, and the open places that
+/// its ten levels start from, head for and spawn in.
+/// </summary>
+internal abstract class StoryMap
+{
+    /// <summary>Half the width of the walkable square.</summary>
+    public const float Half = 64;
+
+    /// <summary>How far the painted ground and the edge scenery reach, so the camera never sees a void.</summary>
+    protected const float Reach = 104;
+
+    public abstract int SceneIndex { get; }
+
+    /// <summary>Clear ground, in no particular order; levels pick their starts, goals and spawn areas from these.</summary>
+    public abstract Vector2[] Spots { get; }
+
+    public abstract Color Fog { get; }
+
+    /// <summary>What the chapter's pictures are made of: its ground, then its landmarks, then its clutter.</summary>
+    public abstract (Color Ground, SetPiece[] Landmarks, SetPiece[] Props) Picture { get; }
+
+    /// <summary>Lays the ground, the streets or yards, the buildings and the props.</summary>
+    protected abstract void Dress(ChapterScenery scenery, GroundPaint paint);
+
+    /// <summary>The scenery beyond the walkable edge, or none where the edge is open water.</summary>
+    protected abstract SetPiece? EdgePiece(int index, float x, float z);
+
+    public Node Build()
+    {
+        var scenery = new ChapterScenery();
+        var paint = new GroundPaint(scenery, SceneIndex * 101);
+        Dress(scenery, paint);
+        paint.Finish();
+        Edge(scenery);
+        return scenery.Bake("Scenery");
+    }
+
+    /// <summary>A double ring of edge pieces outside the walls, turned to face inwards.</summary>
+    private void Edge(ChapterScenery scenery)
+    {
+        int index = 0;
+        for (float ring = Half + 8; ring <= Half + 26; ring += 16)
+        {
+            for (float d = -ring; d < ring; d += 13)
+            {
+                float jitter = (index * 37 % 7) - 3;
+                PutEdge(scenery, index++, d + jitter, ring, 180);
+                PutEdge(scenery, index++, d + jitter, -ring, 0);
+                PutEdge(scenery, index++, ring, d + jitter, 270);
+                PutEdge(scenery, index++, -ring, d + jitter, 90);
+            }
+        }
+        scenery.Wall(0, Half + 1, 2 * Half + 4, 2);
+        scenery.Wall(0, -Half - 1, 2 * Half + 4, 2);
+        scenery.Wall(Half + 1, 0, 2, 2 * Half + 4);
+        scenery.Wall(-Half - 1, 0, 2, 2 * Half + 4);
+    }
+
+    private void PutEdge(ChapterScenery scenery, int index, float x, float z, float yaw)
+    {
+        if (EdgePiece(index, x, z) is { } piece)
+            scenery.Put(piece, x, z, yaw);
+    }
+
+    /// <summary>Whether a piece of this reach may stand here without blocking an open place.</summary>
+    protected bool IsClear(float x, float z, float reach)
+    {
+        foreach (Vector2 spot in Spots)
+        {
+            if (Vector2.Distance(spot, new(x, z)) < reach + 6)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Scatters pieces over a rectangle, keeping the open places free and the pieces apart.</summary>
+    protected void Scatter(ChapterScenery scenery, Random random, Vector4 area, int count, params SetPiece[] pieces)
+    {
+        List<Vector2> placed = [];
+        for (int tries = 0; placed.Count < count && tries < count * 12; tries++)
+        {
+            float x = area.X + (area.Z - area.X) * random.NextSingle();
+            float z = area.Y + (area.W - area.Y) * random.NextSingle();
+            SetPiece piece = pieces[random.Next(pieces.Length)];
+            float reach = MathF.Max(piece.Max.X - piece.Min.X, piece.Max.Z - piece.Min.Z) / 2;
+            if (!IsClear(x, z, reach) || placed.Exists(p => Vector2.Distance(p, new(x, z)) < reach + 2.5f))
+                continue;
+            placed.Add(new(x, z));
+            scenery.Put(piece, x, z, random.Next(8) * 45);
+        }
+    }
+
+    /// <summary>Places pieces along a line, each at its own width from the last, turned by <paramref name="yaw"/>.</summary>
+    protected static void Line(
+        ChapterScenery scenery,
+        float x,
+        float z,
+        float dx,
+        float dz,
+        float yaw,
+        params SetPiece[] pieces
+    )
+    {
+        float along = 0;
+        Vector2 direction = Vector2.Normalize(new(dx, dz));
+        foreach (SetPiece piece in pieces)
+        {
+            float width = piece.Max.X - piece.Min.X;
+            along += width / 2;
+            scenery.Put(piece, x + direction.X * along, z + direction.Y * along, yaw);
+            along += width / 2 + 1.5f;
+        }
+    }
+}

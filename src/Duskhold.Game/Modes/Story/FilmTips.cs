@@ -1,0 +1,118 @@
+namespace Duskhold.Game.Modes;
+
+/// <summary>
+/// Leads a new player from the hub's story button to the first level's start, until the second level is open.
+/// </summary>
+public sealed class FilmTips : BaseUI
+{
+    public Image windowBG = null!;
+    public Node? Instructions1;
+    public Button? filmBtn;
+    public Node? filmEff;
+    public Node? Instructions2;
+    public Button? startBtn;
+    public Node? startEff;
+
+    /// <summary>The hub's story button and the story window's start button, which the two hints stand over.</summary>
+    public string filmTarget = "FilmBtn";
+    public string startTarget = "FilmStartBtn";
+
+    private const float Dim = 0.8f;
+
+    private static float TweenTime => UIMgr.Instance.MainUITweenTimesX1;
+
+    protected override void bindUIListener()
+    {
+        List<FilmArgs> levels = DataCenter.Instance.FilmArgsList;
+        if (levels.Count < 2 || RecorderCenter.Instance.GetFilmLevel(levels[1].GDKIndex) != 0)
+        {
+            windowBG.Enabled = false;
+            return;
+        }
+        if (filmBtn is not null)
+            filmBtn.Clicked += OpenFilm;
+        if (startBtn is not null)
+            startBtn.Clicked += PlayGame;
+        float inset = UIMgr.Instance.UIX;
+        foreach (Node? piece in (Node?[])[filmBtn?.Node, Instructions1, startBtn?.Node, Instructions2])
+        {
+            if (piece is not null)
+                piece.LocalPosition -= new Vector3(inset, 0, 0);
+        }
+        StartRoutine(ShowFirstHint());
+    }
+
+    private IEnumerator<Wait> ShowFirstHint()
+    {
+        yield return Wait.Seconds(TweenTime + 0.02f);
+        Instructions1?.SetActive(true);
+        filmBtn?.Node.SetActive(true);
+        filmEff?.SetActive(true);
+        windowBG.FadeTo(Dim, 0.1f).Then(() => SetInteractable(filmBtn));
+    }
+
+    public void OpenFilm()
+    {
+        if (UIMgr.Instance.IsMainUITween)
+            return;
+        windowBG.FadeTo(0, TweenTime);
+        Instructions1?.SetActive(false);
+        filmBtn?.Node.SetActive(false);
+        HxEventCenter.Instance.SendEvent(MainCity.EvtId_OpenWindow, MainCityWindowEnum.Film);
+        StartRoutine(ShowSecondHint());
+    }
+
+    private IEnumerator<Wait> ShowSecondHint()
+    {
+        yield return Wait.Seconds(TweenTime);
+        Instructions2?.SetActive(true);
+        startBtn?.Node.SetActive(true);
+        startEff?.SetActive(true);
+        windowBG.FadeTo(Dim, TweenTime).Then(() => SetInteractable(startBtn));
+    }
+
+    public void PlayGame()
+    {
+        List<FilmArgs> levels = DataCenter.Instance.FilmArgsList;
+        if (levels.Count > 0)
+            FilmHandOff.Start(levels[0]);
+    }
+
+    // The buttons under the hints slide and grow as their windows open, so the hints follow them every frame.
+    protected override void OnLateUpdate()
+    {
+        if (filmBtn is { Node.IsActive: true })
+            Cover(filmBtn, Instructions1, filmTarget, ref filmTargetNode);
+        if (startBtn is { Node.IsActive: true })
+            Cover(startBtn, Instructions2, startTarget, ref startTargetNode);
+    }
+
+    private Node? filmTargetNode;
+    private Node? startTargetNode;
+
+    /// <summary>Lays the hint exactly over the button it stands for, with its words just above.</summary>
+    private void Cover(Button hint, Node? words, string targetName, ref Node? target)
+    {
+        target ??= Node.Root.FindDeep(targetName);
+        if (hint.Node.Parent is not { } parent || target is not { IsActive: true })
+            return;
+        UiBounds screen = target.Rect.ScreenBounds;
+        Vector2 min = parent.Rect.ToLocal(screen.Min);
+        Vector2 max = parent.Rect.ToLocal(screen.Max);
+        hint.Rect.Size = Vector2.Abs(max - min);
+        Vector2 centre = (min + max) / 2;
+        Vector2 pivotShift = (hint.Rect.Pivot - new Vector2(0.5f)) * hint.Rect.Size;
+        hint.Node.LocalPosition = new Vector3(centre + pivotShift, hint.Node.LocalPosition.Z);
+        if (words is not null)
+        {
+            Vector2 above = centre + new Vector2(0, hint.Rect.Size.Y / 2 + 40);
+            words.LocalPosition = new Vector3(above + (words.Rect.Pivot - new Vector2(0.5f)) * words.Rect.Size, 0);
+        }
+    }
+
+    private static void SetInteractable(Button? button)
+    {
+        if (button is not null)
+            button.Interactable = true;
+    }
+}

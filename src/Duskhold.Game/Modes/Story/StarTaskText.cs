@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Duskhold.Game.Modes;
+
+/// <summary>The plain words of objectives and star tasks, as the level details show them before a fight.</summary>
+public static class StarTaskText
+{
+    /// <summary>The objective line; kinds with a number show it in place of "*".</summary>
+    public static string? Objective(FilmArgs film)
+    {
+        string text = Language.Instance.GetText(ObjectiveId(film.Type));
+        return film.Type switch
+        {
+            2 or 3 or 4 or 6 or 7 or 8 or 9 => text.Replace("*", Num(film.AccountNum)),
+            1 or 5 => text,
+            _ => null,
+        };
+    }
+
+    /// <summary>
+    /// The text id of an objective kind. Holding out is counted in the level clock's hours here, while the battle's
+    /// info line counts its hold-outs in seconds under the shared id, so the story has its own words for it.
+    /// </summary>
+    public static string ObjectiveId(int kind) => kind == 4 ? "FilmHoldHours" : "filmType" + Num(kind);
+
+    /// <summary>One star task's description, or null for a kind without one.</summary>
+    public static string? Describe(int kind, string parameter)
+    {
+        Language texts = Language.Instance;
+        string template = texts.GetText("threeStat" + Num(kind));
+        string[] parts = parameter.Split('|');
+        return kind switch
+        {
+            1 or 2 or 7 => template,
+            3 or 4 or 5 or 6 => template.Replace("*", parameter),
+            8 when parts.Length > 1 => Format(template, parts[0], parts[1]),
+            9 when parts.Length > 2 => Format(template, parts[0], parts[1], texts.GetText("Name" + parts[2])),
+            10 => Format(template, parameter),
+            11 when parts.Length > 1 => Format(template, parts[0], texts.GetText("Name" + parts[1])),
+            _ => null,
+        };
+    }
+
+    private static string Format(string template, params object[] values)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, template, values);
+        }
+        catch (FormatException)
+        {
+            return template;
+        }
+    }
+
+    private static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

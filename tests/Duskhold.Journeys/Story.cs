@@ -1,0 +1,34 @@
+using Duskhold.Playtest;
+
+namespace Duskhold.Journeys;
+
+/// <summary>The story window, reached by the first-story guide over the hub's story button, and paged by its arrows.</summary>
+public sealed class Story
+{
+    [Fact, Pictures("story")]
+    public void TheGuideOverTheStoryButtonOpensTheFirstLevelAndTheArrowsPageThroughTheChapters()
+    {
+        using var game = PlayedGame.InHub();
+        game.WaitFor("FilmGuideOpenBtn");
+        game.Wait(1);
+        game.Picture("guide");
+        game.Click("FilmGuideOpenBtn");
+        game.WaitFor("FilmStartBtn");
+        game.Wait(1.5f);
+        game.Picture("chapter1");
+        Assert.Equal("1000101", DataCenter.Instance.m_UserArgs.levelXmlName);
+        Assert.True(game.Shows("FilmGuideStartBtn"));
+        Assert.Contains(Language.Instance.GetText("Title1000101"), game.TextOf("FilmRegion/CellList"));
+
+        game.Click("FilmRightBtn");
+        game.Wait(1);
+        game.Picture("chapter2");
+        Assert.Equal("1000111", DataCenter.Instance.m_UserArgs.levelXmlName);
+        FilmStartBtn start = Scene.FindFirst<FilmWindow>()!.baseUIs.OfType<FilmStartBtn>().Single();
+        Assert.False(start.myBtn.Interactable);
+
+        game.Click("FilmLeftBtn");
+        game.Wait(1);
+        Assert.Equal("1000101", DataCenter.Instance.m_UserArgs.levelXmlName);
+    }
+}

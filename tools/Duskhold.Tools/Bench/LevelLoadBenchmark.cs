@@ -1,0 +1,44 @@
+using System.Diagnostics;
+
+namespace Duskhold.Tools.Bench;
+
+/// <summary>
+/// The work of loading a story level without the loading screen's fixed waits: its chapter's scene, baked from
+/// scratch, and the level's own root, spawner and vending points. The slowest of the four chapters counts.
+/// </summary>
+public sealed class LevelLoadBenchmark : IBenchmark
+{
+    private static readonly (int Scene, string Level)[] levels =
+    [
+        (5, "1000110"),
+        (6, "1000120"),
+        (7, "1000130"),
+        (8, "1000140"),
+    ];
+
+    public string Name => "level_load";
+
+    public IEnumerable<(string Name, double Value)> Measure()
+    {
+        Language.Instance.LanguageInit();
+        DataCenter.Instance.Init();
+        double slowest = 0;
+        foreach (var (scene, level) in levels)
+            slowest = Math.Max(slowest, Load(scene, level));
+        yield return ("level_load_ms", slowest);
+    }
+
+    private static double Load(int scene, string level)
+    {
+        DataCenter.Instance.m_UserArgs.levelXmlName = level;
+        long start = Stopwatch.GetTimestamp();
+        SceneLoader.Load(scene);
+        for (int frame = 0; frame < 10 && SceneLoader.Current != scene; frame++)
+            FrameLoop.Step(1 / 60f);
+        Resources.Instantiate("Environment/Film/" + level);
+        Resources.Instantiate("Environment/EnemyFactory/" + level + "EnemyFactory");
+        Resources.Instantiate("Environment/AutoMat/" + level + "AutoMatManager");
+        FrameLoop.Step(1 / 60f);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}

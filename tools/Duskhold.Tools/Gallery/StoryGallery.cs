@@ -1,0 +1,110 @@
+using Duskhold.Content.Models;
+using Duskhold.Content.Windows;
+
+namespace Duskhold.Tools.Gallery;
+
+/// <summary>Each chapter's map from the battle camera, at a few of its levels' starts, and from high above.</summary>
+public sealed class StoryGallery : IGallery
+{
+    private static readonly (int Scene, Vector2 At)[] views =
+    [
+        (5, new(3, -14)),
+        (5, new(-24, 22)),
+        (6, new(0, -6)),
+        (6, new(-30, 24)),
+        (7, new(0, -20)),
+        (7, new(28, 20)),
+        (8, new(-4, 0)),
+        (8, new(30, -30)),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+        views
+            .Select((view, i) => new Shot($"story/chapter{view.Scene - 4}-{i % 2}", studio => Battle(studio, view)))
+            .Concat(
+                Enumerable
+                    .Range(5, 4)
+                    .Select(scene => new Shot($"story/map{scene - 4}", studio => Above(studio, scene)))
+            )
+            .Append(new Shot("story/night1", studio => Night(studio, 5, new(-24, 22))))
+            .Append(new Shot("story/night2", studio => Night(studio, 6, new(-20, 30))))
+            .Append(new Shot("story/dialogue", Dialogue))
+            .Append(new Shot("story/tasks", Tasks));
+
+    /// <summary>The task panel of a kill-count level a few kills in, and of an escape level once folded.</summary>
+    private static void Tasks(Studio studio)
+    {
+        Language.Instance.LanguageInit();
+        DataCenter.Instance.Init();
+        DataCenter.Instance.m_UserArgs.levelXmlName = "1000102";
+        DataCenter.Instance.m_UserArgs.NewGame();
+        Battle(studio, (5, new(3, 22)));
+        new Node("Launcher").Add<GameLauncher>();
+        Node panel = Resources.Instantiate(BattleHud.Folder + nameof(UI_FilmType));
+        Widgets.Surface(10, panel);
+        UI_FilmType referee = panel.Require<UI_FilmType>();
+        referee.Init();
+        referee.StartUpdateEnemy();
+        for (int kill = 0; kill < 6; kill++)
+            HxEventCenter.Instance.SendEvent(Define.EvtId_KillOneFilmEnemy, "30001");
+        HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_UpdateHp_0f, 0.46f);
+        studio.Run(0.5f);
+    }
+
+    /// <summary>The first chapter's opening dialogue, its second line typed out, over the first level's start.</summary>
+    private static void Dialogue(Studio studio)
+    {
+        Language.Instance.LanguageInit();
+        DataCenter.Instance.Init();
+        DataCenter.Instance.m_UserArgs.levelXmlName = "1000101";
+        Battle(studio, (5, new(-24, -30)));
+        // After the load, which would otherwise have cleared it away with the last scene.
+        new Node("Launcher").Add<GameLauncher>();
+        HxEventCenter.Instance.SendEvent(StoryEvents.PlayEven);
+        studio.Run(1.6f);
+    }
+
+    private static void Battle(Studio studio, (int Scene, Vector2 At) view)
+    {
+        Load(studio, view.Scene);
+        var centre = new Vector3(view.At.X, 0, view.At.Y);
+        studio.Look(centre + new Vector3(0, 17, -12), centre, fieldOfView: 50);
+        var soldier = new Node("Soldier") { Position = centre, EulerAngles = new(0, 30, 0) };
+        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
+        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
+        for (int i = 0; i < 8; i++)
+        {
+            var zombie = new Node("Zombie") { Position = centre + new Vector3(-8 + i * 2.3f, 0, 6 + i % 3 * 1.5f) };
+            zombie.LookAt(centre);
+            Shambler.Build(zombie);
+        }
+        studio.Run(0.1f);
+    }
+
+    /// <summary>A night level: the scene's sun is dimmed to a moon, as the level clock does after dark.</summary>
+    private static void Night(Studio studio, int scene, Vector2 at)
+    {
+        Battle(studio, (scene, at));
+        Light sun = Scene.FindFirst<Light>()!;
+        (sun.Color, sun.Intensity) = (Color.Hex(0x9DB8FF), 0.3f);
+        Atmosphere.SkyLight = Color.Hex(0x3E5088);
+        Atmosphere.GroundLight = Color.Hex(0x23283C);
+        Atmosphere.FogColor = Color.Hex(0x141C36);
+        Atmosphere.Night = 1;
+        studio.Run(0.1f);
+    }
+
+    private static void Above(Studio studio, int scene)
+    {
+        Load(studio, scene);
+        (Atmosphere.FogStart, Atmosphere.FogEnd) = (400, 900);
+        studio.Look(new(0, 120, -95), new(0, 0, 5), fieldOfView: 55).Far = 400;
+        studio.Run(0.1f);
+    }
+
+    private static void Load(Studio studio, int scene)
+    {
+        SceneLoader.Load(scene);
+        studio.Run(0.2f);
+    }
+}
