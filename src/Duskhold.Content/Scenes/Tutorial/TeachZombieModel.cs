@@ -21,7 +21,14 @@ internal static class TeachZombieModel
         zombie.Require<Animator>().Graph = graph.Value;
         CharacterMover mover = zombie.Add<CharacterMover>();
         (mover.Height, mover.Radius, mover.Center) = (2.3f, 0.42f, new Vector3(0, 1.15f, 0));
-        var nav = zombie.Add(new NavAgent { Speed = 1.6f, Radius = 0.42f, StoppingDistance = 1.5f });
+        var nav = zombie.Add(
+            new NavAgent
+            {
+                Speed = 1.6f,
+                Radius = 0.42f,
+                StoppingDistance = 1.5f,
+            }
+        );
         var body = zombie.Add(
             new TeachEnemy
             {

@@ -31,7 +31,10 @@ internal static class TutorialCamera
         AnimationLayer layer = graph
             .AddLayer()
             .State("Wait", Still(keys[0].At, keys[0].Look))
-            .State("Opening", new Clip(Length).Move("", Where).Orient("", time => Maths.Facing(Look(time) - Where(time))))
+            .State(
+                "Opening",
+                new Clip(Length).Move("", Where).Orient("", time => Maths.Facing(Look(time) - Where(time)))
+            )
             .State("Held", Still(Follow, keys[^1].Look));
         layer.GoFromAny("Opening", fade: 0).On("Start");
         layer.Go("Opening", "Held", fade: 0).AtEnd();
@@ -62,6 +65,7 @@ internal static class TutorialCamera
     {
         float t2 = t * t;
         float t3 = t2 * t;
-        return 0.5f * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t2 + (3 * p1 - p0 - 3 * p2 + p3) * t3);
+        return 0.5f
+            * (2 * p1 + (p2 - p0) * t + (2 * p0 - 5 * p1 + 4 * p2 - p3) * t2 + (3 * p1 - p0 - 3 * p2 + p3) * t3);
     }
 }

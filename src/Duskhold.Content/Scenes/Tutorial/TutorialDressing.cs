@@ -65,13 +65,17 @@ internal sealed class TutorialDressing : IContentPack
         if (index is 3 or 5 or 9)
         {
             // The machine, the grenade and the crate are lit by a small ring where they stand instead.
-            Vector3 at = index == 3 ? Machine : index == 5 ? GrenadeSpot : Crates[0];
+            Vector3 at =
+                index == 3 ? Machine
+                : index == 5 ? GrenadeSpot
+                : Crates[0];
             marker.Position = at + new Vector3(0, 0.03f, index == 3 ? -1.6f : 0);
             marker.Add(new MeshRenderer { Mesh = SmallRing.Value });
         }
         else
             marker.Add(new MeshRenderer { Mesh = Band.Value });
-        marker.AddChild("Glow", new(0, 1.2f, 0))
+        marker
+            .AddChild("Glow", new(0, 1.2f, 0))
             .Add(
                 new Light
                 {
@@ -133,7 +137,12 @@ internal sealed class TutorialDressing : IContentPack
     });
 
     private static readonly Lazy<Mesh> SmallRing = new(() =>
-        new MeshBuilder(4).Glow(Guide, 0.9f).Disc(Vector3.Zero, 1.1f, 20).Paint(Palette.Asphalt).Disc(new(0, 0.005f, 0), 0.85f, 20).Build()
+        new MeshBuilder(4)
+            .Glow(Guide, 0.9f)
+            .Disc(Vector3.Zero, 1.1f, 20)
+            .Paint(Palette.Asphalt)
+            .Disc(new(0, 0.005f, 0), 0.85f, 20)
+            .Build()
     );
 
     private static readonly Lazy<Mesh> Pool = new(() =>
@@ -145,7 +154,8 @@ internal sealed class TutorialDressing : IContentPack
         var m = new MeshBuilder(7);
         for (int i = -3; i <= 3; i++)
         {
-            m.Paint(i % 2 == 0 ? Palette.Concrete : Palette.White).Box(new(0, 0.45f, i * 2), new(0.8f, 0.9f, 1.9f), 0.05f, 0.6f);
+            m.Paint(i % 2 == 0 ? Palette.Concrete : Palette.White)
+                .Box(new(0, 0.45f, i * 2), new(0.8f, 0.9f, 1.9f), 0.05f, 0.6f);
             m.Paint(Palette.Red).Box(new(-0.42f, 0.55f, i * 2), new(0.04f, 0.18f, 1.7f));
         }
         m.Paint(Palette.Leather).Box(new(0.1f, 1.4f, 0), new(0.12f, 0.16f, HalfWidth * 2 - 0.5f));

@@ -19,6 +19,9 @@ internal sealed class TutorialScene : IContentPack
                 Walls();
                 Points();
                 Camera();
+                // The lessons are the rows of the level's script, told in the story's dialogue panel.
+                new Node("PlotManager").Add<PlotManager>();
+                Resources.Instantiate(StoryLevels.DialoguePath);
             }
         );
 
@@ -91,23 +94,27 @@ internal sealed class TutorialScene : IContentPack
         return s;
     }
 
-    private static string ShopName(int i) => (i % 3) switch
-    {
-        0 => "DINER",
-        1 => "PHARMACY",
-        _ => "HARDWARE",
-    };
+    private static string ShopName(int i) =>
+        (i % 3) switch
+        {
+            0 => "DINER",
+            1 => "PHARMACY",
+            _ => "HARDWARE",
+        };
 
     /// <summary>The street is the level: its sides and its start are closed.</summary>
     private static void Walls()
     {
         var walls = new Node("Walls") { Layer = Layers.SceneCollider, Tag = Tags.Collider };
         float length = Length + 20;
-        walls.AddChild("Far", new(Length / 2 - 10, 0, HalfWidth + 0.5f))
+        walls
+            .AddChild("Far", new(Length / 2 - 10, 0, HalfWidth + 0.5f))
             .Add(new BoxCollider { Size = new(length, 4, 1), Center = new(0, 2, 0) });
-        walls.AddChild("Near", new(Length / 2 - 10, 0, -HalfWidth - 0.5f))
+        walls
+            .AddChild("Near", new(Length / 2 - 10, 0, -HalfWidth - 0.5f))
             .Add(new BoxCollider { Size = new(length, 4, 1), Center = new(0, 2, 0) });
-        walls.AddChild("Start", new(-8, 0, 0))
+        walls
+            .AddChild("Start", new(-8, 0, 0))
             .Add(new BoxCollider { Size = new(1, 4, HalfWidth * 2 + 2), Center = new(0, 2, 0) });
     }
 

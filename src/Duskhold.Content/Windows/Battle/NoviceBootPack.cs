@@ -32,8 +32,7 @@ internal sealed class NoviceBootPack : IContentPack
     private static Component Build() =>
         new UINoviceBoot { hideUINames = parts }.Driving(boot =>
         {
-            Image mask = Plate(Theme.Flat(Theme.Night.WithAlpha(0.18f))).Fill().Named("MaskBG");
-            mask.Enabled = false;
+            Image mask = Plate(Theme.Flat(Theme.Night.WithAlpha(0.18f))).Fill().Named("MaskBG").Hidden();
             boot.MaskBG = mask;
             var rings = new Piece[10];
             (Align, float, float, float)[] ringPlaces =
@@ -101,7 +100,13 @@ internal sealed class NoviceBootPack : IContentPack
                 .Named("BuyShopTips")
                 .Hidden()
                 .Node;
-            return Layer(mask, Layer(rings), Layer(texts), boot.MoveTips.Rect, boot.BuyShopTips.Rect)
+            return Layer(
+                    mask,
+                    Layer(rings).PassThrough(),
+                    Layer(texts).PassThrough(),
+                    boot.MoveTips.Rect,
+                    boot.BuyShopTips.Rect
+                )
                 .PassThrough()
                 .Named("NoviceBoot");
         });

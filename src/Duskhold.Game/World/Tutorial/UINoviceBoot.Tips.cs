@@ -180,8 +180,10 @@ public sealed partial class UINoviceBoot
 
     private void Mask(bool shown)
     {
-        if (MaskBG is not null)
-            MaskBG.Enabled = shown;
+        if (MaskBG is null)
+            return;
+        MaskBG.Enabled = shown;
+        MaskBG.Node.SetActive(shown);
     }
 
     private void Rings(bool shown, params ReadOnlySpan<int> rings)

@@ -36,8 +36,7 @@ public sealed partial class UINoviceBoot : Component
         musicOnClick = Resources.Load<Template>(HintSound)?.Instantiate(Node)?.Get<SoundSource>();
         if (hideUI.Length == 0)
             hideUI = FindParts(Node.Root, hideUINames);
-        foreach (Node part in hideUI)
-            part.SetActive(false);
+        StartRoutine(HideParts());
         float offset = UIMgr.Instance.UIX;
         foreach (Node piece in UIDoXList)
         {
@@ -45,6 +44,17 @@ public sealed partial class UINoviceBoot : Component
                 rect.AnchoredPosition += new Vector2(offset, 0);
         }
         MobileAnalyticsMgr.Instance.LogEvent_TutorialBegin();
+    }
+
+    /// <summary>
+    /// The HUD wires its controls to the character that it makes right after this overlay starts, and a control that
+    /// is switched off then is never found; so the parts go out of sight a frame later, under the opening's mask.
+    /// </summary>
+    private IEnumerator<Wait> HideParts()
+    {
+        yield return Wait.Frame;
+        foreach (Node part in hideUI)
+            part.SetActive(false);
     }
 
     private static Node[] FindParts(Node hud, string[] names)
