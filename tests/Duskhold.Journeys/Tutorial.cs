@@ -25,10 +25,12 @@ public sealed class Tutorial : IDisposable
         SkipDialogue();
 
         WaitForTip("Move");
+        game.Wait(0.6f);
         game.Picture("move");
         Walk(Key.D, () => Passed("Move"));
 
         WaitForTip("Run");
+        game.Wait(0.6f);
         game.Picture("run");
         Keyboard.Press(Key.Shift);
         Walk(Key.D, () => Passed("Run"));
@@ -61,9 +63,11 @@ public sealed class Tutorial : IDisposable
         );
 
         WaitForTip("MoveToShopPos");
+        game.Wait(0.6f);
         game.Picture("to-the-shop");
         Walk(Key.D, () => Passed("MoveToShopPos"));
         WaitForTip("OpenShop");
+        game.Wait(0.6f);
         game.Picture("shop");
     }
 

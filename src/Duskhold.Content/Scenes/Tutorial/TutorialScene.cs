@@ -15,6 +15,12 @@ internal sealed class TutorialScene : IContentPack
             () =>
             {
                 Dusk();
+                // Open country all round, so that the flight never looks past the edge of the world.
+                new Node("Ground")
+                {
+                    Position = new(Length / 2, -0.03f, 0),
+                    LocalScale = new(Length + 200, 1, 160),
+                }.Add(new MeshRenderer { Mesh = Mesh.Tile, Tint = Color.Hex(0x58603F) });
                 Street().Build();
                 Walls();
                 Points();

@@ -21,8 +21,8 @@ internal sealed class NoviceBootPack : IContentPack
         "RunWalkUIHost",
         "FlashlighHost",
         "DrinkUIHost",
-        "FoodBtn",
-        "MedkitBtn",
+        "FoodBtn/..",
+        "MedkitBtn/..",
         "Vit",
         "ReloadBtn",
     ];
@@ -30,49 +30,49 @@ internal sealed class NoviceBootPack : IContentPack
     public void Register() => Add(nameof(UINoviceBoot), Build);
 
     private static Component Build() =>
-        new UINoviceBoot { hideUINames = parts }.Driving(boot =>
+        new UINoviceBoot { hideUINames = parts, drawAbove = "RightControls" }.Driving(boot =>
         {
             Image mask = Plate(Theme.Flat(Theme.Night.WithAlpha(0.18f))).Fill().Named("MaskBG").Hidden();
             boot.MaskBG = mask;
             var rings = new Piece[10];
             (Align, float, float, float)[] ringPlaces =
             [
-                (Align.BottomLeft, 190, 180, 200),
-                (Align.TopLeft, 150, -62, 120),
-                (Align.BottomLeft, 410, 86, 100),
-                (Align.BottomLeft, 712, 78, 100),
-                (Align.BottomRight, -200, 190, 220),
-                (Align.BottomRight, -80, 370, 90),
-                (Align.BottomRight, -170, 370, 90),
-                (Align.TopLeft, 150, -34, 120),
-                (Align.TopLeft, 150, -92, 120),
-                (Align.BottomRight, -420, 96, 150),
+                (Align.BottomLeft, 190, 180, 250),
+                (Align.TopLeft, 65, -72, 44),
+                (Align.BottomLeft, 410, 86, 120),
+                (Align.BottomLeft, 750, 78, 120),
+                (Align.BottomRight, -200, 190, 270),
+                (Align.BottomRight, -74, 368, 96),
+                (Align.BottomRight, -248, 368, 96),
+                (Align.TopLeft, 44, -40, 44),
+                (Align.TopLeft, 64, -102, 44),
+                (Align.BottomRight, -420, 96, 180),
             ];
             for (int i = 0; i < rings.Length; i++)
             {
                 var (align, x, y, size) = ringPlaces[i];
-                Image ring = Disc(size, Guide.WithAlpha(0.08f), 4, Guide).CenteredAt(align, x, y).PassThrough();
+                Image ring = Disc(size, Guide.WithAlpha(0.12f), 5, Guide).CenteredAt(align, x, y).PassThrough();
                 ring.Named("Ring" + i).Hidden();
                 boot.greenList.Add(ring.Node);
                 rings[i] = ring;
             }
             (Align, float, float)[] textPlaces =
             [
-                (Align.BottomLeft, 60, 300),
-                (Align.TopLeft, 300, -50),
-                (Align.BottomLeft, 300, 150),
-                (Align.BottomLeft, 640, 150),
-                (Align.BottomRight, -560, 300),
-                (Align.BottomRight, -560, 400),
-                (Align.BottomRight, -560, 360),
-                (Align.BottomRight, -760, 180),
-                (Align.Top, -240, -140),
-                (Align.BottomRight, -760, 220),
-                (Align.TopLeft, 300, -22),
-                (Align.BottomLeft, 460, 150),
-                (Align.BottomRight, -560, 250),
-                (Align.TopLeft, 300, -92),
-                (Align.BottomLeft, 460, 190),
+                (Align.BottomLeft, 320, 210),
+                (Align.TopLeft, 360, -62),
+                (Align.BottomLeft, 340, 146),
+                (Align.BottomLeft, 640, 186),
+                (Align.BottomRight, -30, 470),
+                (Align.BottomRight, -30, 504),
+                (Align.BottomRight, -30, 538),
+                (Align.BottomRight, -520, 190),
+                (Align.Top, 0, -150),
+                (Align.BottomRight, -520, 224),
+                (Align.TopLeft, 360, -28),
+                (Align.BottomLeft, 480, 150),
+                (Align.BottomRight, -30, 572),
+                (Align.TopLeft, 360, -96),
+                (Align.BottomLeft, 480, 150),
             ];
             var texts = new Piece[textPlaces.Length];
             for (int i = 0; i < texts.Length; i++)
@@ -82,8 +82,12 @@ internal sealed class NoviceBootPack : IContentPack
                     .Font(21)
                     .Outlined(3, Color.Hex(0x0B1A10))
                     .Tinted(Color.Hex(0xDFFFE6))
-                    .Aligned(Align.Left)
-                    .AtLeast(480, 0)
+                    .Aligned(
+                        align is Align.BottomRight ? Align.Right
+                        : align is Align.Top ? Align.Center
+                        : Align.Left
+                    )
+                    .AtLeast(520, 0)
                     .At(align, x, y)
                     .PassThrough()
                     .Named("Tips" + i);
@@ -91,7 +95,7 @@ internal sealed class NoviceBootPack : IContentPack
                 texts[i] = tip;
             }
             boot.MoveTips = Hint(Strong("Novice_Tips_moveHint"), KeyCap("WASD"))
-                .CenteredAt(Align.BottomLeft, 190, 320)
+                .CenteredAt(Align.BottomLeft, 190, 340)
                 .Named("MoveTips")
                 .Hidden()
                 .Node;

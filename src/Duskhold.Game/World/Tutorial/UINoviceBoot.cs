@@ -17,6 +17,9 @@ public sealed partial class UINoviceBoot : Component
 
     /// <summary>The names of the HUD parts, looked up in the HUD when the overlay starts, where the parts are not set.</summary>
     public string[] hideUINames = [];
+
+    /// <summary>A HUD group to draw over, so that the rings show on top of the controls they circle.</summary>
+    public string drawAbove = "";
     public List<Node> greenList = [];
     public List<Label> TextList = [];
     public List<Node> UIDoXList = [];
@@ -37,6 +40,7 @@ public sealed partial class UINoviceBoot : Component
         if (hideUI.Length == 0)
             hideUI = FindParts(Node.Root, hideUINames);
         StartRoutine(HideParts());
+        DrawAbove();
         float offset = UIMgr.Instance.UIX;
         foreach (Node piece in UIDoXList)
         {
@@ -57,13 +61,32 @@ public sealed partial class UINoviceBoot : Component
             part.SetActive(false);
     }
 
+    private void DrawAbove()
+    {
+        if (drawAbove.Length == 0)
+            return;
+        for (Node? holder = Node; holder?.Parent is { } parent; holder = parent)
+        {
+            if (parent.Find(drawAbove) is { } below && below != holder)
+            {
+                holder.SiblingIndex = below.SiblingIndex;
+                return;
+            }
+        }
+    }
+
     private static Node[] FindParts(Node hud, string[] names)
     {
         var parts = new Node[names.Length];
         for (int i = 0; i < names.Length; i++)
         {
             // A part the HUD lacks stands in as an empty node, so that the lessons' indexes still hold.
-            parts[i] = hud.FindDeep(names[i]) ?? new Node(names[i], hud);
+            // "Name/.." is the holder of the named node, for a control that shares its holder with its count.
+            string name = names[i];
+            Node? found = name.EndsWith("/..", StringComparison.Ordinal)
+                ? hud.FindDeep(name[..^3])?.Parent
+                : hud.FindDeep(name);
+            parts[i] = found ?? new Node(name, hud);
         }
         return parts;
     }
