@@ -24,6 +24,14 @@ public sealed class Tutorial : IDisposable
         game.WaitUntil(() => Script is { EvenIndex: > 0 }, seconds: 20, "the script to start");
         SkipDialogue();
 
+        // The pause panel offers no way out of the tutorial, which has no results to end in.
+        game.Click("PauseBtn");
+        game.WaitFor("LevelOptions");
+        Assert.False(game.Shows("LeaveFightTextBtn"));
+        game.Wait(0.5f);
+        game.Click("ResumeBtn");
+        game.WaitUntil(() => !game.Shows("LevelOptions"), seconds: 2);
+
         WaitForTip("Move");
         game.Wait(0.6f);
         game.Picture("move");
