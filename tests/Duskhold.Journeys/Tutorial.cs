@@ -17,6 +17,7 @@ public sealed class Tutorial : IDisposable
     public void ANewPlayerLandsInTheTutorialAndWalksItsFirstLessons()
     {
         game.WaitUntil(() => SceneLoader.Current == 10 && Player is not null, seconds: 90, "the tutorial");
+        Assert.Equal(1, game.Record.GetIntVal(RecorderKey.IV_NewUser));
         game.Wait(1);
         game.Picture("opening-start");
         game.Wait(6);
