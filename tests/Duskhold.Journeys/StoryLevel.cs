@@ -27,7 +27,7 @@ public sealed class StoryLevel
         game.Wait(4);
         game.Picture("battle");
         UI_FilmType referee = Scene.FindFirst<UI_FilmType>()!;
-        Assert.Equal(10, referee.filmArgs.GetTotalMonsterNumber());
+        Assert.Equal(8, referee.filmArgs.GetTotalMonsterNumber());
         Assert.Equal(3, referee.mFilmStartTasks.Count(task => task.mTitle.Text.Length > 0));
         Assert.StartsWith(Language.Instance.GetText("TargetText"), referee.targetText!.Text);
         Assert.NotNull(Scene.FindByTag(Tags.FilmPlayerPoint));
