@@ -28,8 +28,6 @@ public sealed class Fight : IDisposable
     {
         // In place of the level's plot and of its referee, which judge the real levels.
         Bus.AddListener(Define.EvtId_PlayEven, EndPlot);
-        // The role's hurt and death sounds have no rows yet.
-        game.Expect("Audio not config SFX_100");
         Bus.AddListener(Define.EvtId_UILevel_DoAccounts, JudgeStars);
     }
 

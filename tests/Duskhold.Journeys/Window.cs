@@ -18,13 +18,13 @@ public sealed class Window : IDisposable
         string window = RealProgram.WindowOf(game);
         string log = Path.Combine(home, "Duskhold", "log.txt");
 
-        // The logos fade in and out for eight seconds, then the intro plays for several more; a click ends it at once.
-        RealProgram.WaitForLine(log, $"Scene {Define.SceneId_Logo} is up", game);
-        Thread.Sleep(9500);
+        // The intro plays for several seconds after the logos; a click ends it at once.
+        RealProgram.WaitForLine(log, "The intro begins", game);
+        Thread.Sleep(1000);
         (int width, int height) = RealProgram.SizeOf(window);
         RealProgram.Tool("mousemove", "--window", window, $"{width / 2}", $"{height / 2}");
         RealProgram.Hold("mousedown", "mouseup", "1");
-        RealProgram.WaitForLine(log, $"Scene {Define.SceneId_Login} is up", game, seconds: 4);
+        RealProgram.WaitForLine(log, $"Scene {Define.SceneId_Login} is up", game, seconds: 5);
 
         using (Process second = RealProgram.Start(home))
         {

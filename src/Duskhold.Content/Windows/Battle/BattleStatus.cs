@@ -2,7 +2,7 @@ using static Duskhold.Content.Windows.Widgets;
 
 namespace Duskhold.Content.Windows;
 
-/// <summary>The top of the battle's screen: the player's bars, the gold picked up and the pause button.</summary>
+/// <summary>The top of the battle's screen: the player's bars and the pause button.</summary>
 internal static class BattleStatus
 {
     public static UiRect Build(UILevel hud) =>
@@ -23,10 +23,6 @@ internal static class BattleStatus
                     .PassThrough()
                     .Named("PlayerStatus")
                     .At(Align.TopLeft, 16, -16),
-                new PickupCounter()
-                    .Driving(counter => Counter("9001", counter.amount = Strong().Says("0").OneLine()))
-                    .PassThrough()
-                    .At(Align.TopRight, -104, -26),
                 IconButton("Pause", 64)
                     .Holding(KeyCap("Esc").At(Align.Bottom, 0, -14))
                     .Named("PauseBtn")

@@ -134,7 +134,9 @@ internal sealed class EnemyHudPack : IContentPack
                 Counter("9002", counter.gemText).Hidden(),
                 Counter("Trophy", counter.ScoreText).Hidden()
             )
-            .Aligned(Align.Left)
+            .Aligned(Align.Right)
+            .PassThrough()
+            .At(Align.TopRight, -104, -26)
             .Named("GoldManager")
             .Rect;
         return root.Node.Add(counter);

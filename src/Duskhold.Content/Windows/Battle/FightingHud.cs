@@ -23,6 +23,8 @@ public sealed class FightingHud : IContentPack
             "TopControls",
             FromTop,
             BattleStatus.Build(hud),
+            Widget("GoldManager", out _),
+            Widget("BossHp", out _),
             Widget("KillStatistics", out hud.killStatic),
             Widget("MinMap", out hud.minMap),
             Widget("BuffManager", out _)
@@ -44,6 +46,8 @@ public sealed class FightingHud : IContentPack
 
         Canvas canvas = Surface(
             10,
+            Widget("EnemyHpManager", out _),
+            Widget("GrowBlind", out _),
             Layer().Named("BattleFont").As(out hud.BattleFontPos),
             Layer().Named("Towers").As(out Node towers),
             Backdrop("LowHpVignette").PassThrough().Named("DamageRed").Hidden().As(out hud.damageRed),
@@ -51,6 +55,8 @@ public sealed class FightingHud : IContentPack
             LevelInfoPanel.Build().As(out hud.levelInfoText),
             Widget("TimeSystemUI", out hud.timeSystemUI),
             Widget("PlayerInfoManager", out _),
+            Widget("PickInfoManager", out _),
+            Widget("BossWarningUI", out _),
             Widget("CritManager", out _),
             Widget("UI_FilmType", out hud.uiFilmType),
             Widget("UIDefModelType", out hud.uiDef).Hidden(),

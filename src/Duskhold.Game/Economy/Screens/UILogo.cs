@@ -28,6 +28,7 @@ public sealed class UILogo : ViewBase
             yield return Wait.Seconds(TweenTimes);
         }
 
+        Log.Info("The intro begins");
         Node film = Resources.Instantiate("Intro");
         yield return Wait.Until(() => film.IsDestroyed);
         yield return Wait.Seconds(0.5f);
