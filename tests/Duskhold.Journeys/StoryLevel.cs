@@ -40,6 +40,21 @@ public sealed class StoryLevel : IDisposable
         game.Picture("hub");
         Assert.Equal(MainCityWindowEnum.Film, Scene.FindFirst<MainCity>()!.CurrWindow);
         Assert.False(game.Shows("FilmGuideOpenBtn"));
+
+        // A replay of the won level skips its plot, and leaving it takes nothing back, even after a restart.
+        game.Click(Scene.FindFirst<FilmRegionList>()!.FilmList[0].GridList[0]);
+        game.Click("FilmStartBtn");
+        game.WaitFor("PauseBtn", seconds: 60);
+        Assert.False(game.Shows("DialogueBG"));
+        game.Wait(2);
+        game.Click("PauseBtn");
+        game.Click("LeaveFightTextBtn");
+        game.WaitFor("GoManCityBtn", seconds: 15);
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+        game.Restart();
+        Assert.Equal(3, game.Record.GetFilmLevel(0));
+        Assert.Equal("1_0_1", game.Record.GetFilmLevelStart(0));
     }
 
     [Fact]
