@@ -55,7 +55,11 @@ public sealed class RewardPopupTests : IDisposable
         game.Wait(0.2f);
         Assert.True(game.Shows("AddPropClose"));
         Assert.False(game.Shows("AddPropDoubleBtn"));
+        // An empty box rolled while the sign-in popup shows is let go at once, and not again when that popup closes.
+        HxEventCenter.Instance.SendEvent(AddPropWindow.EvtId_Open, new List<DropCfg>(), MainAddPropType.Case2);
         game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropWindow/Area"));
+        Assert.Equal(2, told.Count(name => name == "CloseCase2"));
 
         Show(MainAddPropType.Gift, (ItemIds.Gold, 5));
         game.Wait(0.2f);
