@@ -114,6 +114,33 @@ public sealed class RewardPopupTests : IDisposable
         Assert.True(cell.Txt_Num.Node.IsActive);
     }
 
+    [Fact]
+    public void EveryItemsNameFitsUnderItsCellInEveryLanguage()
+    {
+        HxEventCenter.Instance.SendEvent(
+            AddPropWindow.EvtId_Open,
+            new List<DropCfg>
+            {
+                new() { LinkId = "9001", myNum = 1 },
+            },
+            MainAddPropType.Sign
+        );
+        game.WaitFor("AddPropClose");
+        Label name = Scene.FindAll<PropGrid>().First(cell => cell.Node.IsActive).myName!;
+        List<string> spilling = [];
+        for (var language = LangugeType.Chinese; language < LangugeType.End; language++)
+        {
+            Language.Instance.LanguageStr = language.ToString();
+            foreach (ItemCfg item in DataCenter.Instance.ItemCfgDic.Values)
+            {
+                name.Text = item.myName;
+                if (name.Overflows)
+                    spilling.Add($"{language} {item.Id}: {name.Text}");
+            }
+        }
+        Assert.True(spilling.Count == 0, string.Join("\n", spilling));
+    }
+
     private void Show(MainAddPropType type, params (int Id, int Count)[] rewards)
     {
         List<DropCfg> lines =
