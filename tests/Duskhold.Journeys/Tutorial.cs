@@ -18,6 +18,8 @@ public sealed class Tutorial : IDisposable
     {
         game.WaitUntil(() => SceneLoader.Current == 10 && Player is not null, seconds: 90, "the tutorial");
         Assert.Equal(1, game.Record.GetIntVal(RecorderKey.IV_NewUser));
+        // The grenade lesson hands one over, so the tutorial's role must have room for it.
+        Assert.True(Player!.GrenadeNum < Player.grenadeMax, $"{Player.GrenadeNum} of {Player.grenadeMax} grenades");
         game.Wait(1);
         game.Picture("opening-start");
         game.Wait(6);
@@ -78,6 +80,23 @@ public sealed class Tutorial : IDisposable
         WaitForTip("OpenShop");
         game.Wait(0.6f);
         game.Picture("shop");
+    }
+
+    [Fact]
+    public void APlayerWhoQuitsHalfWayStartsTheTutorialAgain()
+    {
+        game.WaitUntil(() => SceneLoader.Current == 10 && Player is not null, seconds: 90, "the tutorial");
+        WaitForTip("Move");
+        Walk(Key.D, () => Passed("Move"));
+        WaitForTip("Run");
+
+        game.Kill();
+        game.Launch();
+
+        game.WaitUntil(() => SceneLoader.Current == 10 && Player is not null, seconds: 90, "the tutorial again");
+        WaitForTip("Move");
+        Assert.Equal(1, game.Record.GetIntVal(RecorderKey.IV_NewUser));
+        Assert.True(Player!.Node.Position.X < 4, "The player did not start over at the start of the street.");
     }
 
     private void SkipDialogue()
