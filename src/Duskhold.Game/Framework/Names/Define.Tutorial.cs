@@ -6,8 +6,4 @@ public static partial class Define
     public const string EvtId_Novice_Monster_Freezing = "Novice_Monster_Freezing";
     public const string EvtId_Novice1_OnTeachEnemyDead = "Novice1_OnTeachEnemyDead";
     public const string EvtId_Novice_OpenSupply = "Novice_OpenSupply";
-    public const string EvtId_Light_Dowm = "Light_Dowm";
-    public const string EvtId_Light_OpenTips = "Light_OpenTips";
-    public const string EvtId_CloseLightTips = "CloseLightTips";
-    public const string EvtId_ShopUI_OpenBuyAmoo = "ShopUI_OpenBuyAmoo";
 }
