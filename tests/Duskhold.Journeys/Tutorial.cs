@@ -85,7 +85,8 @@ public sealed class Tutorial : IDisposable
         game.WaitFor("ShopExitBtn");
         game.Wait(0.5f);
         game.Picture("shop-open");
-        game.Press(Key.Escape);
+        game.Click("ShopExitBtn");
+        Assert.False(game.Shows("LevelOptions"));
 
         WaitForTip("PropGrenade");
         WalkTo(new(57, 0, 0), () => Passed("PropGrenade"));
