@@ -25,6 +25,8 @@ internal sealed class NoviceBootPack : IContentPack
         "MedkitBtn/..",
         "Vit",
         "ReloadBtn",
+        // The tutorial keeps no hours, so the clock's face stays away while the clock itself runs on.
+        "ClockPanel",
     ];
 
     public void Register() => Add(nameof(UINoviceBoot), Build);
