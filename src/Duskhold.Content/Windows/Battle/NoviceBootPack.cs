@@ -23,7 +23,7 @@ internal sealed class NoviceBootPack : IContentPack
         "DrinkUIHost",
         "FoodBtn/..",
         "MedkitBtn/..",
-        "Vit",
+        "Vit/..",
         "ReloadBtn",
         // The tutorial keeps no hours, so the clock's face stays away while the clock itself runs on.
         "ClockPanel",
