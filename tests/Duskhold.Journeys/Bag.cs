@@ -5,12 +5,17 @@ namespace Duskhold.Journeys;
 /// <summary>The bag window from the main menu: the player's pieces and materials, worn and new.</summary>
 public sealed class Bag
 {
+    private const int FirstLevelKey = 2001;
+
     [Fact, Pictures("bag")]
     public void TheBagListsWhatThePlayerOwnsUnderItsTabsInEveryLanguage()
     {
         foreach (string language in (string[])["en", "zh"])
         {
-            using var game = PlayedGame.InHub(new PlayOptions { SystemLanguage = language });
+            // A player past the first level, whom the story's first guide no longer leads.
+            using var game = PlayedGame.InHub(
+                new PlayOptions { SystemLanguage = language, Record = { [FirstLevelKey] = 3, [FirstLevelKey + 1] = 1 } }
+            );
             BagMgr bag = BagMgr.Instance;
             foreach (int id in (int[])[20001, 21001, 22003, 20002, 23004, 24005, 20005, 20001])
                 bag.AddItem(new BagItem { ItemId = id, NumPrame = 3 });
@@ -28,6 +33,21 @@ public sealed class Bag
             Assert.Equal(12, list.EquGuidDic.Count);
             Assert.True(((BagWindow_EquGrid)list.EquGuidDic[worn]).IsEqu.IsActive);
             game.Picture(language + "-all");
+
+            // A helmet from the grid: its details rise, and equipping it raises the role's health.
+            BagWindow_RoleData role = Scene.FindFirst<BagWindow_RoleData>()!;
+            int health = role.TypeFillList[AdditionalTypeEnum.HP].currNum;
+            BagItem hat = bag.GetPropIDList((int)EquPosEnum.Helmet)[0];
+            game.Click(list.EquGuidDic[hat.Guid]);
+            game.Wait(0.5f);
+            Assert.True(game.Shows("BagEquBtn") && !game.Shows("BagRemoveBtn"));
+            game.Picture(language + "-detail");
+            game.Click("BagEquBtn");
+            game.Wait(0.5f);
+            Assert.Equal(hat.Guid, game.Record.GetEquGuid((int)EquPosEnum.Helmet));
+            Assert.True(role.TypeFillList[AdditionalTypeEnum.HP].currNum > health);
+            Assert.False(game.Shows("BagEquBtn"));
+            game.Picture(language + "-worn");
 
             game.Click(list.TypeContent.Children[^1]);
             game.Wait(0.5f);

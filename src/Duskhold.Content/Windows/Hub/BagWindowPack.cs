@@ -11,7 +11,9 @@ internal sealed class BagWindowPack : IContentPack
     /// <summary>The empty cells the grid always fills up to: four full rows.</summary>
     public const int Placeholders = 12;
 
-    private const float CellSize = 112;
+    /// <summary>The cell size the bag's other panels share.</summary>
+    public const float CellSize = 112;
+
     private const float CellGap = BagWindow_EquList.RowHeight - CellSize;
     private const float TabWidth = 112,
         TabHeight = 60;
@@ -28,18 +30,32 @@ internal sealed class BagWindowPack : IContentPack
             window =>
             {
                 BagWindow_EquList list = List();
+                BagWindow_RoleData role = BagRolePanels.RoleData();
+                BagWindow_RoleEqu slots = BagRolePanels.Slots();
+                Button closeBG = Plate(Theme.Flat(Color.White.WithAlpha(0)))
+                    .Fill()
+                    .Named("BagDetailBG")
+                    .Clickable(false);
+                BagWindow_EquData detail = BagDetailPanel.Build(closeBG);
                 var back = new CloseBtn();
-                window.baseUIs.AddRange([list, back]);
+                window.baseUIs.AddRange([role, slots, list, back, detail]);
                 Button backButton = IconButton("Back", 56).Named("BagBackBtn");
                 backButton.With(back);
                 return Layer(
-                    Plate(Theme.Flat(Theme.Night.WithAlpha(0.55f))).Fill().Named("BagShade"),
+                    Plate(Theme.Flat(Theme.Night.WithAlpha(0.45f))).Fill().Named("BagShade"),
+                    Stack(0, 0, role).At(Align.TopLeft, BagRolePanels.StatsRest, -112),
+                    Stack(0, 0, slots).At(Align.Bottom, BagRolePanels.MiddleX, 24 - BagWindow_RoleEqu.SlideIn),
+                    closeBG,
+                    Stack(0, 0, detail).At(Align.Bottom, BagRolePanels.MiddleX, 24 - BagWindow_EquData.SlideIn),
+                    Stack(0, ListHeight, list).At(Align.BottomRight, 0, 24),
                     PageTitle("Main_Text_Bag"),
-                    Stack(56, 56, backButton).CenteredAt(Align.TopLeft, 52, -44 - 200),
-                    Stack(0, ListHeight, list).At(Align.BottomRight, 0, 24)
+                    Stack(56, 56, backButton).CenteredAt(Align.TopLeft, 52, -44 - 200)
                 );
             }
         );
+
+    /// <summary>The list's width, from which the panels beside it keep clear.</summary>
+    public const float ListSpan = ListWidth + EdgeMargin;
 
     private static BagWindow_EquList List() =>
         new BagWindow_EquList().Driving(list =>
@@ -100,7 +116,7 @@ internal sealed class BagWindowPack : IContentPack
     private static BagMaterialGridBtn MaterialCell() =>
         new BagMaterialGridBtn().Driving(cell => Frame(cell).Named("BagMaterialGrid"));
 
-    private static Image Frame(BagWindowGrid cell, params ReadOnlySpan<Piece> marks) =>
+    public static Image Frame(BagWindowGrid cell, params ReadOnlySpan<Piece> marks) =>
         ItemFrame(
                 CellSize,
                 cell.Icon = Icon(null, 76).At(Align.Center, 0, -2),

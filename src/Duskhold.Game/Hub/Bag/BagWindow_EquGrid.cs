@@ -17,7 +17,6 @@ public sealed class BagWindow_EquGrid : BagWindowGrid
     {
         myBagItem = item;
         RefData();
-        Icon.Sprite = SpriteMgr.Instance?.GetSprite(item.myItemCfg.IconKey);
         string guid = item.Guid.ToString(CultureInfo.InvariantCulture);
         Bus.AddListener("EveId_Equ_Ref" + guid, RefData);
         Bus.AddListener("EveId_Equ_Remove" + guid, Remove);
@@ -32,6 +31,8 @@ public sealed class BagWindow_EquGrid : BagWindowGrid
             return;
         ItemCfg row = myBagItem.myItemCfg;
         ShowQuality(row);
+        // A synthesis changes the item id under the same guid, so the picture follows it.
+        Icon.Sprite = SpriteMgr.Instance?.GetSprite(row.IconKey);
         for (int i = 0; i < StartList.Count; i++)
             StartList[i].Interactable = row.Quality >= i;
         NumTxt.Text = string.Format(CultureInfo.InvariantCulture, "LV.{0}", myBagItem.NumPrame);
