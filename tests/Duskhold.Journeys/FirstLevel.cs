@@ -31,7 +31,7 @@ public sealed class FirstLevel
         game.Click("GoManCityBtn");
         game.ReachHub();
         game.WaitFor("FilmStartBtn");
-        game.Wait(1);
+        game.Wait(4);
         game.Picture("next");
         Assert.Equal("1000102", DataCenter.Instance.m_UserArgs.levelXmlName);
     }

@@ -46,7 +46,10 @@ public sealed class Fighter(PlayedGame game)
             Vector3 me = role.Node.Position;
             if (EnemyMgr.Instance.GetNearestEnemy(Close) is { } near)
                 way = me - near.Node.Position;
-            else if (EnemyMgr.Instance.GetNearestEnemy(InRange) is null && EnemyMgr.Instance.GetNearestEnemy(400) is { } far)
+            else if (
+                EnemyMgr.Instance.GetNearestEnemy(InRange) is null
+                && EnemyMgr.Instance.GetNearestEnemy(400) is { } far
+            )
                 way = far.Node.Position - me;
         }
         // The battle camera looks along +z, so W walks up the screen and D to the right.

@@ -17,4 +17,5 @@ public enum Ease
     OutElastic,
     InOutElastic,
     OutBounce,
+    InQuart,
 }

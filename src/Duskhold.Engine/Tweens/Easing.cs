@@ -15,6 +15,7 @@ public static class Easing
             Ease.InCubic => t * t * t,
             Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
             Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
+            Ease.InQuart => t * t * t * t,
             Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
             Ease.InOutSine => 0.5f - MathF.Cos(t * MathF.PI) / 2,
             Ease.InBack => PullBack(t),

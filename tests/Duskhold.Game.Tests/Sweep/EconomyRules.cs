@@ -109,7 +109,7 @@ public class EconomyRules : ContentSweep
             Holds(GameConfig.Get(key)?.GetIntData() > 0, key);
     }
 
-    [Fact(Skip = "The levels and maps are not authored yet.")]
+    [Fact]
     public void TasksAndConditionsNameEnemiesThatSomeLevelSpawns()
     {
         var spawned = Rows<FilmMonsterBornConfig>("FilmMonsters")
@@ -126,7 +126,7 @@ public class EconomyRules : ContentSweep
             Holds(spawned.Contains(name), name);
     }
 
-    [Fact(Skip = "The levels and maps are not authored yet.")]
+    [Fact(Skip = "The defence and survival maps are not authored yet.")]
     public void UnlockRowsNameThingsThatExistAndCanBeShown()
     {
         HashSet<string> known =

@@ -6,7 +6,7 @@ namespace Duskhold.Content.Scenes;
 /// Lays pieces of scenery out on a map and bakes them into a few meshes, with the colliders that stop walkers and
 /// shots and the lamps that come on at dusk.
 /// </summary>
-public sealed class Scenery
+public sealed partial class Scenery
 {
     // Pieces merge into square chunks, so that a chunk out of view is culled whole and a lamp lights only its neighbours.
     private const float ChunkSize = 24;
@@ -59,6 +59,7 @@ public sealed class Scenery
                         }
                     );
         }
+        BuildMap(root);
         return root;
     }
 

@@ -55,12 +55,15 @@ internal sealed class HospitalMap : StoryMap
     ];
 
     protected override SetPiece? EdgePiece(int index, float x, float z) =>
-        (index % 4) switch
+        (index % 7) switch
         {
             0 => Buildings.Block(16, 12, 3 + index % 2, index % 2 == 0 ? Paving : Cream, Teal),
             1 => Plants.Tree(Leaf, index % 3),
-            2 => Buildings.Block(14, 12, 2, Concrete, Crimson, index % 3 == 0 ? "CLINIC" : null),
-            _ => Plants.Birch(index % 2),
+            2 => Buildings.Shop(index % 2 == 0 ? "PHARMACY" : "FLORIST", Mint, Teal),
+            3 => Plants.Birch(index % 2),
+            4 => Buildings.Block(14, 12, 2, Concrete, Crimson, index % 3 == 0 ? "CLINIC" : null),
+            5 => Buildings.House(index),
+            _ => Plants.Tree(Plants.Spring, index % 3),
         };
 
     protected override void Dress(ChapterScenery scenery, GroundPaint paint)

@@ -61,6 +61,7 @@ public sealed class FightingHud : IContentPack
             Widget("UI_FilmType", out hud.uiFilmType),
             Widget("UIDefModelType", out hud.uiDef).Hidden(),
             Widget("UINoviceBoot", out hud.noviceBootUI).Hidden(),
+            Widget("SurviveTaskUI", out _),
             top,
             left,
             right,

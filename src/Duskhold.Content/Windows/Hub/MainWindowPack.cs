@@ -49,6 +49,7 @@ internal sealed class MainWindowPack : IContentPack
             Stack(0, 0, top).Across(Align.Top, y: 60),
             Stack(0, 0, left).At(Align.TopLeft, 0, -150),
             Stack(0, 0, links).At(Align.BottomLeft),
+            Stack(210, 52, RecordsWindowPack.Opener()).At(Align.BottomLeft, 40, 84),
             Stack(0, 0, modes).At(Align.Right, -Margin, -22),
             Stack(0, 0, right).At(Align.BottomRight, 0, 64),
             Stack(0, 0, fold).At(Align.BottomRight, -350, -82),

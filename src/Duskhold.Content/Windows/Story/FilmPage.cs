@@ -13,14 +13,11 @@ internal static class FilmPage
     {
         var page = new FilmRegion { Prefabs = Resources.Require<Template>(FilmWindowPack.CellPath) };
         LineLayout cells = Column(8).Named("Cells");
-        cells.Rect.SetAnchors(Vector2.UnitY, Vector2.UnitY, new Vector2(0, 1));
         page.Contenr = cells.Node;
         page.myInfo = new FilmInfo();
         page.MaskBG = Plate(Theme.Flat(Theme.Night.WithAlpha(0.55f))).Fill().Named("PageMask").Node;
-        UiRect list = Stack(FilmCell.Width + 16, Height, cells.At(Align.Top, 0, -8))
-            .At(Align.Left)
-            .Clipped()
-            .Named("CellList");
+        // The player can also drag or wheel the column; choosing a level scrolls it by whole cells.
+        ScrollView list = Scroll(cells).Size(FilmCell.Width + 24, Height).At(Align.Left).Named("CellList");
         return Stack(Width, Height, list, Details(page.myInfo).At(Align.Right), page.MaskBG)
             .Named("FilmRegion")
             .Node.Add(page);

@@ -12,6 +12,12 @@ internal static class DeadLight
 
     public static void DeadRed()
     {
+        // A lit map repaints its sky every frame, so its lighting carries the tint there.
+        if (World.TimeLightSystem.s_Singleton is { IsDestroyed: false } lit)
+        {
+            lit.DeadRed();
+            return;
+        }
         before ??= Atmosphere.SkyLight;
         Tween.To(channel, "sky", () => Atmosphere.SkyLight, value => Atmosphere.SkyLight = value, Dead, Fade);
     }
@@ -19,6 +25,11 @@ internal static class DeadLight
     /// <summary>Without a red light before it, nothing changes.</summary>
     public static void Revive()
     {
+        if (World.TimeLightSystem.s_Singleton is { IsDestroyed: false, isDead: true } lit)
+        {
+            lit.Revive();
+            return;
+        }
         if (before is not { } light)
             return;
         before = null;

@@ -12,6 +12,7 @@ public sealed partial class RecorderCenter
         if (val <= 0)
             return;
         addIntVal(RecorderKeyToStrTool.GetStatisticsKey(key), val);
+        Log.Info(key.ToString());
         if (dailyTaskOf(key) is { } daily)
             HxEventCenter.Instance.SendEvent(Define.EvtId_OnDailyTaskTargetNumChanged_0e_1s_2i, daily, "0", val);
         if (achievementOf(key) is { } achievement)

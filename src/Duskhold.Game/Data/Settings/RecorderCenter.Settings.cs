@@ -9,10 +9,14 @@ public sealed partial class RecorderCenter
 
     public void initSetting()
     {
-        curSetting = StoredJson.Read<GameSetting>(Preferences.GetString(SettingKey)) ?? new GameSetting();
+        var stored = Preferences.GetString(SettingKey);
+        if (!string.IsNullOrEmpty(stored))
+            Log.Info($"Settings: {stored}");
+        curSetting = StoredJson.Read<GameSetting>(stored) ?? new GameSetting();
         if (string.IsNullOrEmpty(curSetting.CurLanguage))
         {
             curSetting.CurLanguage = languageOfLocale(App.SystemLanguage);
+            Log.Info($"Language by the system: {curSetting.CurLanguage}");
             saveToRecord();
         }
         Language.Instance.UserSetLanguage(curSetting.CurLanguage);

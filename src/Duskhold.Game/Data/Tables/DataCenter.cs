@@ -63,8 +63,8 @@ public sealed partial class DataCenter : HxSingleton<DataCenter>
         PlotTypeDic = Read<PlotEven>("PlotEven").GroupedBy(row => row.ID);
         LoadingTipsList = TableReader.ReadEvenLines(Unseal("Configs/LoadingTipsTitle"));
         towerCfgDic = Read<TowerConfig>("Tower").KeyedBy(row => row.Id);
-        Read<SurviveTaskConfig>("SurviveTask");
-        Read<SurviveTaskReward>("SurviveTaskReward");
+        SurviveTaskMgr.Instance.SetTaskList(Read<SurviveTaskConfig>("SurviveTask"));
+        SurviveTaskMgr.Instance.SetTaskRewardList(Read<SurviveTaskReward>("SurviveTaskReward"));
         randomBuffList = Read<RandomBuff>("RandomBuff");
         RandomBuffDic = randomBuffList.KeyedBy(row => row.Id);
     }

@@ -9,8 +9,14 @@ public class BaseWindow : BaseUI
     /// <summary>The body: the first child.</summary>
     public Node Window = null!;
 
+    private Routine? closing;
+    private Routine? closingPanels;
+
     public override void Open()
     {
+        // A close still under way would hide the window again, or move its panels back, after it reopened.
+        closing?.Stop();
+        closingPanels?.Stop();
         Window.SetActive(true);
         foreach (BaseUI panel in baseUIs)
             panel.Open();
@@ -18,8 +24,8 @@ public class BaseWindow : BaseUI
 
     public override void Close()
     {
-        StartRoutine(IE_Close2());
-        StartRoutine(IE_Close());
+        closingPanels = StartRoutine(IE_Close2());
+        closing = StartRoutine(IE_Close());
     }
 
     protected override void bindUIListener()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duskhold.Protocol;
 
 namespace Duskhold.Game.Framework;
@@ -10,7 +11,7 @@ public sealed partial class UIMgr
     /// <summary>0 while today's sign-in is open, 2 once it is closed; the sign-in window writes the rest.</summary>
     public int SignType;
 
-    /// <summary>Today as year, month and day with no padding: the form in which the record holds the last sign-in.</summary>
+    /// <summary>Today as "yyyyMMdd": the form in which the record holds the last sign-in.</summary>
     public string currectDay = "";
     public int signDayNum;
     public string uiNameStr = "";
@@ -23,8 +24,7 @@ public sealed partial class UIMgr
     {
         Log.Info("-----设置签到数据--------");
         RecorderCenter record = RecorderCenter.Instance;
-        DateTime today = HxDateTimeUtil.Instance.GetCurrentTime();
-        currectDay = $"{today.Year}{today.Month}{today.Day}";
+        currectDay = DayText(HxDateTimeUtil.Instance.GetCurrentTime());
         signDayNum = record.GetStatisticsValue(StatisticsKey.SK_SignTimes);
         SignType = record.GetIntVal(RecorderKey.IV_SignType);
 
@@ -37,6 +37,9 @@ public sealed partial class UIMgr
         uiNameStr = record.GetStringVal(RecorderKey.SV_PlayerName);
         record.GetRanking();
     }
+
+    /// <summary>Padded, because unpadded the 11th of January and the 1st of November would be the same day.</summary>
+    public static string DayText(DateTime day) => day.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
 
     /// <summary>Null until the server has answered.</summary>
     public List<RankingData>? GetRanking(RankingType type) => RankingDic?.GetValueOrDefault(type);

@@ -18,6 +18,8 @@ public sealed partial class UIMgr : HxSingleton<UIMgr>
     /// <summary>The main window's width when it first started.</summary>
     public float UIWidth { get; private set; }
 
+    private int pendingLocks;
+
     public override void Init()
     {
         Log.Info("---------UI管理初始化1");
@@ -30,16 +32,24 @@ public sealed partial class UIMgr : HxSingleton<UIMgr>
     }
 
     /// <summary>Sets the click lock for <paramref name="num"/> units of time.</summary>
+    /// <remarks>A shorter lock set during a longer one must not end the longer one early.</remarks>
     public void SetIsMainUITween(float num)
     {
         IsMainUITween = true;
-        TimerMgr.Instance.SetTimeOut(MainUITweenTimesX2 * num + 0.02f, () => IsMainUITween = false);
+        pendingLocks++;
+        TimerMgr.Instance.SetTimeOut(MainUITweenTimesX2 * num + 0.02f, releaseLock);
     }
 
     public void SetUIWidth(float width)
     {
         if (UIWidth == 0)
             UIWidth = width;
+    }
+
+    private void releaseLock()
+    {
+        if (--pendingLocks == 0)
+            IsMainUITween = false;
     }
 
     /// <summary>Makes every space a no-break space.</summary>

@@ -28,6 +28,7 @@ public sealed class GameRoot : Component
         FunctionUnlockingMgr.Instance.Init();
         PropMgr.Instance.Init();
         RedDotMgr.Instance.Init();
+        SurviveTaskMgr.Instance.Init();
 
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();

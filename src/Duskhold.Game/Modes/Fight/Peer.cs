@@ -18,7 +18,7 @@ public static class Peer
             return null;
         foreach (Component component in node.Components)
         {
-            if (component.GetType().Name == typeName)
+            if (IsNamed(component.GetType(), typeName))
                 return component;
         }
         foreach (Node child in node.Children)
@@ -27,6 +27,17 @@ public static class Peer
                 return found;
         }
         return null;
+    }
+
+    // A mode referee is found by the name of the base it derives from.
+    private static bool IsNamed(Type? type, string typeName)
+    {
+        for (; type is not null && type != typeof(Component); type = type.BaseType)
+        {
+            if (type.Name == typeName)
+                return true;
+        }
+        return false;
     }
 
     public static void Call(Node? node, string typeName, string method, params object?[] arguments) =>

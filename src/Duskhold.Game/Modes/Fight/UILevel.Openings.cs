@@ -87,6 +87,8 @@ public sealed partial class UILevel
         Bus.SendEvent(Define.EvtId_Camera_StartMove);
         role?.WaitWar();
         uiAni.PlayFoward();
+        // The mask takes every touch: left up, the tutorial's controls would never answer.
+        bigMask.SetActive(false);
         Instantiate(TutorialMusic, Node)?.Get<SoundSource>()?.Play();
         yield return Wait.Seconds(0.3f);
 

@@ -42,6 +42,8 @@ public sealed partial class LevelOptions : BaseUI
         OnMusicClick();
         OnFpsSet();
         SaveBtn.SetActive(DataCenter.Instance.m_GameArgs.Mode == GameMode.Survival);
+        // The tutorial has no results to end in: leaving it from here would leave the game standing still.
+        LeaveBtn.Node.SetActive(DataCenter.Instance.m_GameArgs.Mode != GameMode.Wifi);
     }
 
     public override void Open()

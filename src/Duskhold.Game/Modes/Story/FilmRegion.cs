@@ -76,7 +76,14 @@ public sealed class FilmRegion : BaseUI
 
     public void SeleGrid(int i) => ScrollTo(i);
 
-    private void ScrollTo(int i) => Contenr.MoveLocalY(i * CellStep, 0.2f);
+    private Vector2? listTop;
+
+    /// <summary>Scrolls by whole cells from where the layout put the column's top.</summary>
+    private void ScrollTo(int i)
+    {
+        listTop ??= Contenr.Rect.AnchoredPosition;
+        Contenr.Rect.MoveAnchoredTo(listTop.Value + new Vector2(0, i * CellStep), 0.2f);
+    }
 
     public void Sele()
     {

@@ -160,14 +160,31 @@ public sealed class FilmRegionList : BaseUI, IPressHandler, IReleaseHandler
         RightBtn?.Node.SetActive(CurrIndex < FilmList.Count - 1);
     }
 
+    /// <summary>
+    /// Centres a page in the pager. It measures the pager itself, not the width the hub first started at, so that a
+    /// window resized since, or a hub built before its main window, still shows the page whole.
+    /// </summary>
+    private void Recentre()
+    {
+        if (FilmList.Count == 0)
+            return;
+        float pageWidth = FilmList[0].Node.Rect.Width;
+        gridWidth = pageWidth + (AllLG?.Gap ?? 0);
+        float width = Node.Rect.Width > 0 ? Node.Rect.Width : UIMgr.Instance.UIWidth;
+        if (AllLG is not null)
+            AllLG.Padding = AllLG.Padding with { Left = MathF.Max(0, MathF.Floor(width * 0.5f - pageWidth * 0.5f)) };
+    }
+
     private void SetFilmRegion(int n)
     {
+        Recentre();
         if (CurrFilm is not null)
             Bus.SendEvent(Define.EvtId_FilmRegion_Exit + Num(CurrIndex));
         CurrIndex = n;
         CurrFilm = FilmList[n];
         Bus.SendEvent(Define.EvtId_FilmRegion_Sele + Num(n));
-        Content.MoveLocalX(-gridWidth * n, 0.1f);
+        // Along the row's own anchor, where the layout put the first page.
+        Content.Rect.MoveAnchoredTo(new Vector2(-gridWidth * n, Content.Rect.AnchoredPosition.Y), 0.1f);
     }
 
     public void SeleRightBtn()

@@ -1,0 +1,36 @@
+using static Duskhold.Content.Windows.BattleHud;
+using static Duskhold.Content.Windows.Widgets;
+
+namespace Duskhold.Content.Windows;
+
+/// <summary>The flashlight button on the right edge, key F: its charge in five segments and the spare batteries.</summary>
+internal sealed class FlashlightPack : IContentPack
+{
+    private const int Segments = 5;
+
+    public void Register() => Add(nameof(Flashligh), Build);
+
+    private static Component Build() =>
+        new Flashligh().Driving(light =>
+        {
+            light.openImage = Disc(64, Theme.Amber.WithAlpha(0.5f), 3, Theme.Amber).Named("On").Node;
+            light.myBtn = Round("Flashlight", 64, "F", out _, light.openImage).Named("FlashlighBtn");
+            Image[] segments = Repeat(Segments, i => Plate(Theme.Flat(Theme.Good, 2)).Size(10, 14).Named("Power" + i));
+            foreach (Image segment in segments)
+                light.powerList.Add(segment.Node);
+            light.batteryNumberText = Count();
+            light.Tips = Badge(Strong("LightTips").OneLine(), Theme.Amber)
+                .At(Align.Bottom, -60, -44)
+                .Named("Tips")
+                .Node;
+            // Under the map's button, left of the small map, clear of the weapon panel below.
+            return Row(
+                    8,
+                    Column(4, Row(3, segments), IconText("Battery", light.batteryNumberText, 22)).Aligned(Align.Right),
+                    Stack(64, 64, light.myBtn, light.Tips)
+                )
+                .Aligned(Align.Center)
+                .At(Align.TopRight, -182, -206)
+                .With(Keyed(Key.F));
+        });
+}

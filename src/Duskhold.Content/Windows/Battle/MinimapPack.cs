@@ -1,0 +1,53 @@
+using static Duskhold.Content.Windows.BattleHud;
+using static Duskhold.Content.Windows.Widgets;
+
+namespace Duskhold.Content.Windows;
+
+/// <summary>The small map in the top-right corner with its button, key M, and the big map it opens.</summary>
+internal sealed class MinimapPack : IContentPack
+{
+    private const float Small = 150;
+    private const float Top = -130;
+    private const float Big = 600;
+
+    public void Register() => Add(nameof(MinMap), Build);
+
+    private static Component Build() =>
+        new MinMap().Driving(map =>
+        {
+            map.uiMinMap = Picture(null, Small - 12, Small - 12).Named("MinMapImage");
+            map.uiBigMap = Picture(null, Big - 24, Big - 24).Named("BigMapImage");
+            map.uiBigMapMask = Picture(null, Big - 24, Big - 24).Named("BigMapMask");
+            map.OpenBigMpaBtn = Round("Map", 64, "M", out _).Named("OpenBigMapBtn");
+            map.CloseBigMpaBtn = Round("Close", 64, "M", out _).Named("CloseBigMapBtn");
+            map.OpenMapTips = Badge(Strong("MapTips").OneLine(), Theme.Amber)
+                .At(Align.Right, -80, 0)
+                .Named("OpenMapTips")
+                .Node;
+            UiRect small = Stack(
+                    Small,
+                    Small,
+                    Plate(Glass).Fill(),
+                    map.uiMinMap.CenteredAt(Align.Center),
+                    Icon("Target", 18).Tinted(Theme.Amber.WithAlpha(0.8f)).CenteredAt(Align.Center)
+                )
+                .Named("SmallMap")
+                .At(Align.TopRight, -20, Top);
+            UiRect opener = Stack(64, 64, map.OpenBigMpaBtn.With(Keyed(Key.M)), map.OpenMapTips.Rect)
+                .At(Align.TopRight, -20 - Small - 12, Top);
+            map.bigMap = Stack(
+                    Big,
+                    Big,
+                    Plate(Theme.PanelSkin).Fill(),
+                    map.uiBigMap.CenteredAt(Align.Center),
+                    map.uiBigMapMask.CenteredAt(Align.Center),
+                    Badge(Strong("BigMapTitle").OneLine(), Theme.Steel).At(Align.TopLeft, 16, -16)
+                )
+                .CenteredAt(Align.Center)
+                .Named("BigMap")
+                .Node;
+            UiRect closer = Stack(64, 64, map.CloseBigMpaBtn.With(Keyed(Key.M)))
+                .CenteredAt(Align.Center, Big / 2 + 8, Big / 2 - 8);
+            return Layer(small, opener, map.bigMap.Rect, closer).PassThrough();
+        });
+}

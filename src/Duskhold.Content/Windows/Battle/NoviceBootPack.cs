@@ -1,0 +1,120 @@
+using static Duskhold.Content.Windows.BattleHud;
+using static Duskhold.Content.Windows.Widgets;
+
+namespace Duskhold.Content.Windows;
+
+/// <summary>
+/// The tutorial's layer over the HUD: green rings over the controls being taught, the tips beside them, the move
+/// stick's hint, the shop's hint and the mask that keeps hands off while the grenade stick shows a throw.
+/// </summary>
+internal sealed class NoviceBootPack : IContentPack
+{
+    private static readonly Color Guide = Color.Hex(0x5CF08A);
+
+    // The HUD parts that the lessons reveal, by their names in the HUD, in the order the lessons count them.
+    private static readonly string[] parts =
+    [
+        "KillStatisticsHost",
+        "MinMapHost",
+        "GrenadeUIHost",
+        "ShotUIHost",
+        "RunWalkUIHost",
+        "FlashlighHost",
+        "DrinkUIHost",
+        "FoodBtn/..",
+        "MedkitBtn/..",
+        "Vit",
+        "ReloadBtn",
+    ];
+
+    public void Register() => Add(nameof(UINoviceBoot), Build);
+
+    private static Component Build() =>
+        new UINoviceBoot { hideUINames = parts, drawAbove = "RightControls" }.Driving(boot =>
+        {
+            Image mask = Plate(Theme.Flat(Theme.Night.WithAlpha(0.18f))).Fill().Named("MaskBG").Hidden();
+            boot.MaskBG = mask;
+            var rings = new Piece[10];
+            (Align, float, float, float)[] ringPlaces =
+            [
+                (Align.BottomLeft, 190, 180, 250),
+                (Align.TopLeft, 65, -72, 44),
+                (Align.BottomLeft, 410, 86, 120),
+                (Align.BottomLeft, 750, 78, 120),
+                (Align.BottomRight, -200, 190, 270),
+                (Align.BottomRight, -74, 368, 96),
+                (Align.BottomRight, -248, 368, 96),
+                (Align.TopLeft, 44, -40, 44),
+                (Align.TopLeft, 64, -102, 44),
+                (Align.BottomRight, -420, 96, 180),
+            ];
+            for (int i = 0; i < rings.Length; i++)
+            {
+                var (align, x, y, size) = ringPlaces[i];
+                Image ring = Disc(size, Guide.WithAlpha(0.12f), 5, Guide).CenteredAt(align, x, y).PassThrough();
+                ring.Named("Ring" + i).Hidden();
+                boot.greenList.Add(ring.Node);
+                rings[i] = ring;
+            }
+            (Align, float, float)[] textPlaces =
+            [
+                (Align.BottomLeft, 320, 210),
+                (Align.TopLeft, 360, -62),
+                (Align.BottomLeft, 340, 146),
+                (Align.BottomLeft, 640, 186),
+                (Align.BottomRight, -30, 470),
+                (Align.BottomRight, -30, 504),
+                (Align.BottomRight, -30, 538),
+                (Align.BottomRight, -520, 190),
+                (Align.Top, 0, -150),
+                (Align.BottomRight, -520, 224),
+                (Align.TopLeft, 360, -28),
+                (Align.BottomLeft, 480, 150),
+                (Align.BottomRight, -30, 572),
+                (Align.TopLeft, 360, -96),
+                (Align.BottomLeft, 480, 150),
+            ];
+            var texts = new Piece[textPlaces.Length];
+            for (int i = 0; i < texts.Length; i++)
+            {
+                var (align, x, y) = textPlaces[i];
+                Label tip = Strong()
+                    .Font(21)
+                    .Outlined(3, Color.Hex(0x0B1A10))
+                    .Tinted(Color.Hex(0xDFFFE6))
+                    .Aligned(
+                        align is Align.BottomRight ? Align.Right
+                        : align is Align.Top ? Align.Center
+                        : Align.Left
+                    )
+                    .AtLeast(520, 0)
+                    .At(align, x, y)
+                    .PassThrough()
+                    .Named("Tips" + i);
+                boot.TextList.Add(tip);
+                texts[i] = tip;
+            }
+            boot.MoveTips = Hint(Strong("Novice_Tips_moveHint"), KeyCap("WASD"))
+                .CenteredAt(Align.BottomLeft, 190, 340)
+                .Named("MoveTips")
+                .Hidden()
+                .Node;
+            boot.BuyShopTips = Hint(Strong("Novice_Tips_buyAmmo"))
+                .CenteredAt(Align.Bottom, 0, 140)
+                .Named("BuyShopTips")
+                .Hidden()
+                .Node;
+            return Layer(
+                    mask,
+                    Layer(rings).PassThrough(),
+                    Layer(texts).PassThrough(),
+                    boot.MoveTips.Rect,
+                    boot.BuyShopTips.Rect
+                )
+                .PassThrough()
+                .Named("NoviceBoot");
+        });
+
+    private static Image Hint(params ReadOnlySpan<Piece> content) =>
+        Plate(Glass, Row(10, content).CenteredAt(Align.Center)).Size(360, 56).PassThrough();
+}

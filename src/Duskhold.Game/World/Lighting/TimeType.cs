@@ -1,0 +1,12 @@
+namespace Duskhold.Game.World;
+
+public enum TimeType
+{
+    BeforeDawn,
+    EarlyMorning,
+    Morning,
+    Noon,
+    Afternoon,
+    Dusk,
+    Evening,
+}

@@ -1,0 +1,102 @@
+namespace Duskhold.Game.World;
+
+// The first use of each control, reported once; and the shop step, which the overlay answers for the script.
+public sealed partial class UINoviceBoot
+{
+    private readonly List<(string Event, Delegate Handler)> actions = [];
+
+    private void ListenToActions()
+    {
+        Once(Define.EvtId_MoveArea_Dowm, "step/Move_2", HideMoveTips);
+        Once(Define.EvtId_MoveArea_Drag, "step/Move_3", HideMoveTips);
+        Once(Define.EvtId_RunWalkUI_Dowm, "step/Run_2");
+        Once(Define.EvtId_Drug_Drink, "step/Down_drink");
+        Once(Define.EvtId_Drag_Dowm, "step/Down_drug");
+        Once(Define.EvtId_Food_Dowm, "step/Food_2");
+        Once(Define.EvtId_Shot_Dowm, "step/Shot_2");
+        Once(Define.EvtId_Reload_Dowm, "step/Down_reload");
+        Once(Define.EvtId_Change_Dowm, "step/Down_change");
+        Once(Define.EvtId_UseGrenade_Down, "step/UseGrenade_2");
+        Once(Define.EvtId_Light_Dowm, "step/Light_2");
+        Once(Define.EvtId_ShopUI_OpenShop, "step/Shop_2", ShopOpened);
+        Once(Define.EvtId_ShopUI_OpenBuyAmoo, "step/Shop_3", HideBuyShopTips);
+        Once(Define.EvtId_Even_CloseBuy, "step/Shop_5", ShopClosed);
+        Once(Define.EvtId_CloseLightTips, null, LightTipsClosed);
+
+        Action<bool>? thrown = null;
+        thrown = dragged =>
+        {
+            Bus.RemoveListener(Define.EvtId_UseGrenade_Use, thrown!);
+            Step(dragged ? "step/UseGrenade_3_1" : "step/UseGrenade_3_2");
+        };
+        Bus.AddListener(Define.EvtId_UseGrenade_Use, thrown);
+        actions.Add((Define.EvtId_UseGrenade_Use, thrown));
+        WhenDestroyed(RemoveActions);
+    }
+
+    /// <summary>Listens until the first time the event comes, then reports the step and does the rest.</summary>
+    private void Once(string eventName, string? step, Action? then = null)
+    {
+        Action? handler = null;
+        handler = () =>
+        {
+            Bus.RemoveListener(eventName, handler!);
+            if (step is not null)
+                Step(step);
+            then?.Invoke();
+        };
+        Bus.AddListener(eventName, handler);
+        actions.Add((eventName, handler));
+    }
+
+    private void RemoveActions()
+    {
+        foreach ((string name, Delegate handler) in actions)
+        {
+            if (handler is Action plain)
+                Bus.RemoveListener(name, plain);
+            else if (handler is Action<bool> flag)
+                Bus.RemoveListener(name, flag);
+        }
+        actions.Clear();
+    }
+
+    private void HideMoveTips() => MoveTips?.SetActive(false);
+
+    private void ShopOpened()
+    {
+        if (TextList.Count > 8)
+            TextList[8].Node.SetActive(false);
+        BuyShopTips?.SetActive(true);
+    }
+
+    private void HideBuyShopTips() => BuyShopTips?.SetActive(false);
+
+    /// <summary>
+    /// The shop closed for the first time. Closing it without taking the ammunition still counts the hint as seen,
+    /// and answers the script's wait for the shop.
+    /// </summary>
+    private void ShopClosed()
+    {
+        // The hint sits inside the shop, which may already be hidden: what counts is the hint's own flag.
+        if (BuyShopTips is { ActiveSelf: true })
+            FindAction(Define.EvtId_ShopUI_OpenBuyAmoo)();
+        Bus.SendEvent(Define.EvtId_EndEven);
+    }
+
+    private Action FindAction(string eventName)
+    {
+        foreach ((string name, Delegate handler) in actions)
+        {
+            if (name == eventName && handler is Action plain)
+                return plain;
+        }
+        return static () => { };
+    }
+
+    private void LightTipsClosed()
+    {
+        Ring(2, false);
+        Clear(12);
+    }
+}

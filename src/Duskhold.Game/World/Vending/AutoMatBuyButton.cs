@@ -1,0 +1,108 @@
+namespace Duskhold.Game.World;
+
+/// <summary>
+/// The buy button over the vending machine the player stands at. After a visit it stays disabled behind an emptying
+/// ring for a cooldown set by the mode and the clock's day; in defence the wave HUD ends the cooldown instead.
+/// </summary>
+public sealed class AutoMatBuyButton : Component
+{
+    public static readonly Vector3 Above = new(0, 6, 0);
+
+    public AutoMat? target;
+    public Button buyBtn = null!;
+    public UiRect rect = null!;
+    public Vector3 offect = Above;
+    public Image cdImage = null!;
+
+    /// <summary>Minutes of real time per game day, from the level clock.</summary>
+    public float minuteDay = ClockReading.StandardMinuteDay;
+    public bool isCD;
+    public float time;
+    public float CdTime;
+    public bool isDef;
+
+    protected override void OnCreate()
+    {
+        this.Listen<AutoMat?>(Define.EvtId_AutoMatBuyButton_Show, Show);
+        this.Listen(Define.EvtId_AutoMatBuyButton_Close, Close);
+        rect = buyBtn.Node.Rect;
+        buyBtn.Node.SetActive(false);
+    }
+
+    public void Init()
+    {
+        rect = buyBtn.Node.Rect;
+        offect = Above;
+        minuteDay = ClockReading.MinuteDay();
+        cdImage.Node.SetActive(false);
+        GameMode mode = DataCenter.Instance.m_GameArgs.Mode;
+        CdTime = (mode == GameMode.Film ? 60 : 30) * minuteDay;
+        isDef = mode == GameMode.Defense;
+        isCD = false;
+        time = 0;
+        buyBtn.Interactable = true;
+    }
+
+    /// <summary>
+    /// The HUD asks again without a machine after its panels close, and the bus then hands back the last machine
+    /// announced. Only a machine the player still stands at may bring the button back.
+    /// </summary>
+    public void Show(AutoMat? machine)
+    {
+        if (machine is not null)
+            target = machine.IsDestroyed || !machine.isPlayerIn ? null : machine;
+        if (target is null)
+            return;
+        Follow();
+        buyBtn.Node.SetActive(true);
+    }
+
+    public void Close()
+    {
+        target = null;
+        buyBtn.Node.SetActive(false);
+    }
+
+    public void CDStart()
+    {
+        buyBtn.Interactable = false;
+        cdImage.Node.SetActive(true);
+        cdImage.FillAmount = 1;
+        time = 0;
+        isCD = true;
+    }
+
+    public void CDEnd()
+    {
+        isCD = false;
+        cdImage.Node.SetActive(false);
+        buyBtn.Interactable = true;
+        // The HUD switches the machines on; a scene without one still gets its lights back.
+        if (Scene.FindByTag(Tags.UILevel)?.Send("OpenAutoMatLight") != true)
+            Scene.FindFirst<AutoMatManager>()?.OpenAllAmLight();
+    }
+
+    public void LV1() => CdTime -= 30;
+
+    public void LV2() => CdTime -= 30;
+
+    public void LV3() => CdTime -= 30;
+
+    protected override void OnUpdate()
+    {
+        if (target is not null)
+            Follow();
+        if (!isCD || isDef)
+            return;
+        time += Time.Delta;
+        cdImage.FillAmount = (CdTime - time) / CdTime;
+        if (time >= CdTime)
+            CDEnd();
+    }
+
+    private void Follow()
+    {
+        if (target is { IsDestroyed: false } machine)
+            buyBtn.Node.PlaceOver(machine.Node.Position + offect);
+    }
+}

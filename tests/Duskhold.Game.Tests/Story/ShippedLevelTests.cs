@@ -1,0 +1,53 @@
+namespace Duskhold.Game.Tests.Story;
+
+/// <summary>The shipped story levels' roots, built from the shipped tables.</summary>
+public sealed class ShippedLevelTests : IDisposable
+{
+    public ShippedLevelTests()
+    {
+        ProcessState.Reset();
+        Duskhold.Content.ContentCatalog.Register();
+        Language.Instance.LanguageInit();
+        DataCenter.Instance.Init();
+    }
+
+    public void Dispose() => ProcessState.Reset();
+
+    [Fact]
+    public void TheStoryHasFourChaptersOfTenEndingInBossesAndMeetsEveryGoalAndStarTask()
+    {
+        List<FilmArgs> films = DataCenter.Instance.FilmArgsList;
+        Assert.Equal(40, films.Count);
+        Assert.Equal([5, 6, 7, 8], films.Select(film => film.SceneId).Distinct());
+        Assert.All(
+            films.Where(film => film.InnerIndex == 10),
+            film => Assert.Equal((9, 1), (film.Type, film.HaveBoss))
+        );
+        Assert.Equal(Enumerable.Range(1, 9), films.Select(film => film.Type).Distinct().Order());
+        Assert.Equal(
+            Enumerable.Range(1, 11),
+            films.SelectMany(film => Cell.Parts(film.TargetType)).Select(kind => Cell.Int(kind)).Distinct().Order()
+        );
+        Assert.All(
+            films.Where(film => film.InnerIndex == 1),
+            film => Assert.True(DataCenter.Instance.PlotTypeDic.ContainsKey(film.FunctionUnlockID))
+        );
+    }
+
+    [Fact]
+    public void EveryShippedLevelRootStartsTheLevelAndOnlyTheReachingKindsCarryALiveDestination()
+    {
+        foreach (FilmArgs film in DataCenter.Instance.FilmArgsList)
+        {
+            Node root = Resources.Instantiate("Environment/Film/" + film.FunctionUnlockID);
+            Assert.Equal(film.Type is 5 or 8, root.Require<SphereCollider>().Enabled);
+            Assert.Single(root.Children, child => child.Tag == Tags.FilmPlayerPoint);
+            Assert.Equal(
+                film.Type == 6 ? film.AccountNum : 0,
+                root.Children.Count(child => child.Tag == Tags.DefTower)
+            );
+            Assert.True(film.Type != 2 || root.Require<FilmEnv>().supply.Count > film.AccountNum, film.Name);
+            root.Destroy();
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using Duskhold.Game.Tests.Hud;
+
+namespace Duskhold.Game.Tests.World;
+
+public sealed class MinimapTests : HudTest
+{
+    private readonly Node player;
+
+    public MinimapTests() => player = new Node("Player") { Tag = Tags.Player, Position = new(12, 0, -7) };
+
+    private MinMap Map(GameMode mode)
+    {
+        DataCenter.Instance.m_GameArgs.Mode = mode;
+        var map = Widget<MinMap>(nameof(MinMap));
+        map.Init("NoSuchScene");
+        return map;
+    }
+
+    private static int[] Layers(Camera camera) =>
+        [.. Enumerable.Range(0, 32).Where(layer => (camera.CullingMask & 1 << layer) != 0)];
+
+    [Fact]
+    public void SurvivalRevealsTheMapLayerByLayerWithThePerk()
+    {
+        MinMap map = Map(GameMode.Survival);
+        Assert.Equal([18, 26], Layers(map.minMapCamera!));
+        Assert.Equal([18, 22, 26], Layers(map.bigMapCamera!));
+        map.LV1();
+        Assert.Equal([18, 19, 26], Layers(map.minMapCamera!));
+        map.LV2();
+        map.LV3();
+        map.LV3();
+        Assert.Equal([18, 19, 20, 21, 26], Layers(map.minMapCamera!));
+        Assert.Equal([18, 19, 20, 21, 22, 26, 27], Layers(map.bigMapCamera!));
+        Assert.Equal(Vector3.One, player.FindDeep("Arrow")!.Parent!.LocalScale);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Film, 1)]
+    [InlineData(GameMode.Defense, 0.5f)]
+    public void StoryAndDefenceShowEverythingAndDefenceHalvesTheMarker(GameMode mode, float marker)
+    {
+        MinMap map = Map(mode);
+        Assert.Equal([18, 19, 20, 21, 26], Layers(map.minMapCamera!));
+        Assert.Equal([18, 19, 20, 21, 22, 26, 27], Layers(map.bigMapCamera!));
+        Assert.Equal(new Vector3(marker), player.FindDeep("Arrow")!.Parent!.LocalScale);
+        Assert.Equal(0, Camera.Main!.CullingMask & ~Duskhold.Game.Framework.Layers.WorldMask);
+    }
+
+    [Fact]
+    public void TheSmallMapFollowsThePlayerAndTheBigMapSwapsTheCameras()
+    {
+        MinMap map = Map(GameMode.Survival);
+        player.Position = new(40, 0, 25);
+        Step();
+        Assert.Equal(new Vector3(40, 90, 25), map.minMapCamera!.Node.Position);
+
+        Bus.SendEvent(Define.EvtId_MinMap_OpenTips);
+        Assert.True(map.OpenMapTips.ActiveSelf);
+        Press(5, CentreOf(map.OpenBigMpaBtn.Node));
+        Release(5);
+        Assert.True(map.bigMap.ActiveSelf);
+        Assert.False(map.OpenMapTips.ActiveSelf);
+        Assert.True(map.bigMapCamera!.Node.ActiveSelf && map.bigMapCameraMask!.Node.ActiveSelf);
+        Assert.False(map.minMapCamera.Node.ActiveSelf);
+
+        // The HUD's pause closes it.
+        Bus.SendEvent(Define.EvtId_MinMap_CloseBigMap);
+        Assert.False(map.bigMap.ActiveSelf);
+        Assert.True(map.minMapCamera.Node.ActiveSelf);
+        Assert.False(map.bigMapCamera.Node.ActiveSelf);
+        Assert.True(map.OpenBigMpaBtn.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void AHiddenMapIgnoresTheHudsRequestToClose()
+    {
+        MinMap map = Map(GameMode.Survival);
+        map.OpenBigMap();
+        map.Node.SetActive(false);
+        Bus.SendEvent(Define.EvtId_MinMap_CloseBigMap);
+        Assert.True(map.bigMap.ActiveSelf);
+    }
+}

@@ -1,0 +1,129 @@
+using Duskhold.Content.Models;
+using Duskhold.Content.Scenes;
+
+namespace Duskhold.Tools.Gallery;
+
+/// <summary>The battle world's moods over a suburban crossroads: dusk, night, a storm, a crate coming down and a drum going up.</summary>
+public sealed class WorldGallery : IGallery
+{
+    private static readonly Vector3 Centre = new(0, 0, 3);
+
+    public IEnumerable<Shot> Shots =>
+        [
+            new("world/dusk", studio => Lit(studio, 19)),
+            new("world/night", studio => Lit(studio, 23)),
+            new("world/rain-lightning", Storm),
+            new("world/crate-drop", CrateDrop),
+            new("world/drum-blast", DrumBlast),
+            new("world/docks-dusk", studio => Chapter(studio, 6, 19)),
+            new("world/suburb-night", studio => Chapter(studio, 5, 22)),
+        ];
+
+    /// <summary>A chapter's map under the lighting of a level that starts at that hour.</summary>
+    private static void Chapter(Studio studio, int scene, int hour)
+    {
+        SceneLoader.Load(scene);
+        studio.Run(0.2f);
+        var lighting = Resources
+            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
+            .Instantiate()
+            .Require<TimeLightSystem>();
+        lighting.rainRate = 0;
+        lighting.Init(1);
+        var centre = new Vector3(0, 0, -6);
+        studio.Look(centre + new Vector3(0, 17, -12), centre, fieldOfView: 50);
+        var soldier = new Node("Soldier") { Position = centre, EulerAngles = new(0, 30, 0) };
+        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
+        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
+        studio.Run(0.2f);
+    }
+
+    /// <summary>The street under the lighting of a start hour, as the clock makes it.</summary>
+    private static TimeLightSystem Lit(Studio studio, int hour, int zombies = 24)
+    {
+        var lighting = Resources
+            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
+            .Instantiate()
+            .Require<TimeLightSystem>();
+        lighting.rainRate = 0;
+        lighting.Init(1);
+        Street(studio, zombies);
+        return lighting;
+    }
+
+    private static void Storm(Studio studio)
+    {
+        TimeLightSystem lighting = Lit(studio, 21, zombies: 36);
+        lighting.NowRain();
+        lighting.rainLength = TimeLightSystem.LongestRain;
+        lighting.pars[TimeLightSystem.LongestRain].SetActive(true);
+        lighting.ChangeTimeType(lighting.timeTypeIndex);
+        studio.Run(3);
+        // Waits in game time for the storm's next flash, and takes it at its brightest.
+        lighting.shandianRate = 0.2f;
+        for (int frame = 0; frame < 60 * 120; frame++)
+        {
+            studio.Run(Studio.FrameTime);
+            if (lighting.sanDian is { Intensity: > 1.3f })
+                return;
+            if (lighting.shanDianTime == 0)
+                lighting.shandianRate = 0.2f;
+        }
+    }
+
+    private static void CrateDrop(Studio studio)
+    {
+        Lit(studio, 17);
+        Node crate = Resources.Require<Template>(Define.P_SupplyPrefab).Instantiate();
+        crate.Position = Centre + new Vector3(5, 0, 1);
+        crate.EulerAngles = new(0, 25, 0);
+        crate.Require<Supply>().Show(null);
+        studio.Run(SupplyDrop.FallSeconds * 0.7f);
+        studio.Save("falling");
+        studio.Run(SupplyDrop.FallSeconds * 0.3f + 1.5f);
+        studio.Save("landed");
+    }
+
+    private static void DrumBlast(Studio studio)
+    {
+        Lit(studio, 20);
+        Node? blowing = null;
+        foreach (Vector3 at in (ReadOnlySpan<Vector3>)[new(4, 0, 0), new(-5, 0, 7), new(6, 0, 9)])
+        {
+            Node drum = Resources.Require<Template>(Define.P_OilPrefab).Instantiate();
+            drum.Position = Centre + at;
+            drum.SetActive(true);
+            drum.Require<OilBase>().OnSpawn(null);
+            blowing ??= drum;
+        }
+        studio.Save("standing");
+        // The blast's own pieces, without its damage, which needs a fight.
+        blowing!.Require<OilBase>().B!.SetActive(true);
+        studio.Run(0.3f);
+        studio.Save("blast");
+    }
+
+    private static void Street(Studio studio, int zombies)
+    {
+        studio.Floor(0x5F7A40);
+        SuburbCorner.Lay().Build();
+        studio.Look(Centre + new Vector3(0, 17, -12), Centre, fieldOfView: 60);
+        var soldier = new Node("Soldier") { Position = Centre, EulerAngles = new(0, 60, 0) };
+        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
+        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
+        soldier.Require<Animator>().SetLayerWeight(1, 1);
+        FightingObjectsManager.Instance.TheMainRole = null;
+        for (int placed = 0; placed < zombies; )
+        {
+            Vector3 spot = Centre + new Vector3(Rng.Rules.Range(-14f, 14), 0, Rng.Rules.Range(-7f, 13));
+            if (Vector3.Distance(spot, Centre) < 4)
+                continue;
+            var zombie = new Node("Zombie") { Position = spot };
+            zombie.LookAt(Centre);
+            Shambler.Build(zombie);
+            zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
+            placed++;
+        }
+        studio.Run(0.1f);
+    }
+}
