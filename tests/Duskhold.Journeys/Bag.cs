@@ -57,6 +57,16 @@ public sealed class Bag
             );
             game.Picture(language + "-materials");
 
+            // The item popup, over the bag, for a role and for a weapon.
+            foreach (int id in (int[])[4000024, 5000012])
+            {
+                HxEventCenter.Instance.SendEvent("OpenPropType", DataCenter.Instance.ItemCfgDic[id], 1f);
+                game.Wait(0.5f);
+                Assert.True(game.Shows("PropTypeItem"));
+                game.Picture(language + "-popup-" + id);
+                game.Click("PropTypeBG");
+            }
+
             game.Click("BagBackBtn");
             game.WaitUntil(() => !game.Shows("BagWindow_EquList"), what: "the bag to close");
         }

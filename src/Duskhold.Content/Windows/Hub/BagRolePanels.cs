@@ -53,7 +53,7 @@ internal static class BagRolePanels
                 .Named("BagWindow_RoleEqu");
         });
 
-    private static TypeFill Bar() =>
+    public static TypeFill Bar() =>
         new TypeFill().Driving(bar =>
         {
             bar.Icon = Icon(null, 36);
