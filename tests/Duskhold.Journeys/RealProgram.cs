@@ -77,7 +77,7 @@ internal static class RealProgram
     public static void Hold(string down, string up, string what)
     {
         Tool(down, what);
-        Thread.Sleep(200);
+        Thread.Sleep(600);
         Tool(up, what);
     }
 

@@ -70,6 +70,35 @@ public sealed class Survival : IDisposable
         Assert.Equal(energy, game.Energy);
     }
 
+    [Fact, Pictures("survival-mission")]
+    public void ASideMissionShowsOnTheHudAndPaysWhenWon()
+    {
+        OpenWindow();
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 30);
+        for (int hour = 1; hour <= 4; hour++)
+            HxEventCenter.Instance.SendEvent(Define.EvtId_OnSurviveHoursAdd_0i, hour);
+        SurviveTaskItem task = SurviveTaskMgr.Instance.curTask!;
+        game.WaitFor("Marquee");
+        game.Wait(0.5f);
+        game.Picture("card");
+        Assert.True(game.Shows("SurviveTask"));
+        Assert.Equal("0/" + task.Cfg.TargetNum, Scene.FindFirst<SurviveTaskUI>()!.Prog.Text);
+
+        int gold = game.Gold;
+        int score = Scene.FindFirst<KillStatistics>()!.scoreNumber;
+        string kind = SurviveTaskMgr.EventOf(task.Cfg.Type)!;
+        for (int i = 0; i < task.Cfg.TargetNum; i++)
+            HxEventCenter.Instance.SendEvent(kind);
+        Assert.Equal(SurviveTaskItem.Succeeded, task.State);
+        game.Wait(2);
+        int amount = int.Parse(task.Reward.Num, System.Globalization.CultureInfo.InvariantCulture);
+        if (task.Reward.Type == 1)
+            Assert.Equal(gold + amount, game.Gold);
+        else if (task.Reward.Type == 3)
+            Assert.Equal(score + amount, Scene.FindFirst<KillStatistics>()!.scoreNumber);
+    }
+
     public void Dispose()
     {
         game.Dispose();

@@ -14,10 +14,12 @@ public sealed class Tutorial : IDisposable
     private static PlotManager? Script => Scene.FindFirst<PlotManager>();
 
     [Fact, Pictures("tutorial")]
-    public void ANewPlayerLandsInTheTutorialAndWalksItsFirstLessons()
+    public void ANewPlayerPlaysTheWholeTutorialByKeysAndMouseAndLandsInTheHub()
     {
         game.WaitUntil(() => SceneLoader.Current == 10 && Player is not null, seconds: 90, "the tutorial");
         Assert.Equal(1, game.Record.GetIntVal(RecorderKey.IV_NewUser));
+        // The grenade lesson hands one over, so the tutorial's role must have room for it.
+        Assert.True(Player!.GrenadeNum < Player.grenadeMax, $"{Player.GrenadeNum} of {Player.grenadeMax} grenades");
         game.Wait(1);
         game.Picture("opening-start");
         game.Wait(6);
@@ -76,8 +78,147 @@ public sealed class Tutorial : IDisposable
         game.Picture("to-the-shop");
         Walk(Key.D, () => Passed("MoveToShopPos"));
         WaitForTip("OpenShop");
+        WalkTo(new(47, 0, 3), () => game.Shows("AutoMatBuyBtn"));
         game.Wait(0.6f);
         game.Picture("shop");
+        game.Press(Key.E);
+        game.WaitFor("ShopExitBtn");
+        game.Wait(0.5f);
+        game.Picture("shop-open");
+        game.Click("ShopExitBtn");
+        Assert.False(game.Shows("LevelOptions"));
+
+        WaitForTip("PropGrenade");
+        WalkTo(new(57, 0, 0), () => Passed("PropGrenade"));
+        WaitForTip("AddGrenade");
+        game.Wait(0.6f);
+        game.Picture("grenade");
+        WalkTo(new(62, 0, 0), () => Passed("AddGrenade"));
+        WaitForTip("UseGrenade");
+        WalkTo(new(71, 0, 0), () => Passed("UseGrenade"));
+        WaitForTip("Grenade");
+        game.Wait(0.8f);
+        game.Picture("grenade-throw");
+        game.WaitUntil(() => Passed("Grenade"), seconds: 20, "the shown throw");
+        KeepAwayAndShoot(() => Passed("Drug"), seconds: 90);
+        Assert.True(
+            Passed("Drug"),
+            "The second group of zombies is still standing: "
+                + string.Join(
+                    " ",
+                    Scene.FindAll<TeachEnemy>().Select(z => $"{z.Node.Name}@{z.Node.Position}:{z.curHp}:{z.freezing}")
+                )
+                + $" player {Player?.Node.Position} row {Script?.EvenIndex} grenade {Player?.IsGrenade}{Player?.IsUseGrenade} clip {Player?.currectWeapon?.CurClip} nearest {EnemyMgr.Instance.GetNearestEnemy(24)?.Node.Name}"
+        );
+
+        WaitForTip("Look");
+        game.Wait(0.6f);
+        game.Picture("body");
+        WalkTo(new(97, 0, 0), () => Passed("Look"));
+        WaitForTip("Supply");
+        WalkTo(new(105, 0, 0), () => Passed("Supply"));
+        WaitForTip("OpenSupply");
+        game.Wait(0.6f);
+        game.Picture("crate");
+        WalkTo(new(110, 0, 1.8f), () => Passed("OpenSupply"), seconds: 30);
+        SkipDialogue();
+        WaitForTip("Light");
+        WalkTo(new(123, 0, 0), () => Passed("Light"));
+        game.Wait(1.5f);
+        game.Press(Key.F);
+        game.Wait(0.5f);
+        game.Picture("dark");
+        WaitForTip("Food");
+        WalkTo(new(133, 0, 0), () => Passed("Food"));
+        game.Wait(0.6f);
+        game.Picture("food");
+        game.Press(Key.Digit2);
+        SkipDialogue();
+        WaitForTip("End");
+        WalkTo(new(143, 0, 0), () => SceneLoader.Current != 10, seconds: 30);
+
+        game.ReachHub();
+        Assert.Equal(0, game.Record.GetIntVal(RecorderKey.IV_NewUser));
+        game.Restart();
+        Assert.Equal(Define.SceneId_MainCity, SceneLoader.Current);
+    }
+
+    /// <summary>Steers with the keys, as the street is seen from the camera, until done.</summary>
+    private void WalkTo(Vector3 target, Func<bool> done, float seconds = 20)
+    {
+        try
+        {
+            for (float spent = 0; spent < seconds && !done(); spent += 0.1f)
+            {
+                if (game.Shows("SkipBtn"))
+                    game.Click("SkipBtn");
+                Vector3 way = Player is { } role ? target - role.Node.Position : Vector3.Zero;
+                Set(Key.D, way.X > 0.4f);
+                Set(Key.A, way.X < -0.4f);
+                Set(Key.W, way.Z > 0.4f);
+                Set(Key.S, way.Z < -0.4f);
+                game.Wait(0.1f);
+            }
+        }
+        finally
+        {
+            foreach (Key key in (Key[])[Key.W, Key.A, Key.S, Key.D])
+                Keyboard.Release(key);
+            game.Step();
+        }
+        Assert.True(done(), $"Stuck at {Player?.Node.Position} on the way to {target}, script row {Script?.EvenIndex}");
+    }
+
+    /// <summary>Backs off along the open street from whatever comes close, and shoots by auto-aim from a distance.</summary>
+    private void KeepAwayAndShoot(Func<bool> done, float seconds)
+    {
+        try
+        {
+            for (float spent = 0; spent < seconds && !done(); spent += 0.1f)
+            {
+                Vector3 me = Player!.Node.Position;
+                EnemyBase? near = EnemyMgr.Instance.GetNearestEnemy(3.5f);
+                Vector3 away = near is null ? Vector3.Zero : me - near.Node.Position;
+                // Backing off along the street, kept off the walls.
+                Set(Key.D, near is not null && away.X >= 0);
+                Set(Key.A, near is not null && away.X < 0);
+                Set(Key.S, me.Z > 2.5f);
+                Set(Key.W, me.Z < -2.5f);
+                Set(Key.Space, near is null && EnemyMgr.Instance.GetNearestEnemy(24) is not null);
+                game.Wait(0.1f);
+            }
+        }
+        finally
+        {
+            foreach (Key key in (Key[])[Key.W, Key.A, Key.S, Key.D, Key.Space])
+                Keyboard.Release(key);
+            game.Step();
+        }
+    }
+
+    private static void Set(Key key, bool down)
+    {
+        if (down)
+            Keyboard.Press(key);
+        else
+            Keyboard.Release(key);
+    }
+
+    [Fact]
+    public void APlayerWhoQuitsHalfWayStartsTheTutorialAgain()
+    {
+        game.WaitUntil(() => SceneLoader.Current == 10 && Player is not null, seconds: 90, "the tutorial");
+        WaitForTip("Move");
+        Walk(Key.D, () => Passed("Move"));
+        WaitForTip("Run");
+
+        game.Kill();
+        game.Launch();
+
+        game.WaitUntil(() => SceneLoader.Current == 10 && Player is not null, seconds: 90, "the tutorial again");
+        WaitForTip("Move");
+        Assert.Equal(1, game.Record.GetIntVal(RecorderKey.IV_NewUser));
+        Assert.True(Player!.Node.Position.X < 4, "The player did not start over at the start of the street.");
     }
 
     private void SkipDialogue()

@@ -24,7 +24,7 @@ public sealed class Window : IDisposable
         (int width, int height) = RealProgram.SizeOf(window);
         RealProgram.Tool("mousemove", "--window", window, $"{width / 2}", $"{height / 2}");
         RealProgram.Hold("mousedown", "mouseup", "1");
-        RealProgram.WaitForLine(log, $"Scene {Define.SceneId_Login} is up", game, seconds: 5);
+        RealProgram.WaitForLine(log, $"Scene {Define.SceneId_Login} is up", game, seconds: 7);
 
         using (Process second = RealProgram.Start(home))
         {

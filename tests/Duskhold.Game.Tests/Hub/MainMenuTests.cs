@@ -113,4 +113,30 @@ public sealed class MainMenuTests
         game.Step();
         Assert.True(game.Shows("BagBtn/RedDot"));
     }
+
+    [Fact]
+    public void TheUnlockTeasersKeepTheirConditionsInsideTheirCardsInEveryLanguage()
+    {
+        using var game = PlayedGame.InHub();
+        game.WaitUntil(() => game.Shows("UnlockTips") && game.Shows("Teaser"), what: "both teasers");
+        MainWindow_ModeBtnList modes = Scene.FindAll<MainWindow_ModeBtnList>().Single();
+        MainWindow_UnlockList corner = Scene.FindAll<MainWindow_UnlockList>().Single();
+        game.Wait(1);
+        for (var language = LangugeType.Chinese; language < LangugeType.End; language++)
+        {
+            Language.Instance.UserSetLanguage(language.ToString());
+            game.Step(3);
+            Label shown = corner.RoleTitle.Node.IsActive ? corner.RoleTitle : corner.WeaponTitle;
+            foreach (
+                (Label title, Node card) in (ReadOnlySpan<(Label, Node)>)
+                    [(modes.UnlcokTipsTitle, modes.UnlockTips), (shown, corner.BG)]
+            )
+            {
+                UiBounds outer = card.Rect.ScreenBounds;
+                UiBounds inner = title.Node.Rect.ScreenBounds;
+                Assert.False(title.Overflows, $"{language}: {title.Text}");
+                Assert.True(outer.Contains(inner.Min) && outer.Contains(inner.Max), $"{language}: {title.Text}");
+            }
+        }
+    }
 }

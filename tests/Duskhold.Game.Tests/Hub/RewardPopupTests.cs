@@ -55,7 +55,11 @@ public sealed class RewardPopupTests : IDisposable
         game.Wait(0.2f);
         Assert.True(game.Shows("AddPropClose"));
         Assert.False(game.Shows("AddPropDoubleBtn"));
+        // An empty box rolled while the sign-in popup shows is let go at once, and not again when that popup closes.
+        HxEventCenter.Instance.SendEvent(AddPropWindow.EvtId_Open, new List<DropCfg>(), MainAddPropType.Case2);
         game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropWindow/Area"));
+        Assert.Equal(2, told.Count(name => name == "CloseCase2"));
 
         Show(MainAddPropType.Gift, (ItemIds.Gold, 5));
         game.Wait(0.2f);
@@ -108,6 +112,33 @@ public sealed class RewardPopupTests : IDisposable
         cell.SetNumStr("2#5");
         Assert.Equal("2-5", cell.Txt_Num.Text);
         Assert.True(cell.Txt_Num.Node.IsActive);
+    }
+
+    [Fact]
+    public void EveryItemsNameFitsUnderItsCellInEveryLanguage()
+    {
+        HxEventCenter.Instance.SendEvent(
+            AddPropWindow.EvtId_Open,
+            new List<DropCfg>
+            {
+                new() { LinkId = "9001", myNum = 1 },
+            },
+            MainAddPropType.Sign
+        );
+        game.WaitFor("AddPropClose");
+        Label name = Scene.FindAll<PropGrid>().First(cell => cell.Node.IsActive).myName!;
+        List<string> spilling = [];
+        for (var language = LangugeType.Chinese; language < LangugeType.End; language++)
+        {
+            Language.Instance.LanguageStr = language.ToString();
+            foreach (ItemCfg item in DataCenter.Instance.ItemCfgDic.Values)
+            {
+                name.Text = item.myName;
+                if (name.Overflows)
+                    spilling.Add($"{language} {item.Id}: {name.Text}");
+            }
+        }
+        Assert.True(spilling.Count == 0, string.Join("\n", spilling));
     }
 
     private void Show(MainAddPropType type, params (int Id, int Count)[] rewards)

@@ -68,8 +68,15 @@ public sealed class UINoviceBootTests : BattleTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheFirstCloseOfTheShopAnswersTheScriptAndHidesItsHintWhetherOrNotTheAmmoWasTaken(bool tookAmmo)
+    public void TheFirstCloseOfTheShopInItsLessonAnswersTheScriptAndHidesItsHintWhetherOrNotTheAmmoWasTaken(
+        bool tookAmmo
+    )
     {
+        // A player who got to the machine early: nothing reaches the script yet.
+        Send(Define.EvtId_Even_CloseBuy);
+        Assert.Equal(0, answers());
+
+        Bus.SendEvent(Define.EvtId_Plot_Btn_OpenTips, "OpenShop");
         Send(Define.EvtId_ShopUI_OpenShop);
         Assert.True(overlay.BuyShopTips!.ActiveSelf);
         if (tookAmmo)

@@ -40,6 +40,16 @@ public sealed class VendingTests : HudTest
     }
 
     [Fact]
+    public void AStoryPlacementThatListsNoPointsPutsAMachineAtEachChild()
+    {
+        Node placement = Resources.Instantiate("Environment/AutoMat/1000101AutoMatManager");
+        var manager = placement.Require<AutoMatManager>();
+        manager.Init();
+        Assert.Equal(placement.Children.Count, manager.GetAutoMats().Count);
+        Assert.NotEmpty(manager.GetAutoMats());
+    }
+
+    [Fact]
     public void ClosingTheLightsDimsEveryMachineAndTellsTheAmbience()
     {
         AutoMatManager manager = Placed(3, false);

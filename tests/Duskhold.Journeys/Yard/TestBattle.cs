@@ -30,7 +30,15 @@ public sealed class TestBattle : IDisposable
         );
         Table(
             "FuBen",
-            "FunctionUnlockID,ID,GDKIndex,SceneIndex,TimeIndex 2001001,2001001,0,97,12 2001002,2001002,1,97,12"
+            "FunctionUnlockID,ID,GDKIndex,SceneIndex,TimeIndex,Times,ScoreList "
+                + "2001001,2001001,0,97,12,120,100#300#600 2001002,2001002,1,97,12,120,100#300#600"
+        );
+        // One wave a map: a common zombie a second after the start, then again after each one.
+        Table(
+            "FuBenType",
+            "ID,Level,PosIndex,Wave,Condition,Delayed,IDNum,MonsterID,InitNum "
+                + "2001001,1,0,1,1#1,0,1,30001:1,1 2001001,1,0,2,0#5,0,1,30001:1,1 "
+                + "2001002,1,0,1,1#1,0,1,30001:1,1 2001002,1,0,2,0#5,0,1,30001:1,1"
         );
         // A row that the server does not know, so that it refuses the payment.
         string transactions = new HxEncryption().AesDecrypt(Resources.Require<string>("Configs/IDRCCfg"))!;

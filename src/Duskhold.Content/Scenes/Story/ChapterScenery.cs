@@ -56,6 +56,7 @@ public sealed class ChapterScenery(float chunkSize = 32)
             };
             wall.Add(new BoxCollider { Size = solid.Size });
         }
+        MapPlan.Draw(root, solids);
         Node lights = root.AddChild("Lamps");
         foreach (Lamp lamp in lamps)
             new Node("Lamp", lights) { Position = lamp.Position }.Add(

@@ -30,7 +30,11 @@ internal sealed class StoryLevels : IContentPack
                 Resources.AddTemplate("Environment/EnemyFactory/" + key + "EnemyFactory", node => Spawner(node, route));
                 Resources.AddTemplate(
                     "Environment/AutoMat/" + key + "AutoMatManager",
-                    node => Points(node, "AutoMatPoint", [route.Start + new Vector2(3.5f, -2.5f)])
+                    node =>
+                    {
+                        Points(node, "AutoMatPoint", [route.Start + new Vector2(3.5f, -2.5f)]);
+                        node.Add(new AutoMatManager { isFilm = true });
+                    }
                 );
             }
         }

@@ -9,7 +9,10 @@ namespace Duskhold.Content.Scenes;
 /// </summary>
 internal sealed class TutorialScene : IContentPack
 {
-    public void Register() =>
+    public void Register()
+    {
+        // The one vending machine of the shop lesson, its front to the street.
+        VendingPack.Places(Level, false, (TutorialRoute.Machine.X, TutorialRoute.Machine.Z, 0));
         SceneLoader.Add(
             SceneIndex,
             () =>
@@ -30,6 +33,7 @@ internal sealed class TutorialScene : IContentPack
                 Resources.Instantiate(StoryLevels.DialoguePath);
             }
         );
+    }
 
     private static void Dusk()
     {
@@ -133,8 +137,6 @@ internal sealed class TutorialScene : IContentPack
             EulerAngles = new(0, 90, 0),
         };
         new Node("StartGameAni") { Tag = Tags.StartGameAni };
-        var machine = new Node("VendingPoint") { Position = TutorialRoute.Machine, EulerAngles = new(0, 180, 0) };
-        machine.Add(new MeshRenderer { Mesh = new Mesh(Furniture.Bin(Palette.Blue).Vertices) });
     }
 
     private static void Camera()

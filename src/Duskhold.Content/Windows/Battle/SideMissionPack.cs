@@ -51,7 +51,7 @@ internal sealed class SideMissionPack : IContentPack
             panel.Wnd = Layer(card).Named("Wnd").PassThrough().Hidden().Node;
             panel.marqueeText = Title().Font(30).Tinted(Theme.Amber).Outlined(3).OneLine();
             panel.Marquee = Plate(Theme.Flat(Theme.Night.WithAlpha(0.6f)), panel.marqueeText)
-                .Size(760, 64)
+                .Size(560, 64)
                 .PassThrough()
                 .Named("Marquee")
                 .At(Align.Top, 0, -150)

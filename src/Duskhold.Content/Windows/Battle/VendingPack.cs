@@ -52,7 +52,8 @@ internal sealed class VendingPack : IContentPack
                 )
                 .Closable(out shop.exitBtn)
                 .CenteredAt(Align.Center);
-            shop.exitBtn.Named("ShopExitBtn").With(Keyed(Key.Escape));
+            // E opens the shop at the machine and closes it again; Esc stays with the pause button.
+            shop.exitBtn.Named("ShopExitBtn").With(Keyed(Key.E));
             shop.shopPlane = panel.Node;
             shop.buyAmmoBg = AmmoDialog(shop).Node;
             return Layer(panel, shop.buyAmmoBg).PassThrough();

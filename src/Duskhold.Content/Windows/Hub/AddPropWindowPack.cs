@@ -9,7 +9,10 @@ internal sealed class AddPropWindowPack : IContentPack
     public const string CellPath = "Textures\\UI\\Prefabs\\PropGrid";
 
     private const float CellSize = 104;
-    private const float NameHeight = 40;
+    private const float NameHeight = 60;
+
+    // Five cells and four gaps fill the popup's width.
+    private const float NameGap = 30;
 
     public void Register()
     {
@@ -33,9 +36,9 @@ internal sealed class AddPropWindowPack : IContentPack
         window.CloseBGImg = Plate(Theme.Flat(Theme.Night)).Fill().Named("RewardsBackground");
         window.CloseBGBtn = window.CloseBGImg.Clickable(showsState: false);
         window.Prefabs = Cell();
-        // Two lines under the cell, as long names with their quality need.
+        // Up to three lines under the cell, as long names with their quality need, as wide as the gap to the next cell allows.
         window.PrefabsName = Stack(
-                CellSize + 20,
+                CellSize + NameGap,
                 NameHeight,
                 Caption().Tinted(Theme.Text).Wrapping().Aligned(Align.Top).Fill().Named("Name")
             )
@@ -44,7 +47,7 @@ internal sealed class AddPropWindowPack : IContentPack
             .Node;
 
         GridLayout content = Grid(5, CellSize, CellSize)
-            .Set(grid => grid.Gap = new Vector2(24, NameHeight + 16))
+            .Set(grid => grid.Gap = new Vector2(NameGap, NameHeight + 8))
             .Pad(new Insets(0, 0, 0, NameHeight))
             .Aligned(Align.Top)
             .Named("Cells");

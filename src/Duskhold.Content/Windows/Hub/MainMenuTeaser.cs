@@ -7,6 +7,9 @@ internal static class MainMenuTeaser
 {
     private const float Width = 246;
 
+    // Tall enough for a condition of three lines, which the longer languages need.
+    private const float Height = 92;
+
     public static MainWindow_UnlockList Build() =>
         new MainWindow_UnlockList().Driving(teaser =>
         {
@@ -18,11 +21,11 @@ internal static class MainMenuTeaser
                     role,
                     weapon
                 )
-                .Size(Width, 80)
+                .Size(Width, Height)
                 .PassThrough()
                 .Named("Teaser");
             teaser.BG = card.Node;
-            return Stack(Width, 80, card).At(Align.Left);
+            return Stack(Width, Height, card).At(Align.Left);
         });
 
     private static UiRect Pair(out Image icon, out Label title, Color ring)
@@ -31,7 +34,7 @@ internal static class MainMenuTeaser
         title = Body().Font(16).Width(Width - 76).Aligned(Align.Left);
         // The icon's parent is the whole pair, which the teaser shows and hides.
         Image disc = Plate(new Skin(Theme.Slate, new() { Radius = 999 }).Bordered(ring, 2)).Size(48, 48);
-        return Stack(Width, 56, disc.At(Align.Left, 10), icon.At(Align.Left, 14), title.At(Align.Left, 66))
+        return Stack(Width, 68, disc.At(Align.Left, 10), icon.At(Align.Left, 14), title.At(Align.Left, 66))
             .At(Align.Bottom, 0, 2)
             .Hidden();
     }

@@ -50,7 +50,7 @@ internal sealed class MainWindowPack : IContentPack
             Stack(0, 0, left).At(Align.TopLeft, 0, -150),
             Stack(0, 0, links).At(Align.BottomLeft),
             Stack(210, 52, RecordsWindowPack.Opener()).At(Align.BottomLeft, 40, 84),
-            Stack(0, 0, modes).At(Align.Right, -Margin, -22),
+            Stack(0, 0, modes).At(Align.Right, -Margin, -30),
             Stack(0, 0, right).At(Align.BottomRight, 0, 64),
             Stack(0, 0, fold).At(Align.BottomRight, -350, -82),
             Stack(0, 0, teaser).At(Align.TopRight, 0, -128)
@@ -60,11 +60,12 @@ internal sealed class MainWindowPack : IContentPack
     private static MainWindow_ModeBtnList ModeList() =>
         new MainWindow_ModeBtnList().Driving(list =>
         {
-            Label title = Strong().Font(18).OneLine().Tinted(Theme.Text).Width(ModeWidth - 86);
+            // A level's name can be long, and in some languages the condition takes two lines.
+            Label title = Strong().Font(16).Wrapping().Tinted(Theme.Text).Width(ModeWidth - 86);
             Image icon = Icon(null, 40);
             UiRect tips = Row(10, icon, Column(0, Caption("MainNextUnlock").OneLine().Tinted(Theme.Amber), title))
                 .Pad(new Insets(12, 12, 4, 4))
-                .Size(ModeWidth, 52)
+                .Size(ModeWidth, 68)
                 .Skinned(Theme.GlassSkin)
                 .PassThrough()
                 .Named("UnlockTips")

@@ -76,14 +76,15 @@ public sealed class AddPropWindow : BaseWindow
 
     private void InitProp(List<DropCfg> dropList, MainAddPropType type)
     {
-        AddPropType = type;
         if (dropList.Count == 0)
         {
-            // The box waits for its popup to close before it lets the next one open.
-            if (IsBox)
+            // The box waits for its popup to close before it lets the next one open. A popup already showing keeps
+            // its own kind, or closing it would let go of this box a second time and never of its own.
+            if (type <= MainAddPropType.Case3)
                 SendBoxClosed(type);
             return;
         }
+        AddPropType = type;
         lines = [.. dropList];
         foreach (PropGrid cell in propList)
             cell.SetActive_0b(false);

@@ -43,7 +43,7 @@ public sealed class SurviveTaskUI : BaseUI
         Wnd.SetActive(true);
         curData = task;
         TweenAnim.PlayForward();
-        Log.Info("----Survive task==" + StoredJson.Write(task));
+        Log.Info("----Survive task==" + Describe(task));
         Show(TaskTypes, task.Cfg.Type - 1);
         Show(RewardTypes, task.Reward.Type - 1);
         Reward.Text = task.Reward.Type == 2 ? GemsOf(task.Reward.Num) : task.Reward.Num;
@@ -139,6 +139,20 @@ public sealed class SurviveTaskUI : BaseUI
         // A refusal grants nothing, and the mission stays shown as the one whose pay failed.
         Bus.SendEvent(Define.TipsMgr_OpenTips, TipsType.Custom, Text("SvrOptCode" + code));
     }
+
+    // The saved-data serializer knows only the stored records, so the log spells the mission out itself.
+    private static string Describe(SurviveTaskItem task) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "{{\"Id\":\"{0}\",\"Type\":{1},\"CurNum\":{2},\"TargetNum\":{3},\"LeftHours\":{4},\"State\":{5},\"Reward\":\"{6}\"}}",
+            task.Cfg.Id,
+            task.Cfg.Type,
+            task.CurNum,
+            task.Cfg.TargetNum,
+            task.LeftHours,
+            task.State,
+            task.Reward.Id
+        );
 
     private static int AmountOf(string num) =>
         int.TryParse(num, NumberStyles.Integer, CultureInfo.InvariantCulture, out int amount) ? amount : 0;

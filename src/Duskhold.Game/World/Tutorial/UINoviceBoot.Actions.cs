@@ -4,6 +4,7 @@ namespace Duskhold.Game.World;
 public sealed partial class UINoviceBoot
 {
     private readonly List<(string Event, Delegate Handler)> actions = [];
+    private bool shopLesson;
 
     private void ListenToActions()
     {
@@ -20,7 +21,8 @@ public sealed partial class UINoviceBoot
         Once(Define.EvtId_Light_Dowm, "step/Light_2");
         Once(Define.EvtId_ShopUI_OpenShop, "step/Shop_2", ShopOpened);
         Once(Define.EvtId_ShopUI_OpenBuyAmoo, "step/Shop_3", HideBuyShopTips);
-        Once(Define.EvtId_Even_CloseBuy, "step/Shop_5", ShopClosed);
+        Bus.AddListener(Define.EvtId_Even_CloseBuy, ShopClosed);
+        actions.Add((Define.EvtId_Even_CloseBuy, (Action)ShopClosed));
         Once(Define.EvtId_CloseLightTips, null, LightTipsClosed);
 
         Action<bool>? thrown = null;
@@ -73,11 +75,16 @@ public sealed partial class UINoviceBoot
     private void HideBuyShopTips() => BuyShopTips?.SetActive(false);
 
     /// <summary>
-    /// The shop closed for the first time. Closing it without taking the ammunition still counts the hint as seen,
-    /// and answers the script's wait for the shop.
+    /// The shop closed. Only a close during the shop lesson answers the script, once: the machine stands on the way
+    /// there, and an answer that came early would land on another step's wait. Closing the shop without taking the
+    /// ammunition still counts the hint as seen.
     /// </summary>
     private void ShopClosed()
     {
+        if (!shopLesson)
+            return;
+        Bus.RemoveListener(Define.EvtId_Even_CloseBuy, ShopClosed);
+        Step("step/Shop_5");
         // The hint sits inside the shop, which may already be hidden: what counts is the hint's own flag.
         if (BuyShopTips is { ActiveSelf: true })
             FindAction(Define.EvtId_ShopUI_OpenBuyAmoo)();

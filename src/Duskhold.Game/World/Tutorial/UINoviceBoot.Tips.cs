@@ -20,6 +20,7 @@ public sealed partial class UINoviceBoot
                 StartRoutine(OpenShot());
                 break;
             case "OpenShop":
+                shopLesson = true;
                 Step("step/Shop_1");
                 Hint();
                 Type(8, "Novice_Tips_ShowBuy");

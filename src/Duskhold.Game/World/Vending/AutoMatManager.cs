@@ -16,8 +16,11 @@ public sealed class AutoMatManager : Component
     public List<Node> randomPoints = [];
     public bool isFilm;
 
+    /// <summary>A placement that lists no points uses its children, in order.</summary>
     public void Init()
     {
+        if (points.Count == 0)
+            points.AddRange(Node.Children);
         RandomPoint();
         foreach (Node point in randomPoints)
         {
