@@ -2,6 +2,9 @@ namespace Duskhold.Game.Tests.Hub;
 
 public sealed class BagListTests
 {
+    // A player whom the story's first guide no longer leads, so that nothing covers the hub.
+    private static PlayOptions PastTheFirstLevel => new() { Record = { [2001] = 3, [2002] = 1 } };
+
     private const int Gloves = 20001,
         BetterGloves = 21001,
         HardHat = 20003,
@@ -15,7 +18,7 @@ public sealed class BagListTests
     [Fact]
     public void CellsFollowTheBagsOrderTabsAndPlaceholdersAndNewPiecesFindTheirPlace()
     {
-        using var game = PlayedGame.InHub();
+        using var game = PlayedGame.InHub(PastTheFirstLevel);
         ClearBag();
         BagItem hat = Give(HardHat);
         Give(Gloves);
@@ -55,7 +58,7 @@ public sealed class BagListTests
     [Fact]
     public void ClickingOneNewCopyClearsTheMarkOfEveryCopy()
     {
-        using var game = PlayedGame.InHub();
+        using var game = PlayedGame.InHub(PastTheFirstLevel);
         ClearBag();
         BagItem first = Give(HardHat),
             second = Give(HardHat);
@@ -72,7 +75,7 @@ public sealed class BagListTests
     [Fact]
     public void WeaponCoresOpenTheirSynthesisAndOtherItemsTheDetailPanel()
     {
-        using var game = PlayedGame.InHub();
+        using var game = PlayedGame.InHub(PastTheFirstLevel);
         ClearBag();
         BagItem core = Give(Core, 2),
             thread = Give(Thread, 2),
@@ -96,7 +99,7 @@ public sealed class BagListTests
     [Fact]
     public void TheGuideFiltersToItsPieceAndWithoutOneShowsNothingUntilItCloses()
     {
-        using var game = PlayedGame.InHub();
+        using var game = PlayedGame.InHub(PastTheFirstLevel);
         ClearBag();
         Give(HardHat);
         Give(Thread, 2);
@@ -123,7 +126,7 @@ public sealed class BagListTests
     [InlineData(9, 375)]
     public void UnderAllTheGridScrollsToTheSelectedCellsRow(int index, float y)
     {
-        using var game = PlayedGame.InHub();
+        using var game = PlayedGame.InHub(PastTheFirstLevel);
         ClearBag();
         // Enough rows that the grid can scroll as far as the rule asks.
         for (int i = 0; i < 24; i++)

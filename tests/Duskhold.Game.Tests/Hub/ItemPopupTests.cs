@@ -2,6 +2,9 @@ namespace Duskhold.Game.Tests.Hub;
 
 public sealed class ItemPopupTests
 {
+    // A player whom the story's first guide no longer leads, so that nothing covers the hub.
+    private static PlayOptions PastTheFirstLevel => new() { Record = { [2001] = 3, [2002] = 1 } };
+
     private const int Role = 4000024,
         Weapon = 5000012,
         HardHat = 20003;
@@ -9,7 +12,7 @@ public sealed class ItemPopupTests
     [Fact]
     public void APopupShowsTheItemAndOnlyThePanelOfWhatItStandsFor()
     {
-        using var game = PlayedGame.InHub();
+        using var game = PlayedGame.InHub(PastTheFirstLevel);
         PropTypeWindow popup = Scene.FindFirst<PropTypeWindow>()!;
 
         Open(game, HardHat);
