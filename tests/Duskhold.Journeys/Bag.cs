@@ -26,6 +26,10 @@ public sealed class Bag
             game.Record.SetEquGuid((int)EquPosEnum.Belt, worn);
 
             game.WaitFor("BagBtn");
+            // A box is ready: the safehouse's chest glows behind the menu.
+            HxEventCenter.Instance.SendEvent("Case_Eve_SetCanOpen", true);
+            game.Wait(1);
+            game.Picture(language + "-chest");
             game.Click("BagBtn");
             game.WaitUntil(() => Scene.FindFirst<BagWindow_EquList>()?.isInit == true, what: "the bag's cells");
             game.Wait(3);

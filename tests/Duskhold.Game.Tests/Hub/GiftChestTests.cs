@@ -66,4 +66,19 @@ public sealed class GiftChestTests
         Bus.SendEvent("CloseCase2");
         Assert.False(cases[1].Eff.ActiveSelf || cases[1].Model.ActiveSelf);
     }
+
+    [Fact]
+    public void TheSafehousesChestLightsForAReadyBoxWhileTheMenuShows()
+    {
+        using var game = PlayedGame.InHub(new PlayOptions { Record = { [2001] = 3, [2002] = 1 } });
+        game.WaitFor("FilmBtn");
+        game.Wait(1);
+        Case chest = Scene.FindFirst<Case>()!;
+        Bus.SendEvent("Case_Eve_SetCanOpen", true);
+        Assert.True(chest.GoldEff!.IsActive);
+        Assert.True(chest.CaseAni!.IsPlaying("CanOpen"));
+        Bus.SendEvent(MainCity.EvtId_OpenWindow, MainCityWindowEnum.Bag);
+        game.Wait(1);
+        Assert.False(chest.GoldEff.IsActive);
+    }
 }
