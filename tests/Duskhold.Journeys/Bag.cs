@@ -30,6 +30,10 @@ public sealed class Bag
             HxEventCenter.Instance.SendEvent("Case_Eve_SetCanOpen", true);
             game.Wait(1);
             game.Picture(language + "-chest");
+            HxEventCenter.Instance.SendEvent("OpenCase3");
+            game.Wait(0.5f);
+            game.Picture(language + "-opened-chest");
+            HxEventCenter.Instance.SendEvent("CloseCase3");
             game.Click("BagBtn");
             game.WaitUntil(() => Scene.FindFirst<BagWindow_EquList>()?.isInit == true, what: "the bag's cells");
             game.Wait(3);

@@ -80,5 +80,17 @@ public sealed class GiftChestTests
         Bus.SendEvent(MainCity.EvtId_OpenWindow, MainCityWindowEnum.Bag);
         game.Wait(1);
         Assert.False(chest.GoldEff.IsActive);
+
+        // Behind a box's rewards stands that box's chest, open.
+        List<OpenCase> opened = Scene.FindAll<OpenCase>();
+        Assert.Equal(4, opened.Count);
+        Bus.SendEvent("OpenCase2");
+        game.Wait(0.2f);
+        Assert.Equal(
+            ["OpenCase2"],
+            opened.Where(box => box.Model!.IsActive && box.Eff!.IsActive).Select(box => box.Node.Name)
+        );
+        Bus.SendEvent("CloseCase2");
+        Assert.DoesNotContain(opened, box => box.Model!.IsActive);
     }
 }

@@ -34,6 +34,38 @@ internal static class GiftChest
         chest.Add(new Case { GoldEff = glow });
     }
 
+    /// <summary>
+    /// The opened chests, one per box, held just in front of the camera so that they show behind the reward popup
+    /// whichever way the camera looks. Each shows its model and then its glow when its box is opened.
+    /// </summary>
+    public static void PlaceOpened(Node camera)
+    {
+        Color[] tiers = [Wood, Rgb(0x5C8A4E), Rgb(0x3F6FB0), Rgb(0x7B4FB0)];
+        for (int box = 0; box < tiers.Length; box++)
+        {
+            var holder = camera.AddChild("OpenCase" + box, new(0, -0.8f, 3.1f));
+            holder.EulerAngles = new(-12, 180, 0);
+            Node model = holder.AddChild("Model");
+            model.Add(new MeshRenderer { Mesh = BodyOf(tiers[box], 4110 + box) });
+            Node lid = model.AddChild("Lid", new(0, Height, -LidDepth / 2));
+            lid.EulerAngles = new(-105, 0, 0);
+            lid.Add(new MeshRenderer { Mesh = LidOf(tiers[box], 4120 + box) });
+            Node eff = holder.AddChild("Eff", new(0, Height + 0.05f, 0.05f));
+            eff.Add(new MeshRenderer { Mesh = Rays.Value });
+            eff.Add(
+                new Light
+                {
+                    Color = Yellow,
+                    Range = 2.5f,
+                    Intensity = 1.2f,
+                }
+            );
+            model.SetActive(false);
+            eff.SetActive(false);
+            holder.Add(new OpenCase());
+        }
+    }
+
     private static AnimationGraph Graph()
     {
         var graph = new AnimationGraph();
@@ -67,27 +99,40 @@ internal static class GiftChest
         return graph;
     }
 
-    private static readonly Lazy<Mesh> Body = new(() =>
+    private static readonly Lazy<Mesh> Body = new(() => BodyOf(Wood, 4101));
+
+    private static readonly Lazy<Mesh> Lid = new(() => LidOf(Wood, 4102));
+
+    // A fan of light standing out of the open chest.
+    private static readonly Lazy<Mesh> Rays = new(() =>
     {
-        var m = new MeshBuilder(4101);
-        m.Mottle(0.08f).Paint(Wood).Block(default, new(0.9f, Height, LidDepth), 0.03f);
+        var m = new MeshBuilder(4104).Glow(Yellow, 0.5f);
+        for (int i = -2; i <= 2; i++)
+            m.Face(new(i * 0.06f, 0, 0), new(i * 0.22f - 0.05f, 0.7f, 0), new(i * 0.22f + 0.05f, 0.7f, 0));
+        return m.Build();
+    });
+
+    private static Mesh BodyOf(Color wood, int seed)
+    {
+        var m = new MeshBuilder(seed);
+        m.Mottle(0.08f).Paint(wood).Block(default, new(0.9f, Height, LidDepth), 0.03f);
         m.Paint(DarkWood).Box(new(0, 0.04f, 0), new(0.92f, 0.08f, LidDepth + 0.02f));
         m.Paint(Brass.Shade(0.8f));
         m.Mirror(() => m.Box(new(0.3f, Height / 2, 0), new(0.06f, Height + 0.01f, LidDepth + 0.03f)));
         m.Paint(Brass).Box(new(0, Height - 0.08f, LidDepth / 2 + 0.02f), new(0.12f, 0.14f, 0.04f));
         return m.DarkenNearGround(0.3f, 0.3f).Build();
-    });
+    }
 
-    private static readonly Lazy<Mesh> Lid = new(() =>
+    private static Mesh LidOf(Color wood, int seed)
     {
-        var m = new MeshBuilder(4102);
+        var m = new MeshBuilder(seed);
         m.Mottle(0.08f)
-            .Paint(Wood.Shade(1.08f))
+            .Paint(wood.Shade(1.08f))
             .Block(new(0, 0, LidDepth / 2), new(0.92f, 0.16f, LidDepth + 0.02f), 0.04f);
         m.Paint(Brass.Shade(0.8f));
         m.Mirror(() => m.Box(new(0.3f, 0.08f, LidDepth / 2), new(0.06f, 0.17f, LidDepth + 0.05f)));
         return m.Build();
-    });
+    }
 
     private static readonly Lazy<Mesh> Glow = new(() =>
         new MeshBuilder(4103).Glow(Yellow, 0.6f).Disc(new(0, -0.15f, 0), 0.55f, 12).Build()

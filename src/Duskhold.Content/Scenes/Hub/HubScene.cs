@@ -58,6 +58,7 @@ internal sealed class HubScene : IContentPack
         camera.Add(new Camera { CullingMask = Layers.WorldMask, FieldOfView = 45 });
         camera.Add(new Animator { Graph = HubCamera.Graph() });
         camera.Add(new MianCity_MainCamera());
+        GiftChest.PlaceOpened(camera);
     }
 
     private static void RoleStand()
