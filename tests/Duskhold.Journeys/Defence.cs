@@ -1,3 +1,4 @@
+using Duskhold.Journeys.Yard;
 using Duskhold.Playtest;
 
 namespace Duskhold.Journeys;
@@ -41,5 +42,22 @@ public sealed class Defence
         game.Wait(0.5f);
         game.Picture("locked");
         Assert.Equal(0, DataCenter.Instance.m_GameArgs.FuBenDifficulty);
+    }
+
+    [Fact, Pictures("defence")]
+    public void TheDefencePanelCountsTheScoreTowardsEachThreshold()
+    {
+        using var battle = new TestBattle();
+        using var game = PlayedGame.InHub();
+        TestBattle.Enter("2001001");
+        game.WaitFor("PauseBtn", seconds: 15);
+        var panel = Scene.FindFirst<Def_UI>()!;
+        Assert.True(panel.UI.ActiveSelf);
+
+        foreach (int hp in (int[])[60, 80])
+            HxEventCenter.Instance.SendEvent(Define.EvtId_KillOneDefEnemy, hp);
+        game.Wait(1);
+        game.Picture("panel");
+        Assert.Equal(("140/300", "x1"), (panel.Txt_Score.Text, panel.CaseNum.Text));
     }
 }

@@ -18,7 +18,7 @@ public sealed class Record : IDisposable
     public void GemsFromTheLinksReachTheServerAndAnEmptyDataFolderWithTheSameAccountGetsThem()
     {
         using var alone = EmbeddedServer.Start(server);
-        using var game = PlayedGame.InHub(new PlayOptions { ServerAddress = alone.Address });
+        using var game = PlayedGame.InHub(new PlayOptions { Server = alone });
         int gems = game.Gems;
         List<string> opened = [];
         App.AddressOpener = opened.Add;

@@ -12,6 +12,9 @@ public sealed record PlayOptions
     /// <summary>The address of a server run by the test, instead of the game's own.</summary>
     public string ServerAddress { get; init; } = "";
 
+    /// <summary>A server run by the test, instead of the game's own, on which the account is seeded as on that one.</summary>
+    public Server.EmbeddedServer? Server { get; init; }
+
     public string SystemLanguage { get; init; } = "en";
     public int RandomSeed { get; init; } = 1;
     public (int Width, int Height) ScreenSize { get; init; } = (Screen.ReferenceWidth, Screen.ReferenceHeight);

@@ -104,7 +104,8 @@ public sealed partial class PlayedGame : IDisposable
         (Rng.Rules, Rng.Looks) = (new Rng(options.RandomSeed), new Rng(options.RandomSeed + 1));
         HxRandomUtil.Instance.SetSeed(options.RandomSeed);
         session =
-            GameSession.Start(Folder, options.ServerAddress) ?? throw new PlayException("The data folder is taken.");
+            GameSession.Start(Folder, options.Server?.Address ?? options.ServerAddress)
+            ?? throw new PlayException("The data folder is taken.");
     }
 
     public void Dispose()
@@ -117,7 +118,11 @@ public sealed partial class PlayedGame : IDisposable
     private void SeedAccount()
     {
         string account = LocalStorage.UserId;
-        if (account.Length == 0 || session?.Server is not { } server || !seededAccounts.Add(account))
+        if (
+            account.Length == 0
+            || (session?.Server ?? options.Server) is not { } server
+            || !seededAccounts.Add(account)
+        )
             return;
         if (!options.NewPlayer)
             server.Admin.SetValue(account, key: 1, 0);

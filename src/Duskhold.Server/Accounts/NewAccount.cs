@@ -4,7 +4,7 @@ namespace Duskhold.Server;
 internal static class NewAccount
 {
     /// <summary>1 sends a new player to the tutorial first, 0 straight to the hub.</summary>
-    private const int StartsInTutorial = 0;
+    private const int StartsInTutorial = 1;
 
     private const int Gold = 500;
     private const int Gems = 100;

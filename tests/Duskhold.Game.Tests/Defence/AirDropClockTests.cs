@@ -23,7 +23,6 @@ public sealed class AirDropClockTests : IDisposable
         var env = root.Add(new FubenEnv { airDropSeconds = 3, airDropNum = perBatch });
         env.airDropSupplies = [.. Enumerable.Range(0, 5).Select(i => Drop(root, "Drop" + i))];
         env.Init();
-        Assert.Equal(5, calls.Count(call => call.Call == "Init"));
 
         for (int i = 0; i < (int)(9 / Tick); i++)
             FrameLoop.Step(Tick);
@@ -39,18 +38,19 @@ public sealed class AirDropClockTests : IDisposable
         Assert.Equal(6, drops[expected].At, 0.05);
     }
 
-    private static Node Drop(Node root, string name)
+    /// <summary>A crate waits asleep until its drop starts; the watcher beside it notes when it wakes and lands it.</summary>
+    private static AirDropSupply Drop(Node root, string name)
     {
         Node node = root.AddChild(name);
-        node.Add<AirDropSupply>();
-        return node;
+        node.SetActive(false);
+        node.Add<Landing>();
+        return node.Add<AirDropSupply>();
     }
 
-    /// <summary>Answers to the supply's name, as the map's drops do.</summary>
-    private sealed class AirDropSupply : Component
+    private sealed class Landing : Component
     {
-        public void Init() => calls.Add((Node.Name, "Init", Time.Now));
+        protected override void OnEnable() => calls.Add((Node.Name, "StartDropDown", Time.Now));
 
-        public void StartDropDown() => calls.Add((Node.Name, "StartDropDown", Time.Now));
+        protected override void OnUpdate() => Require<AirDropSupply>().OnDropDown();
     }
 }

@@ -46,7 +46,8 @@ internal sealed class DefenceRefereePack : IContentPack
                     ui.MaxEnemyNumTxt
                 )
                 .Aligned(Align.Center)
-                .At(Align.Top, 0, 16)
+                .Skinned(Theme.GlassSkin.Rounded(18).Bordered(Color.White.WithAlpha(0.3f), 2))
+                .At(Align.Top, 0, -12)
                 .Named("UI");
             ui.UI = body.Node;
             ui.UI.SetActive(false);

@@ -9,15 +9,15 @@ namespace Duskhold.Content.Windows;
 /// </summary>
 internal sealed class FilmTaskPanelPack : IContentPack
 {
-    private const float PanelWidth = 380;
+    private const float PanelWidth = 420;
 
     public void Register() => BattleHud.Add(nameof(UI_FilmType), Build);
 
     private static Component Build()
     {
         var referee = new UI_FilmType();
-        referee.targetText = Strong().Font(18).OneLine().Aligned(Align.Left);
-        referee.numberText = Strong().Says("0").Font(40).Outlined(2).OneLine();
+        referee.targetText = Strong().Font(18).OneLine().Aligned(Align.Left).Set(label => label.MinFontSize = 16);
+        referee.numberText = Strong().Says("0").Font(34).Outlined(2).OneLine();
         referee.filmType1 = KindIcon("Skull");
         referee.filmType2 = KindIcon("Gift");
         referee.filmType5 = KindIcon("Target");

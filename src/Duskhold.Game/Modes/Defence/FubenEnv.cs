@@ -10,19 +10,16 @@ public sealed class FubenEnv : Component
     public int airDropSeconds = 60;
     public int airDropNum = 1;
 
-    /// <summary>The nodes of the map's air drops, each carrying its supply behaviour.</summary>
-    public Node[] airDropSupplies = [];
+    public AirDropSupply[] airDropSupplies = [];
     public float airDropDelta;
 
     /// <summary>The drops of the current batch, in the order they fall.</summary>
     public List<int> dropIndexList { get; } = [];
 
-    private const string Supply = "AirDropSupply";
-
     public void Init()
     {
-        foreach (Node drop in airDropSupplies)
-            Peer.Call(drop, Supply, "Init");
+        foreach (AirDropSupply drop in airDropSupplies)
+            drop.Init();
     }
 
     protected override void OnUpdate()
@@ -64,7 +61,7 @@ public sealed class FubenEnv : Component
         {
             if (i > 0)
                 yield return Wait.Seconds(0.5f);
-            Peer.Call(airDropSupplies[drops[i]], Supply, "StartDropDown");
+            airDropSupplies[drops[i]].StartDropDown();
         }
     }
 }
