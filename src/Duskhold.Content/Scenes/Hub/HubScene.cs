@@ -19,6 +19,7 @@ internal sealed class HubScene : IContentPack
                 Safehouse.Lay().Build();
                 Camera();
                 RoleStand();
+                GiftChest.Place(new(2.0f, 0, 2.2f), 200);
                 Sounds();
                 HubZombie.Place(new(-13, 0, Safehouse.Depth / 2 + 5), new(2.5f, 0, Safehouse.Depth / 2 + 7));
                 ScreenParts.Music("MainCityMusic");
@@ -57,6 +58,7 @@ internal sealed class HubScene : IContentPack
         camera.Add(new Camera { CullingMask = Layers.WorldMask, FieldOfView = 45 });
         camera.Add(new Animator { Graph = HubCamera.Graph() });
         camera.Add(new MianCity_MainCamera());
+        GiftChest.PlaceOpened(camera);
     }
 
     private static void RoleStand()

@@ -1,0 +1,52 @@
+namespace Duskhold.Game.Hub.Gifts;
+
+/// <summary>
+/// The gift chest on the main screen: it glows and rocks while a box is ready and the menu shows, and opens and
+/// closes its lid for the gift window.
+/// </summary>
+public sealed class Case : Component
+{
+    public Animator? CaseAni;
+    public Node? Tips;
+    public Node? GoldEff;
+    public bool isCanOpen;
+    public bool isActive;
+    public float waitTimes = 0.2f;
+
+    private bool Ready => isActive && isCanOpen;
+
+    /// <summary>Called by the opening clip when the lid is up.</summary>
+    public void AniEve_Open() => HxEventCenter.Instance.SendEvent("Case_Eve_Open");
+
+    /// <summary>Called by the closing clip when the lid is down.</summary>
+    public void CloseCase() => CaseAni?.Play(Ready ? "CanOpen" : "Idle");
+
+    protected override void OnCreate()
+    {
+        CaseAni ??= Get<Animator>();
+        this.Listen<bool>("Case_Eve_SetCanOpen", SetCanOpen);
+        this.Listen<bool>("Case_Eve_SetTips", SetTips);
+        this.Listen("Case_Eve_PlayOpen", () => CaseAni?.Play("kaixiang"));
+        this.Listen("Case_Eve_PlayClose", () => CaseAni?.Play("guanxiang"));
+        GoldEff?.SetActive(false);
+    }
+
+    private void SetCanOpen(bool canOpen)
+    {
+        isCanOpen = canOpen;
+        Refresh();
+    }
+
+    private void SetTips(bool menuShows)
+    {
+        isActive = menuShows;
+        Refresh();
+    }
+
+    private void Refresh()
+    {
+        GoldEff?.SetActive(Ready);
+        if (Ready)
+            CaseAni?.Play("CanOpen");
+    }
+}
