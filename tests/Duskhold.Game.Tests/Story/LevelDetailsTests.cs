@@ -61,6 +61,32 @@ public sealed class LevelDetailsTests : RecordTest
     }
 
     [Fact]
+    public void ALockedLevelDropsOnlyTheFaceAndShowsTheLockOnTheButton()
+    {
+        // As the window builds it: the face is the button's own surface and the lock mark is its child.
+        var node = new Node("Start");
+        var face = node.Add<Image>();
+        var lockMark = new Node("Lock", node).Add<Image>();
+        lockMark.Node.SetActive(false);
+        FilmStartBtn start = node.Add(
+            new FilmStartBtn
+            {
+                myBtn = node.Add<Button>(),
+                btn = face,
+                Lock = lockMark,
+            }
+        );
+
+        start.SetData(Level(7));
+        Assert.True(node.IsActive && lockMark.Node.IsActive);
+        Assert.False(face.Enabled || start.myBtn.Interactable);
+
+        start.SetData(Level(0));
+        Assert.True(face.Enabled && start.myBtn.Interactable);
+        Assert.False(lockMark.Node.IsActive);
+    }
+
+    [Fact]
     public void TheGuideRunsOnlyUntilTheSecondLevelIsOpen()
     {
         FilmTips first = Guide();

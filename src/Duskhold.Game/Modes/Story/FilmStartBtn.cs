@@ -27,7 +27,9 @@ public sealed class FilmStartBtn : BaseButton
     {
         myFilmArgs = level;
         bool locked = RecorderCenter.Instance.GetFilmLevel(level.GDKIndex) <= 0;
-        btn?.Node.SetActive(!locked);
+        // Only the face goes: the face sits on the button's own node, whose lock mark and label must stay in view.
+        if (btn is not null)
+            btn.Enabled = !locked;
         myBtn.Interactable = !locked;
         Lock?.Node.SetActive(locked);
         if (startTxt is not null)
