@@ -85,6 +85,9 @@ public sealed class Tutorial : IDisposable
         game.WaitFor("ShopExitBtn");
         game.Wait(0.5f);
         game.Picture("shop-open");
+        // The hint to take the free ammunition is drawn on the shop, not left behind it.
+        Assert.True(game.Shows("BuyShopTips"));
+        Assert.True(Scene.FindFirst<UINoviceBoot>()!.BuyShopTips!.IsWithin(Scene.FindFirst<ShopUI>()!.shopPlane));
         game.Click("ShopExitBtn");
         Assert.False(game.Shows("LevelOptions"));
 
