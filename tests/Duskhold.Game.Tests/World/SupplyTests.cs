@@ -112,6 +112,26 @@ public sealed class SupplyTests : BattleTest
     }
 
     [Fact]
+    public void ClearingAnOldCrateLeavesTheNewCrateOnItsPointStanding()
+    {
+        SupplyFactory factory = Factory(0);
+        Assert.True(factory.AirdropSuply(5, false));
+        Supply old = factory.suplys[0];
+        old.Open();
+        StepFor(1.1f);
+        Assert.True(factory.AirdropSuply(5, false));
+        Supply fresh = factory.suplys[1];
+        Assert.Same(factory.spbps[0], fresh.sbp);
+
+        StepFor(Supply.ClearAfterSeconds + 5);
+        Assert.False(old.Node.ActiveSelf);
+        Assert.Empty(old.props);
+        Assert.True(factory.spbps[0].isUse);
+        Assert.True(fresh.Node.ActiveSelf);
+        Assert.Equal(1, factory.currectSupplyNumber);
+    }
+
+    [Fact]
     public void CratesFallOnAPointsSubPointsInTurn()
     {
         SupplyBronPoit point = Factory(0).spbps[0];
