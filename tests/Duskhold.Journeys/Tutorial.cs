@@ -142,8 +142,46 @@ public sealed class Tutorial : IDisposable
 
         game.ReachHub();
         Assert.Equal(0, game.Record.GetIntVal(RecorderKey.IV_NewUser));
+        StepsWereReportedInOrder();
         game.Restart();
         Assert.Equal(Define.SceneId_MainCity, SceneLoader.Current);
+    }
+
+    /// <summary>The analytics report holds the tutorial's steps, from the level's start to its end, in order.</summary>
+    private void StepsWereReportedInOrder()
+    {
+        string report = File.ReadAllText(Path.Combine(game.Folder, "reports", "analytics.jsonl"));
+        int at = 0;
+        foreach (
+            string step in (string[])
+                [
+                    "Novice_1",
+                    "Move_1",
+                    "Move_4",
+                    "Run_1",
+                    "Run_3",
+                    "Shot_1",
+                    "Shot_3",
+                    "Shop_1",
+                    "Shop_5",
+                    "Grenade_1",
+                    "Grenade_2",
+                    "UseGrenade_1",
+                    "UseGrenade_4",
+                    "Supply_1",
+                    "Supply_2",
+                    "Light_1",
+                    "Light_3",
+                    "Food_1",
+                    "Food_3",
+                    "Novice_2",
+                ]
+        )
+        {
+            int found = report.IndexOf("\"step/" + step + "\"", at, StringComparison.Ordinal);
+            Assert.True(found >= 0, $"step/{step} is missing from the analytics report, or out of order");
+            at = found;
+        }
     }
 
     /// <summary>Steers with the keys, as the street is seen from the camera, until done.</summary>
