@@ -171,6 +171,7 @@ public sealed class Tutorial : IDisposable
                     "Supply_1",
                     "Supply_2",
                     "Light_1",
+                    "Light_2",
                     "Light_3",
                     "Food_1",
                     "Food_3",
