@@ -85,6 +85,9 @@ public sealed class Tutorial : IDisposable
         game.WaitFor("ShopExitBtn");
         game.Wait(0.5f);
         game.Picture("shop-open");
+        // The hint to take the free ammunition is drawn on the shop, not left behind it.
+        Assert.True(game.Shows("BuyShopTips"));
+        Assert.True(Scene.FindFirst<UINoviceBoot>()!.BuyShopTips!.IsWithin(Scene.FindFirst<ShopUI>()!.shopPlane));
         game.Click("ShopExitBtn");
         Assert.False(game.Shows("LevelOptions"));
 
@@ -139,8 +142,52 @@ public sealed class Tutorial : IDisposable
 
         game.ReachHub();
         Assert.Equal(0, game.Record.GetIntVal(RecorderKey.IV_NewUser));
+        StepsWereReportedInOrder();
         game.Restart();
         Assert.Equal(Define.SceneId_MainCity, SceneLoader.Current);
+    }
+
+    /// <summary>The analytics report holds the tutorial's steps, from the level's start to its end, in order.</summary>
+    private void StepsWereReportedInOrder()
+    {
+        string report = File.ReadAllText(Path.Combine(game.Folder, "reports", "analytics.jsonl"));
+        int at = 0;
+        foreach (
+            string step in (string[])
+                [
+                    "Novice_1",
+                    "Move_1",
+                    "Move_2",
+                    "Move_4",
+                    "Run_1",
+                    "Run_2",
+                    "Run_3",
+                    "Shot_1",
+                    "Shot_2",
+                    "Shot_3",
+                    "Shop_1",
+                    "Shop_2",
+                    "Shop_5",
+                    "Shop_3",
+                    "Grenade_1",
+                    "Grenade_2",
+                    "UseGrenade_1",
+                    "UseGrenade_4",
+                    "Supply_1",
+                    "Supply_2",
+                    "Light_1",
+                    "Light_2",
+                    "Light_3",
+                    "Food_1",
+                    "Food_3",
+                    "Novice_2",
+                ]
+        )
+        {
+            int found = report.IndexOf("\"step/" + step + "\"", at, StringComparison.Ordinal);
+            Assert.True(found >= 0, $"step/{step} is missing from the analytics report, or out of order");
+            at = found;
+        }
     }
 
     /// <summary>Steers with the keys, as the street is seen from the camera, until done.</summary>

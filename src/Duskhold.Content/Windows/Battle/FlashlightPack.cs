@@ -27,10 +27,10 @@ internal sealed class FlashlightPack : IContentPack
             return Row(
                     8,
                     Column(4, Row(3, segments), IconText("Battery", light.batteryNumberText, 22)).Aligned(Align.Right),
-                    Stack(64, 64, light.myBtn, light.Tips)
+                    // The key presses the centre of the control it sits on, so it sits on the button itself.
+                    Stack(64, 64, light.myBtn.With(Keyed(Key.F)), light.Tips)
                 )
                 .Aligned(Align.Center)
-                .At(Align.TopRight, -182, -206)
-                .With(Keyed(Key.F));
+                .At(Align.TopRight, -182, -206);
         });
 }

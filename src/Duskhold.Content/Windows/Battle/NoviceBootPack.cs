@@ -101,8 +101,10 @@ internal sealed class NoviceBootPack : IContentPack
                 .Named("MoveTips")
                 .Hidden()
                 .Node;
+            // The overlay moves this hint into the shop's panel, just under its bottom edge.
             boot.BuyShopTips = Hint(Strong("Novice_Tips_buyAmmo"))
-                .CenteredAt(Align.Bottom, 0, 140)
+                .Size(600, 56)
+                .CenteredAt(Align.Bottom, 0, -44)
                 .Named("BuyShopTips")
                 .Hidden()
                 .Node;

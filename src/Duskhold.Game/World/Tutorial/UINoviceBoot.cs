@@ -41,6 +41,7 @@ public sealed partial class UINoviceBoot : Component
             hideUI = FindParts(Node.Root, hideUINames);
         StartRoutine(HideParts());
         DrawAbove();
+        PutShopHintInShop();
         float offset = UIMgr.Instance.UIX;
         foreach (Node piece in UIDoXList)
         {
@@ -73,6 +74,16 @@ public sealed partial class UINoviceBoot : Component
                 return;
             }
         }
+    }
+
+    /// <summary>
+    /// The shop's panel is drawn over this overlay, so a hint left here would sit hidden behind the shop it explains;
+    /// inside the panel it shows with it and goes with it.
+    /// </summary>
+    private void PutShopHintInShop()
+    {
+        if (BuyShopTips is not null && Scene.FindFirst<ShopUI>() is { shopPlane: { } panel })
+            BuyShopTips.SetParent(panel, keepWorldPose: false);
     }
 
     private static Node[] FindParts(Node hud, string[] names)
