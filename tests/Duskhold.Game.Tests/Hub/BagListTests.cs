@@ -1,3 +1,5 @@
+using static Duskhold.Game.Tests.Hub.BagFixture;
+
 namespace Duskhold.Game.Tests.Hub;
 
 public sealed class BagListTests
@@ -136,26 +138,6 @@ public sealed class BagListTests
         Bus.SendEvent(BagWindow_EquList.EvtId_SeleRoleEqu, cell.BagData!.Guid);
         game.Wait(0.3f);
         Assert.Equal(y, List.PropGirdContent.LocalPosition.Y, 0.5f);
-    }
-
-    private static void ClearBag()
-    {
-        foreach (int guid in Bag.UesrBagDic.Keys.ToList())
-            Bag.RemoveItem(guid, int.MaxValue);
-    }
-
-    private static BagItem Give(int id, int num = 1)
-    {
-        var item = new BagItem { ItemId = id, NumPrame = num };
-        Bag.AddItem(item);
-        return Bag.GetItemByMaterialID(id) ?? item;
-    }
-
-    private static void Open(PlayedGame game)
-    {
-        Bus.SendEvent(MainCity.EvtId_OpenWindow, MainCityWindowEnum.Bag);
-        game.WaitUntil(() => Scene.FindFirst<BagWindow_EquList>()?.isInit == true, what: "the bag's cells");
-        game.Wait(1);
     }
 
     private static List<int> ShownItems() =>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using static Duskhold.Game.Tests.Hub.BagFixture;
 
 namespace Duskhold.Game.Tests.Hub;
 
@@ -188,26 +189,6 @@ public sealed class BagPanelTests
         line.SetType(AdditionalTypeEnum.HP, 40);
         line.SetSynType(12);
         Assert.Equal("40<Color=#FF9600> +12</Color>", line.TypeNumTxt.Text);
-    }
-
-    private static void ClearBag()
-    {
-        foreach (int guid in Bag.UesrBagDic.Keys.ToList())
-            Bag.RemoveItem(guid, int.MaxValue);
-    }
-
-    private static BagItem Give(int id, int num = 1)
-    {
-        var item = new BagItem { ItemId = id, NumPrame = num };
-        Bag.AddItem(item);
-        return Bag.GetItemByMaterialID(id) ?? item;
-    }
-
-    private static void Open(PlayedGame game)
-    {
-        Bus.SendEvent(MainCity.EvtId_OpenWindow, MainCityWindowEnum.Bag);
-        game.WaitUntil(() => Scene.FindFirst<BagWindow_EquList>()?.isInit == true, what: "the bag's cells");
-        game.Wait(1);
     }
 
     private static void Select(PlayedGame game, BagItem item)
