@@ -6,9 +6,11 @@ namespace Duskhold.Journeys;
 /// <summary>Starts the built program as its own process and works its window with xdotool.</summary>
 internal static class RealProgram
 {
-    /// <summary>False without an X display or xdotool, which ./test provides.</summary>
-    public static bool CanRun =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && File.Exists("/usr/bin/xdotool");
+    /// <summary>False without a virtual display server or xdotool, which ./test installs.</summary>
+    public static bool CanRun => OwnDisplay.CanStart && File.Exists("/usr/bin/xdotool");
+
+    /// <summary>The display that the program and xdotool use.</summary>
+    public static string Display { get; set; } = "";
 
     private static string Program
     {
@@ -31,8 +33,7 @@ internal static class RealProgram
             RedirectStandardOutput = true,
         };
         start.Environment["XDG_DATA_HOME"] = home;
-        if (display is not null)
-            start.Environment["DISPLAY"] = display;
+        start.Environment["DISPLAY"] = display ?? Display;
         Process process = Process.Start(start)!;
         process.OutputDataReceived += (_, _) => { };
         process.BeginOutputReadLine();
@@ -64,6 +65,7 @@ internal static class RealProgram
     {
         var start = new ProcessStartInfo("xdotool", arguments)
         {
+            Environment = { ["DISPLAY"] = Display },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };

@@ -6,8 +6,15 @@ namespace Duskhold.Journeys;
 public sealed class Window : IDisposable
 {
     private readonly string home = Directory.CreateTempSubdirectory("duskhold-window-").FullName;
+    private readonly OwnDisplay? display = RealProgram.CanRun ? OwnDisplay.Start() : null;
 
-    public void Dispose() => Directory.Delete(home, recursive: true);
+    public Window() => RealProgram.Display = display?.Name ?? "";
+
+    public void Dispose()
+    {
+        display?.Dispose();
+        Directory.Delete(home, recursive: true);
+    }
 
     [Fact]
     public void TheProgramAnswersAKeyAndAClickIsResizedAndClosesInOrder()

@@ -5,6 +5,8 @@ public sealed class ObstacleTests
     public ObstacleTests()
     {
         ProcessState.Reset();
+        // The rows are drawn at random; a fixed seed makes the outcome the same on every run.
+        HxRandomUtil.Instance.SetSeed(3);
         Resources.AddTemplate(@"Environment\Obstacle\Crate", _ => { });
         Resources.AddTemplate(@"Environment\Obstacle\Cone", _ => { });
     }
