@@ -1,7 +1,7 @@
 namespace Duskhold.Game.Hub;
 
 /// <summary>The game-mode buttons, with a teaser of what the next story level unlocks.</summary>
-public sealed class MainWindow_ModeBtnList : BaseList
+public sealed class MainWindow_ModeBtnList : MainWindow_FoldingList
 {
     public List<MainWindow_ModeBtnGrid> BtnGridList = [];
 
@@ -12,10 +12,6 @@ public sealed class MainWindow_ModeBtnList : BaseList
     public string unlockTickStr = "";
     public bool isUnlockTips;
 
-    /// <summary>Folded away by the hide button.</summary>
-    public bool IsHide;
-    public float addTime;
-
     public override void Init()
     {
         Node.LocalPosition = Node.LocalPosition with { X = -UIMgr.Instance.UIX };
@@ -23,35 +19,9 @@ public sealed class MainWindow_ModeBtnList : BaseList
         addTime = MenuMotion.CascadeStep(BtnGridList.Count);
     }
 
-    public override void Open()
-    {
-        if (!IsHide)
-            StartRoutine(IE_Open());
-    }
-
-    public override void Close()
-    {
-        if (!IsHide)
-            StartRoutine(IE_Close());
-    }
-
-    public void SetIsHide(bool hide)
-    {
-        if (hide)
-        {
-            Close();
-            IsHide = true;
-        }
-        else
-        {
-            IsHide = false;
-            Open();
-        }
-    }
-
     protected override void addEventListener()
     {
-        this.Listen<bool>("MainWindow_Change_SetIsHide", SetIsHide);
+        base.addEventListener();
         this.Listen(Define.EveID_RefText, RefText);
     }
 
@@ -75,7 +45,7 @@ public sealed class MainWindow_ModeBtnList : BaseList
     }
 
     // Buttons come in from the last and go out from the first.
-    private IEnumerator<Wait> IE_Open()
+    protected override IEnumerator<Wait> IE_Open()
     {
         for (int i = BtnGridList.Count - 1; i >= 0; i--)
         {
@@ -86,7 +56,7 @@ public sealed class MainWindow_ModeBtnList : BaseList
             UnlockTips.SetActive(true);
     }
 
-    private IEnumerator<Wait> IE_Close()
+    protected override IEnumerator<Wait> IE_Close()
     {
         if (isUnlockTips)
             UnlockTips.SetActive(false);
