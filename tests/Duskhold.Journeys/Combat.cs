@@ -156,18 +156,28 @@ public sealed class Combat : IDisposable
         };
         EnemyBase target = Zombie(Player.Node.Position + new Vector3(0, 0, distance), 100000);
 
+        // Every shot flashes at the muzzle and is heard; the flame shows and sounds its warm-up instead.
+        string flash = row.name + (row.isSelfEffect > 0 ? "SelfEffect" : "PrewarmEffect");
+        bool flashed = false,
+            heard = false;
         Keyboard.Press(Key.Space);
-        Game.WaitUntil(() => !weapon.HasClip(), seconds: weapon.MaxClip * row.autoModeSpeed + 10);
+        Game.WaitUntil(
+            () =>
+            {
+                flashed |= Active(flash).Length > 0;
+                heard |= Scene.FindAll<SoundSource>().Exists(sound => sound.IsPlaying && IsShotSound(sound, row.name));
+                return !weapon.HasClip();
+            },
+            seconds: weapon.MaxClip * row.autoModeSpeed + 10
+        );
         Keyboard.Release(Key.Space);
         Game.WaitUntil(() => weapon.CurClip == weapon.MaxClip && !Player.NeedReload, seconds: 10);
         Game.Wait(row.recycleTime + 1);
         Assert.True(target.curHp < 100000, $"{row.name} left its target unhurt");
+        Assert.True(flashed, $"{row.name} fired without a flash");
+        Assert.True(heard, $"{row.name} fired without a sound");
 
-        string[] pools = [row.name + "Effect", row.name + "HitEffect", row.name + "SelfEffect"];
-        Node[] left =
-        [
-            .. Scene.Roots.SelectMany(root => root.Subtree()).Where(node => pools.Contains(node.Name) && node.IsActive),
-        ];
+        Node[] left = Active(row.name + "Effect", row.name + "HitEffect", row.name + "SelfEffect");
         Assert.True(left.Length == 0, string.Join(", ", left.Select(node => node.Path)));
     }
 
@@ -317,6 +327,16 @@ public sealed class Combat : IDisposable
         body.Node.Require<AI_EnemyAbs>().Enabled = false;
         body.Node.Require<NavAgent>().Enabled = false;
     }
+
+    private static Node[] Active(params string[] names) =>
+        [.. Scene.Roots.SelectMany(root => root.Subtree()).Where(node => names.Contains(node.Name) && node.IsActive)];
+
+    /// <summary>A weapon's report is filed under its name; the flame's under its loop.</summary>
+    private static bool IsShotSound(SoundSource sound, string weapon) =>
+        sound.Node.Name.StartsWith(weapon, StringComparison.Ordinal)
+        || sound.Node.Name.StartsWith("SFX_Weapon_" + weapon, StringComparison.Ordinal)
+            && !sound.Node.Name.Contains("Reload", StringComparison.Ordinal)
+            && !sound.Node.Name.Contains("Equip", StringComparison.Ordinal);
 
     private Vector2 PixelOf(Vector3 ground)
     {
