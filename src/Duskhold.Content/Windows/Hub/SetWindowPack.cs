@@ -106,6 +106,7 @@ internal sealed class SetWindowPack : IContentPack
                             )
                             .Stretch()
                     )
+                    .Aligned(Align.Left)
                     .Stretch()
                     .Named("IdRow"),
                 Row(Spacer(), options.ReturnToLoginBtn = DangerButton("ReturnToLoginText", "Exit")).Stretch()
