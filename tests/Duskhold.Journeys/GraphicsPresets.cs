@@ -11,6 +11,26 @@ public sealed class GraphicsPresets : IDisposable
 
     public void Dispose() => game.Dispose();
 
+    [Fact, Pictures("quality-hub")]
+    public void TheHubTakesThePresetChosenInTheSettingsAtOnce()
+    {
+        Quality quality = Scene.FindFirst<Quality>()!;
+        foreach (
+            var (button, detail) in new[] { ("LowPresetBtn", DetailLevel.Low), ("HighPresetBtn", DetailLevel.High) }
+        )
+        {
+            game.Click("SettingsBtn");
+            game.Click(button);
+            Assert.Equal((detail, detail == DetailLevel.High), (Detail.Level, Camera.Main!.Bloom));
+            Assert.Equal(detail == DetailLevel.High, quality.high!.ActiveSelf);
+            Assert.NotEqual(quality.high.ActiveSelf, quality.low!.ActiveSelf);
+            game.Click("SetWindow/CloseBtn");
+            game.WaitUntil(() => !UIMgr.Instance.IsMainUITween && !game.Shows("Options"));
+            game.Wait(2);
+            game.Picture(detail.ToString().ToLowerInvariant());
+        }
+    }
+
     [Fact, Pictures("quality")]
     public void EachPresetChangesTheEffectsTheCameraAndTheScenery()
     {
