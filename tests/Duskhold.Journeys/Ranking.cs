@@ -86,25 +86,6 @@ public sealed class Ranking : IDisposable
         Assert.Equal("Bea", ShownRows()[0].Name);
     }
 
-    [Fact, Pictures("ranking-languages")]
-    public void TheBoardsReadInEveryLanguage()
-    {
-        foreach (string language in (string[])["zh", "zh-Hant", "en", "ja", "ko", "es"])
-        {
-            using var other = PlayedGame.InHub(
-                new PlayOptions { SystemLanguage = language, Record = { [2001] = 3, [2002] = 1 } }
-            );
-            Seed(other, "bea", "Bea", 44, 900, 12000, 3001001);
-            other.Restart();
-            other.Click("RankingBtn");
-            other.WaitFor("RankingUI");
-            other.WaitUntil(() => !UIMgr.Instance.IsMainUITween);
-            other.Wait(0.5f);
-            other.Picture(language);
-            Assert.DoesNotContain(Language.Undefined, other.TextOf("RankingUI"));
-        }
-    }
-
     private List<(string Rank, string Name, string Value)> ShownRows() =>
         [
             .. Panel
@@ -121,7 +102,7 @@ public sealed class Ranking : IDisposable
     private void Seed(string account, string name, int hours, int kills, int score, int map) =>
         Seed(game, account, name, hours, kills, score, map);
 
-    private static void Seed(PlayedGame game, string account, string name, int hours, int kills, int score, int map)
+    internal static void Seed(PlayedGame game, string account, string name, int hours, int kills, int score, int map)
     {
         var client = new ProtocolClient(game.Server.Address, account);
         client.LogIn().GetAwaiter().GetResult();
@@ -142,5 +123,28 @@ public sealed class Ranking : IDisposable
             )
             .GetAwaiter()
             .GetResult();
+    }
+}
+
+/// <summary>The boards in each of the six languages.</summary>
+public sealed class RankingLanguages
+{
+    [Fact, Pictures("ranking-languages")]
+    public void TheBoardsReadInEveryLanguage()
+    {
+        foreach (string language in (string[])["zh", "zh-Hant", "en", "ja", "ko", "es"])
+        {
+            using var other = PlayedGame.InHub(
+                new PlayOptions { SystemLanguage = language, Record = { [2001] = 3, [2002] = 1 } }
+            );
+            Ranking.Seed(other, "bea", "Bea", 44, 900, 12000, 3001001);
+            other.Restart();
+            other.Click("RankingBtn");
+            other.WaitFor("RankingUI");
+            other.WaitUntil(() => !UIMgr.Instance.IsMainUITween);
+            other.Wait(0.5f);
+            other.Picture(language);
+            Assert.DoesNotContain(Language.Undefined, other.TextOf("RankingUI"));
+        }
     }
 }

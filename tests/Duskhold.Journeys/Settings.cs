@@ -144,3 +144,29 @@ public sealed class Settings : IDisposable
         game.Wait(0.3f);
     }
 }
+
+/// <summary>The settings of a first start, before anyone has changed them.</summary>
+public sealed class FirstSettings
+{
+    [Fact]
+    public void AFirstStartOnAnUnknownLanguageIsInEnglishWithEverythingOnAndTheLoginIsOneClickAway()
+    {
+        using var fresh = PlayedGame.InHub(new PlayOptions { SystemLanguage = "pt_BR.UTF-8" });
+        RecorderCenter record = fresh.Record;
+        Assert.Equal(
+            ("English", 1, 1, 1, 1, 1, 30),
+            (
+                record.GetSettingCurLanguage(),
+                record.GetSettingSound(),
+                record.GetSettingMusic(),
+                record.GetBloodstain(),
+                record.GetBOSSHP(),
+                record.GetSettingQuality(),
+                Time.FrameCap
+            )
+        );
+        fresh.Click("SettingsBtn");
+        fresh.Click("ReturnToLoginTextBtn");
+        fresh.WaitUntil(() => SceneLoader.Current == Define.SceneId_Login);
+    }
+}
