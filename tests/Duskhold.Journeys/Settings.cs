@@ -34,6 +34,8 @@ public sealed class Settings : IDisposable
 
         OpenSettings();
         game.Picture("window");
+        game.Click("CopyBtn");
+        Assert.Equal(LocalStorage.UserId, Clipboard.Text);
         game.Click("MusicSwitch");
         game.Click("SoundSwitch");
         game.Click("FpsLockSwitch");
