@@ -55,7 +55,10 @@ internal sealed class SynEquTipsPack : IContentPack
     // Centred until the guide finds the control it stands for.
     private static Button Spot(string name, out Node glow)
     {
-        Image ring = Icon("Glow", SpotSize * 1.5f).Tinted(Theme.Amber).CenteredAt(Align.Center).PassThrough();
+        Image ring = Icon("Glow", SpotSize * 1.5f)
+            .Tinted(Theme.Amber.WithAlpha(0.45f))
+            .CenteredAt(Align.Center)
+            .PassThrough();
         glow = ring.Node;
         return Plate(Theme.SelectionSkin, ring)
             .Size(SpotSize, SpotSize)

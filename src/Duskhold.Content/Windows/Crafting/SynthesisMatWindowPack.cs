@@ -38,14 +38,14 @@ internal sealed class SynthesisMatWindowPack : IContentPack
             area.NumText = Title().OneLine();
             area.NumSize = area.NumText.Require<SizeFitter>();
             area.Prefabs_Grid = Recipe();
-            LineLayout strip = Row(16).Named("SynthesisMatRecipes");
+            LineLayout strip = Row(16).Pad(new Insets(6, 6, 10, 12)).Named("SynthesisMatRecipes");
             area.hlg = strip;
             area.Content = strip.Node;
             return Column(
                     16,
                     Row(16, area.Quality, area.NumText, Caption("SynthesisMatHint").Wrapping().Width(360))
                         .Aligned(Align.Left),
-                    Scroll(strip).Size(StripWidth, 250),
+                    Scroll(strip).Size(StripWidth, 262),
                     Stack(0, 0, area.Prefabs_Grid).Hidden().Named("Templates")
                 )
                 .Named("SynthesisMatArea");

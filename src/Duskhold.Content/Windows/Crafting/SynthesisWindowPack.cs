@@ -23,7 +23,7 @@ internal sealed class SynthesisWindowPack : IContentPack
             LineLayout stars = Stars(5, 22);
             window.StartList.AddRange(stars.Node.GetAllInChildren<Toggle>(includeInactive: true));
             window.StartEff = CraftingParts.StarGlow().Node;
-            window.NameTxt = Title().Wrapping().Width(CraftingParts.LineWidth);
+            window.NameTxt = Title().Wrapping().Width(CraftingParts.LineWidth - 120);
             window.LevelTxt = Strong().Tinted(Theme.Amber).OneLine();
             AdditionalType first = CraftingParts.Line();
             window.TypeList.Add(first);
