@@ -64,6 +64,9 @@ public sealed class CatalogueTests
         Assert.Equal("Times it got you:1", title.killYouNumber.Text);
         Assert.Contains("Silent Suburb、Maple Heights", title.address.Text);
         Assert.True(title.lightEnemy!.ActiveSelf);
+        // A model on show wakes with no fight around it, so it stays on its stand.
+        game.Wait(4);
+        Assert.True(title.enemys[0].Node.LocalPosition.Length() < 0.05f);
 
         // Another monster, never killed: an outline with no description, and the first one's model goes.
         EnemyToggle second = title.enemybtns[1];
