@@ -38,6 +38,10 @@ public sealed class SynEquTips : BaseUI
     public float movePos;
 
     private bool isShifted;
+    private Node? menuBag;
+    private Node? detailSynthesis;
+    private BagWindow_EquList? bagList;
+    private BagWidnow_SynthesisWindow? synthesis;
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
     private static UIMgr Ui => UIMgr.Instance;
@@ -145,20 +149,26 @@ public sealed class SynEquTips : BaseUI
             Play();
     }
 
-    // Each shown button sits over the control it stands for, wherever the layout has put that control.
+    // Each shown button sits over the control it stands for, wherever the layout has put that control. The
+    // controls are looked up once, and only for the step that shows.
     protected override void OnLateUpdate()
     {
         if (!windowBG.Node.ActiveSelf)
             return;
-        Cover(bagBtn, FindControl("BagBtn"));
-        Cover(equBtn, Scene.FindFirst<BagWindow_EquList>()?.synTipsGrid?.Node);
-        Cover(openSynBtn, FindControl("BagSynBtn"));
-        BagWidnow_SynthesisWindow_PropList? list = Scene.FindFirst<BagWidnow_SynthesisWindow_PropList>();
-        Cover(seleEqu1Btn, GuideCopy(list, 1));
-        Cover(seleEqu2Btn, GuideCopy(list, 2));
-        BagWidnow_SynthesisWindow? window = Scene.FindFirst<BagWidnow_SynthesisWindow>();
-        Cover(synBtn, window?.SynBtnBtn.Node);
-        Cover(closeBtn, window?.CloseBtn.Node);
+        if (bagBtn.Node.ActiveSelf)
+            Cover(bagBtn, menuBag ??= Node.Root.FindDeep("BagBtn"));
+        if (equBtn.Node.ActiveSelf)
+            Cover(equBtn, (bagList ??= Scene.FindFirst<BagWindow_EquList>())?.synTipsGrid?.Node);
+        if (openSynBtn.Node.ActiveSelf)
+            Cover(openSynBtn, detailSynthesis ??= Node.Root.FindDeep("BagSynBtn"));
+        if (seleEqu1Btn.Node.ActiveSelf)
+            Cover(seleEqu1Btn, GuideCopy(1));
+        if (seleEqu2Btn.Node.ActiveSelf)
+            Cover(seleEqu2Btn, GuideCopy(2));
+        if (synBtn.Node.ActiveSelf)
+            Cover(synBtn, (synthesis ??= Scene.FindFirst<BagWidnow_SynthesisWindow>())?.SynBtnBtn.Node);
+        if (closeBtn.Node.ActiveSelf)
+            Cover(closeBtn, (synthesis ??= Scene.FindFirst<BagWidnow_SynthesisWindow>())?.CloseBtn.Node);
     }
 
     private IEnumerator<Wait> IE_EvePlay()
@@ -221,10 +231,12 @@ public sealed class SynEquTips : BaseUI
             colseEff,
         ];
 
-    private Node? FindControl(string name) => Node.Root.FindDeep(name);
-
-    private static Node? GuideCopy(BagWidnow_SynthesisWindow_PropList? list, int index) =>
-        list?.BagTypeDic.GetValueOrDefault(GuideItem) is { } cells && index < cells.Count ? cells[index].Node : null;
+    private Node? GuideCopy(int index) =>
+        (synthesis ??= Scene.FindFirst<BagWidnow_SynthesisWindow>())?.PropList.BagTypeDic.GetValueOrDefault(GuideItem)
+            is { } cells
+        && index < cells.Count
+            ? cells[index].Node
+            : null;
 
     // A step whose control is missing or out of view (no copies of the piece) keeps its button where it was laid out, so that the
     // guide can still be walked to its end.
