@@ -5,7 +5,8 @@ namespace Duskhold.Content.Windows;
 /// <summary>The core synthesis panel: the core on show with its count, over a strip of the recipes that use it.</summary>
 internal sealed class SynthesisMatWindowPack : IContentPack
 {
-    private const float StripWidth = 620;
+    // Two recipe cards side by side, as many as a core has; the dialog then fits beside the bag's list even at 4:3.
+    private const float StripWidth = 392;
 
     public void Register() => HubInterface.Add(HubDepth.Windows + 60, Build);
 
@@ -43,8 +44,8 @@ internal sealed class SynthesisMatWindowPack : IContentPack
             area.Content = strip.Node;
             return Column(
                     16,
-                    Row(16, area.Quality, area.NumText, Caption("SynthesisMatHint").Wrapping().Width(360))
-                        .Aligned(Align.Left),
+                    Row(16, area.Quality, area.NumText).Aligned(Align.Left),
+                    Caption("SynthesisMatHint").Wrapping().Width(StripWidth),
                     Scroll(strip).Size(StripWidth, 262),
                     Stack(0, 0, area.Prefabs_Grid).Hidden().Named("Templates")
                 )
