@@ -231,5 +231,33 @@ public sealed class CraftingTests
         Assert.Equal(copies == 3 ? 1 : 0, Bag.GuidDic.GetValueOrDefault(21001)?.Count ?? 0);
     }
 
+    [Fact]
+    public void TheGuideStartsAMomentAfterTheLastClaimUnlocksSynthesisAndWaitsForTheHubToSettle()
+    {
+        var options = Player();
+        options.Record[(int)RecorderKey.IV_Tips_EquSyn] = SynEquTips.Due - 1;
+        using var game = PlayedGame.InHub(options);
+        game.WaitFor("BagBtn");
+        bool unlocked = false;
+        Bus.AddListener("MainWindow_RightBtnGrid_BagSetIsLock", () => unlocked = true);
+
+        Bus.SendEvent(SynEquTips.EvtId_Play);
+        game.Wait(0.1f);
+        Assert.False(game.Shows("SynGuideShade") || unlocked);
+        game.Wait(0.2f);
+        Assert.True(game.Shows("SynGuideShade") && unlocked);
+
+        // While a hub window moves, the guide's bag button does nothing.
+        game.WaitFor("SynGuideBagBtn");
+        game.Wait(0.5f);
+        SynEquTips guide = Scene.FindFirst<SynEquTips>()!;
+        UIMgr.Instance.SetIsMainUITween(1);
+        guide.OpenWeapon();
+        Assert.True(game.Shows("SynGuideBagBtn"));
+        game.Wait(1.1f);
+        game.Click("SynGuideBagBtn");
+        Assert.False(game.Shows("SynGuideBagBtn"));
+    }
+
     private const int SynthesisPlaceholders = 9;
 }
