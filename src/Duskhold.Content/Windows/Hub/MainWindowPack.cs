@@ -48,6 +48,7 @@ internal sealed class MainWindowPack : IContentPack
         return Layer(
             Stack(0, 0, top).Across(Align.Top, y: 60),
             Stack(0, 0, left).At(Align.TopLeft, 0, -150),
+            MainMenuShop.NoviceButton().At(Align.TopLeft, MainMenuShop.NoviceX, MainMenuShop.NoviceY),
             Stack(0, 0, links).At(Align.BottomLeft),
             Stack(210, 52, RecordsWindowPack.Opener()).At(Align.BottomLeft, 40, 84),
             Stack(0, 0, modes).At(Align.Right, -Margin, -30),
@@ -122,8 +123,9 @@ internal sealed class MainWindowPack : IContentPack
         {
             MainWindow_LeftBtnGrid tasks = SideButton(RenWu, "Tasks");
             MainWindow_LeftBtnGrid sign = SideButton(Sign, "Calendar");
-            list.BtnGridList.AddRange([tasks, sign]);
-            return Column(16, tasks, sign).At(Align.TopLeft);
+            MainWindow_LeftBtnGrid shop = SideButton(Shop, "ShopCart");
+            list.BtnGridList.AddRange([tasks, sign, shop]);
+            return Column(16, tasks, sign, shop).At(Align.TopLeft);
         });
 
     private static MainWindow_LeftBtnGrid SideButton(MainCityWindowEnum id, string icon) =>
