@@ -22,6 +22,14 @@ public sealed class Shop
                 game.Click(tab);
                 game.Wait(0.3f);
                 Assert.DoesNotContain("Undefined", game.TextOf("ShopPanel"));
+                if (tab.MyType != ShopType.UpgradeGift)
+                    continue;
+                // Five packs: a page of four, then a page of one with the way back.
+                game.Picture(language + "-upgrades");
+                game.Click("ShopNextBtn");
+                Assert.True(game.Shows("ShopPrevBtn"));
+                Assert.False(game.Shows("ShopNextBtn"));
+                game.Picture(language + "-upgrades-2");
             }
             game.WaitFor("ShopPropGrid");
             game.Picture(language + "-materials");

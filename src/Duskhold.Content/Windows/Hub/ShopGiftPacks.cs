@@ -8,6 +8,7 @@ internal static class ShopGiftPacks
     private const float CardWidth = 206,
         CardHeight = ShopWindowPack.AreaHeight - 8;
     private const float ArtHeight = 96;
+    private const float RowGap = 12;
     private const float ContentsWidth = CardWidth - 16;
 
     // Three large cells in a column, the most that a pack of large cells shows.
@@ -20,7 +21,11 @@ internal static class ShopGiftPacks
             area.PrevBtn = IconButton("ArrowLeft", 44).Named("ShopPrevBtn");
             area.NextBtn = IconButton("ArrowRight", 44).Named("ShopNextBtn");
             return Layer(
-                Row(12, [.. area.dicGiftGrid]).Aligned(Align.Left).At(Align.Center),
+                // As wide as a full page, so that the packs of a short page keep their places.
+                Row(RowGap, [.. area.dicGiftGrid])
+                    .Width(ShopArea_GiftShop.PageSize * (CardWidth + RowGap) - RowGap)
+                    .Aligned(Align.Left)
+                    .At(Align.Center),
                 area.PrevBtn.CenteredAt(Align.Left, 18),
                 area.NextBtn.CenteredAt(Align.Right, -18)
             );

@@ -92,6 +92,13 @@ public sealed class BuyBtn : BaseUI
 
     protected override void bindUIListener() => myBtn.Clicked += Sele;
 
+    protected override void setText()
+    {
+        base.setText();
+        if (myData is { } row)
+            SetData(myType, row);
+    }
+
     private void WatchVideo()
     {
         Bus.AddListener(Define.EvtId_Video_CallBack, AddResources);

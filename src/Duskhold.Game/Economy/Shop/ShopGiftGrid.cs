@@ -133,6 +133,15 @@ public sealed class ShopGiftGrid : Component
         myBtn.Clicked += Buy;
         v2Size = trContent.Rect.Size;
         ownBG = imgBG.Sprite;
+        this.Listen(Define.EveID_RefText, RefText);
+    }
+
+    private void RefText()
+    {
+        if (myGift is not { } pack)
+            return;
+        txtGiftName.Text = Language.Instance.GetText(pack.Title);
+        RefBuyData();
     }
 
     private static bool IsSoldForGood(Gift pack) => pack.IfDailyRe == 0 && Record.GetGiftRecord(pack.GiftID) > 0;

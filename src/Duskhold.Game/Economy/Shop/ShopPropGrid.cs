@@ -72,6 +72,13 @@ public sealed class ShopPropGrid : BaseUI
 
     protected override void bindUIListener() => BuyBtn.Clicked += Buy;
 
+    protected override void setText()
+    {
+        base.setText();
+        if (myData is not null)
+            propGrid.SetName();
+    }
+
     private void BuyWithGems(ShopPropData offer)
     {
         if (!Record.IsGemEngouh(offer.UseNum))
