@@ -11,6 +11,9 @@ public sealed class Shop
         foreach (string language in (string[])["en", "zh"])
         {
             using var game = PlayedGame.InHub(new PlayOptions { SystemLanguage = language });
+            game.WaitUntil(() => game.Shows("ShopBtn") && game.Shows("NovGiftBtn"), what: "the menu's shop buttons");
+            game.Wait(1);
+            game.Picture(language + "-menu");
             game.Click("ShopBtn");
             game.WaitFor("ShopGiftGrid");
             game.Wait(1);

@@ -135,7 +135,7 @@ public sealed class ShopTests
         HxEventCenter.Instance.SendEvent(ShopAreaList.EvtId_SetShopArea, ShopType.NovGift, true);
         Assert.Equal("X600 X30 X6 X1", game.TextOf("NoviceItems"));
 
-        game.Click("NoviceClaimBtn");
+        game.Click("ShopNoviceClaimBtn");
         game.WaitUntil(() => game.Gems == gems + 30, what: "the gift's gems");
         Assert.Equal(gold + 600, game.Gold);
         Assert.Equal(6, Count(10006));
@@ -144,7 +144,7 @@ public sealed class ShopTests
         Assert.True(button.IsDestroyed);
 
         game.Click("RewardsBackground");
-        game.Click("NoviceClaimBtn");
+        game.Click("ShopNoviceClaimBtn");
         game.WaitFor("TipsBG");
         Assert.Equal(gold + 600, game.Gold);
 

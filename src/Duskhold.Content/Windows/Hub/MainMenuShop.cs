@@ -2,17 +2,37 @@ using static Duskhold.Content.Windows.Widgets;
 
 namespace Duskhold.Content.Windows;
 
-/// <summary>The novice gift's button under the main menu's left list, and the shop button that any window can hold.</summary>
+/// <summary>
+/// The main menu's way into the shop, in a column of its own beside the left list, with the novice gift's button
+/// under it; and the small shop button that any window can hold.
+/// </summary>
 internal sealed class MainMenuShop : IContentPack
 {
     /// <summary>A small button that opens the shop over whatever window holds it.</summary>
     public const string ShopButtonPath = "Textures\\UI\\Prefabs\\ShopBtn";
 
-    // Below the three buttons of the left list, which starts 150 below the top and 50 in from the edge.
-    public const float NoviceX = 50;
-    public const float NoviceY = -150 - 3 * MainMenuParts.FaceHeight - 3 * 16;
+    /// <summary>From the left list's place to this column's: one button and a gap across.</summary>
+    public const float ColumnOffset = MainMenuParts.FaceWidth + 16;
+
+    // The list moves itself 50 in from the edge as it starts; the novice button, which does not, is placed there.
+    public const float NoviceX = 50 + ColumnOffset;
+    public const float NoviceY = -150 - MainMenuParts.FaceHeight - 16;
 
     public void Register() => AddWidget(ShopButtonPath, ShopButton);
+
+    public static MainWindow_LeftBtnList List() =>
+        new MainWindow_LeftBtnList().Driving(list =>
+        {
+            var shop = new MainWindow_LeftBtnGrid { windowType = MainCityWindowEnum.Shop }.Driving(grid =>
+            {
+                Image face = MainMenuParts.IconFace(MainCityWindowEnum.Shop, "ShopCart", out grid.TitleTxt);
+                grid.Icon = face.Filled(FillMode.FromBottom, 1);
+                face.Holding(grid.Point = RedDot().At(Align.TopRight, 6, 6).Hidden());
+                return Stack(MainMenuParts.FaceWidth, MainMenuParts.FaceHeight, face);
+            });
+            list.BtnGridList.Add(shop);
+            return Column(16, shop).At(Align.TopLeft);
+        });
 
     public static UiRect NoviceButton()
     {

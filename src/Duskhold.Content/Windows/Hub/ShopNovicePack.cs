@@ -12,12 +12,12 @@ internal static class ShopNovicePack
         {
             LineLayout cells = Row(16, Repeat(Cells, _ => Item())).Named("NoviceItems");
             area.content = cells.Node;
-            area.buyBtn = PrimaryButton("ShopClaim", "Gift").AtLeast(240, 60).Named("NoviceClaimBtn");
+            area.buyBtn = PrimaryButton("ShopClaim", "Gift").AtLeast(240, 60).Named("ShopNoviceClaimBtn");
             return Column(
                     20,
                     Picture("PackWelcome", 440, 220),
                     Title("GiftTitle1001"),
-                    Caption("NoviceHint").OneLine(),
+                    Caption("ShopNoviceHint").OneLine(),
                     cells,
                     area.buyBtn
                 )
