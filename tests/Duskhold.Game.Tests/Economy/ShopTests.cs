@@ -126,6 +126,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void APackThePlayerCannotAffordMasksTheShopUntilTheTipThatSaysItsPriceIsClosed()
+    {
+        // The prototype pack costs 350 gems, more than a new player has.
+        using var game = PlayedGame.InHub();
+        int gems = game.Gems;
+        ShopGiftGrid prototype = OpenPacks(game, ShopType.WeaponGift, 1002);
+        game.Click(prototype.myBtn);
+        game.WaitFor("TipsBG");
+        Assert.True(game.Shows("ShopMask"));
+        Assert.Contains("350", game.TextOf("TipsText"));
+
+        game.Click("TipsOkBtn");
+        game.WaitUntil(() => !game.Shows("ShopMask"), what: "the mask to lift");
+        Assert.Equal(gems, game.Gems);
+        Assert.Equal("350", prototype.txtPrice.Text);
+    }
+
+    [Fact]
     public void TheNoviceGiftIsClaimedOnceAndItsButtonLeavesTheHub()
     {
         using var game = PlayedGame.InHub();
