@@ -50,7 +50,7 @@ public sealed class ShopWindow : BaseWindow
         Fader.Alpha = 0;
         if (UIMgr.Instance.UIX > CloseMargin)
             CloseBtn.Node.LocalPosition = CloseBtn.Node.LocalPosition with { X = UIMgr.Instance.UIX - CloseMargin };
-        CloseBtn.Clicked += () => HxEventCenter.Instance.SendEvent(MainCity.EvtId_ClsoeShop);
+        CloseBtn.Clicked += AskToClose;
     }
 
     protected override void addEventListener() => this.Listen(EvtId_Open, Open);
@@ -60,6 +60,13 @@ public sealed class ShopWindow : BaseWindow
         yield return Wait.Seconds(MoveTime - FadeTime);
         BG.Node.ScaleTo(1.5f, FadeTime).Eased(Ease.Linear);
         Fader.FadeTo(0, FadeTime).Eased(Ease.Linear).Then(Hide);
+    }
+
+    // A close while the router still opens the shop would leave it open over the main menu.
+    private static void AskToClose()
+    {
+        if (!UIMgr.Instance.IsMainUITween)
+            HxEventCenter.Instance.SendEvent(MainCity.EvtId_ClsoeShop);
     }
 
     private FadeGroup Fader => BG.Node.GetOrAdd<FadeGroup>();
