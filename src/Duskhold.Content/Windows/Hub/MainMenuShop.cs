@@ -14,10 +14,6 @@ internal sealed class MainMenuShop : IContentPack
     /// <summary>From the left list's place to this column's: one button and a gap across.</summary>
     public const float ColumnOffset = MainMenuParts.FaceWidth + 16;
 
-    // The list moves itself 50 in from the edge as it starts; the novice button, which does not, is placed there.
-    public const float NoviceX = 50 + ColumnOffset;
-    public const float NoviceY = -150 - MainMenuParts.FaceHeight - 16;
-
     public void Register() => AddWidget(ShopButtonPath, ShopButton);
 
     public static MainWindow_LeftBtnList List() =>
@@ -31,10 +27,11 @@ internal sealed class MainMenuShop : IContentPack
                 return Stack(MainMenuParts.FaceWidth, MainMenuParts.FaceHeight, face);
             });
             list.BtnGridList.Add(shop);
-            return Column(16, shop).At(Align.TopLeft);
+            // The novice gift's button goes under it and moves with the list, which keeps clear of the safe area.
+            return Column(16, shop, NoviceButton()).At(Align.TopLeft);
         });
 
-    public static UiRect NoviceButton()
+    private static UiRect NoviceButton()
     {
         var button = new Shop_Main_NovGiftBtn();
         Label title = Strong("Main_Text_NovGift").Font(16).OneLine().Outlined(1.5f).Width(MainMenuParts.FaceWidth - 8);

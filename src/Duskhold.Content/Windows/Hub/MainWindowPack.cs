@@ -51,7 +51,6 @@ internal sealed class MainWindowPack : IContentPack
             Stack(0, 0, top).Across(Align.Top, y: 60),
             Stack(0, 0, left).At(Align.TopLeft, 0, -150),
             Stack(0, 0, shop).At(Align.TopLeft, MainMenuShop.ColumnOffset, -150),
-            MainMenuShop.NoviceButton().At(Align.TopLeft, MainMenuShop.NoviceX, MainMenuShop.NoviceY),
             Stack(0, 0, links).At(Align.BottomLeft),
             Stack(210, 52, RecordsWindowPack.Opener()).At(Align.BottomLeft, 40, 84),
             Stack(0, 0, modes).At(Align.Right, -Margin, -30),
