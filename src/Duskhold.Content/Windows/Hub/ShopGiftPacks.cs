@@ -47,6 +47,8 @@ internal static class ShopGiftPacks
             card.txtPrice = ButtonLabel().OneLine();
             card.txtFree = ButtonLabel("ShopClaim").OneLine().Node;
             card.hlg = Row(6, card.GemIcon, card.txtPrice, card.txtFree).Named("PackPrice");
+            card.txtLimit = Strong().OneLine();
+            card.limitTag = Badge(card.txtLimit, Theme.Steel).At(Align.TopRight, -6, -6).Named("PackLimit").Node;
             card.myBtn = ColorButton(Theme.Good, card.hlg).Size(CardWidth - 24, 52).Named("PackBuyBtn");
             return Plate(
                     Theme.CardSkin,
@@ -58,6 +60,7 @@ internal static class ShopGiftPacks
                     card.txtGiftName.At(Align.Top, 0, -66),
                     card.trContent.At(Align.Top, 0, -ArtHeight - 12),
                     card.myBtn.At(Align.Bottom, 0, 12),
+                    card.limitTag,
                     Stack(0, 0, card.PropGrid).Hidden().Named("Templates")
                 )
                 .Size(CardWidth, CardHeight)

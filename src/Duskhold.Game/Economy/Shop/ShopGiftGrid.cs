@@ -26,6 +26,10 @@ public sealed class ShopGiftGrid : Component
     /// <summary>The word on the button of a pack that costs nothing.</summary>
     public Node txtFree = null!;
 
+    /// <summary>How often the pack may be claimed, where it has a limit, on a tag that shows only then.</summary>
+    public Label? txtLimit;
+    public Node? limitTag;
+
     public Gift? myGift { get; private set; }
     public List<DropCfg> listDropCfg { get; } = [];
     public List<Shop_Gift_PropGrid> sgpgList { get; } = [];
@@ -75,6 +79,7 @@ public sealed class ShopGiftGrid : Component
     {
         if (myGift is not { } pack)
             return;
+        ShowLimit(pack);
         txtFree.SetActive(false);
         if (IsSoldForGood(pack))
         {
@@ -142,6 +147,19 @@ public sealed class ShopGiftGrid : Component
             return;
         txtGiftName.Text = Language.Instance.GetText(pack.Title);
         RefBuyData();
+    }
+
+    private void ShowLimit(Gift pack)
+    {
+        if (txtLimit is null)
+            return;
+        string text =
+            pack.IfDailyRe == 0 ? Language.Instance.GetText("ShopOnceOnly")
+            : pack.BuyNum > 0
+                ? string.Format(CultureInfo.InvariantCulture, Language.Instance.GetText("ShopDailyLimit"), pack.BuyNum)
+            : "";
+        txtLimit.Text = text;
+        (limitTag ?? txtLimit.Node).SetActive(text.Length > 0);
     }
 
     private static bool IsSoldForGood(Gift pack) => pack.IfDailyRe == 0 && Record.GetGiftRecord(pack.GiftID) > 0;
