@@ -87,14 +87,18 @@ internal sealed class TutorialDressing : IContentPack
             );
         if (Array.IndexOf(Boxes, index) >= 0)
         {
-            // The box sits under its marker, so that it can only report while its lesson is open.
+            // The box sits under its marker, so that it can only report while its lesson is open. It reaches on
+            // from the line to the next barricade, so that a player who ran ahead has already arrived when the line
+            // lights up, and is not sent back to cross it.
             Node box = marker.AddChild("RunCollider");
             box.Layer = Layers.Sensor;
+            float from = Markers[index] - 1;
+            float length = ReachEnd(Markers[index]) - from;
             var collider = box.Add(
                 new BoxCollider
                 {
-                    Size = new(2, 3, HalfWidth * 2),
-                    Center = new(0, 1.5f, 0),
+                    Size = new(length, 3, HalfWidth * 2),
+                    Center = new(from + length / 2 - Markers[index], 1.5f, 0),
                     IsTrigger = true,
                 }
             );
