@@ -132,6 +132,7 @@ public sealed class Tutorial : IDisposable
         WaitForTip("Light");
         WalkTo(new(123, 0, 0), () => Passed("Light"));
         game.Wait(1.5f);
+        game.Picture("light");
         game.Press(Key.F);
         game.Wait(0.5f);
         game.Picture("dark");
@@ -142,7 +143,8 @@ public sealed class Tutorial : IDisposable
         game.Press(Key.Digit2);
         SkipDialogue();
         WaitForTip("End");
-        game.Wait(0.6f);
+        WalkTo(new(138, 0, 0), () => Player!.Node.Position.X > 137.5f);
+        game.Wait(0.3f);
         game.Picture("end");
         WalkTo(new(143, 0, 0), () => SceneLoader.Current != 10, seconds: 30);
 

@@ -10,7 +10,7 @@ namespace Duskhold.Content.Windows;
 internal sealed class NoviceBootPack : IContentPack
 {
     private static readonly Color Guide = Color.Hex(0x5CF08A);
-    private const float TipWidth = 540;
+    private const float TipWidth = 600;
     private const float TipMargin = 64;
 
     // The HUD parts that the lessons reveal, by their names in the HUD, in the order the lessons count them.
@@ -102,11 +102,11 @@ internal sealed class NoviceBootPack : IContentPack
                 boot.TextList.Add(tip);
                 texts[i] = tip;
             }
-            // The fire stick's three tips stack above the weapon panel, the longest nearest the stick, so that a
-            // wrapped line pushes the others up instead of into them.
+            // The fire stick's three tips stack beside it, the longest lowest, so that a wrapped line pushes the
+            // others up instead of into them; the road ahead, where the zombies come from, stays clear.
             LineLayout shotTips = Column(6, texts[6], texts[5], texts[4])
                 .Aligned(Align.Right)
-                .At(Align.BottomRight, -TipMargin, 466)
+                .At(Align.BottomRight, -360, 150)
                 .PassThrough()
                 .Named("ShotTips");
             boot.MoveTips = Hint(Strong("Novice_Tips_moveHint"), KeyCap("WASD"))
