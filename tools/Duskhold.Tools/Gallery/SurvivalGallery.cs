@@ -8,7 +8,7 @@ namespace Duskhold.Tools.Gallery;
 /// </summary>
 public sealed class SurvivalGallery : IGallery
 {
-    private static readonly Vector3 Player = new(3, 0, -6);
+    private static readonly Vector3 Player = new(27.5f, 0, 11);
 
     private static readonly (int Scene, string Name)[] maps =
     [
@@ -70,6 +70,17 @@ public sealed class SurvivalGallery : IGallery
             zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
             placed++;
         }
+    }
+
+    /// <summary>The largest crowd the draw bench shows: the suburb at night in a downpour, sixty of the dead about.</summary>
+    public static void NightRain(Studio studio)
+    {
+        TimeLightSystem lighting = Lit(studio, 21, 23, zombies: 60);
+        lighting.NowRain();
+        lighting.rainLength = TimeLightSystem.LongestRain;
+        lighting.pars[TimeLightSystem.LongestRain].SetActive(true);
+        lighting.ChangeTimeType(lighting.timeTypeIndex);
+        studio.Run(1);
     }
 
     private static void Storm(Studio studio, int scene)

@@ -52,6 +52,9 @@ internal sealed class DocksSurvival : SurvivalMap
     protected override SetPiece[] Dressing { get; } =
     [Litter.Pallet(), Litter.Planks(), Litter.Tyres(), Litter.Cone(), Litter.Rubble(Concrete), Litter.Cartons()];
 
+    protected override (SetPiece[] Pieces, int Count) Filler { get; } =
+        ([Freight.Container(Blue), Freight.Container(Orange), Freight.Crates(Wood), Litter.Pallet()], 8);
+
     protected override SetPiece StreetLamp { get; } = Furniture.Floodlight();
 
     protected override SetPiece Kerbside(int index) =>

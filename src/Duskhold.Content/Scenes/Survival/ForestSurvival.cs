@@ -52,6 +52,11 @@ internal sealed class ForestSurvival : SurvivalMap
     protected override SetPiece[] Dressing { get; } =
     [Plants.Fern(), Plants.Tuft(DryGrass), Plants.Stump(), Plants.Stones(), Plants.Tuft(Pine), Litter.Planks()];
 
+    protected override (SetPiece[] Pieces, int Count) Filler { get; } =
+        ([Plants.Fir(0), Plants.Fir(1), Plants.Birch(1), Plants.Fir(0), Plants.Bush(Pine)], 34);
+
+    protected override float EdgeStep => 6;
+
     protected override SetPiece StreetLamp { get; } = Furniture.Floodlight();
 
     protected override SetPiece Kerbside(int index) =>

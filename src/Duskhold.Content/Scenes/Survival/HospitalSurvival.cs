@@ -52,6 +52,9 @@ internal sealed class HospitalSurvival : SurvivalMap
     protected override SetPiece[] Dressing { get; } =
     [Plants.Tuft(Grass), Plants.Tuft(DryGrass), Litter.Bags(), Litter.Cartons(), Litter.Cone(), Plants.Stones()];
 
+    protected override (SetPiece[] Pieces, int Count) Filler { get; } =
+        ([Plants.Tree(Leaf), Plants.Bush(Leaf), Barriers.Hedge(), Plants.Tree(Plants.Maple, 1)], 8);
+
     protected override SetPiece StreetLamp { get; } = Furniture.StreetLamp(ColdLight);
 
     protected override SetPiece Kerbside(int index) =>

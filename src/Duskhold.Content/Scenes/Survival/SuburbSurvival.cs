@@ -62,6 +62,9 @@ internal sealed class SuburbSurvival : SurvivalMap
         Litter.Cartons(),
     ];
 
+    protected override (SetPiece[] Pieces, int Count) Filler { get; } =
+        ([Plants.Tree(Plants.Autumn, 1), Plants.Bush(Leaf), Plants.Tree(Leaf, 2), Barriers.Hedge()], 8);
+
     protected override SetPiece StreetLamp { get; } = Furniture.StreetLamp(Lamplight);
 
     protected override SetPiece Kerbside(int index) =>

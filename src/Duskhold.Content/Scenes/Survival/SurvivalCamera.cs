@@ -1,8 +1,8 @@
 namespace Duskhold.Content.Scenes;
 
 /// <summary>
-/// A survival map's seven-second opening: from high over the far end of the main street, low along it past the
-/// turrets and the first junction, and round behind the player where the follow camera takes over.
+/// A survival map's seven-second opening: from high over the map's middle, low across the first junction and the
+/// block before the start, and round behind the player where the follow camera takes over.
 /// </summary>
 internal static class SurvivalCamera
 {
@@ -15,9 +15,9 @@ internal static class SurvivalCamera
 
     private static readonly (float Time, Vector3 At, Vector3 Look)[] keys =
     [
-        (0, new(-30, 46, 96), new(0, 0, 40)),
-        (2.5f, new(14, 22, 62), new(0, 1, 24)),
-        (5, new(10, 16, 16), Player),
+        (0, Player + new Vector3(-60, 46, 90), Player + new Vector3(-30, 0, 30)),
+        (2.5f, Player + new Vector3(-30, 22, 40), Player + new Vector3(-12, 1, 12)),
+        (5, Player + new Vector3(-8, 16, 10), Player),
         (Length, Follow, Player + new Vector3(0, 1, 0)),
     ];
 

@@ -12,8 +12,11 @@ internal abstract partial class SurvivalMap
     /// <summary>The middles of the blocks, both ways.</summary>
     public static readonly float[] Blocks = [-82.5f, -27.5f, 27.5f, 82.5f];
 
-    /// <summary>The player starts just off the middle junction, facing north up the main street.</summary>
-    public static readonly Vector2 Birth = new(3, -6);
+    /// <summary>
+    /// The player starts on the pavement before the landmark of the block north-east of the middle junction, so the
+    /// first look round takes in the map's sight, the turrets and a machine.
+    /// </summary>
+    public static readonly Vector2 Birth = new(27.5f, 11);
 
     /// <summary>Enemies rise at the outer junctions and where the streets meet the edge, never near the start.</summary>
     public static readonly Vector2[] SpawnAreas =
@@ -82,15 +85,15 @@ internal abstract partial class SurvivalMap
     /// <summary>Vending machines on the pavements, (x, z, yaw), their fronts to the street.</summary>
     public static readonly (float X, float Z, float Yaw)[] Vending =
     [
-        (-8.5f, 8.5f, 180),
+        (38, 6.5f, 0),
         (8.5f, -62, 0),
         (62, 8.5f, 90),
         (-62, -8.5f, 270),
         (-8.5f, 62, 180),
     ];
 
-    /// <summary>Turrets guard the middle junction and the two far ends of the main street.</summary>
-    public static readonly Vector2[] Turrets = [new(-8, -8), new(8, 8), new(8, 48), new(-8, -48)];
+    /// <summary>Turrets guard the start, the middle junction and the two far ends of the main street.</summary>
+    public static readonly Vector2[] Turrets = [new(17, 6.5f), new(8, -8), new(8, 48), new(-8, -48)];
 
     /// <summary>Obstacle points: wrecks and barricades drawn at random across the streets.</summary>
     public static readonly Vector2[] ObstaclePoints =

@@ -51,6 +51,12 @@ internal abstract partial class SurvivalMap
     /// <summary>Paints the ground and the streets.</summary>
     protected abstract void Paint(GroundPaint paint, float reach);
 
+    /// <summary>What grows or stands thick between a block's clutter, and how much of it; none by default.</summary>
+    protected virtual (SetPiece[] Pieces, int Count) Filler => ([], 0);
+
+    /// <summary>The spacing of the edge ring; a wood closes in tighter than a town.</summary>
+    protected virtual float EdgeStep => 14;
+
     /// <summary>Anything the theme adds of its own, after the blocks.</summary>
     protected virtual void Extra(ChapterScenery scenery, Random random) { }
 
@@ -88,6 +94,8 @@ internal abstract partial class SurvivalMap
         float inner = 21;
         Scatter(scenery, random, new(x - inner, z - inner, x + inner, z + inner), 18, Clutter);
         Scatter(scenery, random, new(x - inner, z - inner, x + inner, z + inner), 30, Dressing);
+        if (Filler.Count > 0)
+            Scatter(scenery, random, new(x - inner, z - inner, x + inner, z + inner), Filler.Count, Filler.Pieces);
     }
 
     /// <summary>Lamps and kerbside wrecks along every street, skipping the junctions and the map's places.</summary>
@@ -132,7 +140,7 @@ internal abstract partial class SurvivalMap
         int index = 0;
         for (float ring = Half + 9; ring <= Half + 30; ring += 17)
         {
-            for (float d = -ring; d < ring; d += 14)
+            for (float d = -ring; d < ring; d += EdgeStep)
             {
                 float jitter = (index * 37 % 7) - 3;
                 scenery.Put(EdgePiece(index++), d + jitter, ring, 180);
