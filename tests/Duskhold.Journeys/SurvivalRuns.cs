@@ -102,4 +102,23 @@ public sealed class SurvivalRuns : IDisposable
         Assert.True(Vector3.Distance(at, FightingObjectsManager.Instance.TheMainRole!.Node.Position) < 0.5f);
         game.Picture("continued");
     }
+
+    [Fact]
+    public void TheCanopyRoofFoldsAwayWhileThePlayerIsUnderIt()
+    {
+        ChooseMap(0);
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        Node roof = Scene.FindFirst<WuDingController>()!.wuding!;
+        Node role = FightingObjectsManager.Instance.TheMainRole!.Node;
+        Vector3 outside = role.Position;
+
+        role.Position = roof.Parent!.Position;
+        game.Wait(0.5f);
+        Assert.False(roof.ActiveSelf);
+        role.Position = outside;
+        game.Wait(0.5f);
+        Assert.True(roof.ActiveSelf);
+    }
 }

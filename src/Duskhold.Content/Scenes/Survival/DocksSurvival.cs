@@ -14,7 +14,7 @@ internal sealed class DocksSurvival : SurvivalMap
 
     protected override SetPiece[] Sights { get; } =
     [
-        Freight.Gantry(),
+        Vehicles.Tanker(),
         Freight.Stack(Red, Blue),
         Buildings.Warehouse(20, 12, Blue, "PIER 4"),
         Freight.Silo(Silver, "RUSTWATER"),
@@ -24,7 +24,7 @@ internal sealed class DocksSurvival : SurvivalMap
         Buildings.Warehouse(20, 12, Rust, "PIER 7"),
         Freight.Gantry(),
         Freight.Stack(Blue, Blue),
-        Vehicles.Tanker(),
+        Freight.Gantry(),
         Buildings.Hut(Yellow, "OFFICE"),
         Freight.Stack(Red, Teal),
         Buildings.OpenShed(Gunmetal, "BAY 5"),

@@ -15,7 +15,7 @@ internal sealed class ForestSurvival : SurvivalMap
     protected override SetPiece[] Sights { get; } =
     [
         Encampment.Watchtower(),
-        Encampment.Radar(),
+        Encampment.Howitzer(),
         Vehicles.Tank(),
         Encampment.Tent(Khaki, Crimson),
         Buildings.Bunker(),
@@ -24,7 +24,7 @@ internal sealed class ForestSurvival : SurvivalMap
         Vehicles.Helicopter(Olive, Khaki),
         Encampment.Tent(Olive),
         Buildings.Cabin(DarkWood),
-        Encampment.Howitzer(),
+        Encampment.Radar(),
         Encampment.Watchtower(),
         Buildings.Hut(Olive, "HQ"),
         Vehicles.ArmyTruck(),

@@ -130,6 +130,9 @@ internal abstract partial class SurvivalMap
         new(-30, -61.5f),
     ];
 
+    /// <summary>A canopy stands on the block south-west of the middle junction, its roof folding away over the player.</summary>
+    public static readonly Vector2 ShelterPlace = new(-27.5f, -44);
+
     /// <summary>Every marked place, which scenery keeps clear of.</summary>
     private static readonly Vector2[] Places =
     [

@@ -28,7 +28,7 @@ internal abstract partial class SurvivalMap
 
     public abstract Color Ground { get; }
 
-    /// <summary>One landmark a block, taken in turn; the first stands in the block north-east of the start.</summary>
+    /// <summary>One landmark a block, taken in turn down the columns; the eleventh stands before the start.</summary>
     protected abstract SetPiece[] Sights { get; }
 
     /// <summary>What lies about in a block, a dozen of them each.</summary>
@@ -36,6 +36,9 @@ internal abstract partial class SurvivalMap
 
     /// <summary>The small stuff of the ground: tufts, stones, litter.</summary>
     protected abstract SetPiece[] Dressing { get; }
+
+    /// <summary>The colour of the canopy's tin roof.</summary>
+    public virtual Color ShelterRoof => Palette.Rust;
 
     /// <summary>What is parked or abandoned along the streets.</summary>
     protected abstract SetPiece Kerbside(int index);
@@ -158,6 +161,8 @@ internal abstract partial class SurvivalMap
     /// <summary>Whether a piece of this reach may stand here without blocking one of the map's places or a street.</summary>
     private bool IsClear(float x, float z, float reach)
     {
+        if (Vector2.Distance(ShelterPlace, new(x, z)) < reach + Shelter.Width / 2 + 1.5f)
+            return false;
         foreach (Vector2 spot in Places)
         {
             if (Vector2.Distance(spot, new(x, z)) < reach + 4)

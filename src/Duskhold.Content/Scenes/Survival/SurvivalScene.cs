@@ -53,6 +53,7 @@ internal static class SurvivalScene
         Node points = environment.AddChild("ObstaclePoints");
         foreach (Vector2 point in SurvivalMap.ObstaclePoints)
             points.AddChild("ObstaclePoint", new(point.X, 0, point.Y)).Tag = Tags.ObstaclePoint;
+        Shelter.Build(environment, new(SurvivalMap.ShelterPlace.X, 0, SurvivalMap.ShelterPlace.Y), map.ShelterRoof);
         Node turrets = environment.AddChild("TowerPoints");
         foreach (Vector2 point in SurvivalMap.Turrets)
             turrets.AddChild(TurretRow, new(point.X, 0, point.Y)).Tag = Tags.DefTower;
