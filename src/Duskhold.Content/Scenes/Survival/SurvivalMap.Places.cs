@@ -18,25 +18,28 @@ internal abstract partial class SurvivalMap
     /// </summary>
     public static readonly Vector2 Birth = new(27.5f, 11);
 
-    /// <summary>Enemies rise at the outer junctions and where the streets meet the edge, never near the start.</summary>
+    /// <summary>
+    /// Enemies rise by the outer junctions and where the streets meet the edge, never near the start, and always a
+    /// few metres off the zones' road blocks so that none is born inside one.
+    /// </summary>
     public static readonly Vector2[] SpawnAreas =
     [
-        new(-55, -55),
+        new(-48, -55),
         new(0, -55),
-        new(55, -55),
-        new(-55, 0),
-        new(55, 0),
-        new(-55, 55),
+        new(48, -55),
+        new(-62, 0),
+        new(62, 0),
+        new(-48, 55),
         new(0, 55),
-        new(55, 55),
+        new(48, 55),
         new(0, -100),
         new(0, 100),
         new(-100, 0),
         new(100, 0),
-        new(-55, -100),
-        new(55, -100),
-        new(-55, 100),
-        new(55, 100),
+        new(-62, -100),
+        new(62, -100),
+        new(-48, 100),
+        new(48, 100),
         new(-100, -55),
         new(100, -55),
         new(-100, 55),
@@ -58,8 +61,8 @@ internal abstract partial class SurvivalMap
         new(0, -27.5f),
         new(-27.5f, 55),
         new(27.5f, -55),
-        new(55, 27.5f),
-        new(-55, -27.5f),
+        new(62, 27.5f),
+        new(-62, -27.5f),
         new(82.5f, 0),
         new(-82.5f, 0),
         new(0, 82.5f),
@@ -100,8 +103,8 @@ internal abstract partial class SurvivalMap
     [
         new(-15, 55),
         new(15, -55),
-        new(55, -15),
-        new(-55, 15),
+        new(62, -15),
+        new(-62, 15),
         new(40, 0),
         new(-40, 0),
         new(0, 40),

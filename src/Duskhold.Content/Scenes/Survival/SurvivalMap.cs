@@ -118,11 +118,10 @@ internal abstract partial class SurvivalMap
                     scenery.Put(Kerbside(index), along, across + side, 90 + random.Next(-10, 10));
                 if (IsClear(across + side, along, 2.5f) && index % 3 != 1)
                     scenery.Put(Kerbside(index + 7), across + side, along, random.Next(-10, 10));
-                if (index % 2 == 0)
-                {
+                if (index % 2 == 0 && IsClear(along, across + lamp, 0.5f))
                     scenery.Put(StreetLamp, along, across + lamp, lamp > 0 ? 180 : 0);
+                if (index % 2 == 0 && IsClear(across + lamp, along + 7, 0.5f))
                     scenery.Put(StreetLamp, across + lamp, along + 7, lamp > 0 ? 270 : 90);
-                }
             }
         }
     }
