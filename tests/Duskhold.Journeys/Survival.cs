@@ -1,27 +1,50 @@
-using Duskhold.Journeys.Yard;
+using System.Globalization;
 
 namespace Duskhold.Journeys;
 
-/// <summary>The survival window: a new run for energy, a saved run continued for free, and a damaged save refused.</summary>
+/// <summary>
+/// The survival window and the four survival maps behind it, entered by clicks alone: a new run for energy, a saved
+/// run continued for free even after the program was closed, a damaged save refused, and every map playable.
+/// </summary>
 public sealed class Survival : IDisposable
 {
-    private const int MapUnlockKey = 3001;
+    private const string FirstMap = "3001001";
+    private const int FirstMapUnlockKey = 3001;
     private const int ChosenRoleKey = 10003;
+    private const int MapCount = 4;
 
-    private readonly TestBattle battle = new();
-    private readonly PlayedGame game = PlayedGame.InHub(
-        new PlayOptions { Record = { [MapUnlockKey] = 1, [ChosenRoleKey] = "4000005" } }
-    );
+    private readonly PlayedGame game = PlayedGame.InHub(Unlocked());
 
     public Survival() => game.Expect("Audio not config SFX_100");
 
-    private void OpenWindow()
+    private static PlayOptions Unlocked()
+    {
+        var options = new PlayOptions { Record = { [ChosenRoleKey] = "4000005" } };
+        for (int map = 0; map < MapCount; map++)
+            options.Record[FirstMapUnlockKey + map] = 1;
+        return options;
+    }
+
+    private static string MapKey(int map) => (3001001 + map).ToString(CultureInfo.InvariantCulture);
+
+    private static TimeSystemUI Clock => Scene.FindFirst<TimeSystemUI>()!;
+
+    private void OpenWindow() => ChooseMap(0);
+
+    /// <summary>Opens the window and steps right to the map, checking the panel shows it.</summary>
+    private void ChooseMap(int map)
     {
         game.WaitFor("SurvivalBtn");
         game.Wait(1);
         game.Click("SurvivalBtn");
         game.WaitFor("SurvivalStartBtn");
         game.Wait(1);
+        for (int step = 0; step < map; step++)
+        {
+            game.Click("SurvivalRightBtn");
+            game.Wait(0.5f);
+        }
+        Assert.Equal(Language.Instance.GetText("Name" + MapKey(map)), Scene.FindFirst<SurvivalInfo>()!.Name.Text);
     }
 
     private static bool Pressable<T>()
@@ -32,7 +55,6 @@ public sealed class Survival : IDisposable
     {
         OpenWindow();
         game.Picture("window");
-        Assert.Equal(Language.Instance.GetText("Name3001001"), Scene.FindFirst<SurvivalInfo>()!.Name.Text);
         Assert.True(Pressable<SurvivalStartBtn>());
         Assert.False(Pressable<SurvivalLoadBtn>());
 
@@ -45,7 +67,7 @@ public sealed class Survival : IDisposable
         game.Click("PauseBtn");
         game.Click("SaveExitTextBtn");
         game.ReachHub();
-        Assert.True(SnapshotFile.Exists(TestBattle.SurvivalMap));
+        Assert.True(SnapshotFile.Exists(FirstMap));
 
         OpenWindow();
         Assert.True(Pressable<SurvivalLoadBtn>());
@@ -53,13 +75,13 @@ public sealed class Survival : IDisposable
         game.Click("SurvivalLoadBtn");
         game.WaitFor("PauseBtn", seconds: 30);
         Assert.Equal(0, game.Energy);
-        Assert.Equal(TestBattle.SurvivalMap, DataCenter.Instance.CurBattleProgress!.LevelName);
+        Assert.Equal(FirstMap, DataCenter.Instance.CurBattleProgress!.LevelName);
     }
 
     [Fact]
     public void ADamagedSaveIsRefusedAndThePlayerStaysInTheHub()
     {
-        File.WriteAllText(SnapshotFile.PathOf(TestBattle.SurvivalMap), "{\"Scores\":12,\"RoleIn");
+        File.WriteAllText(SnapshotFile.PathOf(FirstMap), "{\"Scores\":12,\"RoleIn");
         OpenWindow();
         Assert.True(Pressable<SurvivalLoadBtn>());
         int energy = game.Energy;
@@ -99,9 +121,81 @@ public sealed class Survival : IDisposable
             Assert.Equal(score + amount, Scene.FindFirst<KillStatistics>()!.scoreNumber);
     }
 
-    public void Dispose()
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EachMapStartsFromTheHubAndItsNightComes(int map)
     {
-        game.Dispose();
-        battle.Dispose();
+        LevelInfoArgs row = DataCenter.Instance.GetLevelInfo(MapKey(map));
+        ChooseMap(map);
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        Assert.Equal(row.SceneIndex, SceneLoader.Current);
+        Assert.Equal(row.TimeIndex, Clock.hour);
+        // The opening flight has ended at the player, and the fight is on.
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        EnemyFactoryManager spawner = Scene.FindFirst<EnemyFactoryManager>()!;
+        Assert.Equal(20, spawner.enemyBormPoint.Length);
+        Assert.NotEmpty(spawner.enemyInitInfoDic);
+        Assert.NotEmpty(Scene.FindAllByTag(Tags.DefTower));
+        Assert.NotNull(Scene.FindFirst<AreaManager>());
+        Assert.NotNull(Scene.FindFirst<SupplyFactory>());
+        Assert.NotNull(Scene.FindFirst<OilFactoryManager>());
+        Assert.NotEmpty(Scene.FindFirst<AutoMatManager>()!.GetAutoMats());
+
+        // Three game hours bring the first enemies out of their areas.
+        game.WaitUntil(() => Clock.hour == (row.TimeIndex + 3) % 24, seconds: 40, "three game hours");
+        Assert.NotEmpty(EnemyMgr.Instance.activedEnemyList);
+        game.Picture("map" + (map + 1));
+    }
+
+    [Fact, Pictures("survival-runs")]
+    public void ARunSavedOnLeavingContinuesAfterTheProgramIsClosed()
+    {
+        ChooseMap(0);
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        game.Hold(Key.W, 1.5f);
+        game.WaitUntil(() => Clock.hour == 10, seconds: 30, "two game hours");
+        Vector3 at = FightingObjectsManager.Instance.TheMainRole!.Node.Position;
+        int opened = Scene.FindFirst<AreaManager>()!.AreaIndex;
+        game.Click("PauseBtn");
+        game.Click("SaveExitTextBtn");
+        game.ReachHub();
+
+        game.Restart();
+        ChooseMap(0);
+        game.Record.AddEnergy(-game.Energy);
+        game.Click("SurvivalLoadBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        Assert.Equal(0, game.Energy);
+        Assert.Equal(10, Clock.hour);
+        Assert.Equal(opened, Scene.FindFirst<AreaManager>()!.AreaIndex);
+        Assert.True(Vector3.Distance(at, FightingObjectsManager.Instance.TheMainRole!.Node.Position) < 0.5f);
+        game.Picture("continued");
+    }
+
+    [Fact]
+    public void TheCanopyRoofFoldsAwayWhileThePlayerIsUnderIt()
+    {
+        ChooseMap(0);
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        Node roof = Scene.FindFirst<WuDingController>()!.wuding!;
+        Node role = FightingObjectsManager.Instance.TheMainRole!.Node;
+        Vector3 outside = role.Position;
+
+        role.Position = roof.Parent!.Position;
+        game.Wait(0.5f);
+        Assert.False(roof.ActiveSelf);
+        role.Position = outside;
+        game.Wait(0.5f);
+        Assert.True(roof.ActiveSelf);
     }
 }
