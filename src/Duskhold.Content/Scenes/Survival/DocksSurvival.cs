@@ -16,7 +16,7 @@ internal sealed class DocksSurvival : SurvivalMap
     [
         Vehicles.Tanker(),
         Freight.Stack(Red, Blue),
-        Buildings.Warehouse(20, 12, Blue, "PIER 4"),
+        Freight.Gantry(),
         Freight.Silo(Silver, "RUSTWATER"),
         Freight.Stack(Teal, Orange),
         Buildings.OpenShed(Rust, "BAY 2"),
@@ -24,7 +24,7 @@ internal sealed class DocksSurvival : SurvivalMap
         Buildings.Warehouse(20, 12, Rust, "PIER 7"),
         Freight.Gantry(),
         Freight.Stack(Blue, Blue),
-        Freight.Gantry(),
+        Buildings.Warehouse(20, 12, Blue, "PIER 4"),
         Buildings.Hut(Yellow, "OFFICE"),
         Freight.Stack(Red, Teal),
         Buildings.OpenShed(Gunmetal, "BAY 5"),

@@ -92,13 +92,18 @@ internal abstract partial class SurvivalMap
         SetPiece second = Sights[(index + 7) % Sights.Length];
         float secondReach = MathF.Max(second.Max.X - second.Min.X, second.Max.Z - second.Min.Z) / 2;
         var (sx, sz) = MathF.Abs(x) > MathF.Abs(z) ? (x, z + (z > 0 ? 15 : -15)) : (x + (x > 0 ? 15 : -15), z);
+        // Everything laid in the block, so that nothing laid later stands inside it.
+        List<Vector3> placed = [];
         if (secondReach < 7 && IsClear(sx, sz, secondReach))
+        {
             scenery.Put(second, sx, sz, yaw);
-        float inner = 21;
-        Scatter(scenery, random, new(x - inner, z - inner, x + inner, z + inner), 18, Clutter);
-        Scatter(scenery, random, new(x - inner, z - inner, x + inner, z + inner), 30, Dressing);
+            placed.Add(new(sx, sz, secondReach));
+        }
+        var area = new Vector4(x - BlockInner, z - BlockInner, x + BlockInner, z + BlockInner);
+        Scatter(scenery, random, area, 18, Clutter, placed);
         if (Filler.Count > 0)
-            Scatter(scenery, random, new(x - inner, z - inner, x + inner, z + inner), Filler.Count, Filler.Pieces);
+            Scatter(scenery, random, area, Filler.Count, Filler.Pieces, placed);
+        Scatter(scenery, random, area, 30, Dressing, placed);
     }
 
     /// <summary>Lamps and kerbside wrecks along every street, skipping the junctions and the map's places.</summary>
@@ -181,10 +186,17 @@ internal abstract partial class SurvivalMap
     }
 
     /// <summary>Scatters pieces over a rectangle, keeping the places and the streets free and the pieces apart.</summary>
-    private void Scatter(ChapterScenery scenery, Random random, Vector4 area, int count, SetPiece[] pieces)
+    private void Scatter(
+        ChapterScenery scenery,
+        Random random,
+        Vector4 area,
+        int count,
+        SetPiece[] pieces,
+        List<Vector3> placed
+    )
     {
-        List<Vector3> placed = [];
-        for (int tries = 0; placed.Count < count && tries < count * 10; tries++)
+        int wanted = placed.Count + count;
+        for (int tries = 0; placed.Count < wanted && tries < count * 10; tries++)
         {
             float x = area.X + (area.Z - area.X) * random.NextSingle();
             float z = area.Y + (area.W - area.Y) * random.NextSingle();
@@ -225,4 +237,7 @@ internal abstract partial class SurvivalMap
     }
 
     private const float LandmarkReach = 10;
+
+    // How far from a block's middle its scatter reaches: short of the pavements.
+    private const float BlockInner = 21;
 }
