@@ -198,4 +198,35 @@ public sealed class Survival : IDisposable
         game.Wait(0.5f);
         Assert.True(roof.ActiveSelf);
     }
+
+    [Fact, Pictures("survival-day")]
+    public void AFirstDayOnTheSuburbBringsACrateTheNightAZoneAndThePicker()
+    {
+        int score = 0;
+        int pickers = 0;
+        HxEventCenter.Instance.AddListener<int>(Define.EvtId_AddScoreBySurviveTask_0i, added => score += added);
+        HxEventCenter.Instance.AddListener(Define.EvtId_UILevel_ShowLevelup, () => pickers++);
+        ChooseMap(0);
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        Assert.Equal("08:00 a.m", game.TextOf("TimeText"));
+
+        game.WaitUntil(() => game.TextOf("TimeText") == "09:00 a.m", seconds: 11);
+        Assert.Equal(("1H", 100), (game.TextOf("HoursSurvived"), score));
+        Assert.True(Scene.FindFirst<SupplyFactory>()!.currectSupplyNumber > 0);
+        game.Picture("crate");
+
+        var fighter = new Fighter(game);
+        Assert.True(fighter.FightUntil(() => Clock.hour == 11, seconds: 40));
+        Assert.Equal(1, Scene.FindFirst<AreaManager>()!.AreaIndex);
+        Assert.True(fighter.FightUntil(() => game.Shows("Moon"), seconds: 100));
+        Assert.Equal(20, Clock.hour);
+        game.Picture("night");
+        Assert.True(fighter.FightUntil(() => pickers > 0, seconds: 130));
+        Assert.Equal("1D", game.TextOf("HoursSurvived"));
+        game.Wait(0.5f);
+        Assert.True(game.Shows("LevelUp"));
+        game.Picture("picker");
+    }
 }
