@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Duskhold.Journeys;
 
@@ -154,19 +155,19 @@ public sealed class Survival : IDisposable
     }
 
     [Fact, Pictures("survival-runs")]
-    public void ARunSavedOnLeavingContinuesAfterTheProgramIsClosed()
+    public void ARunSavedOnLeavingContinuesAfterTheProgramIsClosedAndSavesTheSameAgain()
     {
         ChooseMap(0);
         game.Click("SurvivalStartBtn");
         game.WaitFor("PauseBtn", seconds: 40);
         game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
         game.Hold(Key.W, 1.5f);
-        game.WaitUntil(() => Clock.hour == 10, seconds: 30, "two game hours");
+        game.WaitUntil(() => Clock.hour == 11, seconds: 40, "three game hours");
         Vector3 at = FightingObjectsManager.Instance.TheMainRole!.Node.Position;
-        int opened = Scene.FindFirst<AreaManager>()!.AreaIndex;
         game.Click("PauseBtn");
         game.Click("SaveExitTextBtn");
         game.ReachHub();
+        JsonNode saved = JsonNode.Parse(File.ReadAllText(SnapshotFile.PathOf(FirstMap)))!;
 
         game.Restart();
         ChooseMap(0);
@@ -174,10 +175,66 @@ public sealed class Survival : IDisposable
         game.Click("SurvivalLoadBtn");
         game.WaitFor("PauseBtn", seconds: 40);
         Assert.Equal(0, game.Energy);
-        Assert.Equal(10, Clock.hour);
-        Assert.Equal(opened, Scene.FindFirst<AreaManager>()!.AreaIndex);
+        Assert.Equal(11, Clock.hour);
+        Assert.Equal(1, Scene.FindFirst<AreaManager>()!.AreaIndex);
         Assert.True(Vector3.Distance(at, FightingObjectsManager.Instance.TheMainRole!.Node.Position) < 0.5f);
         game.Picture("continued");
+
+        // Every part of the run that came back is saved again as it was: the counts exactly, what moves nearly. The
+        // opening schedule runs again on a continued run, so its enemies, drums and props may have been joined by more.
+        game.Wait(0.5f);
+        game.Click("PauseBtn");
+        game.Click("SaveExitTextBtn");
+        game.ReachHub();
+        JsonNode again = JsonNode.Parse(File.ReadAllText(SnapshotFile.PathOf(FirstMap)))!;
+        Assert.NotEmpty(saved["MonsterInfoList"]!.AsArray());
+        foreach (
+            string part in (string[])["RoleInfo", "Scores", "AbiliteLevels", "FlashLightInfo", "TaskInfo", "AreaIndex"]
+        )
+            AssertSame(saved[part], again[part], part);
+        AssertSame(saved["TimeLightInfo"]!["Hour"], again["TimeLightInfo"]!["Hour"], "Hour");
+        AssertSame(saved["SupplyInfoList"], again["SupplyInfoList"], "SupplyInfoList");
+        foreach (string part in (string[])["MonsterInfoList", "DropInfoList"])
+        {
+            JsonArray before = saved[part]!.AsArray();
+            JsonArray after = again[part]!.AsArray();
+            Assert.True(after.Count >= before.Count, $"{part} had {before.Count}, now {after.Count}");
+            for (int i = 0; i < before.Count; i++)
+                AssertSame(before[i], after[i], $"{part}[{i}]");
+        }
+        foreach (string part in (string[])["OilInfoList", "PropInfoList"])
+        {
+            var after = again[part]!.AsArray().Select(entry => entry!.ToJsonString()).ToHashSet();
+            Assert.All(saved[part]!.AsArray(), entry => Assert.Contains(entry!.ToJsonString(), after));
+        }
+    }
+
+    private static void AssertSame(JsonNode? before, JsonNode? after, string path)
+    {
+        switch (before)
+        {
+            case JsonObject fields:
+                foreach (var (name, value) in fields)
+                    AssertSame(value, after?[name], path + "." + name);
+                break;
+            case JsonArray items:
+                JsonArray others = after!.AsArray();
+                Assert.True(items.Count == others.Count, $"{path} had {items.Count}, now {others.Count}");
+                for (int i = 0; i < items.Count; i++)
+                    AssertSame(items[i], others[i], $"{path}[{i}]");
+                break;
+            case JsonValue value when value.TryGetValue(out double number):
+                double other = after!.GetValue<double>();
+                bool whole = number == Math.Floor(number) && other == Math.Floor(other);
+                Assert.True(
+                    whole ? number == other : Math.Abs(number - other) < 6,
+                    $"{path} was {number}, now {other}"
+                );
+                break;
+            default:
+                Assert.Equal(before?.ToJsonString(), after?.ToJsonString());
+                break;
+        }
     }
 
     [Fact]
