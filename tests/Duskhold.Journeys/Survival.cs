@@ -147,6 +147,8 @@ public sealed class Survival : IDisposable
         Assert.NotNull(Scene.FindFirst<SupplyFactory>());
         Assert.NotNull(Scene.FindFirst<OilFactoryManager>());
         Assert.NotEmpty(Scene.FindFirst<AutoMatManager>()!.GetAutoMats());
+        Assert.NotNull(Scene.FindFirst<Quality>());
+        Assert.NotNull(Scene.FindFirst<EnvironmentSound>());
 
         // Three game hours bring the first enemies out of their areas.
         game.WaitUntil(() => Clock.hour == (row.TimeIndex + 3) % 24, seconds: 40, "three game hours");

@@ -46,7 +46,12 @@ internal sealed class SurvivalLevels : IContentPack
             VendingPack.Places(map.Key, false, SurvivalMap.Vending);
             MapCameras.Add(map.Name, Vector2.Zero, SurvivalMap.Half + 8);
             AmbiencePack.Fires(map.Name, Ground(SurvivalMap.Fires), [], []);
-            Resources.AddTemplate(LevelOptions.QualityFolder + map.Name + "Quality", QualityHolder.Build);
+            // The pause panel asks for the preset object by the row's name; the presets are kept under the map's key.
+            string presets = QualityPresets.Folder + map.Key + "Quality";
+            Resources.AddTemplate(
+                QualityPresets.Folder + map.Name + "Quality",
+                node => Resources.Require<Template>(presets).Instantiate().SetParent(node, keepWorldPose: false)
+            );
         }
     }
 
