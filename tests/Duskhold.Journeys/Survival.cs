@@ -288,4 +288,32 @@ public sealed class Survival : IDisposable
         Assert.True(game.Shows("LevelUp"));
         game.Picture("picker");
     }
+
+    [Fact]
+    public void LeavingAContinuedRunEndsItInTheResultsAndItsSaveIsGone()
+    {
+        ChooseMap(1);
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        game.Wait(12);
+        game.Click("PauseBtn");
+        game.Click("SaveExitTextBtn");
+        game.ReachHub();
+        Assert.True(SnapshotFile.Exists(MapKey(1)));
+
+        ChooseMap(1);
+        game.Click("SurvivalLoadBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.Wait(1);
+        game.Click("PauseBtn");
+        game.Click("LeaveFightTextBtn");
+        game.WaitFor("GoManCityBtn", seconds: 30);
+        Assert.False(SnapshotFile.Exists(MapKey(1)));
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+        ChooseMap(1);
+        Assert.False(Scene.FindFirst<SurvivalLoadBtn>()!.myBtn.Interactable);
+        Assert.True(RecorderCenter.Instance.GetLevelMaxScores(1) >= 100);
+    }
 }
