@@ -75,4 +75,25 @@ public sealed class SurvivalMapTests : IDisposable
         Assert.Contains(crates.Node.GetAllInChildren<SupplyBronPoit>(), drop => drop.AreaIndex == 0);
         Assert.NotEmpty(Scene.FindAllByTag(Tags.DefTower));
     }
+
+    /// <summary>
+    /// The kinds' own caps leave room for the classes' caps of the late days (180 ordinary, 40 elite, 7 bosses: some
+    /// 230 at once), every class has a kind from its first day, and new kinds keep joining as the days pass.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void TheEnemyMixGrowsByTheDayToAboutTwoHundredAndThirty(string key)
+    {
+        string name = DataCenter.Instance.GetLevelInfo(key).Name;
+        foreach (var (kind, cap) in (ReadOnlySpan<(string, int)>)[("ordinary", 180), ("elite", 40), ("boss", 7)])
+        {
+            List<SurviveMonsterBornArgs> rows = DataCenter.Instance.GetLevelMonsterList(name, kind);
+            Assert.True(rows.Sum(row => row.MaxNumber) >= cap, $"{kind} kinds of {name} cannot fill {cap}");
+            Assert.All(rows, row => Assert.NotNull(DataCenter.Instance.GetMonsterArgs(row.MonsterName, 1)));
+        }
+        List<SurviveMonsterBornArgs> ordinary = DataCenter.Instance.GetLevelMonsterList(name, "ordinary");
+        Assert.Contains(ordinary, row => row.StartDay == 0);
+        Assert.Contains(DataCenter.Instance.GetLevelMonsterList(name, "elite"), row => row.StartDay == 0);
+        Assert.True(ordinary.Select(row => row.StartDay).Distinct().Count() >= 3, $"{name} adds no kinds later");
+    }
 }
