@@ -83,7 +83,7 @@ internal sealed class ForestSurvival : SurvivalMap
     protected override void Paint(GroundPaint paint, float reach)
     {
         paint.Patch(-reach, -reach, reach, reach, 0, Olive, 0.07f);
-        paint.Weather(-reach, -reach, reach, reach, 420, Pine, Mud);
+        paint.Weather(-reach, -reach, reach, reach, 420, Leaf.Shade(0.85f), Mud);
         foreach (float street in Streets)
         {
             paint.Track(-reach, reach, street, alongX: true, width: 9);
