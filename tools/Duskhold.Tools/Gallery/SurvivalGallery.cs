@@ -20,15 +20,29 @@ public sealed class SurvivalGallery : IGallery
 
     public IEnumerable<Shot> Shots =>
         maps.SelectMany(map =>
-            new Shot[]
-            {
-                new($"survival/{map.Name}-dusk", studio => Lit(studio, map.Scene, 19)),
-                new($"survival/{map.Name}-night", studio => Lit(studio, map.Scene, 23)),
-                new($"survival/{map.Name}-storm", studio => Storm(studio, map.Scene)),
-                new($"survival/{map.Name}-beam", studio => Beam(studio, map.Scene)),
-                new($"survival/{map.Name}-above", studio => Above(studio, map.Scene)),
-            }
-        );
+                new Shot[]
+                {
+                    new($"survival/{map.Name}-dusk", studio => Lit(studio, map.Scene, 19)),
+                    new($"survival/{map.Name}-night", studio => Lit(studio, map.Scene, 23)),
+                    new($"survival/{map.Name}-storm", studio => Storm(studio, map.Scene)),
+                    new($"survival/{map.Name}-beam", studio => Beam(studio, map.Scene)),
+                    new($"survival/{map.Name}-above", studio => Above(studio, map.Scene)),
+                }
+            )
+            .Append(new Shot("survival/opening", Opening));
+
+    /// <summary>The suburb's opening flight, caught on its way in and at its hand-over to the follow camera.</summary>
+    private static void Opening(Studio studio)
+    {
+        SceneLoader.Load(21);
+        studio.Run(0.2f);
+        Soldier();
+        Camera.Main!.Get<Animator>()!.SetTrigger("Start");
+        studio.Run(2.5f);
+        studio.Save("flying");
+        studio.Run(4.6f);
+        studio.Save("landed");
+    }
 
     private static TimeLightSystem Lit(Studio studio, int scene, int hour, int zombies = 14)
     {

@@ -60,9 +60,6 @@ internal abstract partial class SurvivalMap
     /// <summary>The spacing of the edge ring; a wood closes in tighter than a town.</summary>
     protected virtual float EdgeStep => 14;
 
-    /// <summary>Anything the theme adds of its own, after the blocks.</summary>
-    protected virtual void Extra(ChapterScenery scenery, Random random) { }
-
     public Node Build()
     {
         var scenery = new ChapterScenery();
@@ -76,7 +73,6 @@ internal abstract partial class SurvivalMap
         LineStreets(scenery, random);
         for (int i = 0; i < Fires.Length; i++)
             scenery.Put(Fire(i), Fires[i].X, Fires[i].Y, i * 50);
-        Extra(scenery, random);
         Edge(scenery);
         return scenery.Bake("Scenery");
     }
