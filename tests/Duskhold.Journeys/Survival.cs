@@ -154,6 +154,11 @@ public sealed class Survival : IDisposable
         game.WaitUntil(() => Clock.hour == (row.TimeIndex + 3) % 24, seconds: 40, "three game hours");
         Assert.NotEmpty(EnemyMgr.Instance.activedEnemyList);
         game.Picture("map" + (map + 1));
+
+        // The big map frames the whole of it.
+        game.Click("OpenBigMapBtn");
+        game.WaitFor("CloseBigMapBtn");
+        game.Click("CloseBigMapBtn");
     }
 
     [Fact, Pictures("survival-runs")]
@@ -282,6 +287,10 @@ public sealed class Survival : IDisposable
         Assert.True(fighter.FightUntil(() => game.Shows("Moon"), seconds: 100));
         Assert.Equal(20, Clock.hour);
         game.Picture("night");
+        game.Click("OpenBigMapBtn");
+        game.WaitFor("CloseBigMapBtn");
+        game.Picture("bigmap");
+        game.Click("CloseBigMapBtn");
         Assert.True(fighter.FightUntil(() => pickers > 0, seconds: 130));
         Assert.Equal("1D", game.TextOf("HoursSurvived"));
         game.Wait(0.5f);

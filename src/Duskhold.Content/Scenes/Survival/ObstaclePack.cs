@@ -36,6 +36,20 @@ internal sealed class ObstaclePack : IContentPack
             float side = i == 0 ? 0 : (i % 2 == 0 ? -1 : 1) * (2.2f + (pieces[0].Max.X - pieces[0].Min.X) / 2);
             scenery.Put(pieces[i], side, i == 0 ? 0 : 0.6f * i, i * 35);
         }
-        scenery.Bake("Obstacle").SetParent(node, keepWorldPose: false);
+        Node baked = scenery.Bake("Obstacle");
+        baked.SetParent(node, keepWorldPose: false);
+        // A scene's plan lies on a plate of ground, which an obstacle laid on the map's own would blot out.
+        baked.Find("MapPlan")?.SetActive(false);
+        var plan = new MeshBuilder(7).Glow(MapColour);
+        foreach (BoxCollider wall in baked.GetAllInChildren<BoxCollider>())
+        {
+            using (plan.At(wall.Node.LocalPosition.X, 0.35f, wall.Node.LocalPosition.Z, wall.Node.LocalEulerAngles.Y))
+                plan.Tile(default, wall.Size.X, wall.Size.Z);
+        }
+        Node outline = node.AddChild("Plan");
+        outline.Layer = Layers.Map;
+        outline.Add(new MeshRenderer { Mesh = plan.Build(), CastsShadow = false });
     }
+
+    private static readonly Color MapColour = Color.Hex(0x6F7A70);
 }

@@ -11,6 +11,9 @@ internal static class SurvivalScene
 {
     public const string TurretRow = "SurvivalTower1";
 
+    // Level with the plan's ground plate, drawn after it, and so under the enemies' dots, which ride 0.1 over their feet.
+    private const float StreetHeight = 0.1f;
+
     public static void Build(SurvivalMap map)
     {
         Atmosphere.SkyLight = Color.Hex(0x9DB4D6);
@@ -44,6 +47,7 @@ internal static class SurvivalScene
         );
         camera.Add(new Animator { Graph = SurvivalCamera.Graph() });
         map.Build();
+        StreetPlan();
 
         var birth = new Vector3(SurvivalMap.Birth.X, 0, SurvivalMap.Birth.Y);
         new Node("PlayerBirthPoint") { Tag = Tags.PlayerBirthPoint, Position = birth };
@@ -57,5 +61,18 @@ internal static class SurvivalScene
         Node turrets = environment.AddChild("TowerPoints");
         foreach (Vector2 point in SurvivalMap.Turrets)
             turrets.AddChild(TurretRow, new(point.X, 0, point.Y)).Tag = Tags.DefTower;
+    }
+
+    /// <summary>The streets on the map's own layer, over its ground plate and under everything marked on it.</summary>
+    private static void StreetPlan()
+    {
+        var plan = new MeshBuilder(11).Glow(Color.Hex(0x3A4640));
+        foreach (float street in SurvivalMap.Streets)
+        {
+            plan.Tile(new(street, StreetHeight, 0), 9, 2 * SurvivalMap.Half);
+            plan.Tile(new(0, StreetHeight, street), 2 * SurvivalMap.Half, 9);
+        }
+        var node = new Node("StreetPlan") { Layer = Layers.Map };
+        node.Add(new MeshRenderer { Mesh = plan.Build(), CastsShadow = false });
     }
 }
