@@ -125,7 +125,7 @@ public sealed class WeaponWindowTests
         Assert.Equal((1, 0), (game.Record.GetWeaponQuality(0), game.Record.GetWeaponSynthesisNum(0)));
         Assert.Null(BagMgr.Instance.GetItemByMaterialID(Core));
         Assert.Equal(45, window.probability);
-        Assert.True(game.Shows("UpWeaponArea"));
+        Assert.True(game.Shows("UpWeaponAreaPanel"));
         Assert.Equal(2, Cell(Main).StartList.Count(star => star.Interactable));
 
         // The used-up stack no longer pays for the next synthesis.

@@ -180,7 +180,8 @@ internal sealed class WeaponUpWindowPack : IContentPack
             )
             .Pad(28)
             .Skinned(Theme.PanelSkin)
-            .Named("UpWeaponArea");
+            .PassThrough()
+            .Named("UpWeaponAreaPanel");
         popup.Area = area.Node;
         Image window = dimmer.Holding(area.CenteredAt(Align.Center));
         popup.Window = window.Node;

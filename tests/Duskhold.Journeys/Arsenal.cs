@@ -1,0 +1,129 @@
+using Duskhold.Playtest;
+
+namespace Duskhold.Journeys;
+
+/// <summary>The roles and the armoury from the main menu: winning, choosing and improving what the player fights with.</summary>
+public sealed class Arsenal
+{
+    [Fact, Pictures("arsenal")]
+    public void RolesAndWeaponsAreWonChosenAndImprovedInEveryLanguage()
+    {
+        foreach (string language in (string[])["en", "zh"])
+        {
+            using var game = PlayedGame.InHub(
+                new PlayOptions
+                {
+                    SystemLanguage = language,
+                    Record =
+                    {
+                        [2001] = 3,
+                        [2002] = 1,
+                        [2004] = 1,
+                        [3] = 20000,
+                        [4] = 1000,
+                    },
+                }
+            );
+            BagMgr.Instance.AddItem(new BagItem { ItemId = 15101, NumPrame = 3 });
+
+            game.WaitFor("RoleBtn");
+            game.Click("RoleBtn");
+            game.WaitUntil(() => Scene.FindFirst<RoleWindow_RoleList>()?.isInit == true, what: "the role cells");
+            game.Wait(1.5f);
+            game.Picture(language + "-roles");
+            RoleWindow_RoleList roles = Scene.FindFirst<RoleWindow_RoleList>()!;
+            RoleWindow_RoleGrid gemRole = roles.LockRoleList.First(cell => cell.myData!.FunctionUnlockID == "4000010");
+            game.Click(gemRole.myBtn);
+            game.Wait(0.5f);
+            game.Picture(language + "-locked-role");
+            game.Click("RoleUnlockBtn");
+            game.WaitUntil(() => game.Record.GetRoleLevel(9) > 0, what: "the gem role");
+            game.Click("RoleUseBtn");
+            Assert.Equal("4000010", game.Record.GetStringVal(RecorderKey.SV_CurRole));
+            game.Wait(0.5f);
+            game.Picture(language + "-chosen-role");
+            game.Click("RoleBackBtn");
+            game.Wait(1.5f);
+
+            game.Click("WeaponBtn");
+            game.WaitUntil(() => Scene.FindFirst<WeaponWindow_WeaponList>()?.isInit == true, what: "the weapons");
+            game.Wait(1.5f);
+            game.Picture(language + "-weapons");
+            WeaponWindow_WeaponList list = Scene.FindFirst<WeaponWindow_WeaponList>()!;
+            WeaponWindow_WeaponGridBtn revolver = list.WeaponDic[EquPosEnum.MainWeapon]
+                .First(cell => cell.myData!.FunctionUnlockID == "5000003");
+            game.Click(revolver.myBtn);
+            game.Wait(0.5f);
+            game.Picture(language + "-locked-weapon");
+            game.Click("WeaponUnlockBtn");
+            Assert.True(game.Record.HasWeapon(2));
+
+            game.Click(list.MainGrid!.myBtn);
+            game.Wait(0.5f);
+            game.Click("WeaponUpBtn");
+            game.WaitFor("WeaponLevelUpBtn");
+            game.Wait(0.5f);
+            game.Picture(language + "-level-up");
+            game.Click("WeaponLevelUpBtn");
+            game.Wait(1.2f);
+            Assert.Equal(2, game.Record.GetWeaponLevel(0));
+
+            WeaponUpWindow window = Scene.FindFirst<WeaponUpWindow>()!;
+            window.Roll = () => 100;
+            game.Click("WeaponSynthesisBtn");
+            game.Wait(0.6f);
+            Assert.Equal(1, game.Record.GetWeaponSynthesisNum(0));
+            window.Roll = () => 0;
+            BagMgr.Instance.AddItem(new BagItem { ItemId = 15101, NumPrame = 3 });
+            game.Wait(0.2f);
+            game.Click("WeaponSynthesisBtn");
+            game.WaitFor("UpWeaponAreaPanel");
+            game.Wait(0.5f);
+            Assert.Equal(1, game.Record.GetWeaponQuality(0));
+            game.Picture(language + "-quality-raised");
+            game.Click(Scene.FindFirst<UpWeaponArea>()!.BGBtn);
+            game.Wait(0.5f);
+            game.Click("WeaponUpCloseBtn");
+            game.Wait(0.5f);
+            game.Click("WeaponBackBtn");
+            game.Wait(1.5f);
+        }
+    }
+
+    [Fact, Pictures("weapon-guide")]
+    public void TheFirstWeaponUpgradeIsGuidedOnce()
+    {
+        using var game = PlayedGame.InHub(
+            new PlayOptions
+            {
+                Record =
+                {
+                    [2001] = 3,
+                    [2002] = 1,
+                    [2004] = 2,
+                    [2005] = 1,
+                },
+            }
+        );
+        int gold = game.Gold;
+        game.WaitFor("WeaponGuideBtn1");
+        game.Wait(0.5f);
+        game.Picture("step-1");
+        game.Click("WeaponGuideBtn1");
+        game.WaitFor("WeaponGuideBtn2");
+        game.Wait(1);
+        game.Picture("step-2");
+        game.Click("WeaponGuideBtn2");
+        game.WaitFor("WeaponGuideBtn3");
+        Assert.Equal(gold + 300, game.Gold);
+        game.Wait(0.5f);
+        game.Picture("step-3");
+        game.Click("WeaponGuideBtn3");
+        game.Wait(1.2f);
+        Assert.Equal((2, gold, 1), (game.Record.GetWeaponLevel(0), game.Gold, game.Record.GetIntVal(7100)));
+
+        game.Restart();
+        game.Wait(1);
+        Assert.False(game.Shows("WeaponGuideBtn1"));
+    }
+}
