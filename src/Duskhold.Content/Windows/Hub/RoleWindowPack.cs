@@ -43,8 +43,8 @@ internal sealed class RoleWindowPack : IContentPack
         new RoleWindow_RoleList().Driving(list =>
         {
             list.Prefabs_RoleGrid = Cell();
-            GridLayout owned = Grid(3, CellSize, CellSize).Gap(CellGap).Named("Content_UnlockRole");
-            GridLayout locked = Grid(3, CellSize, CellSize).Gap(CellGap).Named("Content_LockRole");
+            GridLayout owned = Grid(3, CellSize, CellSize).Gap(CellGap).Stretch().Named("Content_UnlockRole");
+            GridLayout locked = Grid(3, CellSize, CellSize).Gap(CellGap).Stretch().Named("Content_LockRole");
             UiRect line = Stack(0, 36, Heading("RoleLockedTitle").Fill(new Insets(4, 4, 8, 8)))
                 .Stretch()
                 .Named("DicidingLine");

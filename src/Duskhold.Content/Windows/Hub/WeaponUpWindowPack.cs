@@ -22,10 +22,18 @@ internal sealed class WeaponUpWindowPack : IContentPack
         window.PropGridPrefabs = CostCell();
         LineLayout stars = Stars(5, 26);
         window.StartContent = stars.Node;
-        window.WeaponIcon = Picture(null, 260, 170);
+        window.WeaponIcon = Picture(null, 210, 150);
         window.NameTxt = Title().OneLine().Outlined(2);
         window.LevelTxt = Strong().Font(22).OneLine();
-        LineLayout weapon = Column(10, window.WeaponIcon, window.NameTxt, window.LevelTxt, stars)
+        window.LeftBtn = IconButton("ArrowLeft", 52).Named("WeaponUpLeftBtn");
+        window.RightBtn = IconButton("ArrowRight", 52).Named("WeaponUpRightBtn");
+        LineLayout weapon = Column(
+                10,
+                Row(4, window.LeftBtn, window.WeaponIcon, window.RightBtn),
+                window.NameTxt,
+                window.LevelTxt,
+                stars
+            )
             .Pad(20)
             .Skinned(Theme.PanelSkin)
             .Width(SideWidth)
@@ -52,18 +60,14 @@ internal sealed class WeaponUpWindowPack : IContentPack
         window.BtnArea = buttons.Node;
 
         window.CloseBtn = CloseButton().Named("WeaponUpCloseBtn");
-        window.LeftBtn = IconButton("ArrowLeft", 56).Named("WeaponUpLeftBtn");
-        window.RightBtn = IconButton("ArrowRight", 56).Named("WeaponUpRightBtn");
         UiRect body = Layer(
                 Dimmer(),
                 Stack(0, 0, weapon.At(Align.Center))
-                    .At(Align.TopRight, -SideWidth / 2 - 24 - WeaponUpWindow.WeaponAreaIn, -(24 + 190)),
+                    .At(Align.TopRight, -SideWidth / 2 - 24 - WeaponUpWindow.WeaponAreaIn, -(96 + 180)),
                 Stack(0, 0, data.Node.Rect.At(Align.Center))
-                    .At(Align.TopLeft, SideWidth / 2 + 24 - WeaponUpWindow.DataAreaIn, -(24 + 190)),
+                    .At(Align.TopLeft, SideWidth / 2 + 24 - WeaponUpWindow.DataAreaIn, -(96 + 180)),
                 Stack(0, 0, buttons.At(Align.Bottom)).At(Align.Bottom, 0, 20),
-                Stack(0, 0, window.CloseBtn).At(Align.Top, 0, -40 - WeaponUpWindow.CloseIn),
-                window.LeftBtn.At(Align.Left, 20, 60),
-                window.RightBtn.At(Align.Right, -20, 60),
+                Stack(0, 0, window.CloseBtn).At(Align.TopRight, -44, -44 - WeaponUpWindow.CloseIn),
                 Stack(0, 0, window.PropGridPrefabs).Hidden().Named("Templates")
             )
             .Named("WeaponUpWindow");

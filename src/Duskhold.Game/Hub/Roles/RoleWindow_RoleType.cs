@@ -67,15 +67,16 @@ public sealed class RoleWindow_RoleType : BaseUI
         roleName.Text = texts.GetText("Name" + row.FunctionUnlockID);
         bool hasWeapon = row.Weapon != NoWeapon;
         weapon.Text = string.Format(
-            "{0}:{1}",
+            "{0}: {1}",
             texts.GetText("GoodWaponText"),
             hasWeapon ? texts.GetText("Name" + FavouriteWeaponId(row.Weapon)) : texts.GetText("NoText")
         );
         goodWeaponTips.Text = texts.GetText("GoodWeaponTips");
         goodWeaponTips.Node.SetActive(hasWeapon);
         string talent = row.Superpowers == 1 ? "SuperPower" + row.FunctionUnlockID : "SuperPower4000000";
-        superPower.Text = UIMgr.Instance.SetStrReplace(texts.GetText(talent));
-        Info.Text = UIMgr.Instance.SetStrReplace(texts.GetText("Introduce" + row.FunctionUnlockID));
+        // Spaces stay breakable: the text wraps between words, and kept together they would break inside them.
+        superPower.Text = texts.GetText(talent);
+        Info.Text = texts.GetText("Introduce" + row.FunctionUnlockID);
     }
 
     /// <summary>

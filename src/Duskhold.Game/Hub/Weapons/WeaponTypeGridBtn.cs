@@ -17,6 +17,7 @@ public sealed class WeaponTypeGridBtn : Component
         RefText();
         this.Listen(Define.EveID_RefText, RefText);
         Point.SetActive(false);
+        IsSele.SetActive(false);
         if (position is EquPosEnum.MainWeapon or EquPosEnum.SecondWeapon)
             this.Listen<bool>(WeaponWindow.EvtId_SetPoint + position, Point.SetActive);
     }

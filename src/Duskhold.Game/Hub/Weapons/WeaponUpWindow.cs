@@ -83,16 +83,17 @@ public sealed partial class WeaponUpWindow : BaseUI
         if (isOnClick)
             return;
         myData = row;
-        WeaponIcon.Sprite = SpriteMgr.Instance?.GetSprite(row.FunctionUnlockID);
-        NameTxt.Text = Language.Instance.GetText("Name" + row.FunctionUnlockID);
-        RefQualityUI();
-        RefUpgradeUI();
-        Bus.SendEvent(WeaponWindow.EvtId_RefData, row);
+        // Shown first: the data panel inside wakes, and starts to listen, at its first showing.
         if (!Window.ActiveSelf)
         {
             Window.SetActive(true);
             UIMgr.Instance.SetIsMainUITween(0.1f);
         }
+        WeaponIcon.Sprite = SpriteMgr.Instance?.GetSprite(row.FunctionUnlockID);
+        NameTxt.Text = Language.Instance.GetText("Name" + row.FunctionUnlockID);
+        RefQualityUI();
+        RefUpgradeUI();
+        Bus.SendEvent(WeaponWindow.EvtId_RefData, row);
         WeaponArea.MoveLocalX(WeaponAreaIn, SlideTime);
         DataArea.MoveLocalX(DataAreaIn, SlideTime);
         BtnArea.MoveLocalY(0, SlideTime);

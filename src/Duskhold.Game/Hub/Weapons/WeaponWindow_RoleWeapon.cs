@@ -64,7 +64,7 @@ public sealed class WeaponWindow_RoleWeapon : BaseUI
             return;
         Language texts = Language.Instance;
         ShowName.Text = texts.GetText("Name" + row.FunctionUnlockID);
-        ShowInfo.Text = UIMgr.Instance.SetStrReplace(texts.GetText("Introduce" + row.FunctionUnlockID));
+        ShowInfo.Text = texts.GetText("Introduce" + row.FunctionUnlockID);
         bool owned = Record.HasWeapon(row.GDKIndex);
         Fill.SetActive(false);
         UnlockPrice.Text = "";

@@ -34,9 +34,12 @@ public sealed partial class WeaponWindow_WeaponList : BaseUI
     private static HxEventCenter Bus => HxEventCenter.Instance;
     private static RecorderCenter Record => RecorderCenter.Instance;
 
-    public override void Open() => Node.MoveLocalY(0, MoveTime).Eased(Ease.InOutElastic);
+    // Where the list stands open, as laid out; it drops below it while the window is closed.
+    private float restY;
 
-    public override void Close() => Node.MoveLocalY(Hidden, MoveTime).Eased(Ease.InOutElastic);
+    public override void Open() => Node.MoveLocalY(restY, MoveTime).Eased(Ease.InOutElastic);
+
+    public override void Close() => Node.MoveLocalY(restY + Hidden, MoveTime).Eased(Ease.InOutElastic);
 
     public void SeleGrid(WeaponWindow_WeaponGridBtn cell)
     {
@@ -169,6 +172,7 @@ public sealed partial class WeaponWindow_WeaponList : BaseUI
 
     protected override void bindUIListener()
     {
+        restY = Node.LocalPosition.Y;
         WeaponDic[EquPosEnum.MainWeapon] = [];
         WeaponDic[EquPosEnum.SecondWeapon] = [];
         foreach (EquPosEnum position in (ReadOnlySpan<EquPosEnum>)[EquPosEnum.MainWeapon, EquPosEnum.SecondWeapon])
