@@ -37,7 +37,9 @@ internal sealed class UpWeaponTipsPack : IContentPack
             .At(Align.Bottom, 0, 48)
             .Named("Instructions")
             .Node;
-        effect = Plate(Theme.SelectionSkin).Size(244, 76).PassThrough().Named("GuideGlow").Node;
-        button = PrimaryButton("WeaponGuideGo", "Play").AtLeast(220, 60).Named(name);
+        // The glow rides on its button, so that it follows the button's shift away from the screen's edge.
+        Image glow = Plate(Theme.SelectionSkin).Fill(-8).PassThrough().Named("GuideGlow");
+        effect = glow.Node;
+        button = PrimaryButton("WeaponGuideGo", "Play").AtLeast(220, 60).Holding(glow).Named(name);
     }
 }

@@ -68,7 +68,9 @@ public sealed class RoleWindow_RoleList : BaseUI
             return;
         UseUI.SetActive(true);
         UseUI.SetParent(UseGird.Node, keepWorldPose: false);
-        UseUI.LocalPosition = Vector3.Zero;
+        // The tag sits along the cell's foot, clear of the face.
+        float foot = (UseUI.Rect.Height - UseGird.Node.Rect.Height) / 2 + 4;
+        UseUI.LocalPosition = new(0, foot, 0);
     }
 
     public void UnlockRole(RoleWindow_RoleGrid cell, bool bought)

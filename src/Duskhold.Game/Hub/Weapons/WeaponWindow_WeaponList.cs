@@ -222,11 +222,16 @@ public sealed partial class WeaponWindow_WeaponList : BaseUI
         isInit = true;
     }
 
-    private static void Mark(Node marker, WeaponWindow_WeaponGridBtn cell)
+    private void Mark(Node marker, WeaponWindow_WeaponGridBtn cell)
     {
         marker.SetActive(true);
         marker.SetParent(cell.Node, keepWorldPose: false);
-        marker.LocalPosition = Vector3.Zero;
         marker.LocalScale = Vector3.One;
+        // The selection covers the cell; the two carried-weapon tags sit in its top-left corner, clear of the name.
+        marker.LocalPosition = marker == SeleUI ? Vector3.Zero : Corner(marker.Rect.Size, cell.Node.Rect.Size);
     }
+
+    /// <summary>Where a mark's centre goes to sit inside a cell's top-left corner.</summary>
+    public static Vector3 Corner(Vector2 mark, Vector2 cell) =>
+        new((mark.X - cell.X) / 2 + 6, (cell.Y - mark.Y) / 2 - 6, 0);
 }
