@@ -126,4 +126,76 @@ public sealed class Arsenal
         game.Wait(1);
         Assert.False(game.Shows("WeaponGuideBtn1"));
     }
+
+    [Fact]
+    public void RolesAndWeaponsBoughtWithGoldAndGemsGoIntoBattle()
+    {
+        using var game = PlayedGame.InHub(
+            new PlayOptions
+            {
+                Record =
+                {
+                    [2001] = 3,
+                    [2002] = 1,
+                    [3] = 20000,
+                    [4] = 1000,
+                },
+            }
+        );
+        game.Expect("Audio not config");
+        game.WaitFor("RoleBtn");
+        game.Click("RoleBtn");
+        game.WaitUntil(() => Scene.FindFirst<RoleWindow_RoleList>()?.isInit == true, what: "the role cells");
+        game.Wait(1);
+        RoleWindow_RoleList roles = Scene.FindFirst<RoleWindow_RoleList>()!;
+        foreach (string id in (string[])["4000005", "4000010"])
+        {
+            game.Click(roles.LockRoleList.First(cell => cell.myData!.FunctionUnlockID == id).myBtn);
+            game.Click("RoleUnlockBtn");
+            game.WaitUntil(() => game.Shows("RoleUseBtn"), what: "role " + id);
+        }
+        game.Click("RoleUseBtn");
+        game.Click("RoleBackBtn");
+        game.Wait(1.5f);
+
+        game.Click("WeaponBtn");
+        game.WaitUntil(() => Scene.FindFirst<WeaponWindow_WeaponList>()?.isInit == true, what: "the weapons");
+        game.Wait(1);
+        WeaponWindow_WeaponList list = Scene.FindFirst<WeaponWindow_WeaponList>()!;
+        foreach (string id in (string[])["5000003", "5000011"])
+        {
+            game.Click(list.WeaponDic[EquPosEnum.MainWeapon].First(cell => cell.myData!.FunctionUnlockID == id).myBtn);
+            game.Click("WeaponUnlockBtn");
+            game.WaitUntil(() => game.Shows("WeaponEquBtn"), what: "weapon " + id);
+        }
+        game.Click("WeaponEquBtn");
+        Assert.Equal((20000 - 8000 - 2500, 1000 - 300 - 400), (game.Gold, game.Gems));
+        Assert.Equal("5000011", game.Record.GetStringVal(RecorderKey.SV_OneWeapon));
+        game.Click("WeaponBackBtn");
+        game.Wait(1.5f);
+
+        game.Click("FilmBtn");
+        game.WaitUntil(() => Scene.FindFirst<FilmRegionList>()?.FilmList.Count > 0, what: "the story levels");
+        game.Wait(1);
+        game.Click(Scene.FindFirst<FilmRegionList>()!.FilmList[0].GridList[0]);
+        game.Click("FilmStartBtn");
+        game.WaitFor("PauseBtn", seconds: 60);
+        game.Wait(2);
+        RoleBase player = FightingObjectsManager.Instance.TheMainRole!;
+        Assert.Equal("4000010", player.roleArgs.FunctionUnlockID);
+        Assert.Equal("5000011", player.currectWeapon!.staticInfo.FunctionUnlockID);
+
+        int kills = game.Record.GetStatisticsValue(StatisticsKey.SK_KillMonsterTimes);
+        for (int round = 0; round < 120 && game.Record.GetStatisticsValue(StatisticsKey.SK_KillMonsterTimes) == kills; round++)
+        {
+            if (EnemyMgr.Instance.GetNearestEnemy(20) is not null)
+                game.Hold(Key.Space, 0.5f);
+            else
+                game.Wait(0.5f);
+        }
+        Assert.True(game.Record.GetStatisticsValue(StatisticsKey.SK_KillMonsterTimes) > kills);
+        game.Click("PauseBtn");
+        game.Click("LeaveFightTextBtn");
+        game.WaitFor("GoManCityBtn", seconds: 15);
+    }
 }
