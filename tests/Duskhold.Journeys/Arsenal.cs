@@ -186,7 +186,11 @@ public sealed class Arsenal
         Assert.Equal("5000011", player.currectWeapon!.staticInfo.FunctionUnlockID);
 
         int kills = game.Record.GetStatisticsValue(StatisticsKey.SK_KillMonsterTimes);
-        for (int round = 0; round < 120 && game.Record.GetStatisticsValue(StatisticsKey.SK_KillMonsterTimes) == kills; round++)
+        for (
+            int round = 0;
+            round < 120 && game.Record.GetStatisticsValue(StatisticsKey.SK_KillMonsterTimes) == kills;
+            round++
+        )
         {
             if (EnemyMgr.Instance.GetNearestEnemy(20) is not null)
                 game.Hold(Key.Space, 0.5f);

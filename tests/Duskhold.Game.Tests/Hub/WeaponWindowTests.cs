@@ -148,6 +148,28 @@ public sealed class WeaponWindowTests
         Assert.Same(Row(Main), window.myData);
     }
 
+    [Fact]
+    public void AChangeOfLanguageRereadsTheUnlockTextTheTabsAndTheGains()
+    {
+        using var game = PlayedGame.InHub(Player(gold: 1000));
+        Open(game);
+        game.Click("WeaponUpBtn");
+        WeaponUpWindow window = UpWindow(game);
+        game.Record.SetSettingCurLanguage("Chinese");
+        game.Step();
+
+        Language texts = Language.Instance;
+        Assert.Equal(texts.GetText("EquMainWeapon"), List.Tabs[0].typeTxt.Text);
+        Assert.Equal("主武器", List.Tabs[0].typeTxt.Text);
+        Assert.StartsWith(texts.GetText("AdditionalType1"), window.UpgradeUpDataText.Text, StringComparison.Ordinal);
+        Assert.Equal(string.Format(texts.GetText("InitialProbabilityText"), 60), window.InitialProbabilityText.Text);
+        Cell(Revolver).Sele();
+        Assert.Equal(
+            string.Format(texts.GetText("FunctionUnlock3"), 2500),
+            Scene.FindFirst<WeaponWindow_RoleWeapon>()!.UnlockTitle.Text
+        );
+    }
+
     private void Open(PlayedGame game)
     {
         Bus.SendEvent(MainCity.EvtId_OpenWindow, MainCityWindowEnum.Weapon);

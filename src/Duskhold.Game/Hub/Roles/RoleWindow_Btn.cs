@@ -129,7 +129,11 @@ public sealed class RoleWindow_Btn : BaseUI
         Bus.SendEvent(Define.EvtId_MainCity_PlaySound_0i, 36);
     }
 
-    protected override void addEventListener() => this.Listen<RoleArgs>(RoleWindow.EvtId_BtnSeleRole, SeleRole);
+    protected override void addEventListener()
+    {
+        this.Listen<RoleArgs>(RoleWindow.EvtId_BtnSeleRole, SeleRole);
+        this.Listen(Define.EveID_RefText, RefBtnType);
+    }
 
     protected override void bindUIListener()
     {

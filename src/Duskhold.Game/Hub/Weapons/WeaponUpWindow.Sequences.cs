@@ -96,10 +96,20 @@ public sealed partial class WeaponUpWindow
     protected override void setText()
     {
         base.setText();
-        if (myItemData is not null && myQuality < TopQuality)
+        if (myData is not { } row || myItemData is null)
+            return;
+        NameTxt.Text = Language.Instance.GetText("Name" + row.FunctionUnlockID);
+        // The chance and both gains name their kinds in words.
+        if (myQuality < TopQuality)
+        {
             RefProbability();
-        if (myData is not null)
-            NameTxt.Text = Language.Instance.GetText("Name" + myData.FunctionUnlockID);
+            RefSynthesisGrid();
+        }
+        if (CanLevel)
+            UpgradeUpDataText.Text = GainText(
+                DataCenter.Instance.GetItmeNextLevelAddData(row.FunctionUnlockID, myQuality),
+                dpsOnly: true
+            );
     }
 
     private void Step(int step)
