@@ -83,6 +83,14 @@ public sealed class Arsenal
             game.Picture(language + "-quality-raised");
             game.Click(Scene.FindFirst<UpWeaponArea>()!.BGBtn);
             game.Wait(0.5f);
+
+            // At the top quality and its cap, nothing is left to pay for.
+            game.Record.SetWeaponQuality(0, 4);
+            game.Record.SetWeaponLevel(0, 50);
+            HxEventCenter.Instance.SendEvent(WeaponUpWindow.EvtId_OpenWindow, list.MainGrid.myData!);
+            game.Wait(0.5f);
+            Assert.False(game.Shows("WeaponLevelUpBtn") || game.Shows("WeaponSynthesisBtn"));
+            game.Picture(language + "-top-weapon");
             game.Click("WeaponUpCloseBtn");
             game.Wait(0.5f);
             game.Click("WeaponBackBtn");

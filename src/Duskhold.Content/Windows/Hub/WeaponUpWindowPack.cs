@@ -41,13 +41,13 @@ internal sealed class WeaponUpWindowPack : IContentPack
         window.WeaponArea = weapon.Node;
 
         var data = new WeaponWindow_WeaponData();
-        LineLayout lines = Column(8).Stretch().Named("Conten");
+        LineLayout lines = Column(2).Stretch().Named("Conten");
         data.Driving(panel =>
         {
             panel.Prefabs = BagRolePanels.Bar();
             panel.Conten = lines.Node;
-            return Column(12, Heading("WeaponDataTitle"), lines, Stack(0, 0, panel.Prefabs).Hidden().Named("Templates"))
-                .Pad(20)
+            return Column(8, Heading("WeaponDataTitle"), lines, Stack(0, 0, panel.Prefabs).Hidden().Named("Templates"))
+                .Pad(16)
                 .Skinned(Theme.PanelSkin)
                 .Width(SideWidth)
                 .Named("DataArea");
@@ -63,9 +63,9 @@ internal sealed class WeaponUpWindowPack : IContentPack
         UiRect body = Layer(
                 Dimmer(),
                 Stack(0, 0, weapon.At(Align.Center))
-                    .At(Align.TopRight, -SideWidth / 2 - 24 - WeaponUpWindow.WeaponAreaIn, -(96 + 180)),
+                    .At(Align.TopRight, -SideWidth / 2 - 24 - WeaponUpWindow.WeaponAreaIn, -(88 + 180)),
                 Stack(0, 0, data.Node.Rect.At(Align.Center))
-                    .At(Align.TopLeft, SideWidth / 2 + 24 - WeaponUpWindow.DataAreaIn, -(96 + 180)),
+                    .At(Align.TopLeft, SideWidth / 2 + 24 - WeaponUpWindow.DataAreaIn, -(88 + 180)),
                 Stack(0, 0, buttons.At(Align.Bottom)).At(Align.Bottom, 0, 20),
                 Stack(0, 0, window.CloseBtn).At(Align.TopRight, -44, -44 - WeaponUpWindow.CloseIn),
                 Stack(0, 0, window.PropGridPrefabs).Hidden().Named("Templates")
