@@ -107,6 +107,17 @@ public sealed class RoleWindowTests
         Assert.Equal(0.4f, buttons.FillImg.FillAmount, 3);
         Assert.False(game.Shows("RoleUnlockBtn"));
 
+        // Every locked role says how it is won: a price on its button or a condition in words.
+        foreach (RoleWindow_RoleGrid locked in List.LockRoleList)
+        {
+            locked.Sele();
+            string told = game.Shows("RoleUnlockBtn") ? buttons.GemNum.Text : buttons.LockTypeTxt.Text;
+            Assert.True(
+                told.Length > 0 && !told.Contains("Undefined") && !told.Contains("#FF0000"),
+                locked.myData!.FunctionUnlockID + ": " + told
+            );
+        }
+
         game.Click("RoleBackBtn");
         game.Wait(1);
         RoleWindow_RoleGrid granted = Cell(ConditionRole);

@@ -74,6 +74,20 @@ public sealed class WeaponWindowTests
         game.Click("WeaponUnlockBtn");
         Assert.Equal(string.Format(Language.Instance.GetText("UITM_GemNotEnough"), 500), Assert.Single(tips));
         Assert.False(game.Record.HasWeapon(12));
+
+        // Every weapon still to win says how: a price or a condition, in words.
+        WeaponWindow_RoleWeapon chosen = Scene.FindFirst<WeaponWindow_RoleWeapon>()!;
+        foreach (WeaponWindow_WeaponGridBtn cell in List.WeaponDic[EquPosEnum.MainWeapon])
+        {
+            if (game.Record.HasWeapon(cell.myData!.GDKIndex))
+                continue;
+            cell.Sele();
+            string told = chosen.UnlockTitle.Text;
+            Assert.True(
+                told.Length > 0 && !told.Contains("Undefined") && !told.Contains("#FF0000"),
+                cell.myData.FunctionUnlockID + ": " + told
+            );
+        }
     }
 
     [Fact]
