@@ -122,8 +122,9 @@ internal sealed class MainWindowPack : IContentPack
         {
             MainWindow_LeftBtnGrid tasks = SideButton(RenWu, "Tasks");
             MainWindow_LeftBtnGrid sign = SideButton(Sign, "Calendar");
-            list.BtnGridList.AddRange([tasks, sign]);
-            return Column(16, tasks, sign).At(Align.TopLeft);
+            MainWindow_LeftBtnGrid deal = MainMenuDeal.Button();
+            list.BtnGridList.AddRange([tasks, sign, deal]);
+            return Column(16, tasks, sign, deal).At(Align.TopLeft);
         });
 
     private static MainWindow_LeftBtnGrid SideButton(MainCityWindowEnum id, string icon) =>
