@@ -2,7 +2,10 @@ using Duskhold.Playtest;
 
 namespace Duskhold.Journeys;
 
-/// <summary>The daily boxes behind the safehouse's television, the daily deal, the tasks and the unlock announcements.</summary>
+/// <summary>
+/// The daily boxes behind the safehouse's television, the daily deal, the tasks, the welcome pack and the unlock
+/// announcements.
+/// </summary>
 public sealed class Gifts
 {
     private const int SecondLevelKey = 2002;
@@ -74,10 +77,27 @@ public sealed class Gifts
             game.Click("TaskUI/CloseBtn");
             game.WaitFor("DailyDealBtn");
 
+            // The welcome pack, as the shop's button opens it, pays once.
             HxEventCenter.Instance.SendEvent(NoviceWindow.EvtId_Open);
             game.WaitFor("NoviceClaimBtn");
             game.Picture(language + "-novice");
-            game.Click("NovicePanel/CloseBtn");
+            gold = game.Gold;
+            game.Click("NoviceClaimBtn");
+            game.WaitFor("AddPropClose");
+            Assert.Equal(gold + 600, game.Gold);
+            Assert.Equal(1, game.Record.GetGiftRecord(NoviceWindow.NoviceGiftId));
+            game.Click("RewardsBackground");
+            game.WaitUntil(() => !game.Shows("AddPropClose"));
+
+            // A won level that opens a map and a weapon announces both.
+            HxEventCenter.Instance.SendEvent("FunctionUnlock", "1#1000115");
+            HxEventCenter.Instance.SendEvent(FunctionUnlockingWindow.EvtId_Try);
+            game.Wait(0.5f);
+            game.Picture(language + "-unlock");
+            game.Click("NewFunctionBG");
+            game.Wait(0.8f);
+            game.Click("NewFunctionBG");
+            game.WaitUntil(() => !game.Shows("NewFunctionBG"), what: "the announcements to end");
         }
     }
 

@@ -23,7 +23,7 @@ internal sealed class NewFunctionPack : IContentPack
                 440,
                 Picture("Rays", 640, 300).At(Align.Center, 0, 40).Tinted(Theme.Amber.WithAlpha(0.4f)),
                 window.newFuntionType.At(Align.Top, 0, -10),
-                Stack(220, 220, Plate(Theme.CardSkin.Rounded(24)).Fill(), window.newFuntionIcon)
+                Stack(220, 220, Plate(Theme.CardSkin.Rounded(24)).Fill().PassThrough(), window.newFuntionIcon)
                     .At(Align.Center, 0, 20),
                 window.newFuntionIconName.Width(600).Aligned(Align.Center).At(Align.Bottom, 0, 60),
                 Caption("NewFunctionTap").OneLine().At(Align.Bottom, 0, 10)
