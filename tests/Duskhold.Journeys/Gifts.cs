@@ -101,8 +101,81 @@ public sealed class Gifts
         }
     }
 
+    [Fact]
+    public void ABoxWaitsIsHurriedByVideoIsStillReadyAfterARestartAndOpens()
+    {
+        using var game = PlayedGame.InHub(
+            new PlayOptions
+            {
+                Record =
+                {
+                    [SecondLevelKey - 1] = 3,
+                    [SecondLevelKey] = 1,
+                    [6001] = 1,
+                },
+            }
+        );
+        TapTelevision(game);
+        game.WaitFor("GiftBoxes");
+        GiftGrid wooden = Scene.FindAll<GiftGrid>()[0];
+        Assert.Equal(GiftType.Start, wooden.myGiftType);
+        game.Click(wooden.VideoBtn);
+        game.WaitUntil(() => wooden.myGiftType == GiftType.CanOpen, what: "the video to end the wait");
+
+        game.Restart();
+        TapTelevision(game);
+        game.WaitFor("GiftBoxes");
+        wooden = Scene.FindAll<GiftGrid>()[0];
+        Assert.Equal(GiftType.CanOpen, wooden.myGiftType);
+        game.Click(wooden.OpenGiftBtn);
+        game.WaitFor("AddPropClose");
+        Assert.Equal((0, GiftType.NotOwned), (game.Record.GetGiftNum(0), wooden.myGiftType));
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropClose"));
+        Assert.True(game.Shows("GiftBoxes"));
+    }
+
+    [Fact]
+    public void TheFirstWinCountsTowardsAnAchievementThatPaysOnceAndHandsOnToTheNextOfItsChain()
+    {
+        using var game = PlayedGame.InHub();
+        game.WaitFor("FilmGuideOpenBtn");
+        game.Click("FilmGuideOpenBtn");
+        game.WaitFor("FilmGuideStartBtn");
+        game.Click("FilmGuideStartBtn");
+        game.WaitUntil(() => UILevel.s_Singleton is { IsStop: false }, seconds: 90, what: "the fight to start");
+        Assert.True(new Fighter(game).FightUntil(() => game.Shows("GoManCityBtn")), "The level is still undecided.");
+        game.WaitFor("GoManCityBtn", seconds: 30);
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+        game.WaitFor("FilmBackBtn");
+        game.Click("FilmBackBtn");
+
+        game.WaitFor("RenWuBtn");
+        game.Click("RenWuBtn");
+        game.WaitFor("TaskAchievementTab");
+        game.Click("TaskAchievementTab");
+        game.WaitFor("TaskClaimBtn");
+        int gold = game.Gold;
+        game.Click("TaskClaimBtn");
+        TaskUI tasks = Scene.FindFirst<TaskUI>()!;
+        List<TaskItemUI> rows = [.. tasks.itemList.Where(row => row.Node.ActiveSelf)];
+        Assert.Equal(gold + 200, game.Gold);
+        Assert.Equal("1/2", rows.Single(row => row.data!.Id == "2010001").Progress.Text);
+        Assert.DoesNotContain(rows, row => row.data!.Id == "2010000");
+
+        game.Restart();
+        Assert.Equal(gold + 200, game.Gold);
+        TaskItem next = TaskMgr.Instance.GetCloneTaskList(TaskType.Achievement).Single(task => task.Id == "2010001");
+        Assert.Equal((1, ETaskStatus.Running), (next.CurNum, next.State));
+    }
+
     private static void TapTelevision(PlayedGame game)
     {
+        game.WaitUntil(
+            () => Scene.FindFirst<GiftWindow>()?.isCanOpen == true && !UIMgr.Instance.IsMainUITween,
+            what: "the menu to settle"
+        );
         Node tv = Scene.FindByTag(Tags.MainCityTv)!;
         Vector3 pixel = Camera.Main!.WorldToScreen(tv.Position + new Vector3(0, 0.75f, 0));
         game.ClickAt(new Vector2(pixel.X, pixel.Y));

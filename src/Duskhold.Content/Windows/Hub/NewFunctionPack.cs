@@ -21,7 +21,7 @@ internal sealed class NewFunctionPack : IContentPack
         UiRect card = Stack(
                 640,
                 440,
-                Picture("Rays", 640, 300).At(Align.Center, 0, 40).Tinted(Theme.Amber.WithAlpha(0.4f)),
+                Picture("Rays", 640, 300).At(Align.Center, 0, 40).Tinted(Theme.Amber.WithAlpha(0.7f)),
                 window.newFuntionType.At(Align.Top, 0, -10),
                 Stack(220, 220, Plate(Theme.CardSkin.Rounded(24)).Fill().PassThrough(), window.newFuntionIcon)
                     .At(Align.Center, 0, 20),
