@@ -152,7 +152,8 @@ public sealed class GiftWindowTests
             [byQuality[4], byQuality[2], byQuality[1], otherCommon, byQuality[0]],
             shown.Select(cell => cell.itemCfg!.Id)
         );
-        Assert.All(shown, cell => Assert.Equal("2-5", cell.Txt_Num.Text));
+        // A roll of 2#5 gives 2 to 4.
+        Assert.All(shown, cell => Assert.Equal("2-4", cell.Txt_Num.Text));
         Assert.True(game.Shows("PreviewCloseTips") && !game.Shows("PreviewClaimBtn"));
 
         static int FirstOfQuality(int quality) =>

@@ -30,7 +30,7 @@ internal sealed class GiftPreviewPack : IContentPack
         preview.goBtnList = Row(16, preview.btnClaim, preview.btnVideo, preview.txtVideoTimes).Height(64).Node;
         LineLayout dialog = Dialog(
                 "PreviewTitle",
-                Scroll(cells).Size(5 * CellSize + 4 * Gap + 24, 2.4f * (CellSize + Gap)),
+                Scroll(cells).Size(5 * CellSize + 4 * Gap + 24, 2.4f * (CellSize + Gap)).As(out Node list),
                 Stack(0, 24, preview.goTxtCloseTips).Stretch(),
                 preview.goBtnList
             )
@@ -38,6 +38,7 @@ internal sealed class GiftPreviewPack : IContentPack
             .Aligned(Align.Top)
             .CenteredAt(Align.Center)
             .Named("PreviewPanel");
+        (preview.listView, preview.rowHeight, preview.listPadding) = (list.Rect, CellSize + Gap, 12);
         UiRect area = Layer(preview.btnBG, dialog, Stack(0, 0, preview.propGrid).Hidden())
             .Named("PreviewArea")
             .Hidden();

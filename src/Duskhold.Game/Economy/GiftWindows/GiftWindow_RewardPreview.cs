@@ -25,6 +25,13 @@ public sealed class GiftWindow_RewardPreview : BaseUI
     public List<PropGrid> listPropGrid = [];
     public List<DropCfg> listDropCfg = [];
 
+    /// <summary>The list's view, which grows with the rows it shows up to <see cref="maxRows"/> and then scrolls.</summary>
+    public UiRect? listView;
+    public int columns = 5;
+    public float rowHeight;
+    public float maxRows = 2.4f;
+    public float listPadding;
+
     private static HxEventCenter Bus => HxEventCenter.Instance;
 
     public override void Close()
@@ -51,10 +58,15 @@ public sealed class GiftWindow_RewardPreview : BaseUI
             PropGrid cell = shown < listPropGrid.Count ? listPropGrid[shown] : MakeCell();
             cell.Node.SetActive(true);
             cell.Init(Cell.Int(line.LinkId), 0, 0, "");
-            cell.SetNumStr(line.Num);
+            cell.SetNumStr(MostGiven(line.Num));
         }
         for (int i = shown; i < listPropGrid.Count; i++)
             listPropGrid[i].Node.SetActive(false);
+        if (listView is not null)
+        {
+            int rows = (listDropCfg.Count + columns - 1) / columns;
+            listView.Height = MathF.Min(maxRows, Math.Max(1, rows)) * rowHeight + listPadding;
+        }
         // Back to the top of the list.
         Content.Rect.AnchoredPosition = Vector2.Zero;
     }
@@ -95,6 +107,12 @@ public sealed class GiftWindow_RewardPreview : BaseUI
         btnVideo.Clicked += VideoBtn;
         listPropGrid.Clear();
     }
+
+    /// <summary>A roll of "a#b" gives a up to b - 1, so that is the range shown.</summary>
+    public static string MostGiven(string num) =>
+        Cell.Parts(num) is [var from, var to] && int.TryParse(to, out int end)
+            ? from + "#" + (end - 1).ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : num;
 
     private void VideoBtn() => Bus.SendEvent(MainDailyDealsGiftGrid.EvtId_VideoBtn);
 
