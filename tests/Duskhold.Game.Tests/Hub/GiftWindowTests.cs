@@ -95,6 +95,29 @@ public sealed class GiftWindowTests
     }
 
     [Fact]
+    public void ABoxThatRollsNothingLetsTheNextOneOpenAtOnce()
+    {
+        using var game = PlayedGame.InHub(new PlayOptions { Record = PastTheFirstLevel((6001, 3), (10012, LongAgo)) });
+        game.Expect("没有东西");
+        DataCenter.Instance.DropGroupDic["Nothing"] = new DropGroup { Id = "Nothing" };
+        TapTelevision(game);
+        game.WaitFor("GiftBoxes");
+        GiftGrid wooden = Cell(0);
+        wooden.myData = new DailyGift
+        {
+            ID = wooden.myData.ID,
+            WaitingTimes = 0,
+            Reward = "Nothing",
+        };
+        game.Click(wooden.OpenGiftBtn);
+        Assert.False(wooden.isOpenTween);
+        Assert.False(game.Shows("OpenCase"));
+        game.Wait(0.5f);
+        game.Click(wooden.OpenGiftBtn);
+        Assert.Equal(1, game.Record.GetGiftNum(0));
+    }
+
+    [Fact]
     public void AWaitEndedByVideoStaysEndedAfterTheHubReloadsAndCountsTheBoxOnce()
     {
         using var game = PlayedGame.InHub(new PlayOptions { Record = PastTheFirstLevel((6001, 2)) });
