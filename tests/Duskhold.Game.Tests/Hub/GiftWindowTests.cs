@@ -45,6 +45,21 @@ public sealed class GiftWindowTests
 
         using var game = PlayedGame.InHub(new PlayOptions { Record = PastTheFirstLevel() });
         game.WaitFor("RenWuBtn");
+        // A popup over the menu takes the tap for itself.
+        HxEventCenter.Instance.SendEvent(
+            AddPropWindow.EvtId_Open,
+            new List<DropCfg>
+            {
+                new() { LinkId = "9001", myNum = 5 },
+            },
+            MainAddPropType.Sign
+        );
+        TapTelevision(game);
+        game.Wait(1);
+        Assert.False(game.Shows("GiftBoxes"));
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropClose"));
+
         TapTelevision(game);
         game.WaitFor("GiftBoxes", seconds: 3);
         game.Click("GiftBoxes/CloseBtn");

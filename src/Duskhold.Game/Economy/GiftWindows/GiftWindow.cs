@@ -81,8 +81,7 @@ public sealed class GiftWindow : BaseUI
         if (!isCanOpen || !isFilm)
             return;
         Pointer pointer = Pointers.Mouse;
-        // A press on a control belongs to it, not to the television behind.
-        if (!pointer.WentDown || HitTest.At(pointer.Position)?.GetInParent<Control>() is not null)
+        if (!pointer.WentDown || !ReachesTheRoom(pointer.Position))
             return;
         if (Camera.Main is not { } camera)
             return;
@@ -93,6 +92,11 @@ public sealed class GiftWindow : BaseUI
         )
             Open();
     }
+
+    // A press on the interface belongs to it, not to the television behind; only the role's turntable, which covers
+    // the middle of the room, lets it through.
+    private static bool ReachesTheRoom(Vector2 pixel) =>
+        HitTest.At(pixel) is not { } hit || hit.Get<TouchRoteta>() is not null;
 
     private void CloseWindow()
     {
