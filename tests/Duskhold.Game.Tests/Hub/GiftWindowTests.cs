@@ -64,7 +64,11 @@ public sealed class GiftWindowTests
         game.WaitFor("GiftBoxes", seconds: 3);
         game.Click("GiftBoxes/CloseBtn");
         game.WaitUntil(() => !game.Shows("GiftBoxes"), what: "the boxes to close");
+
+        // A box that becomes ready as the lid rises must not cut the chest's opening short.
         TapTelevision(game);
+        HxEventCenter.Instance.SendEvent("Case_Eve_SetCanOpen", true);
+        HxEventCenter.Instance.SendEvent("Case_Eve_SetTips", true);
         game.WaitFor("GiftBoxes", seconds: 3);
     }
 
