@@ -12,7 +12,7 @@ internal sealed class NoviceWindowPack : IContentPack
     private static UiRect Build(NoviceWindow window)
     {
         for (int i = 0; i < Cells; i++)
-            window.mPropGridList.Add(AddPropWindowPack.Cell());
+            window.mPropGridList.Add(ShopNovicePack.Item());
         window.btnBuy = PrimaryButton("NoviceClaim", "Gift").AtLeast(260, 64).Named("NoviceClaimBtn");
         LineLayout dialog = Dialog(
                 "GiftTitle1001",

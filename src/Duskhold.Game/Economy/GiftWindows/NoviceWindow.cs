@@ -14,7 +14,7 @@ public sealed class NoviceWindow : BaseUI
         btnClose = null!;
 
     /// <summary>Filled in order from the pack's lines; extra lines go unshown.</summary>
-    public List<PropGrid> mPropGridList = [];
+    public List<Shop_NovGiftPropGrid> mPropGridList = [];
     public Gift? myGift;
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
@@ -77,7 +77,7 @@ public sealed class NoviceWindow : BaseUI
         {
             if (i >= mPropGridList.Count)
                 break;
-            mPropGridList[i].Init(id, count, 0, "");
+            mPropGridList[i].Init(id, count);
             i++;
         }
     }
