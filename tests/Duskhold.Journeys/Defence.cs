@@ -60,4 +60,118 @@ public sealed class Defence
         game.Picture("panel");
         Assert.Equal(("140/300", "x1"), (panel.Txt_Score.Text, panel.CaseNum.Text));
     }
+
+    private const int FirstMapUnlockKey = 3051;
+    private const int ChosenRoleKey = 10003;
+
+    /// <summary>Opens the defence window from the hub, on the first map at its first difficulty.</summary>
+    private static void OpenWindow(PlayedGame game)
+    {
+        game.WaitFor("DefBtn");
+        game.Wait(1);
+        game.Click("DefBtn");
+        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the window to open");
+        game.Wait(1);
+    }
+
+    [Fact, Pictures("defence-first-map")]
+    public void TheFirstMapIsClearedByTheControlsAndPaysOnlyTheFirstWin()
+    {
+        using var game = PlayedGame.InHub(
+            new PlayOptions { Record = { [FirstMapUnlockKey] = 1, [ChosenRoleKey] = "4000001" } }
+        );
+        game.Expect("Audio not config");
+        OpenWindow(game);
+        game.Picture("selection");
+        Assert.Equal(("2001001", 0), (Scene.FindFirst<FuBenGrid>()!.GetData?.FunctionUnlockID, Difficulty));
+        int killed = 0;
+        HxEventCenter.Instance.AddListener<int>(Define.EvtId_KillOneDefEnemy, hp => killed += hp);
+        List<DropCfg> paid = [];
+        HxEventCenter.Instance.AddListener<List<DropCfg>>(Define.EvtId_Accounts_InitProp, paid.AddRange);
+
+        game.Click(Scene.FindFirst<FuBenWindow_StartBtn>()!);
+        game.WaitFor("PauseBtn", seconds: 30);
+        game.WaitUntil(() => Scene.FindFirst<ModeMgr_Def>() is not null, seconds: 15, what: "the referee");
+        bool pictured = false;
+        Assert.True(
+            new Fighter(game).FightUntil(
+                () =>
+                {
+                    if (!pictured && EnemyMgr.Instance.GetNearestEnemy(12) is not null)
+                    {
+                        pictured = true;
+                        game.Picture("siege");
+                    }
+                    return game.Shows("GoManCityBtn");
+                },
+                seconds: 300
+            )
+        );
+        game.Wait(1);
+        game.Picture("results");
+
+        var firstWin = PropMgr
+            .Instance.GetAllDropCfgsByGroupIdWithoutRate("firstFB")
+            .Select(line => line.LinkId)
+            .ToHashSet();
+        Assert.NotEmpty(paid);
+        Assert.All(paid, line => Assert.Contains(line.LinkId, firstWin));
+        Assert.Equal(2, game.Record.GetIntVal(RecorderKey.IV_DefMapsUnlock1));
+        Assert.Equal(1, game.Record.GetIntVal(RecorderKey.IV_DefFirstWin));
+        Assert.True(killed > 0);
+        Assert.Equal(killed, game.Record.GetDefMaxWave(0));
+    }
+
+    /// <summary>
+    /// Each map at its endless difficulty, where every difficulty's waves run at once: the player holds the position
+    /// with the aim key until the turrets are firing at the crowd, and then leaves.
+    /// </summary>
+    [Fact, Pictures("defence-siege")]
+    public void EveryMapStartsAtItsTopDifficultyAndItsTurretsFireAtTheCrowd()
+    {
+        using var game = PlayedGame.InHub(new PlayOptions { Record = { [ChosenRoleKey] = "4000001" } });
+        game.Expect("Audio not config");
+        DataCenter data = DataCenter.Instance;
+        foreach (FuBen map in data.FuBenList)
+        {
+            data.m_UserArgs.levelXmlName = map.FunctionUnlockID;
+            data.m_UserArgs.selcetLevelSceneID = map.SceneIndex;
+            data.m_GameArgs.FuBenConfig = map;
+            data.m_GameArgs.FuBenDifficulty = 3;
+            data.CurBattleProgress = null;
+            HxEventCenter.Instance.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_Fighting);
+            game.WaitFor("PauseBtn", seconds: 30);
+            game.WaitUntil(() => Scene.FindFirst<ModeMgr_Def>() is not null, seconds: 15, what: "the referee");
+            Assert.Equal("∞", Scene.FindFirst<Def_UI>()!.MaxEnemyNumTxt.Text[^1..]);
+            Assert.Equal(4, Scene.FindFirst<ModeMgr_Def>()!.InitEnemyList.Count);
+
+            for (int round = 0; round < 400 && !TurretsFiring(); round++)
+            {
+                if (EnemyMgr.Instance.GetNearestEnemy(14) is not null)
+                    game.Hold(Key.Space, 0.25f);
+                else
+                    game.Wait(0.25f);
+            }
+            Assert.True(TurretsFiring(), map.FunctionUnlockID);
+            game.Picture(map.FunctionUnlockID);
+
+            game.Click("PauseBtn");
+            game.Click("LeaveFightTextBtn");
+            game.WaitFor("GoManCityBtn", seconds: 15);
+            game.Click("GoManCityBtn");
+            game.ReachHub();
+        }
+    }
+
+    private static bool TurretsFiring()
+    {
+        foreach (DefTower tower in Scene.FindAll<DefTower>())
+        {
+            if (tower.lineEffect is { Node.ActiveSelf: true })
+                return true;
+        }
+        return false;
+    }
+
+    private static int Difficulty => DataCenter.Instance.m_GameArgs.FuBenDifficulty;
 }

@@ -41,7 +41,7 @@ internal sealed class HospitalSite : DefenceSite
         }
         else
         {
-            s.Place(Buildings.Block(16, 12, 2, Rgb(0xC9C2B6), Red, "A&E"), 30, -30, 0);
+            s.Place(Buildings.Block(16, 12, 2, Rgb(0xC9C2B6), Red, "CLINIC"), 30, -30, 0);
             s.Place(Vehicles.Ambulance(), 14, -14, 90);
             s.Place(Vehicles.Ambulance(), 18, -20, 80);
         }

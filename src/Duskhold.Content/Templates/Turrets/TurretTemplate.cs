@@ -12,7 +12,10 @@ namespace Duskhold.Content.Templates;
 internal sealed class TurretTemplate : IContentPack
 {
     public const float RepairRadius = 3;
-    public const float ReachRingRadius = 6;
+    public const float ReachRingRadius = 2.6f;
+
+    /// <summary>The gun is drawn larger than life, so that it reads at the battle camera's distance.</summary>
+    public const float LookScale = 1.35f;
 
     private static readonly Color Beam = Color.Hex(0x9FE8FF);
     private static readonly Color Working = Color.Hex(0x4FB3FF);
@@ -45,13 +48,16 @@ internal sealed class TurretTemplate : IContentPack
                 Enabled = false,
             }
         );
-        node.AddChild("Base").Add(new MeshRenderer { Mesh = baseMesh.Value });
+        Node look = node.AddChild("Base");
+        look.LocalScale = new Vector3(LookScale);
+        look.Add(new MeshRenderer { Mesh = baseMesh.Value });
         Node solid = node.AddChild("Solid", new(0, 0.6f, 0));
         solid.Layer = Layers.SceneCollider;
         solid.Tag = Tags.ColliderMetal;
-        solid.Add(new BoxCollider { Size = new(2.2f, 1.2f, 2.2f) });
+        solid.Add(new BoxCollider { Size = new(2.8f, 1.2f, 2.8f) });
 
-        Node body = node.AddChild("TowerBody", new(0, TurretModels.PivotHeight, 0));
+        Node body = node.AddChild("TowerBody", new(0, TurretModels.PivotHeight * LookScale, 0));
+        body.LocalScale = new Vector3(LookScale);
         body.Add(new MeshRenderer { Mesh = headMesh.Value });
         Node muzzle = body.AddChild("Point", TurretModels.Muzzle);
         Node power = body.AddChild("PowerEffect", new(0, 0.25f, -0.1f));
@@ -155,7 +161,7 @@ internal sealed class TurretTemplate : IContentPack
     /// <summary>Dark smoke curling out of the broken gun.</summary>
     private static Node Smoke(Node node)
     {
-        Node smoke = node.AddChild("BrokenEft", new(0, TurretModels.PivotHeight + 0.4f, 0));
+        Node smoke = node.AddChild("BrokenEft", new(0, TurretModels.PivotHeight * LookScale + 0.5f, 0));
         smoke.Add(
             new ParticleEmitter
             {
