@@ -145,7 +145,7 @@ public sealed class Defence
             Assert.Equal("∞", Scene.FindFirst<Def_UI>()!.MaxEnemyNumTxt.Text[^1..]);
             Assert.Equal(4, Scene.FindFirst<ModeMgr_Def>()!.InitEnemyList.Count);
 
-            for (int round = 0; round < 400 && !TurretsFiring(); round++)
+            for (int round = 0; round < 400 && !(TurretsFiring() && Crowd() >= 4); round++)
             {
                 if (EnemyMgr.Instance.GetNearestEnemy(14) is not null)
                     game.Hold(Key.Space, 0.25f);
@@ -162,6 +162,8 @@ public sealed class Defence
             game.ReachHub();
         }
     }
+
+    private static int Crowd() => EnemyMgr.Instance.GetEnemyInRange(Vector3.Zero, 20 * 20).Count;
 
     private static bool TurretsFiring()
     {

@@ -130,7 +130,7 @@ internal abstract class DefenceSite
         s.Place(Furniture.FireBarrel(), 2.5f, 2);
         s.Place(Freight.Crates(Wood), -3, 3, 20);
         s.Place(Litter.Pallet(), 3, -3.5f, 10);
-        s.Place(Encampment.Generator(Olive), -3.2f, -2.5f, 90);
+        s.Place(Encampment.Generator(Olive), -8.5f, 3, 90);
     }
 
     private static void Put(Scenery s, Matrix4x4 turn, SetPiece piece, float along, float out_, float yaw)
