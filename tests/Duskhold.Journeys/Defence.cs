@@ -144,16 +144,26 @@ public sealed class Defence
             game.WaitUntil(() => Scene.FindFirst<ModeMgr_Def>() is not null, seconds: 15, what: "the referee");
             Assert.Equal("∞", Scene.FindFirst<Def_UI>()!.MaxEnemyNumTxt.Text[^1..]);
             Assert.Equal(4, Scene.FindFirst<ModeMgr_Def>()!.InitEnemyList.Count);
+            // The endless crowd would soon end the fight; the player is spared, so that the siege can be watched.
+            FightingObjectsManager.Instance.TheMainRole!.isInvincible = true;
 
-            for (int round = 0; round < 400 && !(TurretsFiring() && Crowd() >= 4); round++)
+            // The picture is retaken whenever a volley meets a bigger crowd at the walls than before.
+            int best = 0;
+            for (int round = 0; round < 800 && best < 3; round++)
             {
                 if (EnemyMgr.Instance.GetNearestEnemy(14) is not null)
                     game.Hold(Key.Space, 0.25f);
                 else
                     game.Wait(0.25f);
+                if (TurretsFiring() && Crowd() > best)
+                {
+                    best = Crowd();
+                    game.Picture(map.FunctionUnlockID);
+                }
             }
-            Assert.True(TurretsFiring(), map.FunctionUnlockID);
-            game.Picture(map.FunctionUnlockID);
+            Assert.True(best > 0, map.FunctionUnlockID);
+            if (map.GDKIndex == 0)
+                BreakAndRepairATurret(game);
 
             game.Click("PauseBtn");
             game.Click("LeaveFightTextBtn");
@@ -163,7 +173,27 @@ public sealed class Defence
         }
     }
 
-    private static int Crowd() => EnemyMgr.Instance.GetEnemyInRange(Vector3.Zero, 20 * 20).Count;
+    /// <summary>Holds out until a turret has spent its charges, then stands beside it until it is mended.</summary>
+    private static void BreakAndRepairATurret(PlayedGame game)
+    {
+        RoleBase role = FightingObjectsManager.Instance.TheMainRole!;
+        DefTower? broken = null;
+        for (int round = 0; round < 600 && broken is null; round++)
+        {
+            if (EnemyMgr.Instance.GetNearestEnemy(14) is not null)
+                game.Hold(Key.Space, 0.25f);
+            else
+                game.Wait(0.25f);
+            broken = Scene.FindAll<DefTower>().Find(tower => tower.Data?.State == TowerState.Broken);
+        }
+        Assert.NotNull(broken);
+        game.Picture("broken");
+        role.Node.Position = broken.Node.Position + new Vector3(0, 0, broken.Node.Position.Z > 0 ? -2 : 2);
+        game.WaitUntil(() => broken.Data!.State == TowerState.InUse, seconds: 20, what: "the repair");
+        Assert.Empty(broken.listRole);
+    }
+
+    private static int Crowd() => EnemyMgr.Instance.GetEnemyInRange(Vector3.Zero, 15 * 15).Count;
 
     private static bool TurretsFiring()
     {

@@ -57,6 +57,19 @@ internal sealed class CampSite : DefenceSite
         s.Place(Barriers.Sandbags(), sx * 8, sz * 12, 90);
     }
 
+    protected override (SetPiece Run, SetPiece Jamb, Color Floor) Walls =>
+        (Barriers.Gabions(), Barriers.TankTrap(), Rgb(0x6F6450));
+
+    /// <summary>The last squad's post: ammunition crates, a generator and a campfire.</summary>
+    protected override void Stores(Scenery s)
+    {
+        s.Place(Encampment.Campfire(), 2.5f, 2);
+        s.Place(Freight.Crates(Olive), -3, 3, 20);
+        s.Place(Encampment.Cylinders(), 3, -3.5f);
+        s.Place(Encampment.Generator(Olive), -8.5f, 4, 90);
+        s.Place(Freight.Tarped(Olive), 8.5f, 4, 90);
+    }
+
     protected override void Landmark(Scenery s)
     {
         s.Place(Encampment.Watchtower(), -40, 40);

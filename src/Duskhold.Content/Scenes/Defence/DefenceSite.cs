@@ -56,6 +56,12 @@ internal abstract class DefenceSite
     /// <summary>The landmark the position is built round, seen from every road.</summary>
     protected abstract void Landmark(Scenery s);
 
+    /// <summary>What the position's walls are piled from: the runs beside each gap, and the blocks at its jambs.</summary>
+    protected abstract (SetPiece Run, SetPiece Jamb, Color Floor) Walls { get; }
+
+    /// <summary>What stands inside the position, round the player's start.</summary>
+    protected abstract void Stores(Scenery s);
+
     public Node Build()
     {
         var s = new Scenery();
@@ -105,17 +111,18 @@ internal abstract class DefenceSite
     /// The position: a square of sandbags and concrete blocks with a gap on each road, floodlights at its corners,
     /// a fire barrel and stacked supplies in the middle. The turrets are placed by the fight on their markers.
     /// </summary>
-    private static void Position(Scenery s)
+    private void Position(Scenery s)
     {
-        s.Place(Streets.Lot(2 * Wall + 4, 2 * Wall + 4, Rgb(0x6E6A62)), 0, 0);
+        var (run, jamb, floor) = Walls;
+        s.Place(Streets.Lot(2 * Wall + 4, 2 * Wall + 4, floor), 0, 0);
         foreach (int side in (ReadOnlySpan<int>)[0, 90, 180, 270])
         {
             var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(side));
             // Two runs of sandbags each side of the gap, and a concrete block at the gap's jambs.
             foreach (float along in (ReadOnlySpan<float>)[-9.5f, -7, 7, 9.5f])
-                Put(s, turn, Barriers.Sandbags(), along, Wall, side);
+                Put(s, turn, run, along, Wall, side);
             foreach (float along in (ReadOnlySpan<float>)[-4.6f, 4.6f])
-                Put(s, turn, Barriers.Jersey(Red), along, Wall, side);
+                Put(s, turn, jamb, along, Wall, side);
         }
         foreach (Vector3 corner in Turrets)
         {
@@ -127,10 +134,7 @@ internal abstract class DefenceSite
                 MathF.Atan2(-corner.X, -corner.Z) * 180 / MathF.PI
             );
         }
-        s.Place(Furniture.FireBarrel(), 2.5f, 2);
-        s.Place(Freight.Crates(Wood), -3, 3, 20);
-        s.Place(Litter.Pallet(), 3, -3.5f, 10);
-        s.Place(Encampment.Generator(Olive), -8.5f, 3, 90);
+        Stores(s);
     }
 
     private static void Put(Scenery s, Matrix4x4 turn, SetPiece piece, float along, float out_, float yaw)

@@ -53,6 +53,19 @@ internal sealed class DocksSite : DefenceSite
         s.Place(Furniture.FireBarrel(), sx * 10, sz * 10);
     }
 
+    protected override (SetPiece Run, SetPiece Jamb, Color Floor) Walls =>
+        (Freight.Crates(DarkWood), Barriers.Jersey(Yellow), Rgb(0x7C7A74));
+
+    /// <summary>The dockers' yard office: cable drums, pallets and a brazier.</summary>
+    protected override void Stores(Scenery s)
+    {
+        s.Place(Furniture.FireBarrel(), 2.5f, 2);
+        s.Place(Freight.CableDrum(), -3, 3);
+        s.Place(Litter.Pallet(), 3, -3.5f, 10);
+        s.Place(Freight.Bollard(), -8.5f, 4);
+        s.Place(Freight.Pipes(), 8.5f, 4, 90);
+    }
+
     protected override void Landmark(Scenery s)
     {
         s.Place(Freight.Gantry(), 0, 40, 90);

@@ -49,6 +49,19 @@ internal sealed class HospitalSite : DefenceSite
         s.Place(Plants.Tree(Leaf, random.Next(3)), sx * 42, sz * 12);
     }
 
+    protected override (SetPiece Run, SetPiece Jamb, Color Floor) Walls =>
+        (Barriers.Sheeting(White), Barriers.Jersey(Red), Rgb(0xB7B2A8));
+
+    /// <summary>A triage post: gurneys, oxygen and a lamp to work by.</summary>
+    protected override void Stores(Scenery s)
+    {
+        s.Place(Encampment.Gurney(Sky), -3, 3, 20);
+        s.Place(Encampment.Cylinders(), 3, -3.5f);
+        s.Place(Furniture.Lantern(), 2.5f, 2);
+        s.Place(Encampment.Gurney(White), 8.5f, 4, 90);
+        s.Place(Encampment.Generator(White), -8.5f, 4, 90);
+    }
+
     protected override void Landmark(Scenery s)
     {
         s.Place(Landmarks.Memorial(), 40, 40);

@@ -51,6 +51,19 @@ internal sealed class SuburbSite : DefenceSite
         s.Place(Litter.Tyres(), sx * 26, sz * 8);
     }
 
+    protected override (SetPiece Run, SetPiece Jamb, Color Floor) Walls =>
+        (Barriers.Sandbags(), Barriers.Jersey(Red), Rgb(0x6E6A62));
+
+    /// <summary>The neighbours' barricade: what they could carry out of their garages.</summary>
+    protected override void Stores(Scenery s)
+    {
+        s.Place(Furniture.FireBarrel(), 2.5f, 2);
+        s.Place(Freight.Crates(Wood), -3, 3, 20);
+        s.Place(Litter.Pallet(), 3, -3.5f, 10);
+        s.Place(Furniture.PicnicTable(Red), -8.5f, 4, 90);
+        s.Place(Barriers.Boards(), 8.5f, 4, 90);
+    }
+
     protected override void Landmark(Scenery s)
     {
         s.Place(Landmarks.WaterTower(Cream, "MAPLE HTS"), 38, -38);
