@@ -63,6 +63,7 @@ public sealed class Defence
 
     private const int FirstMapUnlockKey = 3051;
     private const int ChosenRoleKey = 10003;
+    private const int FirstStoryLevelKey = 2001;
 
     /// <summary>Opens the defence window from the hub, on the first map at its first difficulty.</summary>
     private static void OpenWindow(PlayedGame game)
@@ -77,8 +78,18 @@ public sealed class Defence
     [Fact, Pictures("defence-first-map")]
     public void TheFirstMapIsClearedByTheControlsAndPaysOnlyTheFirstWin()
     {
+        // A player who has the map open has come some way through the story, so its first guide is over.
         using var game = PlayedGame.InHub(
-            new PlayOptions { Record = { [FirstMapUnlockKey] = 1, [ChosenRoleKey] = "4000001" } }
+            new PlayOptions
+            {
+                Record =
+                {
+                    [FirstMapUnlockKey] = 1,
+                    [ChosenRoleKey] = "4000001",
+                    [FirstStoryLevelKey] = 3,
+                    [FirstStoryLevelKey + 1] = 1,
+                },
+            }
         );
         game.Expect("Audio not config");
         OpenWindow(game);

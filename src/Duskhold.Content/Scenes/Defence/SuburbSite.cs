@@ -67,7 +67,7 @@ internal sealed class SuburbSite : DefenceSite
     protected override void Landmark(Scenery s)
     {
         s.Place(Landmarks.WaterTower(Cream, "MAPLE HTS"), 38, -38);
-        s.Place(Furniture.RoadSign("ELM ST", Green), 7, -7, 225);
+        s.Place(Furniture.RoadSign("ELM ST", Green), -7.5f, -14, 315);
         s.Place(Vehicles.Police(), 20, 2.5f, 100);
         s.Place(Vehicles.Wreck(burning: true), -2.5f, 22, 20);
     }
