@@ -131,6 +131,24 @@ public sealed class Defence
         Assert.Equal(1, game.Record.GetIntVal(RecorderKey.IV_DefFirstWin));
         Assert.True(killed > 0);
         Assert.Equal(killed, game.Record.GetDefMaxWave(0));
+
+        // Again, at the difficulty the win opened, leaving once two thresholds are passed: two rolls, no unlock.
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+        OpenWindow(game);
+        Assert.Equal(1, Difficulty);
+        paid.Clear();
+        game.Click(Scene.FindFirst<FuBenWindow_StartBtn>()!);
+        game.WaitFor("PauseBtn", seconds: 30);
+        game.WaitUntil(() => Scene.FindFirst<ModeMgr_Def>() is not null, seconds: 15, what: "the referee");
+        ModeMgr_Def referee = Scene.FindFirst<ModeMgr_Def>()!;
+        Assert.True(new Fighter(game).FightUntil(() => referee.scoreIndex >= 2, seconds: 300));
+        game.Click("PauseBtn");
+        game.Click("LeaveFightTextBtn");
+        game.WaitFor("GoManCityBtn", seconds: 15);
+        Assert.Equal((2, false), (referee.scoreIndex, referee.isFinsh));
+        Assert.NotEmpty(paid);
+        Assert.Equal(2, game.Record.GetIntVal(RecorderKey.IV_DefMapsUnlock1));
     }
 
     /// <summary>
@@ -143,6 +161,11 @@ public sealed class Defence
         using var game = PlayedGame.InHub(new PlayOptions { Record = { [ChosenRoleKey] = "4000001" } });
         game.Expect("Audio not config");
         DataCenter data = DataCenter.Instance;
+        List<string> dropped = [];
+        HxEventCenter.Instance.AddListener<string, Node>(
+            Define.EvtId_PropFactoryManager_CreateProp,
+            (prop, _) => dropped.Add(prop)
+        );
         foreach (FuBen map in data.FuBenList)
         {
             data.m_UserArgs.levelXmlName = map.FunctionUnlockID;
@@ -174,7 +197,10 @@ public sealed class Defence
             }
             Assert.True(best > 0, map.FunctionUnlockID);
             if (map.GDKIndex == 0)
+            {
                 BreakAndRepairATurret(game);
+                game.WaitUntil(() => dropped.Count > 0, seconds: 60, what: "an air drop to land");
+            }
 
             game.Click("PauseBtn");
             game.Click("LeaveFightTextBtn");
