@@ -1,5 +1,6 @@
 using Duskhold.Content.Models;
 using Duskhold.Content.Sounds;
+using Duskhold.Content.Templates;
 using Duskhold.Content.Windows;
 using static Duskhold.Content.Windows.Widgets;
 
@@ -22,7 +23,8 @@ internal sealed class HubScene : IContentPack
                 GiftChest.Place(new(2.0f, 0, 2.2f), 200);
                 Sounds();
                 HubZombie.Place(new(-13, 0, Safehouse.Depth / 2 + 5), new(2.5f, 0, Safehouse.Depth / 2 + 7));
-                ScreenParts.Music("MainCityMusic");
+                // The settings panel starts the music and the fire's crackle, as it owns their switches.
+                QualityPresets.PlaceInHub(HubAmbience.FireBarrel + new Vector3(0, 1.1f, 0));
             }
         );
 

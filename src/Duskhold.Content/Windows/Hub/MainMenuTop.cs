@@ -50,7 +50,7 @@ internal static class MainMenuTop
                 Icon("Player", 34)
             )
             .Size(48, 48);
-        window.UserName = Strong().Font(20).OneLine().Outlined(1.5f);
+        window.UserName = Strong().Font(20).OneLine().Outlined(1.5f).Set(label => label.Plain = true);
         return Row(10, avatar, Column(0, window.UserName, Caption("MainProfile").OneLine()).Aligned(Align.Left))
             .Pad(new Insets(4, 18, 0, 0))
             .AtLeast(220, 56)

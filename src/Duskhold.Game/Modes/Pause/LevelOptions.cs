@@ -81,18 +81,10 @@ public sealed partial class LevelOptions : BaseUI
         ApplyQuality(level);
     }
 
-    /// <summary>Presets 0, 1 and 2 are the renderer's low, default and high detail; the level may add its own.</summary>
-    public static DetailLevel DetailOf(int preset) =>
-        preset switch
-        {
-            <= 0 => DetailLevel.Low,
-            1 => DetailLevel.Default,
-            _ => DetailLevel.High,
-        };
-
+    // The level's own preset object shades its scenery; without one the renderer's detail level still follows.
     private void ApplyQuality(int preset)
     {
-        Detail.Level = DetailOf(preset);
+        Detail.Level = Quality.DetailOf(preset);
         Peer.Call(sceneEffect, "UpdateLevelQuality");
     }
 
@@ -117,9 +109,7 @@ public sealed partial class LevelOptions : BaseUI
     public void OnFpsSet()
     {
         OnClickSound();
-        bool on = fpsOptions.IsOn;
-        Record.SetSettingLockFps(on ? 1 : 0);
-        Time.FrameCap = on ? 30 : 60;
+        Options.LockFrameRate(fpsOptions.IsOn);
     }
 
     /// <summary>Heard only while the panel shows, so that the settings taking effect at set-up stay silent.</summary>
