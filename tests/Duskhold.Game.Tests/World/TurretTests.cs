@@ -170,6 +170,20 @@ public sealed class TurretTests : BattleTest
         Assert.Equal([Player], tower.listRole);
     }
 
+    [Fact]
+    public void InAStoryLevelAboutRepairingTurretsEveryTurretStartsBrokenWithItsZoneOpen()
+    {
+        Run.Mode = GameMode.Film;
+        DataCenter.Instance.m_UserArgs.levelXmlName = "1000106";
+        DataCenter.Instance.FilmArgsDic["1000106"] = new FilmArgs { FunctionUnlockID = "1000106", Type = 6 };
+        DefTower tower = Turret(Row());
+        Assert.Equal((TowerState.Broken, 0), (tower.Data!.State, tower.Data.LeftAtkTime));
+        Assert.True(tower.m_Collider!.Enabled);
+        EnemyBase enemy = Place(spawner, Walker);
+        StepFor(3);
+        Assert.Equal(20, enemy.curHp);
+    }
+
     [Theory]
     [InlineData(5, 2, 2, true, 4, 0)]
     [InlineData(5, 2, 5, true, 5, 2)]

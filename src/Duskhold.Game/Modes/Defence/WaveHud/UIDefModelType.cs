@@ -98,7 +98,7 @@ public sealed class UIDefModelType : Component
         goldNumber = 0;
     }
 
-    /// <summary>Removes the listeners; the listen helper also removes them when the panel is destroyed.</summary>
+    /// <summary>Removes the listeners; listening through the panel also ends with its destruction.</summary>
     public void onDestroy()
     {
         if (!hasEvent)
