@@ -243,4 +243,35 @@ public sealed class Defence
     }
 
     private static int Difficulty => DataCenter.Instance.m_GameArgs.FuBenDifficulty;
+
+    /// <summary>The wave panel, which a defence fight keeps asleep, woken on the first map: its first wave and banner.</summary>
+    [Fact, Pictures("defence-wave-panel")]
+    public void TheWavePanelCountsDownToItsFirstWaveAndAnnouncesIt()
+    {
+        using var game = PlayedGame.InHub(
+            new PlayOptions { Record = { [FirstMapUnlockKey] = 1, [ChosenRoleKey] = "4000001" } }
+        );
+        game.Expect("Audio not config");
+        DataCenter data = DataCenter.Instance;
+        FuBen map = data.FuBenList[0];
+        data.m_UserArgs.levelXmlName = map.FunctionUnlockID;
+        data.m_UserArgs.selcetLevelSceneID = map.SceneIndex;
+        data.m_GameArgs.FuBenConfig = map;
+        data.m_GameArgs.FuBenDifficulty = 0;
+        data.CurBattleProgress = null;
+        HxEventCenter.Instance.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_Fighting);
+        game.WaitFor("PauseBtn", seconds: 30);
+        game.WaitUntil(() => data.m_GameArgs.isStart, seconds: 15, what: "the fight to start");
+
+        Node host = Scene.FindFirst<UILevel>()!.uiDef!;
+        host.SetActive(true);
+        UIDefModelType panel = host.GetInChildren<UIDefModelType>()!;
+        panel.Init();
+        game.WaitUntil(() => panel.wave == 1, seconds: 15, what: "the first wave");
+        game.Wait(1.2f);
+        game.Picture("first-wave");
+        Assert.Equal(("1", "x100"), (panel.waveText!.Text, panel.goldNumberText!.Text));
+        Assert.True(panel.enemyCommingText!.Node.ActiveSelf);
+        Assert.InRange(panel.waveTime, 78, 80);
+    }
 }

@@ -27,17 +27,17 @@ internal sealed class WaveHudPack : IContentPack
             panel.timeText = Title().Says("10").Font(30).OneLine().Outlined(2).Tinted(Theme.Danger);
             panel.goldNumberText = Strong().Says("x100").OneLine().Outlined(2);
             LineLayout body = Panel(
-                    Row(16, Column(2, title, panel.waveText), Column(2, next, panel.timeText)),
+                    Row(16, Cell(title, panel.waveText), Cell(next, panel.timeText)),
                     Row(8, Icon("9001", 28), gold, panel.goldNumberText)
                 )
                 .Skinned(Theme.GlassSkin.Rounded(16).Bordered(Color.White.WithAlpha(0.3f), 2))
-                .At(Align.TopRight, -24, -120)
+                .At(Align.TopLeft, 24, -140)
                 .Named("WavePanel");
             panel.enemyCommingText = Headline()
                 .Says("")
                 .Tinted(Theme.Danger)
                 .OneLine()
-                .At(Align.Top, 0, -180)
+                .At(Align.Top, 0, -290)
                 .PassThrough()
                 .Named("EnemyComing")
                 .Hidden();
@@ -72,13 +72,17 @@ internal sealed class WaveHudPack : IContentPack
                 .PassThrough();
         });
 
+    /// <summary>A caption over its number, in a box that keeps its place while the number is hidden.</summary>
+    private static UiRect Cell(Label caption, Label number) =>
+        Stack(120, 80, caption.At(Align.Top), number.At(Align.Bottom));
+
     private static Label News(int line) =>
         Strong()
             .Says("")
             .OneLine()
             .Outlined(2)
             .Tinted(Theme.Amber)
-            .At(Align.Top, 0, -240 - line * 32)
+            .At(Align.Top, 0, -350 - line * 32)
             .PassThrough()
             .Named("TowerNews" + line)
             .Hidden();
