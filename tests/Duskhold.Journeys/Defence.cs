@@ -183,7 +183,7 @@ public sealed class Defence
 
             // The picture is retaken whenever a volley meets a bigger crowd at the walls than before.
             int best = 0;
-            for (int round = 0; round < 800 && best < 3; round++)
+            for (int round = 0; round < 800 && best < 5; round++)
             {
                 if (EnemyMgr.Instance.GetNearestEnemy(14) is not null)
                     game.Hold(Key.Space, 0.25f);
@@ -200,11 +200,17 @@ public sealed class Defence
             {
                 BreakAndRepairATurret(game);
                 game.WaitUntil(() => dropped.Count > 0, seconds: 60, what: "an air drop to land");
+                // The endless waves never run out, so the countdown ends the fight, as a win.
+                ModeMgr_Def referee = Scene.FindFirst<ModeMgr_Def>()!;
+                game.WaitFor("GoManCityBtn", seconds: map.Times + 30);
+                Assert.Equal((0, true), (referee.CountTime, referee.isFinsh));
             }
-
-            game.Click("PauseBtn");
-            game.Click("LeaveFightTextBtn");
-            game.WaitFor("GoManCityBtn", seconds: 15);
+            else
+            {
+                game.Click("PauseBtn");
+                game.Click("LeaveFightTextBtn");
+                game.WaitFor("GoManCityBtn", seconds: 15);
+            }
             game.Click("GoManCityBtn");
             game.ReachHub();
         }
@@ -230,7 +236,7 @@ public sealed class Defence
         Assert.Empty(broken.listRole);
     }
 
-    private static int Crowd() => EnemyMgr.Instance.GetEnemyInRange(Vector3.Zero, 15 * 15).Count;
+    private static int Crowd() => EnemyMgr.Instance.GetEnemyInRange(Vector3.Zero, 24 * 24).Count;
 
     private static bool TurretsFiring()
     {
