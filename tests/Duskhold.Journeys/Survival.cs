@@ -93,6 +93,50 @@ public sealed class Survival : IDisposable
         Assert.Equal(energy, game.Energy);
     }
 
+    /// <summary>
+    /// Saved runs edited by hand: each is a well-formed file with one part made nonsense. The run either continues
+    /// with what makes sense or stays in the hub; nothing is logged as an error and nothing crashes.
+    /// </summary>
+    [Theory]
+    [InlineData("\"AreaIndex\":99")]
+    [InlineData("\"AreaIndex\":-5")]
+    [InlineData("\"MonsterInfoList\":[{\"Name\":\"nobody\",\"Level\":-3,\"Hp\":5},null]")]
+    [InlineData("\"OilInfoList\":[{\"index\":999},{\"index\":-1}],\"SupplyInfoList\":[{\"index\":-3},null]")]
+    [InlineData("\"PropInfoList\":[{\"index\":500,\"name\":\"x\"},null]")]
+    [InlineData("\"DropInfoList\":[{\"model\":\"nope\",\"monsterId\":\"nobody\"},null]")]
+    [InlineData("\"TaskInfo\":{\"StcType\":9,\"StcTargetNum\":-1,\"Type\":7,\"Num\":\"lots\",\"State\":5}")]
+    [InlineData(
+        "\"RoleInfo\":{\"WeaponName1\":\"nothing\",\"WeaponName2\":\"\",\"CurWeaponIndex\":5,\"Hp\":-10,\"buffList\":[null]}"
+    )]
+    [InlineData("\"AbiliteLevels\":[99,-4,99,99,99,99,99,99,99]")]
+    [InlineData("\"TimeLightInfo\":{\"Hour\":-4,\"Time\":-9},\"Scores\":-100")]
+    [InlineData(
+        "\"FlashLightInfo\":{\"on_off\":true,\"time\":-1,\"timehourLength\":0,\"timePower\":-50,\"batteryNumber\":-2}"
+    )]
+    public void AnEditedSaveNeverCrashesTheGame(string edited)
+    {
+        // The parts that restore a run report each entry they skip.
+        game.Expect("跳过");
+        File.WriteAllText(SnapshotFile.PathOf(FirstMap), "{\"LevelName\":\"" + FirstMap + "\"," + edited + "}");
+        OpenWindow();
+        game.Record.AddEnergy(-game.Energy);
+        game.Click("SurvivalLoadBtn");
+        game.Wait(1);
+        if (DataCenter.Instance.CurBattleProgress is null)
+        {
+            Assert.True(game.Shows("SurvivalStartBtn"));
+            return;
+        }
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        new Fighter(game).FightUntil(() => false, seconds: 12);
+        Assert.True(FightingObjectsManager.Instance.TheMainRole!.HPScale is >= 0 and <= 1);
+        game.Click("PauseBtn");
+        game.Click("SaveExitTextBtn");
+        game.ReachHub();
+        Assert.NotNull(StoredJson.Read<BattleProgress>(File.ReadAllText(SnapshotFile.PathOf(FirstMap))));
+    }
+
     [Fact, Pictures("survival-mission")]
     public void ASideMissionShowsOnTheHudAndPaysWhenWon()
     {
