@@ -214,8 +214,27 @@ public sealed class Survival : IDisposable
         game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
         game.Hold(Key.W, 1.5f);
         game.WaitUntil(() => Clock.hour == 11, seconds: 40, "three game hours");
-        Vector3 at = FightingObjectsManager.Instance.TheMainRole!.Node.Position;
+        // A run with something of everything to bring back: the light on, an ability picked, wounds, a spent clip
+        // and a side mission under way.
+        RoleBase role = FightingObjectsManager.Instance.TheMainRole!;
+        game.Click("FlashlighBtn");
+        HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_ShowLevelup);
+        game.WaitFor("LevelUp");
+        game.Wait(1);
+        game.Click(Array.Find(Scene.FindFirst<LevelUp>()!.btns, button => button.Node.IsActive)!);
+        game.Wait(1);
+        for (int hour = 1; hour <= 4; hour++)
+            HxEventCenter.Instance.SendEvent(Define.EvtId_OnSurviveHoursAdd_0i, hour);
+        HxEventCenter.Instance.SendEvent(SurviveTaskMgr.EventOf(SurviveTaskMgr.Instance.curTask!.Cfg.Type)!);
+        role.currectHP -= 30;
+        role.currectWeapon!.CurClip -= 2;
         game.Click("PauseBtn");
+        Vector3 at = role.Node.Position;
+        var left = Run();
+        Assert.True(
+            left.Light && left.Levels.Split(',').Sum(int.Parse) == 1 && left.Task.Progress == 1,
+            left.ToString()
+        );
         game.Click("SaveExitTextBtn");
         game.ReachHub();
         JsonNode saved = JsonNode.Parse(File.ReadAllText(SnapshotFile.PathOf(FirstMap)))!;
@@ -229,6 +248,13 @@ public sealed class Survival : IDisposable
         Assert.Equal(11, Clock.hour);
         Assert.Equal(1, Scene.FindFirst<AreaManager>()!.AreaIndex);
         Assert.True(Vector3.Distance(at, FightingObjectsManager.Instance.TheMainRole!.Node.Position) < 0.5f);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        game.Click("PauseBtn");
+        var back = Run();
+        Assert.Equal(left with { Charge = 0 }, back with { Charge = 0 });
+        // The light drains a little while the continued fight gets going.
+        Assert.InRange(back.Charge, left.Charge - 5, left.Charge);
+        game.Click("ResumeBtn");
         game.Picture("continued");
 
         // Every part of the run that came back is saved again as it was: the counts exactly, what moves nearly. The
@@ -260,6 +286,32 @@ public sealed class Survival : IDisposable
         }
     }
 
+    /// <summary>What the player sees of a run, and must see again when it is continued.</summary>
+    private sealed record RunState(
+        int Health,
+        int Clip,
+        int Score,
+        string Levels,
+        (string Id, int Progress, int Hours) Task,
+        bool Light,
+        int Charge
+    );
+
+    private static RunState Run()
+    {
+        RoleBase role = FightingObjectsManager.Instance.TheMainRole!;
+        SurviveTaskItem task = SurviveTaskMgr.Instance.curTask!;
+        return new RunState(
+            role.currectHP,
+            role.currectWeapon!.CurClip,
+            Scene.FindFirst<KillStatistics>()!.scoreNumber,
+            string.Join(",", Scene.FindFirst<UILevel>()!.levelUp!.btns.Select(button => button.lv)),
+            (task.Cfg.Id, task.CurNum, task.LeftHours),
+            Scene.FindFirst<Flashligh>()!.isOpen,
+            (int)role.LightPower
+        );
+    }
+
     private static void AssertSame(JsonNode? before, JsonNode? after, string path)
     {
         switch (before)
@@ -277,8 +329,12 @@ public sealed class Survival : IDisposable
             case JsonValue value when value.TryGetValue(out double number):
                 double other = after!.GetValue<double>();
                 bool whole = number == Math.Floor(number) && other == Math.Floor(other);
+                // The lit flashlight keeps draining while the continued run plays.
+                bool drains = path.EndsWith(".LightPower", StringComparison.Ordinal);
                 Assert.True(
-                    whole ? number == other : Math.Abs(number - other) < 6,
+                    drains ? Math.Abs(number - other) < 10
+                        : whole ? number == other
+                        : Math.Abs(number - other) < 6,
                     $"{path} was {number}, now {other}"
                 );
                 break;
