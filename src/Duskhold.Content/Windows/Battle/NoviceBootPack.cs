@@ -10,6 +10,7 @@ namespace Duskhold.Content.Windows;
 internal sealed class NoviceBootPack : IContentPack
 {
     private static readonly Color Guide = Color.Hex(0x5CF08A);
+    private const float TipWidth = 480;
 
     // The HUD parts that the lessons reveal, by their names in the HUD, in the order the lessons count them.
     private static readonly string[] parts =
@@ -44,8 +45,8 @@ internal sealed class NoviceBootPack : IContentPack
                 (Align.BottomLeft, 410, 86, 120),
                 (Align.BottomLeft, 750, 78, 120),
                 (Align.BottomRight, -200, 190, 270),
-                (Align.BottomRight, -74, 368, 96),
-                (Align.BottomRight, -248, 368, 96),
+                (Align.BottomRight, -62, 373, 80),
+                (Align.BottomRight, -196, 373, 80),
                 (Align.TopLeft, 44, -40, 44),
                 (Align.TopLeft, 64, -102, 44),
                 (Align.BottomRight, -420, 96, 180),
@@ -58,21 +59,23 @@ internal sealed class NoviceBootPack : IContentPack
                 boot.greenList.Add(ring.Node);
                 rings[i] = ring;
             }
+            // Tips keep a margin from the screen's edges and wrap within their width, so that a long one in any
+            // language stays on a 4:3 screen; the column at the right is spaced for a tip of two lines.
             (Align, float, float)[] textPlaces =
             [
                 (Align.BottomLeft, 320, 210),
                 (Align.TopLeft, 360, -62),
                 (Align.BottomLeft, 340, 146),
-                (Align.BottomLeft, 640, 186),
-                (Align.BottomRight, -30, 470),
-                (Align.BottomRight, -30, 504),
-                (Align.BottomRight, -30, 538),
+                (Align.Bottom, 80, 186),
+                (Align.BottomRight, -40, 466),
+                (Align.BottomRight, -40, 520),
+                (Align.BottomRight, -40, 574),
                 (Align.BottomRight, -520, 190),
                 (Align.Top, 0, -150),
-                (Align.BottomRight, -520, 224),
+                (Align.BottomRight, -520, 244),
                 (Align.TopLeft, 360, -28),
                 (Align.BottomLeft, 480, 150),
-                (Align.BottomRight, -30, 572),
+                (Align.BottomRight, -40, 628),
                 (Align.TopLeft, 360, -96),
                 (Align.BottomLeft, 480, 150),
             ];
@@ -81,15 +84,16 @@ internal sealed class NoviceBootPack : IContentPack
             {
                 var (align, x, y) = textPlaces[i];
                 Label tip = Strong()
-                    .Font(21)
+                    .Font(19)
                     .Outlined(3, Color.Hex(0x0B1A10))
                     .Tinted(Color.Hex(0xDFFFE6))
                     .Aligned(
                         align is Align.BottomRight ? Align.Right
-                        : align is Align.Top ? Align.Center
+                        : align is Align.Top or Align.Bottom ? Align.Center
                         : Align.Left
                     )
-                    .AtLeast(520, 0)
+                    .Wrapping()
+                    .Width(TipWidth)
                     .At(align, x, y)
                     .PassThrough()
                     .Named("Tips" + i);
