@@ -49,7 +49,7 @@ internal sealed class NoviceBootPack : IContentPack
                 (Align.BottomRight, -196, 373, 80),
                 (Align.TopLeft, 44, -40, 44),
                 (Align.TopLeft, 64, -102, 44),
-                (Align.BottomRight, -420, 96, 180),
+                (Align.BottomRight, -420, 100, 180),
             ];
             for (int i = 0; i < rings.Length; i++)
             {
