@@ -36,6 +36,6 @@ internal sealed class WeaponPanelPack : IContentPack
                 )
                 .Pad(new Insets(12, 12, 6, 6))
                 .Skinned(Theme.GlassSkin.Rounded(16))
-                .At(Align.BottomRight, -24, 330);
+                .At(Align.BottomRight, -24, 342);
         });
 }
