@@ -47,9 +47,13 @@ public sealed class BattlePack : IContentPack
                 AngularSpeed = 540,
             }
         );
+        // A trigger never feels another trigger, so the body is solid for the coins' triggers to feel it; the role
+        // and the enemies walk through it, as it does through them.
         Node body = node.AddChild("Body", new Vector3(0, 0.5f, 0));
-        body.Tag = Tags.Pet;
-        body.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        (body.Tag, body.Layer) = (Tags.Pet, Layers.Pet);
+        body.Add(new SphereCollider { Radius = 0.5f });
+        LayerMatrix.Set(Layers.Pet, Layers.Player, collide: false);
+        LayerMatrix.Set(Layers.Pet, Layers.Enemy, collide: false);
 
         Node ring = node.AddChild("MovePoints");
         var spots = new Node[8];
