@@ -47,11 +47,10 @@ public sealed class BattlePack : IContentPack
                 AngularSpeed = 540,
             }
         );
-        // A trigger never feels another trigger, so the body is solid for the coins' triggers to feel it; the role
-        // and the enemies walk through it, as it does through them.
-        Node body = node.AddChild("Body", new Vector3(0, 0.5f, 0));
-        (body.Tag, body.Layer) = (Tags.Pet, Layers.Pet);
-        body.Add(new SphereCollider { Radius = 0.5f });
+        // A trigger never feels another trigger, so the body is solid for the coins' triggers to feel it. It sits on
+        // the node that walks, which keeps it off the walking grid; the role and the enemies walk through it.
+        node.Tag = Tags.Pet;
+        node.Add(new SphereCollider { Radius = 0.5f, Center = new(0, 0.5f, 0) });
         LayerMatrix.Set(Layers.Pet, Layers.Player, collide: false);
         LayerMatrix.Set(Layers.Pet, Layers.Enemy, collide: false);
 
