@@ -13,8 +13,10 @@ public class EnemyRules : ContentSweep
     [Fact]
     public void EveryKindsRowsAndTemplateKeepTheRulesOfAFairFight()
     {
+        Holds(Tables.monsterConfigDic.Values.Any(kind => kind.EnemyType == 2), "kinds the hunter is strong against");
         foreach (var kind in Tables.monsterConfigDic.Values)
         {
+            Holds(kind.Name.Length == 5, kind.Name);
             bool teleports = kind.Name is "50010" or "51010";
             if (Resources.Load<Template>(@"Enemy\Prefabs\" + kind.Name) is null)
                 continue;
@@ -39,6 +41,13 @@ public class EnemyRules : ContentSweep
             }
             foreach (EnemySkillArgs blast in AreaBlows(brain, teleports))
                 Holds(blast.dic is > 0 and <= Dodgeable, kind.Name);
+
+            // Splashes and blasts put themselves away; nothing else would.
+            foreach (EnemyEffect shot in node.GetAllInChildren<EnemyEffect>(includeInactive: true))
+            foreach (Node? impact in (Node?[])[shot.effectB, shot.effectB2])
+                Holds(impact is null || impact.Get<EffectLife>() is not null, (kind.Name, shot.Node.Name));
+            if (brain is AI_Enemy_A { bommEffect: { } burst })
+                Holds(burst.Get<EffectLife>() is not null, (kind.Name, burst.Name));
 
             int bodies = 0;
             foreach (Collider collider in node.GetAllInChildren<Collider>(includeInactive: true))
