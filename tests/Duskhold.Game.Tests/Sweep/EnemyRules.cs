@@ -61,6 +61,24 @@ public class EnemyRules : ContentSweep
         }
     }
 
+    /// <summary>
+    /// An enemy hunts the nearest collider on the player layer; a second one, such as a gun's trigger, could be the
+    /// nearer and would leave the enemy without a target.
+    /// </summary>
+    [Fact]
+    public void EveryRoleHasOneBodyThatTheEnemiesFind()
+    {
+        foreach (var role in Tables.RoleArgsList)
+        {
+            Node node = Resources.Instantiate("Role/Prefabs/" + role.Name, Vector3.Zero, Quaternion.Identity);
+            int bodies = 0;
+            foreach (Collider collider in node.GetAllInChildren<Collider>(includeInactive: true))
+                bodies += collider.Node.Layer == Layers.Player ? 1 : 0;
+            Holds(bodies == 1, (role.Name, bodies));
+            node.Destroy();
+        }
+    }
+
     /// <summary>The lob's splash, the planted bomb, and a teleporting boss's venom and thorns.</summary>
     private static IEnumerable<EnemySkillArgs> AreaBlows(AI_EnemyAbs brain, bool teleports)
     {
