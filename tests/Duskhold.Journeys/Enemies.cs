@@ -96,15 +96,20 @@ public sealed class Enemies : IDisposable
     {
         Fight();
         EnemyKind kind = EnemyKinds.Of(name);
-        // Enough life for a boss's every blow; the test chooses the attacks, so the kind's own timer never comes due.
+        // Enough life for a boss's every blow.
         (Player.MaxHp, Player.currectHP) = (1_000_000, 1_000_000);
         MonsterArgs stats = MonsterArgs.Clone(DataCenter.Instance.GetMonsterArgs(name, 1)!);
-        stats.AttackRate = 999;
         EnemyBase enemy = Place(name, Player.Node.Position + new Vector3(3, 0, 11), stats);
         AI_EnemyAbs brain = enemy.Node.Require<AI_EnemyAbs>();
         if (kind.IsBoss)
             Assert.True(Scene.FindFirst<BossWarningUI>()!.warningGo.IsActive, "no boss banner");
 
+        // Left to itself, it comes and attacks.
+        int untouched = Player.currectHP;
+        Game.WaitUntil(() => Player.currectHP < untouched, seconds: 30);
+        // From now on the test chooses the attacks, so the kind's own timer never comes due.
+        stats.AttackRate = 999;
+        Game.Wait(3);
         Game.WaitUntil(() => InReach(brain), seconds: 25);
         var missed = new List<int>();
         for (int variant = 0; variant < kind.Blows.Length; variant++)
@@ -127,7 +132,7 @@ public sealed class Enemies : IDisposable
     }
 
     [Fact, Pictures("enemies-boss")]
-    public void ABossShowsItsBannerAndAPlayerWhoWalksOnDodgesItsMarkedThorns()
+    public void ABossShowsItsBannerAndItsBarAndAPlayerWhoWalksOnDodgesItsMarkedThorns()
     {
         Fight();
         (Player.MaxHp, Player.currectHP) = (100_000, 100_000);
@@ -161,6 +166,16 @@ public sealed class Enemies : IDisposable
         Game.Wait(2.5f);
         Keyboard.Release(Key.A);
         Assert.Equal(hp, Player.currectHP);
+
+        // Its bar comes up with the first shots and follows what is left of it.
+        BossHp bar = Scene.FindFirst<BossHp>()!;
+        Assert.False(bar.hpGo.IsActive);
+        Keyboard.Press(Key.Space);
+        Game.WaitUntil(() => bar.hpGo.IsActive, seconds: 3);
+        Game.Wait(1);
+        Keyboard.Release(Key.Space);
+        Game.Picture("bar");
+        Assert.Equal((float)king.Node.Require<EnemyBase>().curHp / stats.Hp, bar.fill, 0.001f);
     }
 
     [Fact, Pictures("enemies-crowd")]
