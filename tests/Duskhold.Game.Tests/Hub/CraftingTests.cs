@@ -149,7 +149,7 @@ public sealed class CraftingTests
         game.Wait(0.3f);
         Bus.SendEvent(BagWidnow_SynthesisWindow_PropList.EvtId_MoveSeleGrid, PurpleGlove, 1);
         game.Click("SynthesisBtn");
-        Assert.Equal(["Add the pieces needed first."], tips);
+        Assert.Equal(["This synthesis still needs more"], tips);
         game.Click("TipsOkBtn");
         Assert.Equal(3, Bag.GuidDic[PurpleGlove].Count);
 

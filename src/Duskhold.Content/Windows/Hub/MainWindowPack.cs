@@ -126,8 +126,9 @@ internal sealed class MainWindowPack : IContentPack
             MainWindow_LeftBtnGrid tasks = SideButton(RenWu, "Tasks");
             MainWindow_LeftBtnGrid sign = SideButton(Sign, "Calendar");
             MainWindow_LeftBtnGrid catalogue = SideButton(Monstar, "Skull");
-            list.BtnGridList.AddRange([tasks, sign, catalogue]);
-            return Column(16, tasks, sign, catalogue).At(Align.TopLeft);
+            MainWindow_LeftBtnGrid deal = MainMenuDeal.Button();
+            list.BtnGridList.AddRange([tasks, sign, catalogue, deal]);
+            return Column(16, tasks, sign, catalogue, deal).At(Align.TopLeft);
         });
 
     private static MainWindow_LeftBtnGrid SideButton(MainCityWindowEnum id, string icon) =>
