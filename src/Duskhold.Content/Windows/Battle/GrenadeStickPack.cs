@@ -52,11 +52,12 @@ internal sealed class GrenadeStickPack : IContentPack
             var zone = new NoGrenade { greande = stick };
             stick.NoGrende = Row(10, Icon("Close", 32), Strong("CancelThrowZone").Tinted(Theme.Dark))
                 .Pad(16, 0)
-                .Size(220, 56)
+                .AtLeast(220, 56)
                 .Skinned(Theme.Raised(Color.White).Rounded())
-                // Straight above the stick, where a finger drags off to, under the weapon panel and clear of both
-                // the panel and the fire stick, which would otherwise take the release.
-                .CenteredAt(Align.Center, 0, 190)
+                // Above the stick, where a finger drags off to, under the weapon panel and clear of both the panel
+                // and the fire stick, which would otherwise take the release; it widens for a longer text leftwards
+                // of the fire stick.
+                .CenteredAt(Align.Center, -30, 190)
                 .Hidden()
                 .Named("NoGrenade")
                 .Node;
