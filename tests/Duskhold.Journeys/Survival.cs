@@ -16,8 +16,6 @@ public sealed class Survival : IDisposable
 
     private readonly PlayedGame game = PlayedGame.InHub(Unlocked());
 
-    public Survival() => game.Expect("Audio not config SFX_100");
-
     private static PlayOptions Unlocked()
     {
         var options = new PlayOptions { Record = { [ChosenRoleKey] = "4000005" } };

@@ -24,7 +24,6 @@ public sealed class SurvivalWorld : IDisposable
     {
         var options = new PlayOptions { Record = { [ChosenRoleKey] = role, [FirstMapUnlockKey] = 1 } };
         game = PlayedGame.InHub(options);
-        Game.Expect("Audio not config SFX_100");
         Game.WaitFor("SurvivalBtn");
         Game.Wait(1);
         Game.Click("SurvivalBtn");
