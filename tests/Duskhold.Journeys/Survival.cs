@@ -77,10 +77,16 @@ public sealed class Survival : IDisposable
         Assert.Equal(FirstMap, DataCenter.Instance.CurBattleProgress!.LevelName);
     }
 
-    [Fact]
-    public void ADamagedSaveIsRefusedAndThePlayerStaysInTheHub()
+    [Theory]
+    [InlineData("{\"Scores\":12,\"RoleIn")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1,2]")]
+    [InlineData("{\"AreaIndex\":1e99}")]
+    [InlineData("{\"MonsterInfoList\":{\"Name\":\"a\"}}")]
+    public void ADamagedSaveIsRefusedAndThePlayerStaysInTheHub(string damaged)
     {
-        File.WriteAllText(SnapshotFile.PathOf(FirstMap), "{\"Scores\":12,\"RoleIn");
+        File.WriteAllText(SnapshotFile.PathOf(FirstMap), damaged);
         OpenWindow();
         Assert.True(Pressable<SurvivalLoadBtn>());
         int energy = game.Energy;
