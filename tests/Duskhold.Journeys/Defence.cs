@@ -269,6 +269,8 @@ public sealed class Defence
         game.WaitFor("PauseBtn", seconds: 30);
         game.WaitUntil(() => data.m_GameArgs.isStart, seconds: 15, what: "the fight to start");
 
+        // The wave panel times its own waves in place of the referee's panel, which shares its corner, so that one sleeps.
+        HxEventCenter.Instance.SendEvent(Define.EvtId_Def_UI_SetEnabled, false);
         Node host = Scene.FindFirst<UILevel>()!.uiDef!;
         host.SetActive(true);
         UIDefModelType panel = host.GetInChildren<UIDefModelType>()!;
