@@ -8,7 +8,10 @@ public sealed class Defence
     [Fact, Pictures("defence")]
     public void TheDefenceWindowShowsTheMapItsDropsAndItsDifficulties()
     {
-        using var game = PlayedGame.InHub();
+        // With a map open the story's first guide is over, so it no longer dims the hub.
+        using var game = PlayedGame.InHub(
+            new PlayOptions { Record = { [FirstStoryLevelKey] = 3, [FirstStoryLevelKey + 1] = 1 } }
+        );
         // Two maps given here, the first opened to its second difficulty.
         DataCenter.Instance.FuBenList.AddRange([
             new FuBen
