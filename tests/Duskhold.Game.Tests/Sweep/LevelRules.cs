@@ -57,6 +57,15 @@ public class LevelRules : ContentSweep
             IsPlayableMap(key, map.ID, map.SceneIndex);
             Pays(key, map.ScoreList, map.DropList, map.Case);
         }
+        // A turret that never waits, reaches nobody, hits nobody or mends at once is a broken row.
+        foreach (var tower in Tables.towerCfgDic.Values)
+        {
+            Holds(
+                tower is { Damage: > 0, AtkDelay: > 0, AtkRange: > 0, AtkTimes: > 0, MaxAtkNum: > 0 }
+                    && tower.UpgradeCostTime > 0,
+                tower.Id
+            );
+        }
         foreach (var tower in Tables.towerCfgDic.Values.Where(tower => tower.NextId is not (null or "0")))
             Holds(Tables.GetTowerCfg(tower.NextId!) is not null, tower.Id);
     }
@@ -109,6 +118,11 @@ public class LevelRules : ContentSweep
             Holds(env is { airDropSeconds: > 0, airDropNum: > 0, airDropSupplies.Length: > 0 }, map.ID);
             if (env is null)
                 continue;
+            // A turret whose marker names no row stands inert for the whole fight.
+            var markers = env.Node.Children.Where(child => child.Tag == Tags.DefTower).ToList();
+            Holds(markers.Count > 0, map.ID);
+            foreach (var marker in markers)
+                Holds(Tables.GetTowerCfg(marker.Name) is not null, (map.ID, marker.Name));
             env.Init();
             foreach (var drop in env.airDropSupplies)
                 drop.StartDropDown();
