@@ -12,27 +12,7 @@ public sealed class Defence
         using var game = PlayedGame.InHub(
             new PlayOptions { Record = { [FirstStoryLevelKey] = 3, [FirstStoryLevelKey + 1] = 1 } }
         );
-        // Two maps given here, the first opened to its second difficulty.
-        DataCenter.Instance.FuBenList.AddRange([
-            new FuBen
-            {
-                FunctionUnlockID = "2001001",
-                ID = "F1",
-                GDKIndex = 0,
-                Icon = "KeyArtDocks",
-                TipsText = "DefWindowTitle",
-                DropList = "Defense1",
-            },
-            new FuBen
-            {
-                FunctionUnlockID = "2001002",
-                ID = "F2",
-                GDKIndex = 1,
-                Icon = "KeyArtDocks",
-                TipsText = "DefWindowTitle",
-                DropList = "Defense2",
-            },
-        ]);
+        // The first map opened to its second difficulty; the second still shut.
         game.Record.SetIntVal(RecorderKey.IV_DefMapsUnlock1, 2);
         game.WaitFor("DefBtn");
         game.Click("DefBtn");
