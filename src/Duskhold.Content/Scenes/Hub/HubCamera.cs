@@ -15,6 +15,17 @@ internal static class HubCamera
         ("GaiZao", new(-2.6f, 2.5f, -0.6f), new(-7, 1, 4.5f)),
     ];
 
+    /// <summary>Where the camera stands and what it looks at in a window's pose.</summary>
+    public static (Vector3 From, Vector3 At) PoseOf(string window)
+    {
+        foreach (var (name, from, at) in poses)
+        {
+            if (name == window)
+                return (from, at);
+        }
+        throw new ArgumentException("No camera pose for " + window, nameof(window));
+    }
+
     /// <summary>Seconds that a change of pose takes.</summary>
     private const float Ease = 0.9f;
 

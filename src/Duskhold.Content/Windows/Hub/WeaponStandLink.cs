@@ -1,0 +1,63 @@
+namespace Duskhold.Content.Windows;
+
+/// <summary>
+/// Ties the armoury to the hub's weapon stand: while the window is open the stand shows the chosen weapon with its
+/// quality's glow, plays its sound when it is carried, and keeps the role out of sight behind it.
+/// </summary>
+internal sealed class WeaponStandLink : BaseUI
+{
+    private MainWeaponPrefab? stand;
+    private MainCityRoleChangedBlack? blackout;
+    private WeaponStaticArgs? shown;
+    private bool open;
+
+    public override void Open()
+    {
+        open = true;
+        if (stand is null)
+        {
+            stand = Scene.FindFirst<MainWeaponPrefab>();
+            blackout = Scene.FindFirst<MainCityRoleChangedBlack>();
+            stand?.InitWeaponPrefabs();
+        }
+        blackout?.GotoBlack();
+        Show(shown ?? WeaponWindow.Carried(RecorderKey.SV_OneWeapon));
+    }
+
+    public override void Close()
+    {
+        open = false;
+        stand?.CloseWeapon();
+        blackout?.GotOWirte();
+    }
+
+    protected override void addEventListener()
+    {
+        this.Listen<WeaponStaticArgs>(WeaponWindow.EvtId_UseWeaponBtnSele, Show);
+        this.Listen(WeaponWindow.EvtId_UseBtn, PlayEquip);
+        this.Listen(WeaponWindow.EvtId_RefQuality, RaiseGlow);
+    }
+
+    private void Show(WeaponStaticArgs? row)
+    {
+        shown = row;
+        if (!open || stand is null || row is null)
+            return;
+        // Forgetting the last weapon first lights the glow again after the stand was put away.
+        stand.SeleWeapon("");
+        stand.SeleWeapon(row.name);
+    }
+
+    private void PlayEquip()
+    {
+        if (open && shown is not null && RecorderCenter.Instance.HasWeapon(shown.GDKIndex))
+            stand?.playEquWeaponSound(shown.name);
+    }
+
+    // Only a successful synthesis of the weapon on show raises a quality.
+    private void RaiseGlow()
+    {
+        if (open && stand?.WeaponObj is not null)
+            stand.RefQulity();
+    }
+}
