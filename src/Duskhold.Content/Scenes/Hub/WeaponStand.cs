@@ -30,6 +30,8 @@ internal static class WeaponStand
         // Only the weapon turns; its lights stay on the camera's side.
         Node turn = root.AddChild("Turn");
         turn.Tag = Tag;
+        // Side on, muzzle to the right, is where each weapon starts its turn.
+        turn.LocalEulerAngles = new(0, 90, 0);
         turn.Add(new ObjectRotate());
         MainWeaponPrefab stand = turn.Add(new MainWeaponPrefab());
         for (int quality = 0; quality < Theme.Qualities.Count; quality++)
@@ -41,8 +43,8 @@ internal static class WeaponStand
                     new Light
                     {
                         Color = Color.Lerp(Color.White, Theme.Qualities[quality], 0.35f),
-                        Range = 1.8f,
-                        Intensity = 2.6f,
+                        Range = 1.6f,
+                        Intensity = 4.5f,
                     }
                 );
             glow.AddChild("Halo", forward * 0.55f + up * 0.05f)

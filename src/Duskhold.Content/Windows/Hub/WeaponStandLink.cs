@@ -46,6 +46,9 @@ internal sealed class WeaponStandLink : BaseUI
         // Forgetting the last weapon first lights the glow again after the stand was put away.
         stand.SeleWeapon("");
         stand.SeleWeapon(row.name);
+        // Each weapon is first seen from the side.
+        if (stand.Node.Get<ObjectRotate>() is { } spin)
+            stand.Node.EulerAngles = spin.startAngle;
     }
 
     private void PlayEquip()

@@ -67,7 +67,7 @@ public sealed class RoleWindow_RoleType : BaseUI
         roleName.Text = texts.GetText("Name" + row.FunctionUnlockID);
         bool hasWeapon = row.Weapon != NoWeapon;
         weapon.Text = string.Format(
-            "{0}:{1}",
+            "{0}: {1}",
             texts.GetText("GoodWaponText"),
             hasWeapon ? texts.GetText("Name" + FavouriteWeaponId(row.Weapon)) : texts.GetText("NoText")
         );
