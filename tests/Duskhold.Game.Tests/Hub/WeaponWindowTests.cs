@@ -222,6 +222,22 @@ public sealed class WeaponWindowTests
         Assert.True(sniper.ActiveSelf && stand.Guang[3].ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(1, Revolver, false)]
+    [InlineData(0, Main, false)]
+    [InlineData(1, Main, true)]
+    public void PressingTheWeaponOnItsStandOpensOnlyWhatTheUpgradeButtonWould(int upgradesOpen, string id, bool opens)
+    {
+        PlayOptions player = Player();
+        player.Record[2004] = upgradesOpen;
+        using var game = PlayedGame.InHub(player);
+        Open(game);
+        game.Click(Cell(id).myBtn);
+        game.Click("WeaponShowcase");
+        game.Wait(0.3f);
+        Assert.Equal(opens, game.Shows("WeaponUpCloseBtn"));
+    }
+
     private void Open(PlayedGame game)
     {
         Bus.SendEvent(MainCity.EvtId_OpenWindow, MainCityWindowEnum.Weapon);
