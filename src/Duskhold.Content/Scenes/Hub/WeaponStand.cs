@@ -12,13 +12,13 @@ internal static class WeaponStand
     public const string Tag = "MainWeapon";
 
     /// <summary>Metres from the camera; near enough to read the weapon's details, far enough that none clips.</summary>
-    private const float Distance = 2.2f;
+    public const float Distance = 2.2f;
 
     /// <summary>The clear space's centre on screen, in metres at that distance: left of and above the middle.</summary>
     private static readonly Vector2 offset = new(-0.56f, 0.22f);
 
     /// <summary>The longest a weapon is shown, so that a rocket launcher and a pistol both fill the space.</summary>
-    private const float ShownLength = 0.72f;
+    public const float ShownLength = 0.72f;
 
     public static Node Place()
     {

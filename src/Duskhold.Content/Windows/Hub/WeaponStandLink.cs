@@ -1,3 +1,5 @@
+using Duskhold.Content.Scenes;
+
 namespace Duskhold.Content.Windows;
 
 /// <summary>
@@ -6,6 +8,12 @@ namespace Duskhold.Content.Windows;
 /// </summary>
 internal sealed class WeaponStandLink : BaseUI
 {
+    /// <summary>The clear space over which the weapon stands.</summary>
+    public Button Showcase = null!;
+
+    /// <summary>How much of the clear space's width the weapon takes.</summary>
+    private const float Fill = 0.9f;
+
     private MainWeaponPrefab? stand;
     private MainCityRoleChangedBlack? blackout;
     private WeaponStaticArgs? shown;
@@ -29,6 +37,22 @@ internal sealed class WeaponStandLink : BaseUI
         open = false;
         stand?.CloseWeapon();
         blackout?.GotOWirte();
+    }
+
+    // The interface scales with the window's shape and the room's view does not, so the stand follows the clear space
+    // on screen, also while the panel slides in.
+    protected override void OnLateUpdate()
+    {
+        if (!open || stand?.Node.Parent is not { } root || Camera.Main is not { } camera)
+            return;
+        UiBounds spot = Showcase.Node.Rect.ScreenBounds;
+        if (spot.IsEmpty)
+            return;
+        var (origin, direction) = camera.ScreenToRay(spot.Center);
+        root.Position = origin + direction * WeaponStand.Distance;
+        float metresPerPixel =
+            2 * WeaponStand.Distance * MathF.Tan(camera.FieldOfView * Maths.ToRadians / 2) / Screen.Height;
+        root.LocalScale = new(spot.Size.X * metresPerPixel * Fill / WeaponStand.ShownLength);
     }
 
     protected override void addEventListener()

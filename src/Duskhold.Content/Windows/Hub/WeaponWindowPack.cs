@@ -24,7 +24,7 @@ internal sealed class WeaponWindowPack : IContentPack
             window =>
             {
                 // The room shows through round the weapon's stand and darkens towards the edges.
-                Image bg = Picture("ArmouryBackdrop", 2600, 1000)
+                Image bg = Picture("ArmouryBackdrop", 2600, 1400)
                     .Set(image => image.BlocksPointer = true)
                     .CenteredAt(Align.Center, ShowcaseX, ShowcaseY)
                     .Named("WeaponBG");
@@ -32,7 +32,7 @@ internal sealed class WeaponWindowPack : IContentPack
                 WeaponWindow_RoleWeapon chosen = Chosen(out WeaponWindow_UseWeaponBtn use);
                 WeaponWindow_WeaponList list = List();
                 var back = new CloseBtn();
-                var stand = new WeaponStandLink();
+                var stand = new WeaponStandLink { Showcase = use.UseBtn };
                 window.baseUIs.AddRange([chosen, list, back, stand]);
                 return Layer(
                         bg,
