@@ -191,6 +191,13 @@ public sealed class Survival : IDisposable
         Assert.Equal(20, spawner.enemyBormPoint.Length);
         Assert.NotEmpty(spawner.enemyInitInfoDic);
         Assert.NotEmpty(Scene.FindAllByTag(Tags.DefTower));
+        // Every turret marker stands a working turret of the survival row, ready to fire.
+        List<DefTower> turrets = Scene.FindAll<DefTower>();
+        Assert.Equal(Scene.FindAllByTag(Tags.DefTower).Count, turrets.Count);
+        Assert.All(
+            turrets,
+            turret => Assert.Equal(("SurvivalTower1", TowerState.InUse), (turret.Data!.Cfg.Id, turret.Data.State))
+        );
         Assert.NotNull(Scene.FindFirst<AreaManager>());
         Assert.NotNull(Scene.FindFirst<SupplyFactory>());
         Assert.NotNull(Scene.FindFirst<OilFactoryManager>());
