@@ -1,14 +1,30 @@
 namespace Duskhold.Playtest;
 
 /// <summary>
-/// Plays a fight with the keyboard as a careful player would: the auto-aim key held while an enemy is in range, backing
-/// away from what comes close, walking towards the nearest enemy when none is near, and taking the free revive.
+/// Plays a fight with the keyboard as a careful player would: the auto-aim key held while an enemy is in range,
+/// circling round what comes close, walking towards the nearest enemy when none is near, and taking the free revive. Given
+/// a goal, it walks there whatever comes, shooting on the way, and holds its ground once it has arrived.
 /// </summary>
 public sealed class Fighter(PlayedGame game)
 {
     private const float Close = 7;
     private const float InRange = 24;
+    private const float StuckSeconds = 1;
+    private const float DetourSeconds = 1.25f;
     private static readonly Key[] Steering = [Key.W, Key.A, Key.S, Key.D];
+
+    private Vector3? home;
+    private Vector3 lastSeen;
+    private float stillFor;
+    private float detourFor;
+    private Vector3 detour;
+    private int detours;
+
+    /// <summary>Where to go; null to hunt the nearest enemy.</summary>
+    public Func<Vector3?>? Goal { get; set; }
+
+    /// <summary>How near the goal counts as there; the fighter stands still inside it, even with enemies close.</summary>
+    public float Arrived { get; set; } = 1.5f;
 
     /// <summary>Fights until <paramref name="done"/> or the time runs out; true when it was done.</summary>
     public bool FightUntil(Func<bool> done, float seconds = 240)
@@ -38,19 +54,25 @@ public sealed class Fighter(PlayedGame game)
         }
     }
 
-    private static void Steer()
+    private void Steer()
     {
         Vector3 way = Vector3.Zero;
         if (FightingObjectsManager.Instance.TheMainRole is { isAcitiv: true } role)
         {
             Vector3 me = role.Node.Position;
-            if (EnemyMgr.Instance.GetNearestEnemy(Close) is { } near)
-                way = me - near.Node.Position;
+            home ??= me;
+            Vector3? goal = Goal?.Invoke();
+            if (goal is { } there)
+                // On an errand the fighter keeps walking and lets the aim deal with what follows.
+                way = Flat(there - me).Length() <= Arrived ? Vector3.Zero : there - me;
+            else if (EnemyMgr.Instance.GetNearestEnemy(Close) is { } near)
+                way = Sidestep(me, near.Node.Position);
             else if (
                 EnemyMgr.Instance.GetNearestEnemy(InRange) is null
                 && EnemyMgr.Instance.GetNearestEnemy(400) is { } far
             )
                 way = far.Node.Position - me;
+            way = AroundObstacles(me, Flat(way));
         }
         // The battle camera looks along +z, so W walks up the screen and D to the right.
         Set(Key.W, way.Z > 0.5f);
@@ -58,6 +80,50 @@ public sealed class Fighter(PlayedGame game)
         Set(Key.D, way.X > 0.5f);
         Set(Key.A, way.X < -0.5f);
     }
+
+    /// <summary>
+    /// A walk that gets nowhere is blocked by something: the fighter sidesteps for a moment, to alternate sides, as a
+    /// player slides along a wall.
+    /// </summary>
+    private Vector3 AroundObstacles(Vector3 me, Vector3 way)
+    {
+        const float Tick = 0.25f;
+        if (detourFor > 0)
+        {
+            detourFor -= Tick;
+            lastSeen = me;
+            return detour;
+        }
+        bool walking = way.Length() > 0.5f;
+        stillFor = walking && Flat(me - lastSeen).Length() < 0.3f ? stillFor + Tick : 0;
+        lastSeen = me;
+        if (stillFor < StuckSeconds)
+            return way;
+        stillFor = 0;
+        detourFor = DetourSeconds;
+        Vector3 side = Vector3.Normalize(new Vector3(-way.Z, 0, way.X)) * 10;
+        detour = (detours++ % 2 == 0 ? side : -side) - Vector3.Normalize(way) * 3;
+        return detour;
+    }
+
+    /// <summary>
+    /// Circles round what comes close, to the side that leads back towards where the fight began, rather than
+    /// backing into a wall where the dead can pin it.
+    /// </summary>
+    private Vector3 Sidestep(Vector3 me, Vector3 enemy)
+    {
+        Vector3 away = Flat(me - enemy);
+        if (away.Length() < 0.01f)
+            away = Vector3.UnitX;
+        away = Vector3.Normalize(away);
+        var side = new Vector3(-away.Z, 0, away.X);
+        Vector3 toHome = Flat((home ?? me) - me);
+        if (Vector3.Dot(side, toHome) < 0)
+            side = -side;
+        return (side * 2 + away) * 5;
+    }
+
+    private static Vector3 Flat(Vector3 v) => v with { Y = 0 };
 
     private static void Set(Key key, bool down)
     {

@@ -1,0 +1,140 @@
+using Duskhold.Playtest;
+
+namespace Duskhold.Journeys;
+
+/// <summary>
+/// Story objectives won by a player who only walks and shoots; and a level lost to its escapes.
+/// </summary>
+public sealed class StoryObjectives
+{
+    // Clearing the first level is the first-level journey's.
+    public static TheoryData<int> Kinds => [4, 8];
+
+    [Theory, MemberData(nameof(Kinds))]
+    public void AKeyboardPlayerWinsTheFirstLevelOfTheObjectiveKind(int kind)
+    {
+        using PlayedGame game = EnterFirstLevelOfKind(kind, out FilmArgs level);
+        UI_FilmType referee = Scene.FindFirst<UI_FilmType>()!;
+        var fighter = new Fighter(game) { Goal = GoalFor(kind, referee) };
+        Assert.True(
+            fighter.FightUntil(() => game.Shows("GoManCityBtn"), seconds: 400),
+            $"{level.FunctionUnlockID} is undecided."
+        );
+        Assert.True(UIMgr.Instance.isFilmWin, $"{level.FunctionUnlockID} was lost.");
+        Assert.True(referee.isFinsh);
+        game.WaitFor("FilmFinish", seconds: 30);
+        Assert.True(game.Record.GetFilmLevel(level.GDKIndex) > 1);
+        Assert.Equal(1, game.Record.GetFilmLevel(level.GDKIndex + 1));
+    }
+
+    [Fact]
+    public void TheThirdEscapeLosesALevelThatAllowsTwo()
+    {
+        using PlayedGame game = EnterFirstLevelOfKind(7, out FilmArgs level);
+        Assert.Equal(3, level.AccountNum);
+        UI_FilmType referee = Scene.FindFirst<UI_FilmType>()!;
+
+        // A player who only watches lets them all run.
+        game.WaitUntil(() => referee.EscapeNum > 0, seconds: 240, "the first escape");
+        Assert.False(game.Shows("GoManCityBtn"));
+        game.WaitFor("GoManCityBtn", seconds: 240);
+        Assert.Equal(3, referee.EscapeNum);
+        Assert.False(referee.isFinsh);
+        Assert.True(game.Shows("FilmFaild"));
+        Assert.Equal("3/3", referee.numberText.Text);
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+        Assert.Equal(1, game.Record.GetFilmLevel(level.GDKIndex));
+        Assert.Equal(0, game.Record.GetFilmLevel(level.GDKIndex + 1));
+    }
+
+    /// <summary>A new survivor whose story has reached the first level of the kind, which is played from the hub.</summary>
+    private static PlayedGame EnterFirstLevelOfKind(int kind, out FilmArgs level)
+    {
+        var options = new PlayOptions { Record = { [10003] = "4000001" } };
+        // The level row decides how far the story must have come; read it from the tables the game ships.
+        level = FirstOfKind(kind);
+        for (int i = 0; i <= level.GDKIndex; i++)
+            options.Record[2001 + i] = i < level.GDKIndex ? 2 : 1;
+        options.Record[(int)RecorderKey.IV_FilmCurIndex] = level.GDKIndex + 1;
+        PlayedGame game = PlayedGame.InHub(options);
+        try
+        {
+            game.Expect("Audio not config");
+            // The story window opens on the latest level; the very first one comes through the first-story guide.
+            game.WaitUntil(() => game.Shows("FilmBtn") || game.Shows("FilmGuideOpenBtn"), what: "the story button");
+            bool guided = game.Shows("FilmGuideOpenBtn");
+            game.Click(guided ? "FilmGuideOpenBtn" : "FilmBtn");
+            game.WaitFor("FilmStartBtn");
+            string wanted = level.FunctionUnlockID;
+            game.WaitUntil(() => DataCenter.Instance.m_UserArgs.levelXmlName == wanted, what: "the latest level");
+            if (guided)
+                game.WaitFor("FilmGuideStartBtn");
+            game.Click(guided ? "FilmGuideStartBtn" : "FilmStartBtn");
+            game.WaitUntil(() => game.Shows("FilmSkipTextBtn") || game.Shows("PauseBtn"), seconds: 90, "the level");
+            if (game.Shows("FilmSkipTextBtn"))
+                game.Click("FilmSkipTextBtn");
+            game.WaitUntil(() => UILevel.s_Singleton is { IsStop: false }, seconds: 30, what: "the fight to start");
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    private static FilmArgs FirstOfKind(int kind)
+    {
+        ProcessState.Reset();
+        Duskhold.Content.ContentCatalog.Register();
+        DataCenter.Instance.Init();
+        foreach (FilmArgs film in DataCenter.Instance.FilmArgsDic.Values)
+        {
+            if (film.Type == kind)
+                return film;
+        }
+        throw new InvalidOperationException($"No story level has objective kind {kind}.");
+    }
+
+    /// <summary>What a player heads for, by what the objective line asks.</summary>
+    private static Func<Vector3?>? GoalFor(int kind, UI_FilmType referee) =>
+        kind switch
+        {
+            2 => NearestClosedCrate,
+            5 or 8 => () => Destination(referee),
+            6 => NearestTurret,
+            // Guards the way out a little short of it, where the runners come into range.
+            7 => () => referee.FilmEnv?.EnemyTargetPos?.Position,
+            _ => null,
+        };
+
+    private static Vector3? Destination(UI_FilmType referee) =>
+        referee.FilmEnv is { sphe: { } trigger } env ? env.Node.Position + trigger.Center : null;
+
+    private static Vector3? NearestClosedCrate()
+    {
+        Vector3 me = FightingObjectsManager.Instance.TheMainRole?.Node.Position ?? Vector3.Zero;
+        Vector3? best = null;
+        foreach (Supply crate in Scene.FindAll<Supply>())
+        {
+            if (crate.isOpen || crate.m_Collider is not { Enabled: true })
+                continue;
+            if (best is null || Vector3.Distance(me, crate.Node.Position) < Vector3.Distance(me, best.Value))
+                best = crate.Node.Position;
+        }
+        return best;
+    }
+
+    private static Vector3? NearestTurret()
+    {
+        Vector3 me = FightingObjectsManager.Instance.TheMainRole?.Node.Position ?? Vector3.Zero;
+        Vector3? best = null;
+        foreach (Node marker in Scene.FindAllByTag(Tags.DefTower))
+        {
+            if (best is null || Vector3.Distance(me, marker.Position) < Vector3.Distance(me, best.Value))
+                best = marker.Position;
+        }
+        return best;
+    }
+}
