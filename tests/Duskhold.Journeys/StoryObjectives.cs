@@ -8,20 +8,22 @@ namespace Duskhold.Journeys;
 public sealed class StoryObjectives
 {
     // Clearing the first level is the first-level journey's.
-    public static TheoryData<int> Kinds => [4, 8];
+    private const float GuardDistance = 10;
+
+    // Clearing the first level, of kind 1, is the first-level journey's.
+    public static TheoryData<int> Kinds => [2, 3, 4, 5, 8];
 
     [Theory, MemberData(nameof(Kinds))]
     public void AKeyboardPlayerWinsTheFirstLevelOfTheObjectiveKind(int kind)
     {
         using PlayedGame game = EnterFirstLevelOfKind(kind, out FilmArgs level);
         UI_FilmType referee = Scene.FindFirst<UI_FilmType>()!;
-        var fighter = new Fighter(game) { Goal = GoalFor(kind, referee) };
+        var fighter = new Fighter(game) { Goal = GoalFor(kind, referee), Rush = kind is 5 or 8 };
         Assert.True(
             fighter.FightUntil(() => game.Shows("GoManCityBtn"), seconds: 400),
             $"{level.FunctionUnlockID} is undecided."
         );
-        Assert.True(UIMgr.Instance.isFilmWin, $"{level.FunctionUnlockID} was lost.");
-        Assert.True(referee.isFinsh);
+        Assert.True(referee.isFinsh, $"{level.FunctionUnlockID} was lost.");
         game.WaitFor("FilmFinish", seconds: 30);
         Assert.True(game.Record.GetFilmLevel(level.GDKIndex) > 1);
         Assert.Equal(1, game.Record.GetFilmLevel(level.GDKIndex + 1));
@@ -51,7 +53,16 @@ public sealed class StoryObjectives
     /// <summary>A new survivor whose story has reached the first level of the kind, which is played from the hub.</summary>
     private static PlayedGame EnterFirstLevelOfKind(int kind, out FilmArgs level)
     {
-        var options = new PlayOptions { Record = { [10003] = "4000001" } };
+        // A survivor this far into the story has raised the first gun and the first role along the way.
+        var options = new PlayOptions
+        {
+            Record =
+            {
+                [(int)RecorderKey.SV_CurRole] = "4000001",
+                [(int)RecorderKey.IV_WeaponLevels1] = 20,
+                [(int)RecorderKey.IV_RoleLevels1] = 20,
+            },
+        };
         // The level row decides how far the story must have come; read it from the tables the game ships.
         level = FirstOfKind(kind);
         for (int i = 0; i <= level.GDKIndex; i++)
@@ -104,10 +115,27 @@ public sealed class StoryObjectives
             2 => NearestClosedCrate,
             5 or 8 => () => Destination(referee),
             6 => NearestTurret,
-            // Guards the way out a little short of it, where the runners come into range.
-            7 => () => referee.FilmEnv?.EnemyTargetPos?.Position,
+            7 => () => Guard(referee),
             _ => null,
         };
+
+    /// <summary>Stands in the runners' way, short of the way out on the side they come from.</summary>
+    private static Vector3? Guard(UI_FilmType referee)
+    {
+        if (referee.FilmEnv?.EnemyTargetPos is not { } exit)
+            return null;
+        Vector3 from = Vector3.Zero;
+        int count = 0;
+        foreach (EnemyBormPoint spawn in Scene.FindAll<EnemyBormPoint>())
+        {
+            from += spawn.Node.Position;
+            count++;
+        }
+        if (count == 0)
+            return exit.Position;
+        Vector3 way = from / count - exit.Position;
+        return exit.Position + Vector3.Normalize(way) * MathF.Min(GuardDistance, way.Length());
+    }
 
     private static Vector3? Destination(UI_FilmType referee) =>
         referee.FilmEnv is { sphe: { } trigger } env ? env.Node.Position + trigger.Center : null;

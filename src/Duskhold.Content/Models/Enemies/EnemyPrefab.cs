@@ -25,8 +25,11 @@ public static partial class EnemyPrefab
         node.Layer = Layers.Enemy;
         SkinnedRenderer skin = BuildFigure(node, name);
         float height = (kind.OnAllFours ? 1.1f : 2.3f) * kind.Size;
+        // Shots fly level at the height the figures hold their guns, so a body lower than that, such as a hound's,
+        // still stands up to that line, or nothing could ever hit it.
+        float reach = MathF.Max(height, ShotRay.offset.Y + 0.3f);
         CharacterMover mover = node.Add<CharacterMover>();
-        (mover.Height, mover.Radius, mover.Center) = (height, 0.42f * kind.Size, new Vector3(0, height / 2, 0));
+        (mover.Height, mover.Radius, mover.Center) = (reach, 0.42f * kind.Size, new Vector3(0, reach / 2, 0));
         node.Add<NavAgent>().Radius = mover.Radius;
         EnemyBase body = node.Add<EnemyBase>();
         body.hitPos = node.AddChild("HitPos", new(0, height * 0.6f, 0));
