@@ -7,7 +7,6 @@ namespace Duskhold.Journeys;
 /// </summary>
 public sealed class StoryObjectives
 {
-    // Clearing the first level is the first-level journey's.
     private const float GuardDistance = 10;
 
     // Clearing the first level, of kind 1, is the first-level journey's.
