@@ -1,27 +1,51 @@
-using Duskhold.Journeys.Yard;
+using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Duskhold.Journeys;
 
-/// <summary>The survival window: a new run for energy, a saved run continued for free, and a damaged save refused.</summary>
+/// <summary>
+/// The survival window and the four survival maps behind it, entered by clicks alone: a new run for energy, a saved
+/// run continued for free even after the program was closed, a damaged save refused, and every map playable.
+/// </summary>
 public sealed class Survival : IDisposable
 {
-    private const int MapUnlockKey = 3001;
+    private const string FirstMap = "3001001";
+    private const int FirstMapUnlockKey = 3001;
     private const int ChosenRoleKey = 10003;
+    private const int MapCount = 4;
 
-    private readonly TestBattle battle = new();
-    private readonly PlayedGame game = PlayedGame.InHub(
-        new PlayOptions { Record = { [MapUnlockKey] = 1, [ChosenRoleKey] = "4000005" } }
-    );
+    private readonly PlayedGame game = PlayedGame.InHub(Unlocked());
 
     public Survival() => game.Expect("Audio not config SFX_100");
 
-    private void OpenWindow()
+    private static PlayOptions Unlocked()
+    {
+        var options = new PlayOptions { Record = { [ChosenRoleKey] = "4000005" } };
+        for (int map = 0; map < MapCount; map++)
+            options.Record[FirstMapUnlockKey + map] = 1;
+        return options;
+    }
+
+    private static string MapKey(int map) => (3001001 + map).ToString(CultureInfo.InvariantCulture);
+
+    private static TimeSystemUI Clock => Scene.FindFirst<TimeSystemUI>()!;
+
+    private void OpenWindow() => ChooseMap(0);
+
+    /// <summary>Opens the window and steps right to the map, checking the panel shows it.</summary>
+    private void ChooseMap(int map)
     {
         game.WaitFor("SurvivalBtn");
         game.Wait(1);
         game.Click("SurvivalBtn");
         game.WaitFor("SurvivalStartBtn");
         game.Wait(1);
+        for (int step = 0; step < map; step++)
+        {
+            game.Click("SurvivalRightBtn");
+            game.Wait(0.5f);
+        }
+        Assert.Equal(Language.Instance.GetText("Name" + MapKey(map)), Scene.FindFirst<SurvivalInfo>()!.Name.Text);
     }
 
     private static bool Pressable<T>()
@@ -32,7 +56,6 @@ public sealed class Survival : IDisposable
     {
         OpenWindow();
         game.Picture("window");
-        Assert.Equal(Language.Instance.GetText("Name3001001"), Scene.FindFirst<SurvivalInfo>()!.Name.Text);
         Assert.True(Pressable<SurvivalStartBtn>());
         Assert.False(Pressable<SurvivalLoadBtn>());
 
@@ -45,7 +68,7 @@ public sealed class Survival : IDisposable
         game.Click("PauseBtn");
         game.Click("SaveExitTextBtn");
         game.ReachHub();
-        Assert.True(SnapshotFile.Exists(TestBattle.SurvivalMap));
+        Assert.True(SnapshotFile.Exists(FirstMap));
 
         OpenWindow();
         Assert.True(Pressable<SurvivalLoadBtn>());
@@ -53,13 +76,13 @@ public sealed class Survival : IDisposable
         game.Click("SurvivalLoadBtn");
         game.WaitFor("PauseBtn", seconds: 30);
         Assert.Equal(0, game.Energy);
-        Assert.Equal(TestBattle.SurvivalMap, DataCenter.Instance.CurBattleProgress!.LevelName);
+        Assert.Equal(FirstMap, DataCenter.Instance.CurBattleProgress!.LevelName);
     }
 
     [Fact]
     public void ADamagedSaveIsRefusedAndThePlayerStaysInTheHub()
     {
-        File.WriteAllText(SnapshotFile.PathOf(TestBattle.SurvivalMap), "{\"Scores\":12,\"RoleIn");
+        File.WriteAllText(SnapshotFile.PathOf(FirstMap), "{\"Scores\":12,\"RoleIn");
         OpenWindow();
         Assert.True(Pressable<SurvivalLoadBtn>());
         int energy = game.Energy;
@@ -99,9 +122,207 @@ public sealed class Survival : IDisposable
             Assert.Equal(score + amount, Scene.FindFirst<KillStatistics>()!.scoreNumber);
     }
 
-    public void Dispose()
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void EachMapStartsFromTheHubAndItsNightComes(int map)
     {
-        game.Dispose();
-        battle.Dispose();
+        LevelInfoArgs row = DataCenter.Instance.GetLevelInfo(MapKey(map));
+        ChooseMap(map);
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        Assert.Equal(row.SceneIndex, SceneLoader.Current);
+        Assert.Equal(row.TimeIndex, Clock.hour);
+        // The opening flight has ended at the player, and the fight is on.
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        EnemyFactoryManager spawner = Scene.FindFirst<EnemyFactoryManager>()!;
+        Assert.Equal(20, spawner.enemyBormPoint.Length);
+        Assert.NotEmpty(spawner.enemyInitInfoDic);
+        Assert.NotEmpty(Scene.FindAllByTag(Tags.DefTower));
+        Assert.NotNull(Scene.FindFirst<AreaManager>());
+        Assert.NotNull(Scene.FindFirst<SupplyFactory>());
+        Assert.NotNull(Scene.FindFirst<OilFactoryManager>());
+        Assert.NotEmpty(Scene.FindFirst<AutoMatManager>()!.GetAutoMats());
+        Assert.NotNull(Scene.FindFirst<Quality>());
+        Assert.NotNull(Scene.FindFirst<EnvironmentSound>());
+
+        // Three game hours bring the first enemies out of their areas.
+        game.WaitUntil(() => Clock.hour == (row.TimeIndex + 3) % 24, seconds: 40, "three game hours");
+        Assert.NotEmpty(EnemyMgr.Instance.activedEnemyList);
+        game.Picture("map" + (map + 1));
+
+        // The big map frames the whole of it.
+        game.Click("OpenBigMapBtn");
+        game.WaitFor("CloseBigMapBtn");
+        game.Click("CloseBigMapBtn");
+    }
+
+    [Fact, Pictures("survival-runs")]
+    public void ARunSavedOnLeavingContinuesAfterTheProgramIsClosedAndSavesTheSameAgain()
+    {
+        ChooseMap(0);
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        game.Hold(Key.W, 1.5f);
+        game.WaitUntil(() => Clock.hour == 11, seconds: 40, "three game hours");
+        Vector3 at = FightingObjectsManager.Instance.TheMainRole!.Node.Position;
+        game.Click("PauseBtn");
+        game.Click("SaveExitTextBtn");
+        game.ReachHub();
+        JsonNode saved = JsonNode.Parse(File.ReadAllText(SnapshotFile.PathOf(FirstMap)))!;
+
+        game.Restart();
+        ChooseMap(0);
+        game.Record.AddEnergy(-game.Energy);
+        game.Click("SurvivalLoadBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        Assert.Equal(0, game.Energy);
+        Assert.Equal(11, Clock.hour);
+        Assert.Equal(1, Scene.FindFirst<AreaManager>()!.AreaIndex);
+        Assert.True(Vector3.Distance(at, FightingObjectsManager.Instance.TheMainRole!.Node.Position) < 0.5f);
+        game.Picture("continued");
+
+        // Every part of the run that came back is saved again as it was: the counts exactly, what moves nearly. The
+        // opening schedule runs again on a continued run, so its enemies, drums and props may have been joined by more.
+        game.Wait(0.5f);
+        game.Click("PauseBtn");
+        game.Click("SaveExitTextBtn");
+        game.ReachHub();
+        JsonNode again = JsonNode.Parse(File.ReadAllText(SnapshotFile.PathOf(FirstMap)))!;
+        Assert.NotEmpty(saved["MonsterInfoList"]!.AsArray());
+        foreach (
+            string part in (string[])["RoleInfo", "Scores", "AbiliteLevels", "FlashLightInfo", "TaskInfo", "AreaIndex"]
+        )
+            AssertSame(saved[part], again[part], part);
+        AssertSame(saved["TimeLightInfo"]!["Hour"], again["TimeLightInfo"]!["Hour"], "Hour");
+        AssertSame(saved["SupplyInfoList"], again["SupplyInfoList"], "SupplyInfoList");
+        foreach (string part in (string[])["MonsterInfoList", "DropInfoList"])
+        {
+            JsonArray before = saved[part]!.AsArray();
+            JsonArray after = again[part]!.AsArray();
+            Assert.True(after.Count >= before.Count, $"{part} had {before.Count}, now {after.Count}");
+            for (int i = 0; i < before.Count; i++)
+                AssertSame(before[i], after[i], $"{part}[{i}]");
+        }
+        foreach (string part in (string[])["OilInfoList", "PropInfoList"])
+        {
+            var after = again[part]!.AsArray().Select(entry => entry!.ToJsonString()).ToHashSet();
+            Assert.All(saved[part]!.AsArray(), entry => Assert.Contains(entry!.ToJsonString(), after));
+        }
+    }
+
+    private static void AssertSame(JsonNode? before, JsonNode? after, string path)
+    {
+        switch (before)
+        {
+            case JsonObject fields:
+                foreach (var (name, value) in fields)
+                    AssertSame(value, after?[name], path + "." + name);
+                break;
+            case JsonArray items:
+                JsonArray others = after!.AsArray();
+                Assert.True(items.Count == others.Count, $"{path} had {items.Count}, now {others.Count}");
+                for (int i = 0; i < items.Count; i++)
+                    AssertSame(items[i], others[i], $"{path}[{i}]");
+                break;
+            case JsonValue value when value.TryGetValue(out double number):
+                double other = after!.GetValue<double>();
+                bool whole = number == Math.Floor(number) && other == Math.Floor(other);
+                Assert.True(
+                    whole ? number == other : Math.Abs(number - other) < 6,
+                    $"{path} was {number}, now {other}"
+                );
+                break;
+            default:
+                Assert.Equal(before?.ToJsonString(), after?.ToJsonString());
+                break;
+        }
+    }
+
+    [Fact]
+    public void TheCanopyRoofFoldsAwayWhileThePlayerIsUnderIt()
+    {
+        ChooseMap(0);
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        Node roof = Scene.FindFirst<WuDingController>()!.wuding!;
+        Node role = FightingObjectsManager.Instance.TheMainRole!.Node;
+        Vector3 outside = role.Position;
+
+        role.Position = roof.Parent!.Position;
+        game.Wait(0.5f);
+        Assert.False(roof.ActiveSelf);
+        role.Position = outside;
+        game.Wait(0.5f);
+        Assert.True(roof.ActiveSelf);
+    }
+
+    [Fact, Pictures("survival-day")]
+    public void AFirstDayOnTheSuburbBringsACrateTheNightAZoneAndThePicker()
+    {
+        int score = 0;
+        int pickers = 0;
+        HxEventCenter.Instance.AddListener<int>(Define.EvtId_AddScoreBySurviveTask_0i, added => score += added);
+        HxEventCenter.Instance.AddListener(Define.EvtId_UILevel_ShowLevelup, () => pickers++);
+        ChooseMap(0);
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        Assert.Equal("08:00 a.m", game.TextOf("TimeText"));
+
+        game.WaitUntil(() => game.TextOf("TimeText") == "09:00 a.m", seconds: 11);
+        Assert.Equal(("1H", 100), (game.TextOf("HoursSurvived"), score));
+        Assert.True(Scene.FindFirst<SupplyFactory>()!.currectSupplyNumber > 0);
+        game.Picture("crate");
+
+        var fighter = new Fighter(game);
+        Assert.True(fighter.FightUntil(() => Clock.hour == 11, seconds: 40));
+        Assert.Equal(1, Scene.FindFirst<AreaManager>()!.AreaIndex);
+        Assert.True(fighter.FightUntil(() => game.Shows("Moon"), seconds: 100));
+        Assert.Equal(20, Clock.hour);
+        game.Picture("night");
+        game.Click("OpenBigMapBtn");
+        game.WaitFor("CloseBigMapBtn");
+        game.Picture("bigmap");
+        game.Click("CloseBigMapBtn");
+        Assert.True(fighter.FightUntil(() => pickers > 0, seconds: 130));
+        Assert.Equal("1D", game.TextOf("HoursSurvived"));
+        game.Wait(0.5f);
+        Assert.True(game.Shows("LevelUp"));
+        game.Picture("picker");
+    }
+
+    [Fact]
+    public void LeavingAContinuedRunEndsItInTheResultsAndItsSaveIsGone()
+    {
+        ChooseMap(1);
+        game.Click("SurvivalStartBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        game.Wait(12);
+        game.Click("PauseBtn");
+        game.Click("SaveExitTextBtn");
+        game.ReachHub();
+        Assert.True(SnapshotFile.Exists(MapKey(1)));
+
+        ChooseMap(1);
+        game.Click("SurvivalLoadBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.Wait(1);
+        game.Click("PauseBtn");
+        game.Click("LeaveFightTextBtn");
+        game.WaitFor("GoManCityBtn", seconds: 30);
+        Assert.False(SnapshotFile.Exists(MapKey(1)));
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+        ChooseMap(1);
+        Assert.False(Scene.FindFirst<SurvivalLoadBtn>()!.myBtn.Interactable);
+        Assert.True(RecorderCenter.Instance.GetLevelMaxScores(1) >= 100);
     }
 }

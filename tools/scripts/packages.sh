@@ -15,7 +15,7 @@ has_package() {
     libfontconfig1) has_library libfontconfig.so.1 ;;
     fonts-noto-core) [ -n "$(find /usr/share/fonts -name 'NotoSans-Regular*' -print -quit 2>/dev/null)" ] ;;
     fonts-noto-cjk) [ -n "$(find /usr/share/fonts -name 'NotoSans*CJK*' -print -quit 2>/dev/null)" ] ;;
-    xvfb) command -v xvfb-run >/dev/null ;;
+    xvfb) command -v Xvfb >/dev/null ;;
     *) command -v "$1" >/dev/null ;;
   esac
 }
@@ -23,7 +23,27 @@ has_package() {
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
   fonts-noto-core fonts-noto-cjk)
 VIRTUAL_DISPLAY_PACKAGES=(xvfb xauth)
-VIRTUAL_DISPLAY=(xvfb-run -a -s '-screen 0 2560x1440x24')
+
+# Runs a command on a virtual screen of its own. The server picks a free display number itself, so runs side by
+# side never take each other's screen.
+on_virtual_display() {
+  local fifo number server status=0
+  fifo=$(mktemp -u)
+  mkfifo "$fifo"
+  Xvfb -displayfd 3 -screen 0 2560x1440x24 -nolisten tcp 3>"$fifo" >/dev/null 2>&1 &
+  server=$!
+  read -r -t 30 number <"$fifo" || true
+  rm -f "$fifo"
+  if [ -z "$number" ]; then
+    echo "The virtual display did not start." >&2
+    kill "$server" 2>/dev/null || true
+    return 1
+  fi
+  DISPLAY=":$number" "$@" || status=$?
+  kill "$server" 2>/dev/null || true
+  wait "$server" 2>/dev/null || true
+  return "$status"
+}
 
 require_packages() {
   if ! command -v dotnet >/dev/null; then

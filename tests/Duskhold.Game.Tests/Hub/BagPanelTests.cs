@@ -76,7 +76,9 @@ public sealed class BagPanelTests
         game.Click("TipsOkBtn");
         Bus.SendEvent("MainWindow_RightBtnGrid_BagSetIsLock");
         game.Click("BagSynBtn");
+        game.Click("SynthesisWindow/CloseBtn");
         game.Click("BagUpBtn");
+        game.Click("UpgradeWindow/CloseBtn");
 
         Select(game, orange);
         Assert.False(game.Shows("BagSynBtn"));

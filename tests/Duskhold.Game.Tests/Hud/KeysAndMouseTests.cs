@@ -103,6 +103,29 @@ public sealed class KeysAndMouseTests : HudTest
     }
 
     [Fact]
+    public void AClickOnTheWorldBehindTheMoveSticksEmptyAreaShootsAndLeavesTheStickAlone()
+    {
+        var move = Widget<MoveArea>(nameof(MoveArea));
+        var stick = Widget<ShotUI>(nameof(ShotUI));
+        stick.InitUI(Weapon("5000005", "MT", 6, 30));
+        // Up on the left of the screen: inside the touch area, well away from the stick that is drawn.
+        Vector2 cursor = new(200, 600);
+        Assert.True(HitTest.Reaches(move.Node, cursor));
+        Assert.False(move.ShowsStickAt(cursor));
+
+        Pointers.Move(Pointers.MouseId, cursor);
+        Pointers.Press(Pointers.MouseId, cursor);
+        Step();
+        Assert.True(stick.isMT);
+        Assert.False(move.isDown);
+        Pointers.Release(Pointers.MouseId);
+        Run(0.6f);
+
+        Assert.Equal(["Shot"], Role.Calls);
+        Assert.Empty(Told);
+    }
+
+    [Fact]
     public void GHeldAimsTheGrenadeAtTheCursorAndTheRightButtonCancels()
     {
         var grenade = Widget<GrenadeUI>(nameof(GrenadeUI));

@@ -126,7 +126,7 @@ public class EconomyRules : ContentSweep
             Holds(spawned.Contains(name), name);
     }
 
-    [Fact(Skip = "The defence and survival maps are not authored yet.")]
+    [Fact(Skip = "The survival maps are not authored yet.")]
     public void UnlockRowsNameThingsThatExistAndCanBeShown()
     {
         HashSet<string> known =

@@ -26,7 +26,9 @@ public sealed class TestBattle : IDisposable
         Table(
             "Levels",
             "FunctionUnlockID,Name,GDKIndex,TimeIndex,SceneIndex,CaseProbability,Case,ScoreList,DropList "
-                + "3001001,1Yard,0,8,97,100,2001#100,1000#3000,none"
+                + "3001001,1Yard,0,8,97,100,2001#100,1000#3000,none "
+                + "2001001,2001001,0,12,97,30,2001#100,100#300#600,none "
+                + "2001002,2001002,1,12,97,30,2001#100,100#300#600,none"
         );
         Table(
             "FuBen",

@@ -23,6 +23,7 @@ public sealed class DrawBenchmark : IBenchmark
             ("default", DetailLevel.Default, StreetCorner.ByDay),
             ("high", DetailLevel.High, StreetCorner.ByDay),
             ("default_night", DetailLevel.Default, StreetCorner.ByNight),
+            ("survival_night_rain", DetailLevel.Default, SurvivalGallery.NightRain),
         ];
         foreach ((string name, DetailLevel level, Action<Studio>? stage) in cases)
         {

@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Duskhold.Tools.Bench;
 
 /// <summary>
-/// The work of loading a story level without the loading screen's fixed waits: its chapter's scene, baked from
-/// scratch, and the level's own root, spawner and vending points. The slowest of the four chapters counts.
+/// The work of loading a level without the loading screen's fixed waits: a story chapter's scene, baked from scratch,
+/// with the level's own root, spawner and vending points; and each survival map with the templates its battle loads.
+/// The slowest of them counts.
 /// </summary>
 public sealed class LevelLoadBenchmark : IBenchmark
 {
@@ -25,6 +26,11 @@ public sealed class LevelLoadBenchmark : IBenchmark
         double slowest = 0;
         foreach (var (scene, level) in levels)
             slowest = Math.Max(slowest, Load(scene, level));
+        foreach (LevelInfoArgs map in DataCenter.Instance.LevelInfoArgsList)
+        {
+            if (map.Name.StartsWith('1'))
+                slowest = Math.Max(slowest, LoadSurvival(map));
+        }
         yield return ("level_load_ms", slowest);
     }
 
@@ -38,6 +44,30 @@ public sealed class LevelLoadBenchmark : IBenchmark
         Resources.Instantiate("Environment/Film/" + level);
         Resources.Instantiate("Environment/EnemyFactory/" + level + "EnemyFactory");
         Resources.Instantiate("Environment/AutoMat/" + level + "AutoMatManager");
+        FrameLoop.Step(1 / 60f);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double LoadSurvival(LevelInfoArgs map)
+    {
+        DataCenter.Instance.m_UserArgs.levelXmlName = map.FunctionUnlockID;
+        long start = Stopwatch.GetTimestamp();
+        SceneLoader.Load(map.SceneIndex);
+        for (int frame = 0; frame < 10 && SceneLoader.Current != map.SceneIndex; frame++)
+            FrameLoop.Step(1 / 60f);
+        foreach (
+            string path in (ReadOnlySpan<string>)
+                [
+                    "Environment/EnemyFactory/" + map.FunctionUnlockID + "EnemyFactory",
+                    "Environment/PropFactory/" + map.Name + "PropFactory",
+                    "Environment/OilFactory/" + map.Name + "OilFactory",
+                    "Environment/SupplyFactory/" + map.Name + "SupplyFactory",
+                    "Environment/TrapFactory/" + map.Name + "TrapFactory",
+                    "Environment/AreaManager/" + map.Name + "AreaManager",
+                    "Environment/AutoMat/" + map.FunctionUnlockID + "AutoMatManager",
+                ]
+        )
+            Resources.Instantiate(path);
         FrameLoop.Step(1 / 60f);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

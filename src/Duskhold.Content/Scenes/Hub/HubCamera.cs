@@ -11,7 +11,7 @@ internal static class HubCamera
         ("Bag", new(-0.4f, 1.85f, -2.8f), new(-1.1f, 1.35f, 1.5f)),
         ("Set", new(2.6f, 2.2f, -1.5f), new(7, 1.2f, 5)),
         ("RenWu", new(-0.8f, 2.6f, -2.4f), new(-2.4f, 1.8f, 7)),
-        ("Monstar", new(0, 2.3f, 0.5f), new(1.5f, 1.1f, 14)),
+        ("Monstar", new(1.7f, 1.8f, 0.8f), new(1.3f, 1.15f, 5)),
         ("GaiZao", new(-2.6f, 2.5f, -0.6f), new(-7, 1, 4.5f)),
     ];
 

@@ -21,6 +21,8 @@ internal sealed class HubScene : IContentPack
                 Camera();
                 RoleStand();
                 GiftChest.Place(new(2.0f, 0, 2.2f), 200);
+                Television.Place(new(-2.6f, 0, 2.6f), 160);
+                CatalogueStand.Place();
                 Sounds();
                 HubZombie.Place(new(-13, 0, Safehouse.Depth / 2 + 5), new(2.5f, 0, Safehouse.Depth / 2 + 7));
                 // The settings panel starts the music and the fire's crackle, as it owns their switches.

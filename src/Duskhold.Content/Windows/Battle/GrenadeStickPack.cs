@@ -52,7 +52,8 @@ internal sealed class GrenadeStickPack : IContentPack
                 .Pad(16, 0)
                 .Size(220, 56)
                 .Skinned(Theme.Raised(Color.White).Rounded())
-                .CenteredAt(Align.Center, -20, 250)
+                // Up and to the left of the stick, clear of the weapon panel, which would otherwise take the press.
+                .CenteredAt(Align.Center, -190, 250)
                 .Hidden()
                 .Named("NoGrenade")
                 .Node;

@@ -42,12 +42,15 @@ internal sealed class MainWindowPack : IContentPack
         MainWindow_ListBottomList links = MainMenuLinks.Build();
         MainWindow_UnlockList teaser = MainMenuTeaser.Build();
 
-        window.baseLists.AddRange([modes, left, right]);
-        window.baseUIs.AddRange([bar, top, modes, left, right, fold, links, teaser]);
+        MainWindow_LeftBtnList shop = MainMenuShop.List();
+
+        window.baseLists.AddRange([modes, left, right, shop]);
+        window.baseUIs.AddRange([bar, top, modes, left, right, shop, fold, links, teaser]);
         // The lists place themselves sideways from the screen's edge when they start.
         return Layer(
             Stack(0, 0, top).Across(Align.Top, y: 60),
             Stack(0, 0, left).At(Align.TopLeft, 0, -150),
+            Stack(0, 0, shop).At(Align.TopLeft, MainMenuShop.ColumnOffset, -150),
             Stack(0, 0, links).At(Align.BottomLeft),
             Stack(210, 52, RecordsWindowPack.Opener()).At(Align.BottomLeft, 40, 84),
             Stack(0, 0, modes).At(Align.Right, -Margin, -30),
@@ -122,8 +125,10 @@ internal sealed class MainWindowPack : IContentPack
         {
             MainWindow_LeftBtnGrid tasks = SideButton(RenWu, "Tasks");
             MainWindow_LeftBtnGrid sign = SideButton(Sign, "Calendar");
-            list.BtnGridList.AddRange([tasks, sign]);
-            return Column(16, tasks, sign).At(Align.TopLeft);
+            MainWindow_LeftBtnGrid catalogue = SideButton(Monstar, "Skull");
+            MainWindow_LeftBtnGrid deal = MainMenuDeal.Button();
+            list.BtnGridList.AddRange([tasks, sign, catalogue, deal]);
+            return Column(16, tasks, sign, catalogue, deal).At(Align.TopLeft);
         });
 
     private static MainWindow_LeftBtnGrid SideButton(MainCityWindowEnum id, string icon) =>

@@ -3,8 +3,12 @@ namespace Duskhold.Game.Combat;
 // The sticks: the move stick by the arrows, the fire stick by the mouse, the grenade stick by G and the cursor.
 public static partial class HudKeys
 {
-    /// <summary>Within this many degrees the character counts as turned to where the click aimed.</summary>
-    private const float TurnedWithin = 20;
+    /// <summary>
+    /// Within this many degrees the character counts as turned to where the click aimed. A single round leaves along
+    /// the character's facing as the stick lets go, so a looser turn would miss a zombie a dozen metres off; the turn
+    /// itself takes only a few frames.
+    /// </summary>
+    private const float TurnedWithin = 1;
 
     private static FireHold fire;
     private static bool grenadeCancelling;
@@ -35,14 +39,22 @@ public static partial class HudKeys
         Vector2 centre = Centre(shot.bgImage.Node);
         float rim = shot.disMax * ScaleOf(shot.bgImage.Node);
         Pointer mouse = Pointers.Mouse;
-        if (mouse.WentDown && !mouse.PressedOnInterface && !fire.Active && !GrenadeAiming())
+        if (mouse.WentDown && !PressedOnControl(mouse) && !fire.Active && !GrenadeAiming())
         {
-            fire = new FireHold(true, true, Time.Now, Time.UnscaledNow);
+            fire = new FireHold(true, true, Time.Now, Time.UnscaledNow)
+            {
+                Target = CursorPoint(),
+                Cursor = mouse.Position,
+            };
             Hold(id, centre);
         }
         if (fire is { Active: true, Manual: true })
         {
-            Vector2 aim = AimTowardsCursor(shot.role);
+            // The click aims at what was under the cursor. The sniper view widens while the button is held, which
+            // slides the world under a still cursor, so only moving the mouse picks a new point.
+            if (mouse.IsDown && mouse.Position != fire.Cursor && CursorPoint() is { } moved)
+                fire = fire with { Target = moved, Cursor = mouse.Position };
+            Vector2 aim = AimTowards(shot.role, fire.Target);
             Pointers.Move(id, centre + aim * rim);
             if (!mouse.IsDown && ClickIsDone(shot, aim))
             {
@@ -97,6 +109,14 @@ public static partial class HudKeys
             Pointers.Move(id, centre);
     }
 
+    /// <summary>
+    /// The move stick's touch area covers the left of the screen but shows nothing there: a click on the world behind
+    /// it shoots, as anywhere else; only the stick that is drawn counts as a control.
+    /// </summary>
+    private static bool PressedOnControl(Pointer mouse) =>
+        mouse.PressedOnInterface
+        && (HitTest.At(mouse.PressPosition)?.Get<MoveArea>() is not { } move || move.ShowsStickAt(mouse.PressPosition));
+
     private static bool GrenadeAiming()
     {
         foreach (KeyHint hint in hints)
@@ -107,10 +127,10 @@ public static partial class HudKeys
         return false;
     }
 
-    /// <summary>The direction on the stick from the character to the cursor's point; straight ahead without one.</summary>
-    private static Vector2 AimTowardsCursor(RoleBase? role)
+    /// <summary>The direction on the stick from the character to the point; straight ahead without one.</summary>
+    private static Vector2 AimTowards(RoleBase? role, Vector3? target)
     {
-        if (role == null || CursorPoint() is not { } point)
+        if (role == null || target is not { } point)
             return Vector2.UnitY;
         Vector3 towards = (point - role.Node.Position).Flat();
         return towards.LengthSquared() < 1e-6f ? Vector2.UnitY : Vector2.Normalize(new Vector2(towards.X, towards.Z));
@@ -132,5 +152,12 @@ public static partial class HudKeys
 
     private static float ScaleOf(Node node) => MathF.Abs(node.Rect.ToScreen.M11);
 
-    private readonly record struct FireHold(bool Active, bool Manual, double PressedGame, double PressedReal);
+    private readonly record struct FireHold(bool Active, bool Manual, double PressedGame, double PressedReal)
+    {
+        /// <summary>Where a click aims, at shot height.</summary>
+        public Vector3? Target { get; init; }
+
+        /// <summary>The cursor's pixel when <see cref="Target"/> was taken.</summary>
+        public Vector2 Cursor { get; init; }
+    }
 }

@@ -33,9 +33,15 @@ public sealed class MoveArea : Component, IPressHandler, IDragHandler, IReleaseH
         Base.SetActive(!locked);
     }
 
+    /// <summary>The mouse aims and fires over the whole world; the keys drive this stick with pointers of their own.</summary>
+    private static bool IsMouse(Pointer pointer) => pointer.Id == Pointers.MouseId;
+
+    /// <summary>Whether a mouse press here lands on the stick that is drawn rather than on the empty touch area.</summary>
+    public bool ShowsStickAt(Vector2 screenPoint) => Base.IsActive && Base.Rect.Contains(screenPoint);
+
     public void OnPress(Pointer pointer)
     {
-        if (isKeyboard || isDisable)
+        if (isKeyboard || isDisable || IsMouse(pointer))
             return;
         isDown = true;
         DoImage(1);
@@ -49,7 +55,7 @@ public sealed class MoveArea : Component, IPressHandler, IDragHandler, IReleaseH
 
     public void OnDrag(Pointer pointer)
     {
-        if (isKeyboard || isDisable)
+        if (isKeyboard || isDisable || IsMouse(pointer))
             return;
         isDown = true;
         Move(Area.ToLocal(pointer.Position));
@@ -58,7 +64,7 @@ public sealed class MoveArea : Component, IPressHandler, IDragHandler, IReleaseH
 
     public void OnRelease(Pointer pointer)
     {
-        if (!isKeyboard && !isDisable)
+        if (!isKeyboard && !isDisable && !IsMouse(pointer))
             Stop();
     }
 

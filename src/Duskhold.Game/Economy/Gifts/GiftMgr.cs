@@ -62,7 +62,7 @@ public sealed partial class GiftMgr : HxSingleton<GiftMgr>
         if (rest < 1)
             CanOpenNum++;
         else
-            GiftDic[n] = TimerMgr.Instance.SetTimeOut(rest, () => SetCanOpen(1));
+            GiftDic[n] = TimerMgr.Instance.SetTimeOut(rest, () => WaitOver(n));
     }
 
     /// <summary>After a box was opened, taken off the count and its start time cleared.</summary>
@@ -72,22 +72,30 @@ public sealed partial class GiftMgr : HxSingleton<GiftMgr>
         SetDailyBox(n);
     }
 
+    private void WaitOver(int n)
+    {
+        GiftDic.Remove(n);
+        SetCanOpen(1);
+    }
+
     public void SetCanOpen(int num)
     {
         CanOpenNum += num;
         Bus.SendEvent("Case_Eve_SetCanOpen", CanOpenNum > 0);
     }
 
-    /// <summary>A video ended the wait early.</summary>
+    /// <summary>A video ended the wait early. A box whose wait had already ended was counted then, so not again.</summary>
     public void RemoveTimer(int n)
     {
-        CancelTimer(n);
-        SetCanOpen(1);
+        if (CancelTimer(n))
+            SetCanOpen(1);
     }
 
-    private void CancelTimer(int n)
+    private bool CancelTimer(int n)
     {
-        if (GiftDic.Remove(n, out int timer))
-            TimerMgr.Instance.RemoveTimer(timer);
+        if (!GiftDic.Remove(n, out int timer))
+            return false;
+        TimerMgr.Instance.RemoveTimer(timer);
+        return true;
     }
 }

@@ -1,0 +1,140 @@
+namespace Duskhold.Game.Hub;
+
+/// <summary>
+/// The first weapon upgrade, shown once: over a dimmed hub it points to the armoury, then to the weapon's
+/// improvements, pays for one level, and has the player press the button.
+/// </summary>
+public sealed class UpWeaponTips : BaseUI
+{
+    /// <summary>The story level whose opening brings the guide.</summary>
+    public const int OpeningLevel = 4;
+
+    public Image windowBG = null!;
+    public Node Instructions1 = null!;
+    public Button weaponBtn = null!;
+    public Node weaponEff = null!;
+    public Node Instructions2 = null!;
+    public Button openUpWindowBtn = null!;
+    public Node openUpWindowEff = null!;
+    public Node Instructions3 = null!;
+    public Button levelUpBtn = null!;
+    public Node levelUpEff = null!;
+
+    /// <summary>The step shown, from 1, or 0 while the guide is not running.</summary>
+    public int step { get; private set; }
+
+    private static HxEventCenter Bus => HxEventCenter.Instance;
+    private static float X1 => UIMgr.Instance.MainUITweenTimesX1;
+
+    /// <summary>The gold the first level costs: the amount of the level-1 cost's single entry.</summary>
+    public static int Gift()
+    {
+        string cost = DataCenter.Instance.Equ_UpGoldDic.GetValueOrDefault(1)?.Gold ?? "";
+        string[] fields = cost.Split('|')[0].Split('#');
+        return fields.Length > 1 ? Cell.Int(fields[1]) : 0;
+    }
+
+    public void OpenWeapon()
+    {
+        if (step != 1 || UIMgr.Instance.IsMainUITween)
+            return;
+        step = 2;
+        windowBG.FadeTo(0, X1);
+        Instructions1.SetActive(false);
+        weaponBtn.Node.SetActive(false);
+        Bus.SendEvent(MainCity.EvtId_OpenWindow, MainCityWindowEnum.Weapon);
+        StartRoutine(IE_Step2());
+    }
+
+    public void OpenLevelUpWindow()
+    {
+        if (step != 2)
+            return;
+        step = 3;
+        Instructions2.SetActive(false);
+        openUpWindowBtn.Node.SetActive(false);
+        openUpWindowEff.SetActive(false);
+        windowBG.Alpha = 0;
+        Bus.SendEvent(WeaponWindow.EvtId_UpgradeBtn);
+        StartRoutine(IE_Step3());
+    }
+
+    public void UpWeapon()
+    {
+        if (step != 3)
+            return;
+        step = 0;
+        Bus.SendEvent(WeaponUpWindow.EvtId_Upgrade);
+        RecorderCenter.Instance.SetIntVal(RecorderKey.IV_Tips_WeaponUp, 1);
+        Instructions3.SetActive(false);
+        levelUpBtn.Node.SetActive(false);
+        levelUpEff.SetActive(false);
+        weaponEff.SetActive(false);
+        windowBG.Enabled = false;
+    }
+
+    protected override void bindUIListener()
+    {
+        foreach (
+            Node part in (ReadOnlySpan<Node>)
+                [
+                    Instructions1,
+                    weaponBtn.Node,
+                    weaponEff,
+                    Instructions2,
+                    openUpWindowBtn.Node,
+                    openUpWindowEff,
+                    Instructions3,
+                    levelUpBtn.Node,
+                    levelUpEff,
+                ]
+        )
+            part.SetActive(false);
+        windowBG.Enabled = false;
+        RecorderCenter record = RecorderCenter.Instance;
+        if (record.GetIntVal(RecorderKey.IV_Tips_WeaponUp) != 0 || record.GetFilmLevel(OpeningLevel) < 1)
+            return;
+        weaponBtn.Clicked += OpenWeapon;
+        openUpWindowBtn.Clicked += OpenLevelUpWindow;
+        levelUpBtn.Clicked += UpWeapon;
+        StartRoutine(IE_Step1());
+    }
+
+    private IEnumerator<Wait> IE_Step1()
+    {
+        windowBG.Enabled = true;
+        windowBG.Alpha = 0;
+        float shift = (UIMgr.Instance.UIX == 0 ? -50 : -15) - UIMgr.Instance.UIX;
+        weaponBtn.Node.MoveLocalX(weaponBtn.Node.LocalPosition.X + shift, 0);
+        Instructions1.MoveLocalX(Instructions1.LocalPosition.X + shift, 0);
+        weaponBtn.Interactable = false;
+        yield return Wait.Seconds(X1 + 0.02f);
+        step = 1;
+        Instructions1.SetActive(true);
+        weaponBtn.Node.SetActive(true);
+        weaponEff.SetActive(true);
+        windowBG.FadeTo(0.8f, 0.1f).Then(() => weaponBtn.Interactable = true);
+    }
+
+    private IEnumerator<Wait> IE_Step2()
+    {
+        yield return Wait.Seconds(X1);
+        Instructions2.SetActive(true);
+        openUpWindowBtn.Interactable = false;
+        openUpWindowBtn.Node.SetActive(true);
+        openUpWindowEff.SetActive(true);
+        windowBG.FadeTo(0.8f, X1).Then(() => openUpWindowBtn.Interactable = true);
+    }
+
+    private IEnumerator<Wait> IE_Step3()
+    {
+        Bus.SendEvent("AddResourcesMgr_DoMove", MainCityPosEnum.Gold, Vector3.Zero);
+        yield return Wait.Seconds(0.6f);
+        RecorderCenter.Instance.AddGold(Gift());
+        windowBG.FadeTo(0.3f, 0.2f);
+        yield return Wait.Seconds(0.2f);
+        Instructions3.SetActive(true);
+        levelUpBtn.Node.SetActive(true);
+        levelUpEff.SetActive(true);
+    }
+}

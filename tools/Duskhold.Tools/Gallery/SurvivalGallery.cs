@@ -1,0 +1,156 @@
+using Duskhold.Content.Models;
+
+namespace Duskhold.Tools.Gallery;
+
+/// <summary>
+/// Each survival map at dusk, at night, in a storm at the moment of a flash, and by the flashlight's beam with the
+/// dead coming up the street; and each from high above.
+/// </summary>
+public sealed class SurvivalGallery : IGallery
+{
+    private static readonly Vector3 Player = new(27.5f, 0, 11);
+
+    private static readonly (int Scene, string Name)[] maps =
+    [
+        (21, "suburb"),
+        (22, "docks"),
+        (23, "hospital"),
+        (24, "forest"),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+        maps.SelectMany(map =>
+                new Shot[]
+                {
+                    new($"survival/{map.Name}-dusk", studio => Lit(studio, map.Scene, 19)),
+                    new($"survival/{map.Name}-night", studio => Lit(studio, map.Scene, 23)),
+                    new($"survival/{map.Name}-storm", studio => Storm(studio, map.Scene)),
+                    new($"survival/{map.Name}-beam", studio => Beam(studio, map.Scene)),
+                    new($"survival/{map.Name}-above", studio => Above(studio, map.Scene)),
+                }
+            )
+            .Append(new Shot("survival/opening", Opening));
+
+    /// <summary>The suburb's opening flight, caught on its way in and at its hand-over to the follow camera.</summary>
+    private static void Opening(Studio studio)
+    {
+        SceneLoader.Load(21);
+        studio.Run(0.2f);
+        Soldier();
+        Camera.Main!.Get<Animator>()!.SetTrigger("Start");
+        studio.Run(2.5f);
+        studio.Save("flying");
+        studio.Run(4.6f);
+        studio.Save("landed");
+    }
+
+    private static TimeLightSystem Lit(Studio studio, int scene, int hour, int zombies = 14)
+    {
+        Load(studio, scene);
+        var lighting = Resources
+            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
+            .Instantiate()
+            .Require<TimeLightSystem>();
+        lighting.rainRate = 0;
+        lighting.Init(1);
+        studio.Look(Player + new Vector3(0, 17, -12), Player, fieldOfView: 50);
+        Soldier();
+        Crowd(zombies, 16);
+        studio.Run(0.2f);
+        return lighting;
+    }
+
+    private static Node Soldier()
+    {
+        var soldier = new Node("Soldier") { Position = Player, EulerAngles = new(0, 10, 0) };
+        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
+        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
+        soldier.Require<Animator>().SetLayerWeight(1, 1);
+        FightingObjectsManager.Instance.TheMainRole = null;
+        return soldier;
+    }
+
+    /// <summary>The dead coming down the main street towards the player, most of them ahead.</summary>
+    private static void Crowd(int count, float reach)
+    {
+        for (int placed = 0; placed < count; )
+        {
+            Vector3 spot = Player + new Vector3(Rng.Rules.Range(-9f, 9), 0, Rng.Rules.Range(3f, reach));
+            if (Vector3.Distance(spot, Player) < 4)
+                continue;
+            var zombie = new Node("Zombie") { Position = spot };
+            zombie.LookAt(Player);
+            Shambler.Build(zombie);
+            zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
+            placed++;
+        }
+    }
+
+    /// <summary>The largest crowd the draw bench shows: the suburb at night in a downpour, sixty of the dead about.</summary>
+    public static void NightRain(Studio studio)
+    {
+        TimeLightSystem lighting = Lit(studio, 21, 23, zombies: 60);
+        lighting.NowRain();
+        lighting.rainLength = TimeLightSystem.LongestRain;
+        lighting.pars[TimeLightSystem.LongestRain].SetActive(true);
+        lighting.ChangeTimeType(lighting.timeTypeIndex);
+        studio.Run(1);
+    }
+
+    private static void Storm(Studio studio, int scene)
+    {
+        TimeLightSystem lighting = Lit(studio, scene, 21, zombies: 20);
+        lighting.NowRain();
+        lighting.rainLength = TimeLightSystem.LongestRain;
+        lighting.pars[TimeLightSystem.LongestRain].SetActive(true);
+        lighting.ChangeTimeType(lighting.timeTypeIndex);
+        studio.Run(3);
+        // Waits in game time for the storm's next flash, and takes it at its brightest.
+        lighting.shandianRate = 0.2f;
+        for (int frame = 0; frame < 60 * 120; frame++)
+        {
+            studio.Run(Studio.FrameTime);
+            if (lighting.sanDian is { Intensity: > 1.3f })
+                return;
+            if (lighting.shanDianTime == 0)
+                lighting.shandianRate = 0.2f;
+        }
+    }
+
+    /// <summary>Deep night, the flashlight on, and the beam full of the dead.</summary>
+    private static void Beam(Studio studio, int scene)
+    {
+        Lit(studio, scene, 2, zombies: 0);
+        Node soldier = Scene.FindFirst<SkinnedRenderer>()!.Node;
+        while (soldier.Parent is { } parent)
+            soldier = parent;
+        soldier.FindDeep("Flashligh")?.SetActive(true);
+        for (int i = 0; i < 22; i++)
+        {
+            float along = Rng.Rules.Range(4f, 18);
+            Vector3 spot = Player + new Vector3(Rng.Rules.Range(-0.45f, 0.45f) * along, 0, along);
+            var zombie = new Node("Zombie") { Position = spot };
+            zombie.LookAt(Player);
+            Shambler.Build(zombie);
+            zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
+        }
+        studio.Run(0.2f);
+    }
+
+    /// <summary>The map without its opening flight, which would otherwise hold the camera at its first pose.</summary>
+    private static void Load(Studio studio, int scene)
+    {
+        SceneLoader.Load(scene);
+        studio.Run(0.2f);
+        if (Camera.Main?.Get<Animator>() is { } flight)
+            flight.Enabled = false;
+    }
+
+    private static void Above(Studio studio, int scene)
+    {
+        Load(studio, scene);
+        (Atmosphere.FogStart, Atmosphere.FogEnd) = (500, 1000);
+        studio.Look(new(0, 210, -170), new(0, 0, 5), fieldOfView: 55).Far = 600;
+        studio.Run(0.1f);
+    }
+}
