@@ -26,7 +26,7 @@ public sealed class StoryLevel : IDisposable
         }
         game.WaitFor("GoManCityBtn", seconds: 20);
         game.Wait(1);
-        game.Picture("results");
+        game.Picture("win");
         Assert.True(game.Shows("FilmFinish"));
         Assert.Equal("1_0_1", game.Record.GetFilmLevelStart(0));
         Assert.Equal(3, game.Record.GetFilmLevel(0));
@@ -51,6 +51,8 @@ public sealed class StoryLevel : IDisposable
         // The pause holds the fight while a setting changes, and the fight goes on where it stood.
         game.Click("PauseBtn");
         game.WaitFor("ResumeBtn");
+        game.Wait(1);
+        game.Picture("pause");
         Assert.Equal(0, Time.Scale);
         game.Click("MusicTextRow/Toggle");
         game.Click("ResumeBtn");
@@ -63,6 +65,8 @@ public sealed class StoryLevel : IDisposable
         game.Click("PauseBtn");
         game.Click("LeaveFightTextBtn");
         game.WaitFor("GoManCityBtn", seconds: 15);
+        game.Wait(1);
+        game.Picture("loss");
         Assert.True(game.Shows("FilmFaild"));
         game.Click("GoManCityBtn");
         game.ReachHub();
