@@ -60,6 +60,7 @@ public sealed class StoryObjectives
                 [(int)RecorderKey.SV_CurRole] = "4000001",
                 [(int)RecorderKey.IV_WeaponLevels1] = 20,
                 [(int)RecorderKey.IV_RoleLevels1] = 20,
+                [(int)RecorderKey.IV_Tips_WeaponUp] = 1,
             },
         };
         // The level row decides how far the story must have come; read it from the tables the game ships.
@@ -71,6 +72,7 @@ public sealed class StoryObjectives
         try
         {
             game.Expect("Audio not config");
+            game.DismissAnnouncements();
             // The story window opens on the latest level; the very first one comes through the first-story guide.
             game.WaitUntil(() => game.Shows("FilmBtn") || game.Shows("FilmGuideOpenBtn"), what: "the story button");
             bool guided = game.Shows("FilmGuideOpenBtn");

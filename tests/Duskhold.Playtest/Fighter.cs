@@ -11,7 +11,7 @@ public sealed class Fighter(PlayedGame game)
     private const int LowAmmo = 25;
     private const float InRange = 24;
     private const float StuckSeconds = 1;
-    private const float DetourSeconds = 1.25f;
+    private const float DetourSeconds = 2;
     private static readonly Key[] Steering = [Key.W, Key.A, Key.S, Key.D];
 
     private Vector3? home;
@@ -23,6 +23,9 @@ public sealed class Fighter(PlayedGame game)
 
     /// <summary>Where to go; null to hunt the nearest enemy.</summary>
     public Func<Vector3?>? Goal { get; set; }
+
+    /// <summary>Never shoots, for a level that asks to kill nobody.</summary>
+    public bool HoldFire { get; set; }
 
     /// <summary>Whether the goal comes before the enemies: it runs there, and shoots only what is in its way.</summary>
     public bool Rush { get; set; }
@@ -41,7 +44,7 @@ public sealed class Fighter(PlayedGame game)
                     return true;
                 if (game.Shows("ReviveFreeBtn"))
                     game.Click("ReviveFreeBtn");
-                Set(Key.Space, EnemyMgr.Instance.GetNearestEnemy(InRange) is not null);
+                Set(Key.Space, !HoldFire && EnemyMgr.Instance.GetNearestEnemy(InRange) is not null);
                 Set(Key.Shift, Rush && Goal?.Invoke() is not null);
                 Steer();
                 if (FightingObjectsManager.Instance.TheMainRole is { HPScale: < 0.35f, DrugNum: > 0 })
@@ -115,7 +118,7 @@ public sealed class Fighter(PlayedGame game)
             return detour;
         }
         bool walking = way.Length() > 0.5f;
-        stillFor = walking && Flat(me - lastSeen).Length() < 0.3f ? stillFor + Tick : 0;
+        stillFor = walking && Flat(me - lastSeen).Length() < 0.5f ? stillFor + Tick : 0;
         lastSeen = me;
         if (stillFor < StuckSeconds)
             return way;

@@ -34,7 +34,7 @@ public sealed class StoryWindowGallery : IGallery
                 // This far into the story the armoury's hint has been followed.
                 record.SetIntVal(RecorderKey.IV_Tips_WeaponUp, 1);
                 game.Restart();
-                DismissAnnouncements(game);
+                game.DismissAnnouncements();
                 OpenStory(game);
                 game.Picture("chapter2");
                 game.Click("FilmLeftBtn");
@@ -60,18 +60,6 @@ public sealed class StoryWindowGallery : IGallery
                 game.Picture("start");
             }
         );
-
-    /// <summary>What unlocked on the way is announced over the hub once; each announcement is touched away.</summary>
-    private static void DismissAnnouncements(PlayedGame game)
-    {
-        game.Wait(1);
-        for (int i = 0; i < 10 && game.Shows("NewFunctionBG"); i++)
-        {
-            game.Wait(0.5f);
-            game.Click("NewFunctionBG");
-            game.Wait(0.5f);
-        }
-    }
 
     // The hub's main menu opens the story through the router; without it, the window is opened as the router would.
     private static void OpenStory(PlayedGame game)
