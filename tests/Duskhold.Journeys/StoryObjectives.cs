@@ -3,14 +3,14 @@ using Duskhold.Playtest;
 namespace Duskhold.Journeys;
 
 /// <summary>
-/// Story objectives won by a player who only walks and shoots; and a level lost to its escapes.
+/// Every other kind of story objective, won by a player who only walks and shoots; and a level lost to its escapes.
 /// </summary>
 public sealed class StoryObjectives
 {
     private const float GuardDistance = 10;
 
     // Clearing the first level, of kind 1, is the first-level journey's.
-    public static TheoryData<int> Kinds => [2, 3, 4, 5, 8];
+    public static TheoryData<int> Kinds => [2, 3, 4, 5, 6, 7, 8, 9];
 
     [Theory, MemberData(nameof(Kinds))]
     public void AKeyboardPlayerWinsTheFirstLevelOfTheObjectiveKind(int kind)
@@ -65,6 +65,12 @@ public sealed class StoryObjectives
         };
         // The level row decides how far the story must have come; read it from the tables the game ships.
         level = FirstOfKind(kind);
+        if (kind is 6 or 7 or 9)
+        {
+            // Standing at turrets, the escapes and the boss call for a heavier gun, bought by now.
+            options.Record[(int)RecorderKey.SV_OneWeapon] = "5000011";
+            options.Record[(int)RecorderKey.IV_WeaponLevels1 + 10] = 20;
+        }
         for (int i = 0; i <= level.GDKIndex; i++)
             options.Record[2001 + i] = i < level.GDKIndex ? 2 : 1;
         options.Record[(int)RecorderKey.IV_FilmCurIndex] = level.GDKIndex + 1;
@@ -155,14 +161,18 @@ public sealed class StoryObjectives
         return best;
     }
 
+    /// <summary>The nearest turret whose repair zone is still open.</summary>
     private static Vector3? NearestTurret()
     {
         Vector3 me = FightingObjectsManager.Instance.TheMainRole?.Node.Position ?? Vector3.Zero;
         Vector3? best = null;
-        foreach (Node marker in Scene.FindAllByTag(Tags.DefTower))
+        foreach (DefTower tower in Scene.FindAll<DefTower>())
         {
-            if (best is null || Vector3.Distance(me, marker.Position) < Vector3.Distance(me, best.Value))
-                best = marker.Position;
+            if (tower.m_Collider is not { Enabled: true })
+                continue;
+            Vector3 at = tower.Node.Position;
+            if (best is null || Vector3.Distance(me, at) < Vector3.Distance(me, best.Value))
+                best = at;
         }
         return best;
     }
