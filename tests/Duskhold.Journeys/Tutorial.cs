@@ -24,6 +24,8 @@ public sealed class Tutorial : IDisposable
         game.Picture("opening-start");
         game.Wait(6);
         game.Picture("opening-middle");
+        game.Wait(5);
+        game.Picture("opening-end");
         game.WaitUntil(() => Script is { EvenIndex: > 0 }, seconds: 20, "the script to start");
         SkipDialogue();
 
@@ -103,6 +105,8 @@ public sealed class Tutorial : IDisposable
         game.Wait(0.8f);
         game.Picture("grenade-throw");
         game.WaitUntil(() => Passed("Grenade"), seconds: 20, "the shown throw");
+        game.Wait(0.6f);
+        game.Picture("drug");
         KeepAwayAndShoot(() => Passed("Drug"), seconds: 90);
         Assert.True(
             Passed("Drug"),
@@ -128,6 +132,7 @@ public sealed class Tutorial : IDisposable
         WaitForTip("Light");
         WalkTo(new(123, 0, 0), () => Passed("Light"));
         game.Wait(1.5f);
+        game.Picture("light");
         game.Press(Key.F);
         game.Wait(0.5f);
         game.Picture("dark");
@@ -138,6 +143,9 @@ public sealed class Tutorial : IDisposable
         game.Press(Key.Digit2);
         SkipDialogue();
         WaitForTip("End");
+        WalkTo(new(138, 0, 0), () => Player!.Node.Position.X > 137.5f);
+        game.Wait(0.3f);
+        game.Picture("end");
         WalkTo(new(143, 0, 0), () => SceneLoader.Current != 10, seconds: 30);
 
         game.ReachHub();
@@ -179,6 +187,7 @@ public sealed class Tutorial : IDisposable
                     "Light_2",
                     "Light_3",
                     "Food_1",
+                    "Food_2",
                     "Food_3",
                     "Novice_2",
                 ]

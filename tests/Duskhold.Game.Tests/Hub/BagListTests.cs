@@ -55,6 +55,13 @@ public sealed class BagListTests
         Assert.Equal(List.NullGridList.Count - 4, ShownPlaceholders());
         Assert.Null(List.CurrEquGrid);
         Assert.False(List.Sele.ActiveSelf);
+
+        // Two pieces leaving in one frame, as a synthesis uses them, give back a placeholder each.
+        Bag.RemoveItem(middle.Guid, 1);
+        Bag.RemoveItem(hat.Guid, 1);
+        game.Step();
+        Assert.Equal([BetterGloves, Gloves], ShownItems());
+        Assert.Equal(List.NullGridList.Count - 2, ShownPlaceholders());
     }
 
     [Fact]

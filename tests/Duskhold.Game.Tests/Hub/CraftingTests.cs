@@ -47,7 +47,7 @@ public sealed class CraftingTests
 
         game.Click("UpgradeBtn");
         game.Wait(0.7f);
-        Assert.Equal(["Not enough materials to upgrade."], tips);
+        Assert.Equal([Language.Instance.GetText("UnableUpgradeTips")], tips);
         Assert.Equal(5, hat.NumPrame);
         game.Click("TipsOkBtn");
 
@@ -149,7 +149,7 @@ public sealed class CraftingTests
         game.Wait(0.3f);
         Bus.SendEvent(BagWidnow_SynthesisWindow_PropList.EvtId_MoveSeleGrid, PurpleGlove, 1);
         game.Click("SynthesisBtn");
-        Assert.Equal(["This synthesis still needs more"], tips);
+        Assert.Equal([Language.Instance.GetText("UnableSynthesisTips")], tips);
         game.Click("TipsOkBtn");
         Assert.Equal(3, Bag.GuidDic[PurpleGlove].Count);
 

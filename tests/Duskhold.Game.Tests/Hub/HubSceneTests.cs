@@ -1,3 +1,4 @@
+using Duskhold.Playtest;
 using static Duskhold.Game.Hub.MainCityWindowEnum;
 
 namespace Duskhold.Game.Tests.Hub;
@@ -59,5 +60,26 @@ public sealed class HubSceneTests
         Bus.SendEvent("MianCity_MainCamera_AniSetTrigger", window);
 
         Assert.NotEqual(0, camera.Require<Animator>().GetFloat(trigger));
+    }
+
+    [Fact]
+    public void TheRoleStandAlwaysShowsExactlyTheChosenRole()
+    {
+        using var game = PlayedGame.InHub(new() { Record = { [2001] = 3, [2002] = 1 } });
+        MainRolePrefab stand = Scene.FindFirst<MainRolePrefab>()!;
+        string current = game.Record.GetStringVal(RecorderKey.SV_CurRole);
+        Assert.Equal(DataCenter.Instance.RoleArgsList.Count, stand.RoleDic.Count);
+        Assert.Equal([current], Shown());
+
+        string other = DataCenter
+            .Instance.RoleArgsList.First(role => role.FunctionUnlockID != current)
+            .FunctionUnlockID;
+        Bus.SendEvent("MainRolePrefabt_SeleRoleGrid", other);
+        Assert.Equal([other], Shown());
+        Bus.SendEvent("MainRolePrefabt_SeleRoleGrid", other);
+        Bus.SendEvent("MainRolePrefabt_SeleRoleGrid", "4999999");
+        Assert.Equal([other], Shown());
+
+        List<string> Shown() => [.. stand.RoleDic.Where(pair => pair.Value.ActiveSelf).Select(pair => pair.Key)];
     }
 }

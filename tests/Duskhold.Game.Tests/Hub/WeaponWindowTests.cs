@@ -116,6 +116,30 @@ public sealed class WeaponWindowTests
     }
 
     [Fact]
+    public void EachCostListUnlocksItsOwnButtonAsTheAmountsArriveWhileTheWindowIsOpen()
+    {
+        using var game = PlayedGame.InHub(Player(gold: 100));
+        ClearBag();
+        Open(game);
+        game.Click("WeaponUpBtn");
+        UpWindow(game);
+        Assert.False(game.Shows("WeaponLevelUpBtn") || game.Shows("WeaponSynthesisBtn"));
+
+        // The first cores arrive as a new stack, which the synthesis cell takes up under its id.
+        Give(Core, 3);
+        game.Step();
+        Assert.False(game.Shows("WeaponSynthesisBtn"));
+        game.Record.AddGold(2900);
+        game.Step();
+        Assert.True(game.Shows("WeaponLevelUpBtn") && game.Shows("WeaponSynthesisBtn"));
+
+        // A stack used up elsewhere locks the synthesis again, and the level-up stays open.
+        BagMgr.Instance.RemoveItem(BagMgr.Instance.GetItemByMaterialID(Core)!.Guid, 3);
+        game.Step();
+        Assert.True(game.Shows("WeaponLevelUpBtn") && !game.Shows("WeaponSynthesisBtn"));
+    }
+
+    [Fact]
     public void ASynthesisFailsSpendingItsMaterialsThenSucceedsAtExactlyTheRaisedChance()
     {
         using var game = PlayedGame.InHub(Player(gold: 5000));

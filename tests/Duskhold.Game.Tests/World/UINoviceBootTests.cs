@@ -72,9 +72,11 @@ public sealed class UINoviceBootTests : BattleTest
         bool tookAmmo
     )
     {
-        // A player who got to the machine early: nothing reaches the script yet.
+        // A player who got to the machine early: nothing reaches the script yet, and the hint is kept for the lesson.
+        Send(Define.EvtId_ShopUI_OpenShop);
+        Send(Define.EvtId_ShopUI_OpenBuyAmoo);
         Send(Define.EvtId_Even_CloseBuy);
-        Assert.Equal(0, answers());
+        Assert.Equal((0, false), (answers(), overlay.BuyShopTips!.ActiveSelf));
 
         Bus.SendEvent(Define.EvtId_Plot_Btn_OpenTips, "OpenShop");
         Send(Define.EvtId_ShopUI_OpenShop);

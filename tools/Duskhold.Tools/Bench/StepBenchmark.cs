@@ -1,15 +1,19 @@
 using System.Diagnostics;
-using Duskhold.Content.Models;
+using Duskhold.Journeys.Yard;
+using Duskhold.Playtest;
 
 namespace Duskhold.Tools.Bench;
 
 /// <summary>
-/// One windowless frame with a crowd of walking zombies that chase a target circling through a yard of walls: the
-/// frame of a survival night at its busiest, less the rules.
+/// Windowless frames of the real game on the test yard: a crowd of zombies placed by the level's spawner closes in
+/// on the player, who keeps firing with the auto-aim. The enemies are given more life than the shots take, so the
+/// crowd stays whole; the player is given more than the blows take.
 /// </summary>
 public sealed class StepBenchmark : IBenchmark
 {
+    private const int WarmUp = 300;
     private const int Frames = 1200;
+    private const string Zombie = "30001";
 
     public string Name => "step";
 
@@ -24,58 +28,98 @@ public sealed class StepBenchmark : IBenchmark
 
     private static (double Mean, double P99, double Bytes) Run(int crowd)
     {
-        ProcessState.Reset();
-        for (int row = -2; row <= 2; row++)
-        for (int column = -2; column <= 2; column++)
-            if ((row + column) % 2 == 0 && (row, column) != (0, 0))
-                new Node("Wall") { Position = new(column * 16, 1.5f, row * 16), EulerAngles = new(0, row * 30, 0) }.Add(
-                    new BoxCollider { Size = new(7, 3, 1.2f) }
-                );
+        using var battle = new TestBattle();
+        using PlayedGame game = Fight();
+        RoleBase player = FightingObjectsManager.Instance.TheMainRole!;
+        (player.MaxHp, player.currectHP) = (int.MaxValue / 2, int.MaxValue / 2);
+        Vector3 me = player.Node.Position;
 
-        var target = new Node("Target");
+        EnemyFactoryManager spawner = UILevel.s_Singleton!.EnemyFactoryMgr!;
+        if (!spawner.enemyInitInfoDic.ContainsKey(Zombie))
+            PoolBase.Instance.RegisterNewPool(Define.P_EnemyPrefab + Zombie, 1);
+        spawner.enemyInitInfoDic[Zombie] = DataCenter.Instance.GetMonsterArgs(Zombie, 1)!;
+        var area = new Node("EnemyBormPoint");
+        spawner.enemyBormPoint = [area.Add<EnemyBormPoint>()];
         var random = new Random(7);
-        var agents = new NavAgent[crowd];
+        var enemies = new EnemyBase[crowd];
         for (int i = 0; i < crowd; i++)
         {
             float angle = random.NextSingle() * MathF.Tau,
                 distance = 25 + random.NextSingle() * 20;
-            var zombie = new Node("Zombie")
-            {
-                Position = new(MathF.Cos(angle) * distance, 0, MathF.Sin(angle) * distance),
-            };
-            Shambler.Build(zombie);
-            zombie.Require<Animator>().SetBool("Move", true);
-            agents[i] = zombie.Add(new NavAgent { Speed = 2.5f + random.NextSingle(), StoppingDistance = 1.2f });
+            area.Position = me + new Vector3(MathF.Cos(angle) * distance, 0, MathF.Sin(angle) * distance);
+            enemies[i] = spawner.spawnEnemy(0, Zombie, true)!;
+            enemies[i].curHp = int.MaxValue / 2;
         }
 
-        double before = agents.Average(agent => Vector3.Distance(agent.Node.Position, target.Position));
+        double before = MeanDistance(enemies, me);
+        Keyboard.Press(Key.Space);
         var times = new double[Frames];
         long allocated = 0;
-        for (int frame = -300; frame < Frames; frame++)
+        int shots = 0,
+            clip = player.currectWeapon!.CurClip;
+        for (int frame = -WarmUp; frame < Frames; frame++)
         {
-            // The target circles the yard, so every route keeps changing.
-            float t = (frame + 300) / 60f;
-            target.Position = new(MathF.Cos(t * 0.3f) * 12, 0, MathF.Sin(t * 0.3f) * 12);
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
-            for (int i = 0; i < agents.Length; i++)
-                agents[i].SetDestination(target.Position);
-            FrameLoop.Step(1 / 60f);
+            game.Step();
+            double spent = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            long gained = GC.GetAllocatedBytesForCurrentThread() - bytes;
+            // The rounds never run out, so the reloads do not interrupt the firing.
+            WeaponBase weapon = player.currectWeapon!;
+            if (weapon.CurClip < clip)
+                shots++;
+            weapon.CurAmmo = weapon.MaxCapacity;
+            clip = weapon.CurClip;
             if (frame < 0)
                 continue;
-            times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            allocated += GC.GetAllocatedBytesForCurrentThread() - bytes;
+            times[frame] = spent;
+            allocated += gained;
         }
+        Keyboard.Release(Key.Space);
 
-        // A crowd that stood still would measure nothing.
-        double after = agents.Average(agent => Vector3.Distance(agent.Node.Position, target.Position));
+        // A crowd that stood still or a player that held fire would measure nothing.
+        double after = MeanDistance(enemies, me);
         if (after > before / 2)
-            throw new InvalidOperationException(
-                $"The crowd came only from {before:0.#} to {after:0.#} m of its target."
-            );
+            throw new InvalidOperationException($"The crowd came only from {before:0.#} to {after:0.#} m.");
+        if (shots < 20)
+            throw new InvalidOperationException($"The player fired only {shots} times.");
 
-        double mean = times.Average();
+        double mean = 0;
+        foreach (double time in times)
+            mean += time / Frames;
         Array.Sort(times);
         return (mean, times[(int)(Frames * 0.99)], (double)allocated / Frames);
+    }
+
+    private static PlayedGame Fight()
+    {
+        var game = PlayedGame.InHub(
+            new PlayOptions
+            {
+                Record =
+                {
+                    [2001] = 1,
+                    [6] = 1,
+                    [10003] = "4000001",
+                },
+            }
+        );
+        HxEventCenter.Instance.AddListener(Define.EvtId_PlayEven, EndPlot);
+        TestBattle.Enter();
+        game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, IsStop: false }, seconds: 30);
+        game.WaitFor("PauseBtn");
+        game.Wait(1.5f);
+        return game;
+    }
+
+    /// <summary>In place of the level's plot.</summary>
+    private static void EndPlot() => HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_OpenAddBuff);
+
+    private static double MeanDistance(EnemyBase[] enemies, Vector3 to)
+    {
+        double sum = 0;
+        foreach (EnemyBase enemy in enemies)
+            sum += Vector3.Distance(enemy.Node.Position, to) / enemies.Length;
+        return sum;
     }
 }

@@ -8,6 +8,9 @@ namespace Duskhold.Content.Models;
 /// </summary>
 public static partial class EnemyPrefab
 {
+    /// <summary>Where the player's shots fly, above the ground; a little more than the gun's own height.</summary>
+    private const float GunHeight = 1.8f;
+
     private static readonly Dictionary<string, (Skeleton? Skeleton, Mesh Mesh, AnimationGraph Graph)> looks = [];
 
     /// <summary>The figure and clips alone, as the catalogue and portraits show them.</summary>
@@ -26,7 +29,9 @@ public static partial class EnemyPrefab
         SkinnedRenderer skin = BuildFigure(node, name);
         float height = (kind.OnAllFours ? 1.1f : 2.3f) * kind.Size;
         CharacterMover mover = node.Add<CharacterMover>();
-        (mover.Height, mover.Radius, mover.Center) = (height, 0.42f * kind.Size, new Vector3(0, height / 2, 0));
+        // Shots fly level at the height the figures hold their guns, so a body on all fours still reaches up to it.
+        float reach = MathF.Max(height, GunHeight);
+        (mover.Height, mover.Radius, mover.Center) = (reach, 0.42f * kind.Size, new Vector3(0, reach / 2, 0));
         node.Add<NavAgent>().Radius = mover.Radius;
         EnemyBase body = node.Add<EnemyBase>();
         body.hitPos = node.AddChild("HitPos", new(0, height * 0.6f, 0));

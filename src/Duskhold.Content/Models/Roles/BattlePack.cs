@@ -47,9 +47,12 @@ public sealed class BattlePack : IContentPack
                 AngularSpeed = 540,
             }
         );
-        Node body = node.AddChild("Body", new Vector3(0, 0.5f, 0));
-        body.Tag = Tags.Pet;
-        body.Add(new SphereCollider { Radius = 0.5f, IsTrigger = true });
+        // A trigger never feels another trigger, so the body is solid for the coins' triggers to feel it. It sits on
+        // the node that walks, which keeps it off the walking grid; the role and the enemies walk through it.
+        node.Tag = Tags.Pet;
+        node.Add(new SphereCollider { Radius = 0.5f, Center = new(0, 0.5f, 0) });
+        LayerMatrix.Set(Layers.Pet, Layers.Player, collide: false);
+        LayerMatrix.Set(Layers.Pet, Layers.Enemy, collide: false);
 
         Node ring = node.AddChild("MovePoints");
         var spots = new Node[8];

@@ -54,6 +54,7 @@ internal sealed class TutorialDressing : IContentPack
         boot.tieMen.Add(new MeshRenderer { Mesh = IronDoor.Value });
         boot.tieMen.Add(new BoxCollider { Size = new(0.6f, 6, HalfWidth * 2), Center = new(0, 3, 0) });
         boot.tieMen.Tag = Tags.ColliderMetal;
+        root.AddChild("GateFrame", Door).Add(new MeshRenderer { Mesh = GateFrame.Value });
 
         boot.lights = Scene.FindFirst<Light>() is { Kind: LightKind.Sun } sun ? sun : null;
         root.Add(boot);
@@ -87,14 +88,18 @@ internal sealed class TutorialDressing : IContentPack
             );
         if (Array.IndexOf(Boxes, index) >= 0)
         {
-            // The box sits under its marker, so that it can only report while its lesson is open.
+            // The box sits under its marker, so that it can only report while its lesson is open. It reaches on
+            // from the line to the next barricade, so that a player who ran ahead has already arrived when the line
+            // lights up, and is not sent back to cross it.
             Node box = marker.AddChild("RunCollider");
             box.Layer = Layers.Sensor;
+            float from = Markers[index] - 1;
+            float length = ReachEnd(Markers[index]) - from;
             var collider = box.Add(
                 new BoxCollider
                 {
-                    Size = new(2, 3, HalfWidth * 2),
-                    Center = new(0, 1.5f, 0),
+                    Size = new(length, 3, HalfWidth * 2),
+                    Center = new(from + length / 2 - Markers[index], 1.5f, 0),
                     IsTrigger = true,
                 }
             );
@@ -162,13 +167,44 @@ internal sealed class TutorialDressing : IContentPack
         return m.Build();
     });
 
+    // A riveted iron gate of welded plates, ribbed on both faces, with hazard stripes along its foot: the last
+    // thing the opening flies over and the first sight of the safehouse.
     private static readonly Lazy<Mesh> IronDoor = new(() =>
     {
+        const float Width = HalfWidth * 2;
         var m = new MeshBuilder(8).Paint(Palette.Iron);
-        m.Box(new(0, 3, 0), new(0.4f, 6, HalfWidth * 2));
-        m.Paint(Palette.Rust);
-        for (int i = 0; i < 5; i++)
-            m.Box(new(-0.22f, 0.8f + i * 1.1f, 0), new(0.06f, 0.14f, HalfWidth * 2 - 0.4f));
-        return m.Build();
+        m.Box(new(0, 3, 0), new(0.4f, 6, Width), 0.04f);
+        // Mirrored across the gate, so both faces carry the same ribs.
+        m.Mirror(() =>
+        {
+            const float face = 0.23f;
+            m.Paint(Palette.Gunmetal);
+            for (int i = 0; i < 4; i++)
+                m.Box(new(face, 1.3f + i * 1.4f, 0), new(0.08f, 0.16f, Width - 0.6f), 0.02f);
+            for (int i = -3; i <= 3; i++)
+                m.Box(new(face, 3.1f, i * 2), new(0.07f, 5.4f, 0.14f));
+            m.Paint(Palette.Rust).Mottle(0.25f);
+            for (int i = -3; i <= 3; i += 2)
+                m.Box(new(face * 0.98f, 2.2f + (i & 3) * 0.6f, i * 1.9f + 0.5f), new(0.05f, 0.9f, 0.7f));
+            m.Mottle(0);
+            for (int i = -6; i <= 6; i++)
+            {
+                m.Paint(i % 2 == 0 ? Palette.Yellow : Palette.Black);
+                m.Box(new(face, 0.35f, i * (Width - 0.4f) / 13), new(0.06f, 0.5f, (Width - 0.4f) / 13));
+            }
+        });
+        return m.DarkenNearGround().Build();
+    });
+
+    // The concrete posts that the gate runs between and the beam above it, with a caged lamp over the middle.
+    private static readonly Lazy<Mesh> GateFrame = new(() =>
+    {
+        var m = new MeshBuilder(9).Paint(Palette.Concrete);
+        foreach (float side in (float[])[-1, 1])
+            m.Block(new(0, 0, side * (HalfWidth + 0.35f)), new(1.1f, 7.2f, 0.9f), 0.06f, 0.92f);
+        m.Box(new(0, 6.6f, 0), new(1, 0.7f, HalfWidth * 2 + 1.6f), 0.05f);
+        m.Paint(Palette.Black).Box(new(-0.55f, 6.2f, 0), new(0.3f, 0.3f, 0.6f));
+        m.Glow(Palette.Lamplight).Box(new(-0.7f, 6.1f, 0), new(0.05f, 0.2f, 0.5f));
+        return m.DarkenNearGround().Build();
     });
 }

@@ -32,4 +32,16 @@ internal static class TutorialRoute
     public static readonly Vector3 Corpse = new(95, 0, 3);
     public static readonly Vector3[] Crates = [new(110, 0, 3.5f), new(110, 0, -3.5f)];
     public static readonly Vector3 Door = new(150, 0, 0);
+
+    /// <summary>How far on from x the player can get before a barricade or the door stops them.</summary>
+    public static float ReachEnd(float x)
+    {
+        float end = Door.X;
+        foreach (float blocker in Blockers)
+        {
+            if (blocker > x && blocker < end)
+                end = blocker;
+        }
+        return end;
+    }
 }

@@ -62,22 +62,25 @@ internal sealed class EnemyHudPack : IContentPack
         return item;
     }
 
-    /// <summary>Across the top of the screen: the boss's portrait, its name's colour of danger, and its bar.</summary>
+    /// <summary>
+    /// Under the clock: the boss's portrait, its name's colour of danger, and its bar. It is kept narrow enough to
+    /// pass between the objective panel and the map buttons even on a 4:3 screen.
+    /// </summary>
     private static BossHp BossBar()
     {
         var boss = new BossHp();
         // Until a boss's own portrait is found, a skull stands in.
-        boss.hrad = Icon("Skull", 56).Named("Portrait");
-        boss.hpFill = Bar(Theme.Danger, 480, 22).Filled(FillMode.FromLeft);
+        boss.hrad = Icon("Skull", 40).Named("Portrait");
+        boss.hpFill = Bar(Theme.Danger, 240, 16).Filled(FillMode.FromLeft);
         UiRect root = Layer(
                 Row(
                         12,
-                        Plate(Theme.Raised(Theme.Danger).Rounded(), boss.hrad).Size(72, 72),
+                        Plate(Theme.Raised(Theme.Danger).Rounded(), boss.hrad).Size(48, 48),
                         Column(4, Caption("BossHpTitle").OneLine(), boss.hpFill)
                     )
                     .Pad(10, 8)
                     .Skinned(Theme.GlassSkin.Rounded(16))
-                    .At(Align.Top, 0, -96)
+                    .At(Align.Top, 0, -84)
                     .Hidden()
                     .As(out boss.hpGo)
             )
@@ -128,11 +131,11 @@ internal sealed class EnemyHudPack : IContentPack
         counter.goldText = Strong().OneLine().Set(label => label.Text = "0");
         counter.gemText = Strong().OneLine().Set(label => label.Text = "0");
         counter.ScoreText = Strong().OneLine().Set(label => label.Text = "0");
+        // Two rows at most, the score beside the gold: a third row would reach down onto the minimap.
         UiRect root = Column(
                 6,
-                Counter("9001", counter.goldText),
-                Counter("9002", counter.gemText).Hidden(),
-                Counter("Trophy", counter.ScoreText).Hidden()
+                Row(8, Counter("Trophy", counter.ScoreText).Hidden(), Counter("9001", counter.goldText)),
+                Counter("9002", counter.gemText).Hidden()
             )
             .Aligned(Align.Right)
             .PassThrough()

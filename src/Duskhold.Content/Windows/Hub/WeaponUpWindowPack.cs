@@ -9,7 +9,6 @@ namespace Duskhold.Content.Windows;
 internal sealed class WeaponUpWindowPack : IContentPack
 {
     private const float SideWidth = 360;
-    private const float CostSize = 80;
 
     public void Register()
     {
@@ -19,7 +18,7 @@ internal sealed class WeaponUpWindowPack : IContentPack
 
     private static UiRect Build(WeaponUpWindow window)
     {
-        window.PropGridPrefabs = CostCell();
+        window.PropGridPrefabs = CraftingParts.CostCell("WeaponCostGrid");
         LineLayout stars = Stars(5, 26);
         window.StartContent = stars.Node;
         window.WeaponIcon = Picture(null, 210, 150);
@@ -145,18 +144,6 @@ internal sealed class WeaponUpWindowPack : IContentPack
         window.goSynthesis = part.Node;
         return part;
     }
-
-    private static WeaponCostGrid CostCell() =>
-        new WeaponCostGrid().Driving(cell =>
-        {
-            cell.IconImg = Icon(null, 56).At(Align.Center, 0, 4);
-            cell.NumTxt = Strong().Font(16).OneLine().Outlined(2).At(Align.Bottom, 0, 2);
-            cell.Lack = Plate(Theme.Flat(Theme.Danger.WithAlpha(0.25f), 8)).Fill().PassThrough().Named("Lack").Node;
-            return ItemFrame(CostSize, cell.IconImg, cell.Lack, cell.NumTxt)
-                .Set(frame => cell.QualityImg = frame)
-                .Named("WeaponCostGrid")
-                .Set(frame => frame.Clickable());
-        });
 
     private static Image Popup(UpWeaponArea popup)
     {

@@ -83,11 +83,7 @@ public sealed partial class BagWindow_EquList
         addedCells.Remove(cell);
         if (synTipsGrid == cell)
             synTipsGrid = null;
-        // The cell is still a child until it is destroyed, so it is left out of the count by hand.
-        int count = SeleTypePropCount;
-        if (IsAllTab && cell.Node.Parent == PropGirdContent)
-            count--;
-        SetNullGrid(count);
+        SetNullGrid(SeleTypePropCount);
     }
 
     public void SetEquPos()

@@ -57,9 +57,12 @@ public sealed partial class BagWindow_EquList : BaseUI
 
     private bool IsAllTab => CurrTypeGrid is null || CurrTypeGrid.MyEquPosEnum == EquPosEnum.End;
 
-    /// <summary>The number of item cells the selected tab shows.</summary>
-    public int SeleTypePropCount =>
-        IsAllTab ? PropGirdContent.Children.Count - NullGridList.Count : EquTypeDic[CurrTypeGrid!.MyEquPosEnum].Count;
+    /// <summary>
+    /// The number of item cells the selected tab shows. Under All it counts the cells the list holds rather than the
+    /// content's children: a cell that has just removed itself stays a child until the frame ends, and a synthesis
+    /// removes two in one frame.
+    /// </summary>
+    public int SeleTypePropCount => IsAllTab ? EquGuidDic.Count : EquTypeDic[CurrTypeGrid!.MyEquPosEnum].Count;
 
     protected override void addEventListener()
     {

@@ -35,11 +35,12 @@ public sealed class MainRolePrefab : Component
         }
     }
 
+    /// <summary>An id without a model keeps the role on show, so that the stand is never left empty.</summary>
     public void SeleRole(string id)
     {
-        currectRole?.SetActive(false);
         if (RoleDic.TryGetValue(id, out Node? model))
         {
+            currectRole?.SetActive(false);
             currectRole = model;
             model.SetActive(true);
         }

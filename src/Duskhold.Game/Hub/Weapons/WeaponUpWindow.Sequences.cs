@@ -71,8 +71,8 @@ public sealed partial class WeaponUpWindow
         this.Listen<WeaponStaticArgs>(EvtId_OpenWindow, OpenWindow);
         this.Listen<WeaponStaticArgs>(EvtId_SwitchWeapon, SwitchWeapon);
         this.Listen(EvtId_Upgrade, Upgrade);
-        this.Listen(WeaponCostGrid.EvtId_RefUpBtn, RefUpBtn);
-        this.Listen(WeaponCostGrid.EvtId_RefSynthesisIsCan, RefSynthesisIsCan);
+        this.Listen(FactoryWindow_UseGrid.EvtId_RefUpBtn, RefUpBtn);
+        this.Listen(FactoryWindow_UseGrid.EvtId_RefSynthesisIsCan, RefSynthesisIsCan);
     }
 
     protected override void bindUIListener()

@@ -31,7 +31,7 @@ public sealed partial class WeaponUpWindow : BaseUI
     public List<Toggle> StartList = [];
 
     public Node UpgradeContent = null!;
-    public readonly List<WeaponCostGrid> UpgradeGridList = [];
+    public readonly List<FactoryWindow_UseGrid> UpgradeGridList = [];
     public Label UpgradeUpText = null!;
     public Label UpgradeUpDataText = null!;
     public Button UpgradeBtn = null!;
@@ -41,7 +41,7 @@ public sealed partial class WeaponUpWindow : BaseUI
 
     public Node goSynthesis = null!;
     public Node SynthesisContent = null!;
-    public readonly List<WeaponCostGrid> SynthesisGridList = [];
+    public readonly List<FactoryWindow_UseGrid> SynthesisGridList = [];
     public Node SynthesisStartContent = null!;
     public List<Toggle> SynthesisStartList = [];
     public Label SynthesisUpDataText = null!;
@@ -53,7 +53,7 @@ public sealed partial class WeaponUpWindow : BaseUI
     public Label InitialProbabilityText = null!;
     public float probability;
 
-    public WeaponCostGrid PropGridPrefabs = null!;
+    public FactoryWindow_UseGrid PropGridPrefabs = null!;
     public Node WeaponArea = null!;
     public Node DataArea = null!;
     public Node BtnArea = null!;
@@ -234,14 +234,19 @@ public sealed partial class WeaponUpWindow : BaseUI
 
     private bool CanLevel => myItemData is not null && myLevel < myItemData.MaxLevel;
 
-    private void RefGridList(List<WeaponCostGrid> cells, Node content, List<(int Id, int Amount)> entries, bool up)
+    private void RefGridList(
+        List<FactoryWindow_UseGrid> cells,
+        Node content,
+        List<(int Id, int Amount)> entries,
+        bool up
+    )
     {
         for (int i = 0; i < entries.Count; i++)
         {
             if (i == cells.Count)
             {
                 Node copy = PropGridPrefabs.Node.Copy(content);
-                WeaponCostGrid made = copy.Require<WeaponCostGrid>();
+                FactoryWindow_UseGrid made = copy.Require<FactoryWindow_UseGrid>();
                 // Each list tells its own button, so the flag goes with the list, not the template.
                 made.SetIsUp(up);
                 cells.Add(made);
@@ -253,7 +258,7 @@ public sealed partial class WeaponUpWindow : BaseUI
             cells[i].Node.SetActive(false);
     }
 
-    private static bool AllCan(List<WeaponCostGrid> cells)
+    private static bool AllCan(List<FactoryWindow_UseGrid> cells)
     {
         for (int i = 0; i < cells.Count && cells[i].Node.ActiveSelf; i++)
         {

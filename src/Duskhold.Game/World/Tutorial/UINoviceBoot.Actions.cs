@@ -5,6 +5,7 @@ public sealed partial class UINoviceBoot
 {
     private readonly List<(string Event, Delegate Handler)> actions = [];
     private bool shopLesson;
+    private bool ammoTaken;
 
     private void ListenToActions()
     {
@@ -19,10 +20,9 @@ public sealed partial class UINoviceBoot
         Once(Define.EvtId_Change_Dowm, "step/Down_change");
         Once(Define.EvtId_UseGrenade_Down, "step/UseGrenade_2");
         Once(Define.EvtId_Light_Dowm, "step/Light_2");
-        Once(Define.EvtId_ShopUI_OpenShop, "step/Shop_2", ShopOpened);
-        Once(Define.EvtId_ShopUI_OpenBuyAmoo, "step/Shop_3", HideBuyShopTips);
-        Bus.AddListener(Define.EvtId_Even_CloseBuy, ShopClosed);
-        actions.Add((Define.EvtId_Even_CloseBuy, (Action)ShopClosed));
+        InShopLesson(Define.EvtId_ShopUI_OpenShop, ShopOpened);
+        InShopLesson(Define.EvtId_ShopUI_OpenBuyAmoo, AmmoTaken);
+        InShopLesson(Define.EvtId_Even_CloseBuy, ShopClosed);
         Once(Define.EvtId_CloseLightTips, null, LightTipsClosed);
 
         Action<bool>? thrown = null;
@@ -65,29 +65,49 @@ public sealed partial class UINoviceBoot
 
     private void HideMoveTips() => MoveTips?.SetActive(false);
 
+    /// <summary>
+    /// The machine stands on the way to its lesson, so a player who ran ahead can use it early. The shop's handlers
+    /// wait for the lesson: a step reported early would be out of place, the hint would be used up before it is
+    /// needed, and an early close would answer another step's wait.
+    /// </summary>
+    private void InShopLesson(string eventName, Action then)
+    {
+        Action? handler = null;
+        handler = () =>
+        {
+            if (!shopLesson)
+                return;
+            Bus.RemoveListener(eventName, handler!);
+            then();
+        };
+        Bus.AddListener(eventName, handler);
+        actions.Add((eventName, handler));
+    }
+
     private void ShopOpened()
     {
+        Step("step/Shop_2");
         if (TextList.Count > 8)
             TextList[8].Node.SetActive(false);
         BuyShopTips?.SetActive(true);
     }
 
-    private void HideBuyShopTips() => BuyShopTips?.SetActive(false);
+    private void AmmoTaken()
+    {
+        ammoTaken = true;
+        Step("step/Shop_3");
+        BuyShopTips?.SetActive(false);
+    }
 
-    /// <summary>
-    /// The shop closed. Only a close during the shop lesson answers the script, once: the machine stands on the way
-    /// there, and an answer that came early would land on another step's wait. Closing the shop without taking the
-    /// ammunition still counts the hint as seen.
-    /// </summary>
+    /// <summary>The shop closed in its lesson: answers the script, once. Leaving without the ammunition still counts the hint as seen.</summary>
     private void ShopClosed()
     {
-        if (!shopLesson)
-            return;
-        Bus.RemoveListener(Define.EvtId_Even_CloseBuy, ShopClosed);
         Step("step/Shop_5");
-        // The hint sits inside the shop, which may already be hidden: what counts is the hint's own flag.
-        if (BuyShopTips is { ActiveSelf: true })
-            FindAction(Define.EvtId_ShopUI_OpenBuyAmoo)();
+        if (!ammoTaken)
+        {
+            Bus.RemoveListener(Define.EvtId_ShopUI_OpenBuyAmoo, FindAction(Define.EvtId_ShopUI_OpenBuyAmoo));
+            AmmoTaken();
+        }
         Bus.SendEvent(Define.EvtId_EndEven);
     }
 

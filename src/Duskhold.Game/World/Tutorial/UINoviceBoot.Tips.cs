@@ -81,6 +81,8 @@ public sealed partial class UINoviceBoot
                 Hint();
                 Type(12, "Novice_Tips_batteryBtn");
                 Show(5);
+                // Ring 2 is free again by now, and goes when the flashlight's own tip does.
+                RingOnto(2, 5);
                 Bus.SendEvent(Define.EvtId_Light_OpenTips);
                 break;
             case "Food":

@@ -29,6 +29,9 @@ public sealed partial class UINoviceBoot : Component
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
 
+    // The control that each ring was put onto, if any; a ring with none keeps the place it was laid out at.
+    private Node?[] ringTargets = [];
+
     /// <summary>Called once by the HUD's tutorial set-up, after it has shown the overlay.</summary>
     public void Init()
     {
@@ -141,19 +144,47 @@ public sealed partial class UINoviceBoot : Component
             greenList[ring].SetActive(shown);
     }
 
-    /// <summary>Moves ring onto a HUD part and shows it.</summary>
+    /// <summary>Puts ring onto a HUD part and shows it; it then stays on the part's control.</summary>
     private void RingOnto(int ring, int part)
     {
         if (ring >= greenList.Count || part >= hideUI.Length)
             return;
+        if (ringTargets.Length != greenList.Count)
+            Array.Resize(ref ringTargets, greenList.Count);
+        ringTargets[ring] = ControlOf(hideUI[part]);
+        greenList[ring].SetActive(true);
+        Follow(ring);
+    }
+
+    /// <summary>
+    /// A part is often the screen-wide holder of its widget, whose centre is the screen's; the ring belongs on the
+    /// control inside, the one that its key presses.
+    /// </summary>
+    private static Node ControlOf(Node part) => part.GetInChildren<KeyHint>(includeInactive: true)?.Node ?? part;
+
+    /// <summary>
+    /// A control just revealed is placed by its row a frame later, and the controls slide in and out, so the rings
+    /// follow their controls every frame rather than once.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        for (int i = 0; i < ringTargets.Length; i++)
+        {
+            if (ringTargets[i] is not null && greenList[i].ActiveSelf)
+                Follow(i);
+        }
+    }
+
+    private void Follow(int ring)
+    {
         Node circle = greenList[ring];
         if (
-            circle.Get<UiRect>() is { } from
-            && hideUI[part].Get<UiRect>() is { } to
+            ringTargets[ring] is { } target
+            && circle.Get<UiRect>() is { } from
+            && target.Get<UiRect>() is { } to
             && circle.Parent?.Get<UiRect>() is { } frame
         )
             from.AnchoredPosition += frame.ToLocal(to.ScreenBounds.Center) - frame.ToLocal(from.ScreenBounds.Center);
-        circle.SetActive(true);
     }
 
     private void Show(int part)
