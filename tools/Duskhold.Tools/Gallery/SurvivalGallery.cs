@@ -101,7 +101,12 @@ public sealed class SurvivalGallery : IGallery
     /// </summary>
     public static void BattleNightRain(Studio studio)
     {
+        // The map's quality object applies the stored preset; the shot keeps the studio's own, with the image effects
+        // that the high preset adds in battle.
+        DetailLevel level = Detail.Level;
         TimeLightSystem lighting = Lit(studio, 21, 23, zombies: 60, battle: true);
+        Detail.Level = level;
+        Camera.Main!.Bloom = Camera.Main.Vignette = level == DetailLevel.High;
         lighting.NowRain();
         lighting.rainLength = TimeLightSystem.LongestRain;
         lighting.pars[TimeLightSystem.LongestRain].SetActive(true);
