@@ -26,6 +26,10 @@ public static class RoleEffects
 
     public static void Build(Node node, string id)
     {
+        // The pool takes an effect back when its time is up but leaves it showing; each one hides itself then.
+        foreach ((string each, float seconds) in All)
+            if (each == id)
+                node.Add(new ReclyEffect { ReclyTime = seconds });
         switch (id)
         {
             case "RoleRevive":

@@ -1,0 +1,103 @@
+namespace Duskhold.Game.Tests.Sweep;
+
+/// <summary>
+/// What the fight's rules take for granted of its bodies and places: straight shots leave the gun 1.56 m above the
+/// shooter's feet and only meet what their one ray crosses at that height; a revive lets the player and the enemies
+/// pass through each other for a while; the follow camera closes in on whatever its sight ray meets; and the common
+/// effects are handed back by the clock without anybody hiding them.
+/// </summary>
+public class BattleBodyRules : ContentSweep
+{
+    private const float GunHeight = 1.56f;
+
+    /// <summary>The tallest cover that shots are seen to fly over.</summary>
+    private const float LowCover = 1.25f;
+
+    private static readonly List<Collider> met = [];
+
+    [Fact]
+    public void EnemiesAndDrumsStandTallEnoughForTheShots()
+    {
+        foreach (var kind in Tables.monsterConfigDic.Values)
+            StandsTall(@"Enemy\Prefabs\" + kind.Name);
+        StandsTall(Define.P_OilPrefab);
+    }
+
+    /// <summary>Every body on the enemy layer, shown as the pool shows it, is met by a shot at gun height.</summary>
+    private void StandsTall(string template)
+    {
+        Node node = Resources.Instantiate(template, Vector3.Zero, Quaternion.Identity);
+        node.SetActive(true);
+        int bodies = 0;
+        foreach (Collider body in node.GetAllInChildren<Collider>())
+            if (body.Node.Layer == Layers.Enemy && !body.IsTrigger)
+            {
+                bodies++;
+                Holds(CrossesHeight(body, GunHeight), (template, body.Node.Name));
+            }
+        Holds(bodies > 0, template);
+        node.Destroy();
+    }
+
+    /// <summary>
+    /// In every scene a battle is fought in: each wall is solid on the scene layer and stands across the shots'
+    /// height; nothing but the player, the enemies and the drums lies on the two layers a revive parts, or the revived
+    /// player would sink through it; and no ground lies on the camera's layer, or the camera would dive into it.
+    /// </summary>
+    [Fact]
+    public void BattleScenesHaveWallsForTheShotsAndNothingARevivePassesThrough()
+    {
+        var scenes = new SortedSet<int> { 10 };
+        scenes.UnionWith(Tables.FilmArgsList.Select(level => level.SceneId));
+        scenes.UnionWith(Tables.LevelInfoArgsList.Select(map => map.SceneIndex).Where(index => index > 0));
+        scenes.UnionWith(Tables.FuBenList.Select(map => map.SceneIndex));
+        foreach (int index in scenes)
+        {
+            SceneLoader.Load(index);
+            for (int frame = 0; frame < 10 && SceneLoader.Current != index; frame++)
+                FrameLoop.Step(1 / 60f);
+            Holds(SceneLoader.Current == index, ("scene", index));
+            int walls = 0;
+            foreach (Collider collider in Scene.FindAll<Collider>())
+            {
+                var where = (index, collider.Node.Name);
+                int layer = collider.Node.Layer;
+                if (collider.Tag is Tags.Collider or Tags.ColliderMetal)
+                {
+                    walls++;
+                    Holds(layer == Layers.SceneCollider && !collider.IsTrigger, where);
+                    // Low cover that the shots clearly pass over is fine; a wall that a shot would graze is not.
+                    Holds(
+                        CrossesHeight(collider, GunHeight) || !CrossesHeight(collider, LowCover),
+                        (index, collider.Node.Name, collider.Node.Position)
+                    );
+                }
+                if (layer is Layers.Player or Layers.Enemy)
+                    Holds(collider.Tag is Tags.Player or Tags.Enemy or Tags.Oil || collider.IsTrigger, where);
+                if (layer == Layers.CameraMask)
+                    Holds(collider.IsTrigger || !CrossesHeight(collider, 0.05f), where);
+            }
+            Holds(walls > 0, ("walls in scene", index));
+        }
+    }
+
+    [Fact]
+    public void CommonEffectsPutThemselvesAwayWithinTheirTime()
+    {
+        foreach (var row in Rows<CommonEffect>("CommonEffects"))
+        {
+            if (Resources.Load<Template>(row.Path + row.Id)?.Instantiate() is not { } node)
+                continue;
+            Holds(node.Get<ReclyEffect>() is { ReclyTime: > 0 } hider && hider.ReclyTime <= row.RecycleTime, row.Id);
+            node.Destroy();
+        }
+    }
+
+    /// <summary>A speck at that height straight above or below the volume's middle touches it.</summary>
+    private static bool CrossesHeight(Collider body, float height)
+    {
+        Vector3 middle = body.Node.ToWorld(body.Center);
+        Colliders.InSphere(new Vector3(middle.X, height, middle.Z), 0.01f, 1 << body.Node.Layer, met);
+        return met.Contains(body);
+    }
+}
