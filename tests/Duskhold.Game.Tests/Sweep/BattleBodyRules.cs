@@ -9,6 +9,7 @@ namespace Duskhold.Game.Tests.Sweep;
 public class BattleBodyRules : ContentSweep
 {
     private const float GunHeight = 1.56f;
+    private const string NeckBone = "Bip001/Bip001 Pelvis/Bip001 Spine/Bip001 Spine1/Bip001 Neck";
 
     /// <summary>The tallest cover that shots are seen to fly over.</summary>
     private const float LowCover = 1.25f;
@@ -91,6 +92,46 @@ public class BattleBodyRules : ContentSweep
             Holds(node.Get<ReclyEffect>() is { ReclyTime: > 0 } hider && hider.ReclyTime <= row.RecycleTime, row.Id);
             node.Destroy();
         }
+    }
+
+    /// <summary>
+    /// The bones and children the fight looks a role up by, and the tutorial's three weapons, which stay in the hand
+    /// because their rows are named by their ids.
+    /// </summary>
+    [Fact]
+    public void RolesCarryWhatTheFightLooksUpAndTheFirstWeaponsKeepTheirIds()
+    {
+        foreach (var role in Tables.RoleArgsList)
+        {
+            Node node = Resources.Instantiate("Role/Prefabs/" + role.Name, Vector3.Zero, Quaternion.Identity);
+            foreach (string path in new[] { "Flashligh", NeckBone, Define.B_WeaponBone })
+                Holds(node.Find(path) is not null, (role.Name, path));
+            Holds(node.Get<RoleBase>() is not null && node.Get<Animator>() is not null, role.Name);
+            node.Destroy();
+        }
+        foreach (string id in new[] { "5000001", "5000002", "5000003" })
+            Holds(Tables.GetWeaponStaticInfo(id)?.name == id, id);
+    }
+
+    /// <summary>The pools are known by the template's own name, whatever its folder: two of a name would share one.</summary>
+    [Fact]
+    public void PooledTemplatesHaveNamesOfTheirOwn()
+    {
+        var shelf = new Node();
+        shelf.SetActive(false);
+        var pooled = new Dictionary<string, string>();
+        foreach (var path in Resources.PathsOf<Template>().ToList())
+        {
+            Template template = Resources.Require<Template>(path);
+            Node node = template.Instantiate(shelf);
+            if (node.Components.ToArray().Any(component => component is IReusable))
+                Holds(
+                    pooled.TryAdd(template.Name, path),
+                    (template.Name, path, pooled.GetValueOrDefault(template.Name))
+                );
+            node.Destroy();
+        }
+        Holds(pooled.ContainsKey("HitEff") && pooled.ContainsKey("RPGEffect"), "the shots' pools");
     }
 
     /// <summary>A speck at that height straight above or below the volume's middle touches it.</summary>
