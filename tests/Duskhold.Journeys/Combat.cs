@@ -240,6 +240,69 @@ public sealed class Combat : IDisposable
     }
 
     [Fact]
+    public void TheKeysAndTheMouseWorkEveryControlOnTheScreenAndLosingTheWindowLetsThemAllGo()
+    {
+        Fight();
+        ShotUI stick = Scene.FindFirst<ShotUI>()!;
+
+        // The right button holds the fire stick at its centre: auto-aim, as Space does.
+        EnemyBase near = Zombie(Player.Node.Position + new Vector3(3, 0, 6), 60);
+        Keyboard.Press(Key.MouseRight);
+        Game.WaitUntil(() => !near.IsAlive, seconds: 5);
+        Assert.True(stick.isAutoAim);
+        Keyboard.Release(Key.MouseRight);
+        Game.Step(2);
+        Assert.False(stick.isAutoAim);
+        Assert.False(Player.isShot);
+
+        // R reloads a clip that has room and rounds to fill it.
+        Assert.True(InHand.CurClip < InHand.MaxClip);
+        Game.Press(Key.R);
+        Game.WaitUntil(() => InHand.CurClip == InHand.MaxClip && !Player.NeedReload, seconds: 5);
+
+        // 1 and 3: a medkit heals and a drink is spent; each button then cools down.
+        Hurt(0.5f);
+        int medkits = Player.DrugNum,
+            drinks = Player.DrinkNum;
+        Game.Press(Key.Digit1);
+        Game.Press(Key.Digit3);
+        Game.Wait(0.5f);
+        Assert.Equal((medkits - 1, drinks - 1), (Player.DrugNum, Player.DrinkNum));
+        Assert.True(Player.HPScale > 0.5f);
+
+        // F switches the flashlight; M opens the big map and closes it again.
+        Flashligh light = Scene.FindFirst<Flashligh>()!;
+        bool lit = light.isOpen;
+        Game.Press(Key.F);
+        Game.Wait(0.2f);
+        Assert.NotEqual(lit, light.isOpen);
+        Game.Press(Key.M);
+        Game.Wait(0.2f);
+        MinMap map = Scene.FindFirst<MinMap>()!;
+        Assert.True(map.bigMap.IsActive);
+        Game.Press(Key.M);
+        Game.Wait(0.2f);
+        Assert.False(map.bigMap.IsActive);
+
+        // Walking, auto-aim and an aimed grenade at once; the window loses the focus and every pointer is let go,
+        // so letting go of G afterwards throws nothing.
+        int grenades = Player.GrenadeNum;
+        Keyboard.Press(Key.W);
+        Aim(Player.Node.Position + new Vector3(0, 0, 8));
+        Assert.True(Scene.FindFirst<GrenadeUI>()!.isUse);
+        App.ReportFocus(false);
+        Keyboard.Release(Key.W);
+        Keyboard.Release(Key.G);
+        Game.Step(2);
+        App.ReportFocus(true);
+        Game.Wait(3);
+        Assert.Equal(grenades, Player.GrenadeNum);
+        Assert.False(Scene.FindFirst<GrenadeUI>()!.isUse);
+        Assert.False(Scene.FindFirst<MoveArea>()!.isDown);
+        Assert.False(Player.IsGrenade);
+    }
+
+    [Fact]
     public void HungerHurtsUntilTheRoleEats()
     {
         Fight();

@@ -120,6 +120,31 @@ public sealed class FireStickTests : HudTest
         Assert.True(stick.isAT);
     }
 
+    [Fact]
+    public void AnEmptyFlamethrowerPressedBeforeAnyFlameHasNoFlameToPutOutAndLightsOnceItIsLoaded()
+    {
+        Resources.Add(
+            "Test/FlamethrowerPrewarmEffect",
+            () => new Template("FlamethrowerPrewarmEffect", () => new Node().Add<WarmUp>().Node)
+        );
+        PoolBase.Instance.RegisterNewPool("Test/FlamethrowerPrewarmEffect", 1);
+        WeaponBase flame = Weapon("Flamethrower", "AT", 0, 100);
+        flame.staticInfo.isPrewarm = 1;
+        stick.InitUI(flame);
+
+        Press(Finger, Centre);
+        Step();
+        Assert.Null(stick.prewarmEffect);
+        Release(Finger);
+
+        flame.CurClip = 30;
+        Press(Finger, Centre);
+        Step();
+        Assert.Equal(1, stick.prewarmEffect?.Get<WarmUp>()?.Shown);
+        Assert.Equal(Role.Node, stick.prewarmEffect?.Parent);
+        Release(Finger);
+    }
+
     private sealed class WarmUp : Component, IReusable
     {
         public int Shown;

@@ -126,8 +126,10 @@ public sealed class KeysAndMouseTests : HudTest
     }
 
     [Fact]
-    public void GHeldAimsTheGrenadeAtTheCursorAndTheRightButtonCancels()
+    public void GHeldAimsTheGrenadeAtTheCursorAndTheRightButtonCancelsWithoutAlsoAutoAiming()
     {
+        var stick = Widget<ShotUI>(nameof(ShotUI));
+        stick.InitUI(Weapon("5000004", "AT", 30, 90));
         var grenade = Widget<GrenadeUI>(nameof(GrenadeUI));
         grenade.Init(6000001);
         grenade.InitUI();
@@ -149,9 +151,18 @@ public sealed class KeysAndMouseTests : HudTest
         Hold(Key.MouseRight);
         Step();
         Assert.Equal("StopGrenade", Role.Calls[^1]);
+        // The button that cancelled is still held for a moment: it must not go on to hold the fire stick.
+        Run(0.5f);
+        Assert.False(Role.isShot);
+        Assert.DoesNotContain("Shot", Role.Calls);
         Let(Key.MouseRight);
         Let(Key.G);
         Assert.Equal(1, Role.Calls.Count(call => call.StartsWith("UseGrenade", StringComparison.Ordinal)));
+
+        // Pressed afresh, the right button auto-aims again.
+        Hold(Key.MouseRight);
+        Assert.True(Role.isShot);
+        Let(Key.MouseRight);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public sealed class ReviveTests : HudTest
         panel.Dead(1);
         Assert.True(panel.Window.IsActive);
         Assert.Equal(Language.Instance.GetText("DeadType2"), panel.deadTypeText.Text);
+        Assert.Equal("10", panel.reveiNumber.Text);
         Run(0.5f);
         Assert.Equal("9", panel.reveiNumber.Text);
         Assert.Equal(0.95f, panel.reviveCd.FillAmount, 0.01f);
@@ -56,7 +57,8 @@ public sealed class ReviveTests : HudTest
     }
 
     [Theory]
-    [InlineData(10, "9")]
+    [InlineData(10, "10")]
+    [InlineData(9.99f, "9")]
     [InlineData(9.4f, "9")]
     [InlineData(0.7f, "0")]
     [InlineData(0, "0")]

@@ -50,7 +50,19 @@ public sealed class TestBattle : IDisposable
             "FilmName,BornTime,Random,Number,MonsterName,Level community,1,0,1,30001,1 T2,1,0,1,30001,1"
         );
         SceneLoader.Add(SceneIndex, BuildYard);
+        // The level keys are the first chapter's, whose roots lay their crate and field props along a route through
+        // the suburb map; in the yard those stood off at the left edge of the screen. The yard brings its own.
+        foreach (string key in storyKeys)
+        {
+            string path = FilmRootFolder + key;
+            chapterRoots[path] = Resources.Load<Template>(path);
+            Resources.AddTemplate(path, BuildYardRoot);
+        }
     }
+
+    private const string FilmRootFolder = "Environment/Film/";
+    private static readonly string[] storyKeys = [Level, "1000102"];
+    private readonly Dictionary<string, Template?> chapterRoots = [];
 
     /// <summary>The first level's three stars pay through a transaction that the server knows.</summary>
     public const string GemKey = "gem_community";
@@ -68,7 +80,22 @@ public sealed class TestBattle : IDisposable
         HxEventCenter.Instance.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_Fighting);
     }
 
-    public void Dispose() => new SealedTables().Register();
+    public void Dispose()
+    {
+        new SealedTables().Register();
+        foreach ((string path, Template? root) in chapterRoots)
+        {
+            if (root is not null)
+                Resources.Add(path, () => root);
+        }
+    }
+
+    /// <summary>A story level's root in the yard: the referee's environment and its escape point, and nothing to pick up.</summary>
+    private static void BuildYardRoot(Node root)
+    {
+        var env = root.Add(new FilmEnv());
+        env.EnemyTargetPos = new Node("EscapePoint", root) { Position = new(0, 0, 30) };
+    }
 
     private static void Table(string name, string lines)
     {

@@ -58,7 +58,7 @@ public sealed class HudGallery : IGallery
     private static void Held(Studio studio)
     {
         Hud hud = Stage(studio);
-        Bus.SendEvent(Define.EvtId_UpdateDrinkNum_0i, 0);
+        FightingObjectsManager.Instance.TheMainRole!.DrinkNum = 0;
         Pointers.Press(11, Centre(hud.Fire.bgImage.Node));
         Pointers.Move(11, Centre(hud.Fire.bgImage.Node) + new Vector2(-90, 70));
         Pointers.Press(12, Centre(hud.Move.MoveBG.Node));
@@ -148,18 +148,17 @@ public sealed class HudGallery : IGallery
         Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, Weapon("5000004", 24, 90), Weapon("5000006", 5, 20));
         Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponUIText);
         foreach (
-            (string max, string count, int n) in (ReadOnlySpan<(string, string, int)>)
+            string max in (ReadOnlySpan<string>)
                 [
-                    (Define.EvtId_UpdateGrenadeNum_0iMax, Define.EvtId_UpdateGrenadeNum_0i, 3),
-                    (Define.EvtId_UpdateDrugNum_0iMax, Define.EvtId_UpdateDrugNum_0i, 2),
-                    (Define.EvtId_UpdateFoodNum_0iMax, Define.EvtId_UpdateFoodNum_0i, 1),
-                    (Define.EvtId_UpdateDrinkNum_0iMax, Define.EvtId_UpdateDrinkNum_0i, 3),
+                    Define.EvtId_UpdateGrenadeNum_0iMax,
+                    Define.EvtId_UpdateDrugNum_0iMax,
+                    Define.EvtId_UpdateFoodNum_0iMax,
+                    Define.EvtId_UpdateDrinkNum_0iMax,
                 ]
         )
-        {
             Bus.SendEvent(max, 5);
-            Bus.SendEvent(count, n);
-        }
+        // The role carries what the buttons show, so a tap spends from the same count.
+        (role.GrenadeNum, role.DrugNum, role.FoodNum, role.DrinkNum) = (3, 2, 1, 3);
         studio.Run(0.3f);
         return hud;
     }

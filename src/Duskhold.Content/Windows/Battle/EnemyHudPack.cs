@@ -131,11 +131,11 @@ internal sealed class EnemyHudPack : IContentPack
         counter.goldText = Strong().OneLine().Set(label => label.Text = "0");
         counter.gemText = Strong().OneLine().Set(label => label.Text = "0");
         counter.ScoreText = Strong().OneLine().Set(label => label.Text = "0");
+        // Two rows at most, the score beside the gold: a third row would reach down onto the minimap.
         UiRect root = Column(
                 6,
-                Counter("9001", counter.goldText),
-                Counter("9002", counter.gemText).Hidden(),
-                Counter("Trophy", counter.ScoreText).Hidden()
+                Row(8, Counter("Trophy", counter.ScoreText).Hidden(), Counter("9001", counter.goldText)),
+                Counter("9002", counter.gemText).Hidden()
             )
             .Aligned(Align.Right)
             .PassThrough()

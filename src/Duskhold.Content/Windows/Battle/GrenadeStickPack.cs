@@ -14,7 +14,8 @@ internal sealed class GrenadeStickPack : IContentPack
     }
 
     private static Component Build() =>
-        new GrenadeUI().Driving(stick =>
+        // The knob travels 90 units at most (the opened circle's radius); at 1/8 m a unit a grenade reaches 11.25 m.
+        new GrenadeUI { FanWeiNum = 0.125f }.Driving(stick =>
         {
             stick.red = Disc(92, Color.Hex(0x3E7A3A).WithAlpha(0.9f), 2, Color.White.WithAlpha(0.6f)).Named("Red").Node;
             stick.gruy = Disc(92, Theme.Steel.WithAlpha(0.85f), 2, Color.White.WithAlpha(0.3f))
@@ -42,7 +43,8 @@ internal sealed class GrenadeStickPack : IContentPack
                         }
                     )
                 )
-                .Size(150, 150)
+                // Sized so that the opened circle stays on screen above the bottom edge.
+                .Size(120, 120)
                 .PassThrough()
                 .CenteredAt(Align.Center)
                 .Hidden()
@@ -50,10 +52,12 @@ internal sealed class GrenadeStickPack : IContentPack
             var zone = new NoGrenade { greande = stick };
             stick.NoGrende = Row(10, Icon("Close", 32), Strong("CancelThrowZone").Tinted(Theme.Dark))
                 .Pad(16, 0)
-                .Size(220, 56)
+                .AtLeast(220, 56)
                 .Skinned(Theme.Raised(Color.White).Rounded())
-                // Up and to the left of the stick, clear of the weapon panel, which would otherwise take the press.
-                .CenteredAt(Align.Center, -190, 250)
+                // Above the stick, where a finger drags off to, under the weapon panel and clear of both the panel
+                // and the fire stick, which would otherwise take the release; it widens for a longer text leftwards
+                // of the fire stick.
+                .CenteredAt(Align.Center, -30, 190)
                 .Hidden()
                 .Named("NoGrenade")
                 .Node;
@@ -68,7 +72,7 @@ internal sealed class GrenadeStickPack : IContentPack
                     KeyCap("G").At(Align.TopRight, 8, 8),
                     stick.NoGrende
                 )
-                .CenteredAt(Align.BottomRight, -420, 96)
+                .CenteredAt(Align.BottomRight, -420, 100)
                 .With(Keyed(Key.G));
         });
 

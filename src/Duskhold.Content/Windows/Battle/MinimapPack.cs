@@ -27,7 +27,9 @@ internal sealed class MinimapPack : IContentPack
             UiRect small = Stack(
                     Small,
                     Small,
-                    Plate(Glass).Fill(),
+                    // A rounded square under the square map: a round plate would show past the map's sides and leave
+                    // its corners bare.
+                    Plate(Glass.Rounded(14)).Fill(),
                     map.uiMinMap.CenteredAt(Align.Center),
                     Icon("Target", 18).Tinted(Theme.Amber.WithAlpha(0.8f)).CenteredAt(Align.Center)
                 )

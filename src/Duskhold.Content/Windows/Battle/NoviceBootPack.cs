@@ -46,11 +46,11 @@ internal sealed class NoviceBootPack : IContentPack
                 (Align.BottomLeft, 410, 86, 120),
                 (Align.BottomLeft, 750, 78, 120),
                 (Align.BottomRight, -200, 190, 270),
-                (Align.BottomRight, -74, 368, 96),
-                (Align.BottomRight, -248, 368, 96),
+                (Align.BottomRight, -62, 385, 80),
+                (Align.BottomRight, -196, 385, 80),
                 (Align.TopLeft, 44, -40, 44),
                 (Align.TopLeft, 64, -102, 44),
-                (Align.BottomRight, -420, 96, 180),
+                (Align.BottomRight, -420, 100, 180),
             ];
             for (int i = 0; i < rings.Length; i++)
             {

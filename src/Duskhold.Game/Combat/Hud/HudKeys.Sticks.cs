@@ -13,6 +13,9 @@ public static partial class HudKeys
     private static FireHold fire;
     private static bool grenadeCancelling;
 
+    // The right button that cancelled a grenade is not also a request for auto-aim: it counts again once let go.
+    private static bool rightCancelled;
+
     private static void FeedMove(KeyHint hint, MoveArea move)
     {
         int id = hint.PointerId;
@@ -63,7 +66,10 @@ public static partial class HudKeys
             }
             return;
         }
-        bool autoHeld = (Keyboard.IsDown(Key.MouseRight) && !GrenadeAiming()) || Keyboard.IsDown(Key.Space);
+        if (!Keyboard.IsDown(Key.MouseRight))
+            rightCancelled = false;
+        bool autoHeld =
+            (Keyboard.IsDown(Key.MouseRight) && !rightCancelled && !GrenadeAiming()) || Keyboard.IsDown(Key.Space);
         if (autoHeld && !fire.Active)
         {
             fire = new FireHold(true, false, Time.Now, Time.UnscaledNow);
@@ -98,6 +104,7 @@ public static partial class HudKeys
         {
             Pointers.Move(id, Centre(grenade.NoGrende));
             grenadeCancelling = true;
+            rightCancelled = true;
             return;
         }
         if (grenade.MainRole is { } role && CursorPoint() is { } point && grenade.FanWeiNum > 0)

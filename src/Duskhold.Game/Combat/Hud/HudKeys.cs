@@ -135,5 +135,6 @@ public static partial class HudKeys
         connected = false;
         fire = default;
         grenadeCancelling = false;
+        rightCancelled = false;
     }
 }

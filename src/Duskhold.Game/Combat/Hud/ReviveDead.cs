@@ -92,9 +92,12 @@ public sealed class ReviveDead : BaseUI
 
     public void ReviveC10022() => role?.isRevive = true;
 
-    /// <summary>The digit shows the whole seconds left, so a full ten reads 9 at once and the last second 0.</summary>
+    /// <summary>
+    /// The whole seconds left: the full ten reads 10 as the panel opens, then 9 for the first second and 0 for the last.
+    /// The number is written whole rather than cut to its first character, which would read 1 at ten.
+    /// </summary>
     public static string CountdownDigit(float seconds) =>
-        ((int)MathF.Min(MathF.Max(seconds, 0), ReviveSeconds - 0.001f)).ToString(CultureInfo.InvariantCulture);
+        ((int)Math.Clamp(seconds, 0, ReviveSeconds)).ToString(CultureInfo.InvariantCulture);
 
     protected override void OnUpdate()
     {
