@@ -113,6 +113,26 @@ public class BattleBodyRules : ContentSweep
             Holds(Tables.GetWeaponStaticInfo(id)?.name == id, id);
     }
 
+    /// <summary>The reserve shown beside the clip is what the capacity holds beyond it, at every level a weapon reaches.</summary>
+    [Fact]
+    public void EveryWeaponsCapacityHoldsItsClipAtEveryLevel()
+    {
+        int levels = 0;
+        foreach (var weapon in Tables.WeaponStaticArgsList)
+            for (int quality = 0; quality <= (int)ItemQualityEnum.Orange; quality++)
+            {
+                if (Tables.ItemDataDic.GetValueOrDefault(weapon.ItemDataId(quality)) is not { } item)
+                    continue;
+                for (int level = 1; level <= item.MaxLevel; level++)
+                {
+                    var stats = Tables.GetWeaponDynamicInfo(weapon.FunctionUnlockID, quality, 2, level);
+                    Holds(stats.Clip > 0 && stats.Capacity >= stats.Clip, (weapon.name, quality, level));
+                    levels++;
+                }
+            }
+        Holds(levels > Tables.WeaponStaticArgsList.Count, "weapon levels");
+    }
+
     /// <summary>The pools are known by the template's own name, whatever its folder: two of a name would share one.</summary>
     [Fact]
     public void PooledTemplatesHaveNamesOfTheirOwn()
