@@ -140,8 +140,13 @@ public class BattleBodyRules : ContentSweep
         var shelf = new Node();
         shelf.SetActive(false);
         var pooled = new Dictionary<string, string>();
-        // Other tests add their own stand-ins under "Tests/"; the game has none of them.
-        foreach (var path in Resources.PathsOf<Template>().Where(path => !path.StartsWith("Tests/")).ToList())
+        // Other tests add their own stand-ins under "Test" folders; the game has none of them.
+        foreach (
+            var path in Resources
+                .PathsOf<Template>()
+                .Where(path => !path.StartsWith("Test", StringComparison.Ordinal))
+                .ToList()
+        )
         {
             Template template = Resources.Require<Template>(path);
             Node node = template.Instantiate(shelf);
