@@ -89,7 +89,7 @@ public class BattleBodyRules : ContentSweep
         {
             if (Resources.Load<Template>(row.Path + row.Id)?.Instantiate() is not { } node)
                 continue;
-            Holds(node.Get<ReclyEffect>() is { ReclyTime: > 0 } hider && hider.ReclyTime <= row.RecycleTime, row.Id);
+            Holds(node.Get<ReclyEffect>() is { ReclyTime: > 0 } hider && hider.ReclyTime < row.RecycleTime, row.Id);
             node.Destroy();
         }
     }
