@@ -5,6 +5,82 @@ namespace Duskhold.Journeys;
 /// <summary>The day's sign-in and the daily tasks, as the days go by on the device's clock.</summary>
 public sealed class Economy
 {
+    // The test clock's day, with a level and a zombie short of two of its tasks.
+    private const string TodaysTasks = """
+        {"Date":"2030-06-12","TaskList":[{"Id":"1010000","CurNum":2,"State":0},{"Id":"1030000","CurNum":59,"State":0}]}
+        """;
+
+    [Fact]
+    public void DailyTasksCountARealFightPayOnceAndRenewAfterMidnight()
+    {
+        using var game = PlayedGame.InHub(
+            new PlayOptions
+            {
+                Record =
+                {
+                    [2001] = 3,
+                    [2002] = 1,
+                    [(int)RecorderKey.SV_DailyTasks] = TodaysTasks,
+                },
+            }
+        );
+        game.Expect("Audio not config");
+        game.WaitFor("FilmBtn");
+        game.Click("FilmBtn");
+        game.WaitUntil(() => Scene.FindFirst<FilmRegionList>()?.FilmList.Count > 0, what: "the story levels");
+        game.Wait(1);
+        game.Click(Scene.FindFirst<FilmRegionList>()!.FilmList[0].GridList[0]);
+        game.Click("FilmStartBtn");
+        game.WaitFor("PauseBtn", seconds: 60);
+        Assert.Equal(ETaskStatus.HasReward, Daily("1010000").State);
+        Assert.True(
+            new Fighter(game).FightUntil(() => Daily("1030000").State == ETaskStatus.HasReward, seconds: 120),
+            "No zombie fell."
+        );
+        game.Click("PauseBtn");
+        game.Click("LeaveFightTextBtn");
+        game.WaitFor("GoManCityBtn", seconds: 15);
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+
+        game.WaitFor("RenWuBtn");
+        game.Click("RenWuBtn");
+        game.WaitFor("TaskClaimBtn");
+        game.Wait(0.5f);
+        game.Picture("daily-tasks-done");
+        int gold = game.Gold;
+        TaskItemUI kills = Scene.FindFirst<TaskUI>()!.itemList.First(row => row.data?.Id == "1030000");
+        game.Click(kills.rewardBtn);
+        game.Wait(0.5f);
+        Assert.Equal(gold + 300, game.Gold);
+        Assert.Equal(ETaskStatus.Finished, Daily("1030000").State);
+        Assert.False(kills.rewardBtn.Node.IsActive && kills.rewardBtn.Interactable);
+        game.Click("TaskUI/CloseBtn");
+        game.Wait(0.5f);
+
+        // A session begun just before midnight keeps the day's tasks; the first heartbeat after it deals the new
+        // day's, with nothing counted or paid.
+        DateTimeOffset now = game.Clock.GetUtcNow();
+        game.Clock.Advance(now.Date.AddDays(1) - now - TimeSpan.FromMinutes(2));
+        game.Restart();
+        Assert.Equal(gold + 300, game.Gold);
+        Assert.Equal(ETaskStatus.Finished, Daily("1030000").State);
+        List<TaskItem> Tasks() => TaskMgr.Instance.GetCloneTaskList(TaskType.Daily);
+        game.WaitUntil(
+            () => !Tasks().Exists(task => task.State == ETaskStatus.Finished),
+            seconds: 240,
+            what: "the new day's tasks"
+        );
+        Assert.Equal("2030-06-13", HxDateTimeUtil.Instance.GetTodayDate());
+        Assert.NotEmpty(Tasks());
+        Assert.All(Tasks(), task => Assert.Equal((0, ETaskStatus.Running), (task.CurNum, task.State)));
+        game.Click("RenWuBtn");
+        game.WaitFor("TaskItemUI");
+        game.Wait(0.5f);
+        Assert.False(game.Shows("TaskClaimBtn"));
+        game.Picture("daily-tasks-renewed");
+    }
+
     [Fact, Pictures("economy")]
     public void ADaySignedAndDoubledByVideoPaysOnceMoreThenTheNextDayPaysTheNextRow()
     {
@@ -58,4 +134,7 @@ public sealed class Economy
         game.Click("RewardsBackground");
         game.WaitUntil(() => !game.Shows("AddPropClose"));
     }
+
+    private static TaskItem Daily(string id) =>
+        TaskMgr.Instance.GetCloneTaskList(TaskType.Daily).Single(task => task.Id == id);
 }
