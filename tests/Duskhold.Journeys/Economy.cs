@@ -84,7 +84,17 @@ public sealed class Economy
     [Fact, Pictures("economy")]
     public void ADaySignedAndDoubledByVideoPaysOnceMoreThenTheNextDayPaysTheNextRow()
     {
-        using var game = PlayedGame.InHub(new PlayOptions { Record = { [2001] = 3, [2002] = 1 } });
+        using var game = PlayedGame.InHub(
+            new PlayOptions
+            {
+                Record =
+                {
+                    [2001] = 3,
+                    [2002] = 1,
+                    [6001] = 1,
+                },
+            }
+        );
         game.WaitFor("SignBtn");
         game.Wait(1);
         int gold = game.Gold;
@@ -108,6 +118,18 @@ public sealed class Economy
         game.Picture("signed");
         Assert.False(game.Shows("SignWindow_Sign/SignTextBtn") || game.Shows("SignWindow_Sign/DoubleTextBtn"));
         Assert.True(game.Shows("SignTips"));
+
+        // A later video, for a box, is no second doubling.
+        game.Click("SignWindow_Sign/CloseBtn");
+        game.Wait(1);
+        TapTelevision(game);
+        game.WaitFor("GiftBoxes");
+        GiftGrid wooden = Scene.FindAll<GiftGrid>()[0];
+        game.Click(wooden.VideoBtn);
+        game.WaitUntil(() => wooden.myGiftType == GiftType.CanOpen, what: "the video to end the wait");
+        game.Wait(0.5f);
+        Assert.False(game.Shows("AddPropClose"));
+        Assert.Equal((gold + 1000, 2), (game.Gold, game.Record.GetIntVal(RecorderKey.IV_SignType)));
 
         // The day stays signed across a restart.
         game.Restart();
@@ -133,6 +155,17 @@ public sealed class Economy
         Assert.Equal(gold + 1000, game.Gold);
         game.Click("RewardsBackground");
         game.WaitUntil(() => !game.Shows("AddPropClose"));
+    }
+
+    private static void TapTelevision(PlayedGame game)
+    {
+        game.WaitUntil(
+            () => Scene.FindFirst<GiftWindow>()?.isCanOpen == true && !UIMgr.Instance.IsMainUITween,
+            what: "the menu to settle"
+        );
+        Node tv = Scene.FindByTag(Tags.MainCityTv)!;
+        Vector3 pixel = Camera.Main!.WorldToScreen(tv.Position + new Vector3(0, 0.75f, 0));
+        game.ClickAt(new Vector2(pixel.X, pixel.Y));
     }
 
     private static TaskItem Daily(string id) =>
