@@ -157,6 +157,43 @@ public sealed class Economy
         game.WaitUntil(() => !game.Shows("AddPropClose"));
     }
 
+    [Fact]
+    public void AGemOfferDoubleClickedWithTheMouseChargesAndGrantsOnce()
+    {
+        // A gem offer of five buckles whose transaction row costs 20, on the test clock's day.
+        using var game = PlayedGame.InHub(
+            new PlayOptions
+            {
+                Record =
+                {
+                    [2001] = 3,
+                    [2002] = 1,
+                    [(int)RecorderKey.SV_DailyGiftDayTimes] = "2030-06-12 09:00:00",
+                    [(int)RecorderKey.SV_ShopPropData] =
+                        """{"ShopPropList":[{"PropID":13001,"PropNum":5,"Type":1,"UseNum":20,"isBuy":false,"Off":1}]}""",
+                },
+            }
+        );
+        int gems = game.Gems;
+        game.WaitFor("ShopBtn");
+        game.Click("ShopBtn");
+        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween && game.Shows("ShopPanel"), what: "the shop");
+        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[ShopType.Material]);
+        game.WaitFor("ShopPropGrid");
+        game.Wait(0.5f);
+        game.Picture("gem-offer");
+        ShopPropGrid offer = Scene.FindFirst<ShopArea_MatShop>()!.ShopPropGridList[0];
+        Vector2 buy = Controls.AimAt(offer.BuyBtn.Node)!.Value;
+        game.ClickAt(buy);
+        game.ClickAt(buy);
+        game.WaitUntil(() => game.Gems == gems - 20, what: "the server to take the gems");
+        game.WaitFor("AddPropClose");
+        game.Wait(1);
+        Assert.Equal(gems - 20, game.Gems);
+        Assert.Equal(5, BagMgr.Instance.GetItemByMaterialID(13001)?.NumPrame);
+        Assert.True(offer.SoldText.IsActive);
+    }
+
     private static void TapTelevision(PlayedGame game)
     {
         game.WaitUntil(
