@@ -53,7 +53,10 @@ public sealed class StoryWindowGallery : IGallery
                 game.WaitFor("FilmGuideOpenBtn");
                 game.Wait(0.5f);
                 game.Picture("open");
-                OpenStory(game);
+                // Through the guide's own hint, as a new player would, so that its second hint follows.
+                game.Click("FilmGuideOpenBtn");
+                game.WaitFor("FilmGuideStartBtn");
+                game.Wait(1);
                 game.Picture("start");
             }
         );

@@ -3,7 +3,7 @@ using Duskhold.Content.Models;
 namespace Duskhold.Tools.Gallery;
 
 /// <summary>
-/// Each survival map at dusk, at night, in a storm at the moment of a flash, and by the flashlight's beam with the
+/// Each survival map at noon, at dusk, at night, in a storm at the moment of a flash, and by the flashlight's beam with the
 /// dead coming up the street; and each from high above.
 /// </summary>
 public sealed class SurvivalGallery : IGallery
@@ -22,6 +22,7 @@ public sealed class SurvivalGallery : IGallery
         maps.SelectMany(map =>
                 new Shot[]
                 {
+                    new($"survival/{map.Name}-day", studio => Lit(studio, map.Scene, 12)),
                     new($"survival/{map.Name}-dusk", studio => Lit(studio, map.Scene, 19)),
                     new($"survival/{map.Name}-night", studio => Lit(studio, map.Scene, 23)),
                     new($"survival/{map.Name}-storm", studio => Storm(studio, map.Scene)),
