@@ -10,7 +10,7 @@ public sealed class Economy
         {"Date":"2030-06-12","TaskList":[{"Id":"1010000","CurNum":2,"State":0},{"Id":"1030000","CurNum":59,"State":0}]}
         """;
 
-    [Fact]
+    [Fact, Pictures("economy")]
     public void DailyTasksCountARealFightPayOnceAndRenewAfterMidnight()
     {
         using var game = PlayedGame.InHub(
@@ -157,7 +157,7 @@ public sealed class Economy
         game.WaitUntil(() => !game.Shows("AddPropClose"));
     }
 
-    [Fact]
+    [Fact, Pictures("economy")]
     public void AGemOfferDoubleClickedWithTheMouseChargesAndGrantsOnce()
     {
         // A gem offer of five buckles whose transaction row costs 20, on the test clock's day.
