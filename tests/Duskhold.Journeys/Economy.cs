@@ -158,9 +158,10 @@ public sealed class Economy
     }
 
     [Fact, Pictures("economy")]
-    public void AGemOfferDoubleClickedWithTheMouseChargesAndGrantsOnce()
+    public void ADiscountedGoldOfferAndADoubleClickedGemOfferArePaidOnceAndStaySoldAfterARestart()
     {
-        // A gem offer of five buckles whose transaction row costs 20, on the test clock's day.
+        // Three platings at 70 percent of 100 gold, and five buckles whose transaction row costs 20 gems, offered
+        // earlier on the test clock's day.
         using var game = PlayedGame.InHub(
             new PlayOptions
             {
@@ -168,30 +169,107 @@ public sealed class Economy
                 {
                     [2001] = 3,
                     [2002] = 1,
+                    [(int)RecorderKey.IV_Gold] = 500,
                     [(int)RecorderKey.SV_DailyGiftDayTimes] = "2030-06-12 09:00:00",
-                    [(int)RecorderKey.SV_ShopPropData] =
-                        """{"ShopPropList":[{"PropID":13001,"PropNum":5,"Type":1,"UseNum":20,"isBuy":false,"Off":1}]}""",
+                    [(int)RecorderKey.SV_ShopPropData] = """
+                    {"ShopPropList":[{"PropID":10001,"PropNum":3,"Type":0,"UseNum":70,"isBuy":false,"Off":0.3},
+                    {"PropID":13001,"PropNum":5,"Type":1,"UseNum":20,"isBuy":false,"Off":1}]}
+                    """,
                 },
             }
         );
         int gems = game.Gems;
-        game.WaitFor("ShopBtn");
-        game.Click("ShopBtn");
-        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween && game.Shows("ShopPanel"), what: "the shop");
-        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[ShopType.Material]);
-        game.WaitFor("ShopPropGrid");
-        game.Wait(0.5f);
-        game.Picture("gem-offer");
-        ShopPropGrid offer = Scene.FindFirst<ShopArea_MatShop>()!.ShopPropGridList[0];
-        Vector2 buy = Controls.AimAt(offer.BuyBtn.Node)!.Value;
+        List<ShopPropGrid> offers = OpenMaterials(game);
+        game.Picture("offers");
+        Assert.Equal(("30%Off", "70"), (offers[0].OffText.Text, offers[0].NumTxt.Text));
+        game.Click(offers[0].BuyBtn);
+        Assert.Equal(430, game.Gold);
+        game.WaitFor("AddPropClose");
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropClose"));
+
+        Vector2 buy = Controls.AimAt(offers[1].BuyBtn.Node)!.Value;
         game.ClickAt(buy);
         game.ClickAt(buy);
         game.WaitUntil(() => game.Gems == gems - 20, what: "the server to take the gems");
         game.WaitFor("AddPropClose");
         game.Wait(1);
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropClose"));
         Assert.Equal(gems - 20, game.Gems);
-        Assert.Equal(5, BagMgr.Instance.GetItemByMaterialID(13001)?.NumPrame);
-        Assert.True(offer.SoldText.IsActive);
+        Assert.Equal((3, 5), (Count(10001), Count(13001)));
+        game.Picture("offers-sold");
+
+        game.Restart();
+        offers = OpenMaterials(game);
+        Assert.True(offers[0].SoldText.IsActive && offers[1].SoldText.IsActive);
+        Assert.Equal((430, gems - 20, 3, 5), (game.Gold, game.Gems, Count(10001), Count(13001)));
+    }
+
+    [Fact, Pictures("economy")]
+    public void APackOfTwoADaySellsOutAndReturnsTheNextDay()
+    {
+        // The parts pouch: two a day at 40 gems, on the second page of weapon packs.
+        using var game = PlayedGame.InHub(
+            new PlayOptions
+            {
+                Record =
+                {
+                    [2001] = 3,
+                    [2002] = 1,
+                    [(int)RecorderKey.IV_Gem] = 1000,
+                },
+            }
+        );
+        int gems = game.Gems;
+        ShopGiftGrid pouch = OpenPacks(game, ShopType.WeaponGift, 1007);
+        for (int bought = 1; bought <= 2; bought++)
+        {
+            game.Click(pouch.myBtn);
+            game.WaitUntil(() => game.Gems == gems - 40 * bought, what: "the pouch's charge");
+            game.WaitFor("AddPropClose");
+            game.Click("RewardsBackground");
+            game.WaitUntil(() => !game.Shows("AddPropClose") && !game.Shows("ShopMask"), what: "the shop again");
+        }
+        Assert.False(pouch.myBtn.Interactable);
+        Assert.Equal(Language.Instance.GetText("SoldText"), pouch.txtPrice.Text);
+        game.Picture("pack-sold-out");
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+        pouch = OpenPacks(game, ShopType.WeaponGift, 1007);
+        Assert.True(pouch.myBtn.Interactable);
+        game.Click(pouch.myBtn);
+        game.WaitUntil(() => game.Gems == gems - 120, what: "the next day's charge");
+    }
+
+    private static int Count(int material) => BagMgr.Instance.GetItemByMaterialID(material)?.NumPrame ?? 0;
+
+    private static void OpenShop(PlayedGame game)
+    {
+        game.WaitFor("ShopBtn");
+        game.Click("ShopBtn");
+        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween && game.Shows("ShopPanel"), what: "the shop");
+    }
+
+    private static List<ShopPropGrid> OpenMaterials(PlayedGame game)
+    {
+        OpenShop(game);
+        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[ShopType.Material]);
+        game.WaitFor("ShopPropGrid");
+        game.Wait(0.5f);
+        return Scene.FindFirst<ShopArea_MatShop>()!.ShopPropGridList;
+    }
+
+    private static ShopGiftGrid OpenPacks(PlayedGame game, ShopType kind, int pack)
+    {
+        OpenShop(game);
+        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[kind]);
+        ShopArea_GiftShop area = Scene.FindFirst<ShopArea_GiftShop>()!;
+        while (!area.dicGiftGrid.Exists(cell => cell.Node.IsActive && cell.myGift?.GiftID == pack))
+            game.Click(area.NextBtn);
+        game.Wait(0.5f);
+        return area.dicGiftGrid.Find(cell => cell.myGift?.GiftID == pack)!;
     }
 
     private static void TapTelevision(PlayedGame game)
