@@ -31,7 +31,10 @@ public sealed class StoryWindowGallery : IGallery
                             }
                         );
                 }
+                // This far into the story the armoury's hint has been followed.
+                record.SetIntVal(RecorderKey.IV_Tips_WeaponUp, 1);
                 game.Restart();
+                game.DismissAnnouncements();
                 OpenStory(game);
                 game.Picture("chapter2");
                 game.Click("FilmLeftBtn");
