@@ -160,7 +160,7 @@ public sealed class Economy
     [Fact, Pictures("economy")]
     public void ADiscountedGoldOfferAndADoubleClickedGemOfferArePaidOnceAndStaySoldAfterARestart()
     {
-        // Three platings at 70 percent of 100 gold, and five buckles whose transaction row costs 20 gems, offered
+        // Three common threads at 70 percent of 100 gold, and five epic threads whose transaction row costs 20 gems, offered
         // earlier on the test clock's day.
         using var game = PlayedGame.InHub(
             new PlayOptions
@@ -209,7 +209,7 @@ public sealed class Economy
     [Fact, Pictures("economy")]
     public void APackOfTwoADaySellsOutAndReturnsTheNextDay()
     {
-        // The parts pouch: two a day at 40 gems, on the second page of weapon packs.
+        // The parts pouch among the weapon packs: two a day at 40 gems.
         using var game = PlayedGame.InHub(
             new PlayOptions
             {
