@@ -116,13 +116,8 @@ public sealed class Arsenal
         int gold = game.Gold;
         // What the won levels opened is announced first; the guide holds back until each card has been touched away.
         game.WaitFor("NewFunctionBG");
-        while (game.Shows("NewFunctionBG"))
-        {
-            Assert.False(game.Shows("WeaponGuideBtn1"));
-            game.Wait(0.6f);
-            game.Click("NewFunctionBG");
-            game.Wait(0.4f);
-        }
+        Assert.False(game.Shows("WeaponGuideBtn1"));
+        game.DismissAnnouncements();
         game.WaitFor("WeaponGuideBtn1");
         game.Wait(0.5f);
         game.Picture("step-1");
