@@ -35,6 +35,7 @@ internal sealed class DefenceWindowPack : IContentPack
 
     private static Button CloseToMenu() =>
         IconButton("Back", 56)
+            .Named("DefBackBtn")
             .At(Align.TopLeft, 24, -16)
             .Set(back => back.Clicked += () => HxEventCenter.Instance.SendEvent(MainCity.EvtId_CloseWindow));
 
@@ -61,7 +62,8 @@ internal sealed class DefenceWindowPack : IContentPack
         card.Name = Title().Font(30).Outlined(2.5f).OneLine();
         card.LockTips = Strong().Wrapping().Aligned(Align.Center).Width(CardWidth - 60);
         card.UseEney = Strong().OneLine().Outlined(2).Tinted(Theme.Amber);
-        card.NewImg = RedDot().Node;
+        // The card clips what leaves it, so the dot sits inside the free corner rather than over the edge.
+        card.NewImg = RedDot().At(Align.TopLeft, 10, -10).Node;
         card.Lock = Plate(Theme.Flat(Theme.Night.WithAlpha(0.72f)), Column(10, Icon("Lock", 64), card.LockTips))
             .Fill()
             .Named("Lock")

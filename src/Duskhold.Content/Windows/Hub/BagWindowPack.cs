@@ -81,6 +81,14 @@ internal sealed class BagWindowPack : IContentPack
                     Theme.PanelSkin,
                     tabs.At(Align.TopLeft, 16, -16),
                     Scroll(grid).Size(GridWidth, ListHeight - 24).At(Align.TopRight, -12, -12).Named("BagGrid"),
+                    Body("BagEmptyTab")
+                        .Tinted(Theme.Muted)
+                        .Wrapping()
+                        .Aligned(Align.Center)
+                        .Width(GridWidth - 48)
+                        .At(Align.TopRight, -36, -60)
+                        .PassThrough()
+                        .As(out Node empty),
                     list.Sele,
                     Stack(0, 0, list.Prefabs_TypeGrid.Node, list.Prefabs_PropGrid.Node, list.Prefabs_MaterialGrid.Node)
                         .Hidden()
@@ -88,6 +96,7 @@ internal sealed class BagWindowPack : IContentPack
                 )
                 .Size(ListWidth, ListHeight)
                 .At(Align.BottomLeft);
+            list.EmptyNote = empty;
             return Stack(ListWidth + EdgeMargin, ListHeight, panel).At(Align.BottomLeft).Named("BagWindow_EquList");
         });
 

@@ -74,7 +74,19 @@ internal sealed class RankingWindowPack : IContentPack
                             .As(out panel.souseText)
                     )
                     .Pad(16, 0),
-                Scroll(rows).Size(0, ListHeight).Stretch().Skinned(Theme.WellSkin).Named("RankingList"),
+                Stack(
+                        0,
+                        ListHeight,
+                        Scroll(rows).Size(0, ListHeight).Stretch().Skinned(Theme.WellSkin).Named("RankingList"),
+                        Body("RankEmptyBoard")
+                            .Tinted(Theme.Muted)
+                            .OneLine()
+                            .At(Align.Center)
+                            .PassThrough()
+                            .As(out Node empty)
+                    )
+                    .Stretch()
+                    .Set(_ => panel.emptyNote = empty),
                 panel.itemTemplate,
                 panel.myRankingData = BoardRow(normal: false).Named("MyRanking")
             )

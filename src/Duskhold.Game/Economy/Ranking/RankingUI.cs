@@ -28,6 +28,9 @@ public sealed class RankingUI : BaseUI
     public RankingItemUI itemTemplate = null!;
     public RankingItemUI myRankingData = null!;
 
+    /// <summary>Words in the list when a board has no scores yet, in place of a blank well.</summary>
+    public Node? emptyNote;
+
     /// <summary>The player's records page, when the game has one.</summary>
     public Node? myDateUI;
     public Label souseText = null!;
@@ -114,6 +117,7 @@ public sealed class RankingUI : BaseUI
         }
         for (int i = shown; i < rankingItem.Count; i++)
             rankingItem[i].Node.SetActive(false);
+        emptyNote?.SetActive(shown == 0);
         if (myRankingData2 is null)
             myRankingData.SetPlayerDate(rankType);
     }

@@ -45,6 +45,9 @@ public sealed partial class BagWindow_EquList : BaseUI
     public BagMaterialGridBtn Prefabs_MaterialGrid = null!;
     public Node Sele = null!;
     public List<Node> NullGridList = [];
+
+    /// <summary>Words over the grid when the chosen tab holds nothing, so an empty bag does not read as unloaded.</summary>
+    public Node? EmptyNote;
     public BagWindow_EquGrid? synTipsGrid;
     public bool isInit;
     public float movePos;
@@ -202,5 +205,6 @@ public sealed partial class BagWindow_EquList : BaseUI
             NullGridList[i].SetActive(false);
         for (int i = k - 1; i >= 0 && !NullGridList[i].ActiveSelf; i--)
             NullGridList[i].SetActive(true);
+        EmptyNote?.SetActive(count == 0);
     }
 }
