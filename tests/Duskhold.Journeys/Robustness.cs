@@ -1,0 +1,53 @@
+using Duskhold.Playtest;
+
+namespace Duskhold.Journeys;
+
+/// <summary>
+/// A careless player in every place, kills at random moments and a row of battles: nothing is logged, no balance goes
+/// below zero, every place can be left, every file survives a kill, and a game holds no more after a battle than before.
+/// The long forms run under "./dev robust".
+/// </summary>
+public sealed class Robustness
+{
+    [Theory]
+    [InlineData(Outing.Hub, 11)]
+    [InlineData(Outing.Hub, 12)]
+    [InlineData(Outing.Story, 21)]
+    [InlineData(Outing.Survival, 31)]
+    [InlineData(Outing.Defence, 41)]
+    [InlineData(Outing.Tutorial, 51)]
+    public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(Outing outing, int seed)
+    {
+        using PlayedGame game = Outings.Start(outing, seed);
+        new Prankster(game, seed).Play(seconds: 20);
+        Outings.GoHome(game, outing);
+    }
+
+    /// <summary>A pause pressed while the panel was still going away used to be hidden with it, leaving time stopped.</summary>
+    [Fact]
+    public void EscAtRandomMomentsOfABattleNeverStopsTimeWithoutThePausePanel()
+    {
+        using PlayedGame game = Outings.Start(Outing.Defence, seed: 2);
+        var random = new Random(1);
+        for (int press = 0; press < 100; press++)
+        {
+            game.Press(Key.Escape);
+            game.Step(random.Next(1, 40));
+            if (Time.Scale == 0 && !game.Shows("LevelOptions"))
+            {
+                game.Step(60);
+                Assert.False(Time.Scale == 0 && !game.Shows("LevelOptions"), $"After press {press}");
+            }
+        }
+    }
+
+    [Fact]
+    public void KillsAtRandomMomentsDamageNoFileAndLoseNoGem() => KillSeries.Play(seed: 7, kills: 3, longestRun: 8);
+
+    [Fact]
+    public void BattlesInARowLeaveNoListenersNodesOrMemoryBehind()
+    {
+        using PlayedGame game = BattleSeries.Start(seed: 3);
+        Assert.Equal(4, BattleSeries.Play(game, battles: 4).Count);
+    }
+}
