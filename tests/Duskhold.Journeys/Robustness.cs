@@ -19,7 +19,7 @@ public sealed class Robustness
     public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(Outing outing, int seed)
     {
         using PlayedGame game = Outings.Start(outing, seed);
-        new Prankster(game, seed).Play(seconds: 20);
+        new Prankster(game, seed).Play(seconds: 60);
         Outings.GoHome(game, outing);
     }
 
@@ -39,6 +39,25 @@ public sealed class Robustness
                 Assert.False(Time.Scale == 0 && !game.Shows("LevelOptions"), $"After press {press}");
             }
         }
+    }
+
+    /// <summary>The story guide's hint stays over the hub while another window opens, and it used to open the story on top.</summary>
+    [Fact]
+    public void TheStoryGuideOverAnotherWindowReplacesItAndTheWayBackLeavesNothingOpen()
+    {
+        using PlayedGame game = PlayedGame.InHub(new PlayOptions { Record = { [10003] = "4000001" } });
+        game.WaitFor("FilmGuideOpenBtn");
+        game.Wait(1);
+        game.Click("RoleBtn");
+        game.WaitFor("RoleBackBtn");
+        game.Wait(1);
+        game.Click("FilmGuideOpenBtn");
+        game.WaitFor("FilmBackBtn");
+        game.Wait(1);
+        game.Click("FilmBackBtn");
+        game.WaitUntil(() => Scene.FindFirst<MainCity>()!.CurrWindow == MainCityWindowEnum.Main);
+        game.Wait(1);
+        Assert.False(game.Shows("RoleBackBtn"));
     }
 
     [Fact]
