@@ -59,6 +59,20 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void EveryLampOverAWideBakedGroundLightsItsOwnPool()
+    {
+        // Ten lamps over one mesh: more than a single draw may carry.
+        new Node().Add(new MeshRenderer { Mesh = Ground(18, 14), Tint = new Color(0.5f, 0.5f, 0.5f) });
+        (float X, float Z)[] spots = [.. new[] { -8f, -4, 0, 4, 8 }.SelectMany(x => new[] { (x, -3f), (x, 3f) })];
+        foreach ((float x, float z) in spots)
+            new Node { Position = new(x, 1, z) }.Add(new Light { Range = 2.5f, Intensity = 3 });
+
+        byte between = ColorAt(-6, 0).Red;
+        foreach ((float x, float z) in spots)
+            Assert.True(ColorAt(x, z).Red > between + 30, $"The lamp at {x} {z} leaves the ground dark.");
+    }
+
+    [WindowFact]
     public void ASkinnedMeshIsDrawnWhereItsBoneIs()
     {
         var node = new Node { Position = new(0, 0.1f, 0), LocalScale = new(4) };
@@ -139,6 +153,24 @@ public sealed class RendererTests : IDisposable
                 Material = tint == Color.Red ? Material.Unlit : Material.Standard,
             }
         );
+
+    /// <summary>Level ground of one-metre squares, centred on the origin, a little above the floor.</summary>
+    private static Mesh Ground(int width, int depth)
+    {
+        var vertices = new List<Vertex>();
+        Vertex Corner(float x, float z) => new(new(x - width / 2f, 0.02f, z - depth / 2f), Vector3.UnitY, Color.White);
+        for (int x = 0; x < width; x++)
+        for (int z = 0; z < depth; z++)
+            vertices.AddRange([
+                Corner(x, z),
+                Corner(x, z + 1),
+                Corner(x + 1, z + 1),
+                Corner(x, z),
+                Corner(x + 1, z + 1),
+                Corner(x + 1, z),
+            ]);
+        return new Mesh([.. vertices]);
+    }
 
     private SKColor ColorAt(float x, float z)
     {

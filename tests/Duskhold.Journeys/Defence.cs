@@ -8,28 +8,11 @@ public sealed class Defence
     [Fact, Pictures("defence")]
     public void TheDefenceWindowShowsTheMapItsDropsAndItsDifficulties()
     {
-        using var game = PlayedGame.InHub();
-        // Two maps given here, the first opened to its second difficulty.
-        DataCenter.Instance.FuBenList.AddRange([
-            new FuBen
-            {
-                FunctionUnlockID = "2001001",
-                ID = "F1",
-                GDKIndex = 0,
-                Icon = "KeyArtDocks",
-                TipsText = "DefWindowTitle",
-                DropList = "Defense1",
-            },
-            new FuBen
-            {
-                FunctionUnlockID = "2001002",
-                ID = "F2",
-                GDKIndex = 1,
-                Icon = "KeyArtDocks",
-                TipsText = "DefWindowTitle",
-                DropList = "Defense2",
-            },
-        ]);
+        // With a map open the story's first guide is over, so it no longer dims the hub.
+        using var game = PlayedGame.InHub(
+            new PlayOptions { Record = { [FirstStoryLevelKey] = 3, [FirstStoryLevelKey + 1] = 1 } }
+        );
+        // The first map opened to its second difficulty; the second still shut.
         game.Record.SetIntVal(RecorderKey.IV_DefMapsUnlock1, 2);
         game.WaitFor("DefBtn");
         game.Click("DefBtn");
@@ -269,6 +252,8 @@ public sealed class Defence
         game.WaitFor("PauseBtn", seconds: 30);
         game.WaitUntil(() => data.m_GameArgs.isStart, seconds: 15, what: "the fight to start");
 
+        // The wave panel times its own waves in place of the referee's panel, which shares its corner, so that one sleeps.
+        HxEventCenter.Instance.SendEvent(Define.EvtId_Def_UI_SetEnabled, false);
         Node host = Scene.FindFirst<UILevel>()!.uiDef!;
         host.SetActive(true);
         UIDefModelType panel = host.GetInChildren<UIDefModelType>()!;

@@ -6,8 +6,11 @@ public sealed class Records : IDisposable
     private readonly PlayedGame game = PlayedGame.InHub(
         new PlayOptions
         {
+            // A player with records has played the story past its first-level guide.
             Record =
             {
+                [2001] = 1,
+                [2002] = 1,
                 [452] = 37,
                 [502] = 49,
                 [552] = 12000,

@@ -26,7 +26,7 @@ public sealed class StoryLevel : IDisposable
         }
         game.WaitFor("GoManCityBtn", seconds: 20);
         game.Wait(1);
-        game.Picture("results");
+        game.Picture("win");
         Assert.True(game.Shows("FilmFinish"));
         Assert.Equal("1_0_1", game.Record.GetFilmLevelStart(0));
         Assert.Equal(3, game.Record.GetFilmLevel(0));
@@ -47,12 +47,31 @@ public sealed class StoryLevel : IDisposable
         game.WaitFor("PauseBtn", seconds: 60);
         Assert.False(game.Shows("DialogueBG"));
         game.Wait(2);
+
+        // The pause holds the fight while a setting changes, and the fight goes on where it stood.
+        game.Click("PauseBtn");
+        game.WaitFor("ResumeBtn");
+        game.Wait(1);
+        game.Picture("pause");
+        Assert.Equal(0, Time.Scale);
+        game.Click("MusicTextRow/Toggle");
+        game.Click("ResumeBtn");
+        game.WaitUntil(() => Time.Scale == 1 && !game.Shows("ResumeBtn"), what: "the fight to resume");
+        Assert.Equal(0, game.Record.GetSettingMusic());
+        float before = Scene.FindFirst<UI_FilmType>()!.filmPlayerTimeDelta;
+        game.Wait(1);
+        Assert.True(Scene.FindFirst<UI_FilmType>()!.filmPlayerTimeDelta > before);
+
         game.Click("PauseBtn");
         game.Click("LeaveFightTextBtn");
         game.WaitFor("GoManCityBtn", seconds: 15);
+        game.Wait(1);
+        game.Picture("loss");
+        Assert.True(game.Shows("FilmFaild"));
         game.Click("GoManCityBtn");
         game.ReachHub();
         game.Restart();
+        Assert.Equal(0, game.Record.GetSettingMusic());
         Assert.Equal(3, game.Record.GetFilmLevel(0));
         Assert.Equal("1_0_1", game.Record.GetFilmLevelStart(0));
     }

@@ -16,8 +16,6 @@ public sealed class Survival : IDisposable
 
     private readonly PlayedGame game = PlayedGame.InHub(Unlocked());
 
-    public Survival() => game.Expect("Audio not config SFX_100");
-
     private static PlayOptions Unlocked()
     {
         var options = new PlayOptions { Record = { [ChosenRoleKey] = "4000005" } };
@@ -79,10 +77,16 @@ public sealed class Survival : IDisposable
         Assert.Equal(FirstMap, DataCenter.Instance.CurBattleProgress!.LevelName);
     }
 
-    [Fact]
-    public void ADamagedSaveIsRefusedAndThePlayerStaysInTheHub()
+    [Theory]
+    [InlineData("{\"Scores\":12,\"RoleIn")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1,2]")]
+    [InlineData("{\"AreaIndex\":1e99}")]
+    [InlineData("{\"MonsterInfoList\":{\"Name\":\"a\"}}")]
+    public void ADamagedSaveIsRefusedAndThePlayerStaysInTheHub(string damaged)
     {
-        File.WriteAllText(SnapshotFile.PathOf(FirstMap), "{\"Scores\":12,\"RoleIn");
+        File.WriteAllText(SnapshotFile.PathOf(FirstMap), damaged);
         OpenWindow();
         Assert.True(Pressable<SurvivalLoadBtn>());
         int energy = game.Energy;
@@ -91,6 +95,50 @@ public sealed class Survival : IDisposable
         Assert.True(game.Shows("SurvivalStartBtn"));
         Assert.Null(DataCenter.Instance.CurBattleProgress);
         Assert.Equal(energy, game.Energy);
+    }
+
+    /// <summary>
+    /// Saved runs edited by hand: each is a well-formed file with one part made nonsense. The run either continues
+    /// with what makes sense or stays in the hub; nothing is logged as an error and nothing crashes.
+    /// </summary>
+    [Theory]
+    [InlineData("\"AreaIndex\":99")]
+    [InlineData("\"AreaIndex\":-5")]
+    [InlineData("\"MonsterInfoList\":[{\"Name\":\"nobody\",\"Level\":-3,\"Hp\":5},null]")]
+    [InlineData("\"OilInfoList\":[{\"index\":999},{\"index\":-1}],\"SupplyInfoList\":[{\"index\":-3},null]")]
+    [InlineData("\"PropInfoList\":[{\"index\":500,\"name\":\"x\"},null]")]
+    [InlineData("\"DropInfoList\":[{\"model\":\"nope\",\"monsterId\":\"nobody\"},null]")]
+    [InlineData("\"TaskInfo\":{\"StcType\":9,\"StcTargetNum\":-1,\"Type\":7,\"Num\":\"lots\",\"State\":5}")]
+    [InlineData(
+        "\"RoleInfo\":{\"WeaponName1\":\"nothing\",\"WeaponName2\":\"\",\"CurWeaponIndex\":5,\"Hp\":-10,\"buffList\":[null]}"
+    )]
+    [InlineData("\"AbiliteLevels\":[99,-4,99,99,99,99,99,99,99]")]
+    [InlineData("\"TimeLightInfo\":{\"Hour\":-4,\"Time\":-9},\"Scores\":-100")]
+    [InlineData(
+        "\"FlashLightInfo\":{\"on_off\":true,\"time\":-1,\"timehourLength\":0,\"timePower\":-50,\"batteryNumber\":-2}"
+    )]
+    public void AnEditedSaveNeverCrashesTheGame(string edited)
+    {
+        // The parts that restore a run report each entry they skip.
+        game.Expect("跳过");
+        File.WriteAllText(SnapshotFile.PathOf(FirstMap), "{\"LevelName\":\"" + FirstMap + "\"," + edited + "}");
+        OpenWindow();
+        game.Record.AddEnergy(-game.Energy);
+        game.Click("SurvivalLoadBtn");
+        game.Wait(1);
+        if (DataCenter.Instance.CurBattleProgress is null)
+        {
+            Assert.True(game.Shows("SurvivalStartBtn"));
+            return;
+        }
+        game.WaitFor("PauseBtn", seconds: 40);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        new Fighter(game).FightUntil(() => false, seconds: 12);
+        Assert.True(FightingObjectsManager.Instance.TheMainRole!.HPScale is >= 0 and <= 1);
+        game.Click("PauseBtn");
+        game.Click("SaveExitTextBtn");
+        game.ReachHub();
+        Assert.NotNull(StoredJson.Read<BattleProgress>(File.ReadAllText(SnapshotFile.PathOf(FirstMap))));
     }
 
     [Fact, Pictures("survival-mission")]
@@ -143,6 +191,13 @@ public sealed class Survival : IDisposable
         Assert.Equal(20, spawner.enemyBormPoint.Length);
         Assert.NotEmpty(spawner.enemyInitInfoDic);
         Assert.NotEmpty(Scene.FindAllByTag(Tags.DefTower));
+        // Every turret marker stands a working turret of the survival row, ready to fire.
+        List<DefTower> turrets = Scene.FindAll<DefTower>();
+        Assert.Equal(Scene.FindAllByTag(Tags.DefTower).Count, turrets.Count);
+        Assert.All(
+            turrets,
+            turret => Assert.Equal(("SurvivalTower1", TowerState.InUse), (turret.Data!.Cfg.Id, turret.Data.State))
+        );
         Assert.NotNull(Scene.FindFirst<AreaManager>());
         Assert.NotNull(Scene.FindFirst<SupplyFactory>());
         Assert.NotNull(Scene.FindFirst<OilFactoryManager>());
@@ -170,8 +225,27 @@ public sealed class Survival : IDisposable
         game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
         game.Hold(Key.W, 1.5f);
         game.WaitUntil(() => Clock.hour == 11, seconds: 40, "three game hours");
-        Vector3 at = FightingObjectsManager.Instance.TheMainRole!.Node.Position;
+        // A run with something of everything to bring back: the light on, an ability picked, wounds, a spent clip
+        // and a side mission under way.
+        RoleBase role = FightingObjectsManager.Instance.TheMainRole!;
+        game.Click("FlashlighBtn");
+        HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_ShowLevelup);
+        game.WaitFor("LevelUp");
+        game.Wait(1);
+        game.Click(Array.Find(Scene.FindFirst<LevelUp>()!.btns, button => button.Node.IsActive)!);
+        game.Wait(1);
+        for (int hour = 1; hour <= 4; hour++)
+            HxEventCenter.Instance.SendEvent(Define.EvtId_OnSurviveHoursAdd_0i, hour);
+        HxEventCenter.Instance.SendEvent(SurviveTaskMgr.EventOf(SurviveTaskMgr.Instance.curTask!.Cfg.Type)!);
+        role.currectHP -= 30;
+        role.currectWeapon!.CurClip -= 2;
         game.Click("PauseBtn");
+        Vector3 at = role.Node.Position;
+        var left = Run();
+        Assert.True(
+            left.Light && left.Levels.Split(',').Sum(int.Parse) == 1 && left.Task.Progress == 1,
+            left.ToString()
+        );
         game.Click("SaveExitTextBtn");
         game.ReachHub();
         JsonNode saved = JsonNode.Parse(File.ReadAllText(SnapshotFile.PathOf(FirstMap)))!;
@@ -185,6 +259,13 @@ public sealed class Survival : IDisposable
         Assert.Equal(11, Clock.hour);
         Assert.Equal(1, Scene.FindFirst<AreaManager>()!.AreaIndex);
         Assert.True(Vector3.Distance(at, FightingObjectsManager.Instance.TheMainRole!.Node.Position) < 0.5f);
+        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        game.Click("PauseBtn");
+        var back = Run();
+        Assert.Equal(left with { Charge = 0 }, back with { Charge = 0 });
+        // The light drains a little while the continued fight gets going.
+        Assert.InRange(back.Charge, left.Charge - 5, left.Charge);
+        game.Click("ResumeBtn");
         game.Picture("continued");
 
         // Every part of the run that came back is saved again as it was: the counts exactly, what moves nearly. The
@@ -216,6 +297,32 @@ public sealed class Survival : IDisposable
         }
     }
 
+    /// <summary>What the player sees of a run, and must see again when it is continued.</summary>
+    private sealed record RunState(
+        int Health,
+        int Clip,
+        int Score,
+        string Levels,
+        (string Id, int Progress, int Hours) Task,
+        bool Light,
+        int Charge
+    );
+
+    private static RunState Run()
+    {
+        RoleBase role = FightingObjectsManager.Instance.TheMainRole!;
+        SurviveTaskItem task = SurviveTaskMgr.Instance.curTask!;
+        return new RunState(
+            role.currectHP,
+            role.currectWeapon!.CurClip,
+            Scene.FindFirst<KillStatistics>()!.scoreNumber,
+            string.Join(",", Scene.FindFirst<UILevel>()!.levelUp!.btns.Select(button => button.lv)),
+            (task.Cfg.Id, task.CurNum, task.LeftHours),
+            Scene.FindFirst<Flashligh>()!.isOpen,
+            (int)role.LightPower
+        );
+    }
+
     private static void AssertSame(JsonNode? before, JsonNode? after, string path)
     {
         switch (before)
@@ -233,8 +340,12 @@ public sealed class Survival : IDisposable
             case JsonValue value when value.TryGetValue(out double number):
                 double other = after!.GetValue<double>();
                 bool whole = number == Math.Floor(number) && other == Math.Floor(other);
+                // The lit flashlight keeps draining while the continued run plays.
+                bool drains = path.EndsWith(".LightPower", StringComparison.Ordinal);
                 Assert.True(
-                    whole ? number == other : Math.Abs(number - other) < 6,
+                    drains ? Math.Abs(number - other) < 10
+                        : whole ? number == other
+                        : Math.Abs(number - other) < 6,
                     $"{path} was {number}, now {other}"
                 );
                 break;

@@ -1,14 +1,37 @@
 namespace Duskhold.Playtest;
 
 /// <summary>
-/// Plays a fight with the keyboard as a careful player would: the auto-aim key held while an enemy is in range, backing
-/// away from what comes close, walking towards the nearest enemy when none is near, and taking the free revive.
+/// Plays a fight with the keyboard as a careful player would: the auto-aim key held while an enemy is in range,
+/// circling round what comes close, walking towards the nearest enemy when none is near, and taking the free revive. Given
+/// a goal, it walks there when nothing is close, and holds its ground there while it is healthy.
 /// </summary>
 public sealed class Fighter(PlayedGame game)
 {
     private const float Close = 7;
+    private const int LowAmmo = 25;
     private const float InRange = 24;
+    private const float StuckSeconds = 1;
+    private const float DetourSeconds = 2;
     private static readonly Key[] Steering = [Key.W, Key.A, Key.S, Key.D];
+
+    private Vector3? home;
+    private Vector3 lastSeen;
+    private float stillFor;
+    private float detourFor;
+    private Vector3 detour;
+    private int detours;
+
+    /// <summary>Where to go; null to hunt the nearest enemy.</summary>
+    public Func<Vector3?>? Goal { get; set; }
+
+    /// <summary>Never shoots, for a level that asks to kill nobody.</summary>
+    public bool HoldFire { get; set; }
+
+    /// <summary>Whether the goal comes before the enemies: it runs there, and shoots only what is in its way.</summary>
+    public bool Rush { get; set; }
+
+    /// <summary>How near the goal counts as there; the fighter stands still inside it, even with enemies close.</summary>
+    public float Arrived { get; set; } = 1.5f;
 
     /// <summary>Fights until <paramref name="done"/> or the time runs out; true when it was done.</summary>
     public bool FightUntil(Func<bool> done, float seconds = 240)
@@ -21,10 +44,19 @@ public sealed class Fighter(PlayedGame game)
                     return true;
                 if (game.Shows("ReviveFreeBtn"))
                     game.Click("ReviveFreeBtn");
-                Set(Key.Space, EnemyMgr.Instance.GetNearestEnemy(InRange) is not null);
+                Set(Key.Space, !HoldFire && EnemyMgr.Instance.GetNearestEnemy(InRange) is not null);
+                Set(Key.Shift, Rush && Goal?.Invoke() is not null);
                 Steer();
                 if (FightingObjectsManager.Instance.TheMainRole is { HPScale: < 0.35f, DrugNum: > 0 })
                     game.Press(Key.Digit1);
+                // A half-empty clip is topped up by hand while nothing is in range.
+                if (
+                    FightingObjectsManager.Instance.TheMainRole?.currectWeapon is { } gun
+                    && gun.CurClip * 2 < gun.MaxClip
+                    && EnemyMgr.Instance.GetNearestEnemy(InRange) is null
+                    && game.Shows("ReloadBtn")
+                )
+                    game.Press(Key.R);
                 game.Wait(0.25f);
             }
             return done();
@@ -32,25 +64,38 @@ public sealed class Fighter(PlayedGame game)
         finally
         {
             Keyboard.Release(Key.Space);
+            Keyboard.Release(Key.Shift);
             foreach (Key key in Steering)
                 Keyboard.Release(key);
             game.Step();
         }
     }
 
-    private static void Steer()
+    private void Steer()
     {
         Vector3 way = Vector3.Zero;
         if (FightingObjectsManager.Instance.TheMainRole is { isAcitiv: true } role)
         {
             Vector3 me = role.Node.Position;
-            if (EnemyMgr.Instance.GetNearestEnemy(Close) is { } near)
-                way = me - near.Node.Position;
+            home ??= me;
+            Vector3? goal = Supplies(role, me) ?? Goal?.Invoke();
+            EnemyBase? near = EnemyMgr.Instance.GetNearestEnemy(Close);
+            bool there = goal is { } at && Flat(at - me).Length() <= Arrived;
+            // At the goal it stands firm while it is healthy; on the way it clears what comes close first.
+            if (there && (near is null || role.HPScale > 0.5f))
+                way = Vector3.Zero;
+            else if (Rush && goal is { } dash)
+                way = dash - me;
+            else if (near is not null)
+                way = Sidestep(me, near.Node.Position, goal ?? home ?? me);
+            else if (goal is { } target)
+                way = target - me;
             else if (
                 EnemyMgr.Instance.GetNearestEnemy(InRange) is null
                 && EnemyMgr.Instance.GetNearestEnemy(400) is { } far
             )
                 way = far.Node.Position - me;
+            way = AroundObstacles(me, Flat(way));
         }
         // The battle camera looks along +z, so W walks up the screen and D to the right.
         Set(Key.W, way.Z > 0.5f);
@@ -58,6 +103,69 @@ public sealed class Fighter(PlayedGame game)
         Set(Key.D, way.X > 0.5f);
         Set(Key.A, way.X < -0.5f);
     }
+
+    /// <summary>
+    /// A walk that gets nowhere is blocked by something: the fighter sidesteps for a moment, to alternate sides, as a
+    /// player slides along a wall.
+    /// </summary>
+    private Vector3 AroundObstacles(Vector3 me, Vector3 way)
+    {
+        const float Tick = 0.25f;
+        if (detourFor > 0)
+        {
+            detourFor -= Tick;
+            lastSeen = me;
+            return detour;
+        }
+        bool walking = way.Length() > 0.5f;
+        stillFor = walking && Flat(me - lastSeen).Length() < 0.5f ? stillFor + Tick : 0;
+        lastSeen = me;
+        if (stillFor < StuckSeconds)
+            return way;
+        stillFor = 0;
+        detourFor = DetourSeconds;
+        Vector3 side = Vector3.Normalize(new Vector3(-way.Z, 0, way.X)) * 10;
+        detour = (detours++ % 2 == 0 ? side : -side) - Vector3.Normalize(way) * 3;
+        return detour;
+    }
+
+    /// <summary>Short of ammunition, or hurt with no medicine left, it fetches what lies about before anything else.</summary>
+    private static Vector3? Supplies(RoleBase role, Vector3 me)
+    {
+        bool lowOnAmmo = role.currectWeapon is { } gun && gun.CurAmmo + gun.CurClip < LowAmmo;
+        bool hurt = role is { HPScale: < 0.5f, DrugNum: 0 };
+        if (!lowOnAmmo && !hurt)
+            return null;
+        Vector3? best = null;
+        foreach (PropBase prop in Scene.FindAll<PropBase>())
+        {
+            bool wanted = prop.type == MaterialPropType.Ammo ? lowOnAmmo : hurt && prop.type == MaterialPropType.Drug;
+            if (!wanted || !prop.Node.IsActive || prop.Get<Collider>() is { Enabled: false })
+                continue;
+            Vector3 at = prop.Node.Position;
+            if (best is null || Vector3.Distance(me, at) < Vector3.Distance(me, best.Value))
+                best = at;
+        }
+        return best;
+    }
+
+    /// <summary>
+    /// Circles round what comes close, to the side that leads towards the goal or back to where the fight began,
+    /// rather than backing into a wall where the dead can pin it.
+    /// </summary>
+    private static Vector3 Sidestep(Vector3 me, Vector3 enemy, Vector3 towards)
+    {
+        Vector3 away = Flat(me - enemy);
+        if (away.Length() < 0.01f)
+            away = Vector3.UnitX;
+        away = Vector3.Normalize(away);
+        var side = new Vector3(-away.Z, 0, away.X);
+        if (Vector3.Dot(side, Flat(towards - me)) < 0)
+            side = -side;
+        return (side * 2 + away) * 5;
+    }
+
+    private static Vector3 Flat(Vector3 v) => v with { Y = 0 };
 
     private static void Set(Key key, bool down)
     {

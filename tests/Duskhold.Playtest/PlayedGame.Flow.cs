@@ -35,4 +35,17 @@ public sealed partial class PlayedGame
         WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the hub to take clicks");
         return this;
     }
+
+    /// <summary>Touches away what the hub announces on arrival, one announcement after another.</summary>
+    public PlayedGame DismissAnnouncements()
+    {
+        Wait(1);
+        for (int i = 0; i < 10 && Controls.Named("NewFunctionBG").Any(node => Controls.AimAt(node) is not null); i++)
+        {
+            Wait(0.5f);
+            Click("NewFunctionBG");
+            Wait(0.5f);
+        }
+        return this;
+    }
 }

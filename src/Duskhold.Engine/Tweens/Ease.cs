@@ -18,4 +18,5 @@ public enum Ease
     InOutElastic,
     OutBounce,
     InQuart,
+    OutSine,
 }

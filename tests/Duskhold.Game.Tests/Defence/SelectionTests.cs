@@ -94,6 +94,22 @@ public sealed class SelectionTests : IDisposable
         Assert.Equal(spent + 5, game.Record.GetStatisticsValue(StatisticsKey.SK_EnergyConsumption));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void TheHubBadgeReadsTheFirstMapWhateverLevelWasPlayedLast(int unlocked, bool locked)
+    {
+        // A story level played last has no survival-map row to look the badge up by.
+        DataCenter.Instance.m_UserArgs.levelXmlName = "1000001";
+        game.Record.SetIntVal(RecorderKey.IV_DefMapsUnlock1, unlocked);
+        var badge = new Node("DefRegion");
+        Node lockText = badge.AddChild("LockText");
+        Node score = badge.AddChild("ScorePos");
+        badge.Add(new DefRegion { LockText = lockText, ScorePos = score });
+
+        Assert.Equal((locked, !locked), (lockText.ActiveSelf, score.ActiveSelf));
+    }
+
     private static FuBen Map(string key, int index, string drops) =>
         new()
         {

@@ -130,6 +130,21 @@ public sealed class WaveSpawnerTests : IDisposable
     }
 
     [Fact]
+    public async Task AnEndlessRoundThatPlacesNobodyStillLetsTheFrameEnd()
+    {
+        // Run aside, so that a spawner spinning within the frame fails the test instead of stopping it.
+        Task play = Task.Run(() =>
+        {
+            Start([Row("", "30001:1", "0"), Row("", "30002:1", "0")], endless: true);
+            StepFor(1);
+        });
+
+        Assert.Same(play, await Task.WhenAny(play, Task.Delay(TimeSpan.FromSeconds(10))));
+        Assert.Empty(placed);
+        Assert.Equal(0, ends);
+    }
+
+    [Fact]
     public void TheEndOfTheFightStopsTheSpawnerAndItsCounting()
     {
         int listeners = Bus.ListenerCount;

@@ -9,6 +9,18 @@ public sealed class KindTests : EnemyArena
 
     [Theory]
     [MemberData(nameof(Kinds))]
+    public void ALevelShotAtGunHeightMeetsEveryKind(string name)
+    {
+        Player.Node.Position = new(40, 0, 40);
+        AI_EnemyAbs enemy = Wake(name, Vector3.Zero);
+        Step(Tick);
+        var shot = new Node("Shot") { Position = new(0, 0, -6) };
+        Collider? hit = ShotRay.Cast(shot, speed: 100, flyTime: 1, out _);
+        Assert.Same(enemy.Node, hit?.Node.GetInParent<EnemyBase>()?.Node);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
     public void EachKindReachesThePlayerHurtsItWithEveryAttackAndDies(string name)
     {
         EnemyKind kind = EnemyKinds.Of(name);

@@ -46,4 +46,20 @@ public sealed class NewFunctionWindowTests
         Assert.Empty(FunctionUnlockingMgr.Instance.NewFuntionsList);
         Assert.Equal(1, flights);
     }
+
+    [Fact]
+    public void AnUnlockAskedForAsAnEmptyShowingEndsIsStillAnnounced()
+    {
+        using var game = PlayedGame.InHub();
+        game.WaitFor("RenWuBtn");
+        game.Wait(1);
+        var window = Scene.FindFirst<FunctionUnlockingWindow>()!;
+
+        // The empty queue is done with at once; the resources' fly-in follows a moment later.
+        Bus.SendEvent(FunctionUnlockingWindow.EvtId_Try);
+        game.Step();
+        Bus.SendEvent("FunctionUnlock", "1#1000115");
+        Bus.SendEvent(FunctionUnlockingWindow.EvtId_Try);
+        game.WaitUntil(() => window.Window.ActiveSelf, what: "the announcement asked for meanwhile");
+    }
 }

@@ -8,6 +8,7 @@ public sealed class WeaponWindowTests
     private const string Main = "5000001",
         Second = "5000002",
         Revolver = "5000003",
+        Sniper = "5000006",
         Minigun = "5000011";
 
     private const int Core = 15101;
@@ -206,6 +207,59 @@ public sealed class WeaponWindowTests
             string.Format(texts.GetText("FunctionUnlock3"), 2500),
             Scene.FindFirst<WeaponWindow_RoleWeapon>()!.UnlockTitle.Text
         );
+    }
+
+    [Fact]
+    public void TheChosenWeaponStandsInTheRoomWithItsQualitysGlowWhileTheArmouryIsOpen()
+    {
+        PlayOptions player = Player();
+        player.Record[901] = 1;
+        // The sniper rifle's stand model goes by a name that is not its id.
+        player.Record[806] = 1;
+        player.Record[906] = 3;
+        using var game = PlayedGame.InHub(player);
+        MainWeaponPrefab stand = Scene.FindFirst<MainWeaponPrefab>()!;
+        Node role = Scene.FindFirst<MainRolePrefab>()!.Node;
+        Open(game);
+        Assert.Same(stand.WeaponDic[Row(Main).name], stand.WeaponObj);
+        Assert.True(stand.WeaponObj!.ActiveSelf && stand.Guang[1].ActiveSelf);
+        Assert.False(role.ActiveSelf);
+        // The cell's stars fill from the left.
+        Assert.Equal(
+            [true, true, false, false, false],
+            Cell(Main).StartList.OrderBy(star => star.Node.SiblingIndex).Select(star => star.Interactable)
+        );
+
+        game.Click(Cell(Sniper).myBtn);
+        Node sniper = stand.WeaponDic[Row(Sniper).name];
+        Assert.Same(sniper, stand.WeaponObj);
+        Assert.False(stand.WeaponDic[Row(Main).name].ActiveSelf || stand.Guang[1].ActiveSelf);
+        Assert.True(sniper.ActiveSelf && stand.Guang[3].ActiveSelf);
+
+        game.Click("WeaponBackBtn");
+        game.Wait(1.5f);
+        Assert.False(sniper.ActiveSelf || stand.Guang[3].ActiveSelf);
+        Assert.True(role.ActiveSelf);
+
+        // Put away and brought back, the weapon lights its glow again.
+        Open(game);
+        Assert.True(sniper.ActiveSelf && stand.Guang[3].ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(1, Revolver, false)]
+    [InlineData(0, Main, false)]
+    [InlineData(1, Main, true)]
+    public void PressingTheWeaponOnItsStandOpensOnlyWhatTheUpgradeButtonWould(int upgradesOpen, string id, bool opens)
+    {
+        PlayOptions player = Player();
+        player.Record[2004] = upgradesOpen;
+        using var game = PlayedGame.InHub(player);
+        Open(game);
+        game.Click(Cell(id).myBtn);
+        game.Click("WeaponShowcase");
+        game.Wait(0.3f);
+        Assert.Equal(opens, game.Shows("WeaponUpCloseBtn"));
     }
 
     private void Open(PlayedGame game)

@@ -50,4 +50,24 @@ public sealed class ShippedLevelTests : IDisposable
             root.Destroy();
         }
     }
+
+    [Fact]
+    public void TheDeadOfAnEscapeLevelComeFromAboutAsFarFromTheExitAsThePlayersStart()
+    {
+        foreach (FilmArgs film in DataCenter.Instance.FilmArgsList.Where(film => film.Type == 7))
+        {
+            Node root = Resources.Instantiate("Environment/Film/" + film.FunctionUnlockID);
+            Node spawner = Resources.Instantiate("Environment/EnemyFactory/" + film.FunctionUnlockID + "EnemyFactory");
+            Vector3 exit = root.Require<FilmEnv>().EnemyTargetPos!.Position;
+            float start = Vector3.Distance(root.Children.Single(c => c.Tag == Tags.FilmPlayerPoint).Position, exit);
+            List<EnemyBormPoint> areas = [.. spawner.GetAllInChildren<EnemyBormPoint>()];
+            Assert.NotEmpty(areas);
+            Assert.All(
+                areas,
+                area => Assert.True(Vector3.Distance(area.Node.Position, exit) >= start * 0.75f, film.Name)
+            );
+            root.Destroy();
+            spawner.Destroy();
+        }
+    }
 }

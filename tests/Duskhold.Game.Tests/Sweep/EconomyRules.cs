@@ -80,7 +80,11 @@ public class EconomyRules : ContentSweep
             if ((ETaskRewardType)task.RewardType == ETaskRewardType.Gem)
                 HasTransaction(task.RewardId, times: isDaily ? -1 : 1);
             else if ((ETaskRewardType)task.RewardType == ETaskRewardType.Item)
+            {
+                // The task pays a single copy whatever its row says, so the window must not promise more.
                 HasItem(Cell.Int(task.RewardId), BagType.Material, Equipment);
+                Holds(task.RewardNum == 1, task.Id);
+            }
             else
                 Holds((ETaskRewardType)task.RewardType == ETaskRewardType.Gold && task.RewardNum > 0, task.Id);
         }

@@ -100,6 +100,28 @@ public sealed class FlashlightTests : HudTest
         Assert.InRange(Role.LightPower, 29, 31);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-50)]
+    public void ASavedDrainStepOfNoLengthBecomesAFifthOfASecond(double saved)
+    {
+        DataCenter.Instance.CurBattleProgress = new BattleProgress
+        {
+            FlashLightInfo = new ProgFlashLight
+            {
+                on_off = true,
+                timehourLength = 10,
+                timePower = saved,
+                hours = 2,
+            },
+            RoleInfo = new ProgRoleInfo { LightPower = 50 },
+        };
+        light.Init();
+        Assert.Equal(0.2f, light.timePower, 0.001f);
+        Run(1);
+        Assert.InRange(Role.LightPower, 44, 46);
+    }
+
     [Fact]
     public void TheTipShowsOnRequestAndAPressClosesIt()
     {

@@ -78,6 +78,48 @@ public sealed class SupplyTests : BattleTest
     }
 
     [Fact]
+    public void AStoryLevelStandsItsCratesReadyAndEachOpeningCountsOnce()
+    {
+        Run.Mode = GameMode.Film;
+        SupplyUI ui = Ring();
+        var level = new Node("Level");
+        var env = level.Add(
+            new FilmEnv
+            {
+                supply =
+                [
+                    new Node("At0", level) { Position = new(10, 0, 0) },
+                    new Node("At1", level) { Position = new(-10, 0, 0) },
+                ],
+            }
+        );
+        env.UpdateProp();
+        List<Supply> crates = [.. Scene.FindAll<Supply>()];
+        Assert.Equal(2, crates.Count);
+        Supply crate = crates.Single(c => c.Node.Position == new Vector3(10, 0, 0));
+        Assert.Same(env, crate.filmEnv);
+        Assert.Equal(Layers.Supply, crate.Node.Layer);
+        // On the ground, ringed and open to the player at once: no parachute and no waiting for a landing.
+        Assert.True(crate.drop!.HasLanded);
+        Assert.True(crate.m_Collider!.Enabled);
+        Assert.True(crate.RangeEff!.ActiveSelf);
+
+        Func<int> opened = Counts(Define.EvtId_UI_FilmType_OpenSupply);
+        Player.Node.Position = new(10, 0, 1);
+        Step(3);
+        Assert.Same(crate, ui.mySupply);
+        ui.Advance(Supply.StoryOpenSeconds);
+        StepFor(1.1f);
+        Assert.True(crate.isOpen);
+        Player.Node.Position = new(-500, 0, -500);
+        Step(3);
+        Player.Node.Position = new(10, 0, 1);
+        Step(3);
+        Assert.Null(ui.mySupply);
+        Assert.Equal(1, opened());
+    }
+
+    [Fact]
     public void AtMostTwoUnopenedCratesAndNoneWhenEveryCrateIsOut()
     {
         SupplyFactory factory = Factory(0, 0, 0, 0);

@@ -4,7 +4,10 @@ using Duskhold.Tools.Gallery;
 
 namespace Duskhold.Tools.Bench;
 
-/// <summary>Whole frames at the reference size with sixty enemies on screen. The "cpu" figures add up all threads.</summary>
+/// <summary>
+/// Whole frames at the reference size: the suburb survival map at night in rain, sixty enemies on screen and the battle
+/// HUD over them. The "cpu" figures add up all threads.
+/// </summary>
 public sealed class DrawBenchmark : IBenchmark
 {
     private const int WarmUpFrames = 40;
@@ -19,11 +22,9 @@ public sealed class DrawBenchmark : IBenchmark
         (string Name, DetailLevel Level, Action<Studio>? Stage)[] cases =
         [
             ("empty", DetailLevel.Low, null),
-            ("low", DetailLevel.Low, StreetCorner.ByDay),
-            ("default", DetailLevel.Default, StreetCorner.ByDay),
-            ("high", DetailLevel.High, StreetCorner.ByDay),
-            ("default_night", DetailLevel.Default, StreetCorner.ByNight),
-            ("survival_night_rain", DetailLevel.Default, SurvivalGallery.NightRain),
+            ("low", DetailLevel.Low, SurvivalGallery.BattleNightRain),
+            ("default", DetailLevel.Default, SurvivalGallery.BattleNightRain),
+            ("high", DetailLevel.High, SurvivalGallery.BattleNightRain),
         ];
         foreach ((string name, DetailLevel level, Action<Studio>? stage) in cases)
         {
@@ -35,14 +36,16 @@ public sealed class DrawBenchmark : IBenchmark
             var times = new double[Frames];
             TimeSpan cpuBefore = Environment.CpuUsage.TotalTime;
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+
             Play(window, times);
+
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             TimeSpan cpu = Environment.CpuUsage.TotalTime - cpuBefore;
 
             Array.Sort(times);
             yield return ($"draw_ms_{name}", times[Frames / 2]);
             yield return ($"draw_cpu_ms_{name}", cpu.TotalMilliseconds / Frames);
-            if (name == "default_night")
+            if (name == "default")
                 yield return ("draw_bytes_per_frame", bytes / Frames);
         }
     }
@@ -53,6 +56,7 @@ public sealed class DrawBenchmark : IBenchmark
         {
             long start = Stopwatch.GetTimestamp();
             FrameLoop.Step(Studio.FrameTime);
+
             window.Draw();
             milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }

@@ -4,19 +4,12 @@ namespace Duskhold.Tools.Bench;
 
 /// <summary>
 /// The work of loading a level without the loading screen's fixed waits: a story chapter's scene, baked from scratch,
-/// with the level's own root, spawner and vending points; and each survival map with the templates its battle loads.
-/// The slowest of them counts.
+/// with the level's own root, spawner and vending points, for every story level, so that the largest is among them;
+/// and each survival map with the templates its battle loads. The slowest of them counts; the first load, like a
+/// player's first level of a session, starts cold.
 /// </summary>
 public sealed class LevelLoadBenchmark : IBenchmark
 {
-    private static readonly (int Scene, string Level)[] levels =
-    [
-        (5, "1000110"),
-        (6, "1000120"),
-        (7, "1000130"),
-        (8, "1000140"),
-    ];
-
     public string Name => "level_load";
 
     public IEnumerable<(string Name, double Value)> Measure()
@@ -24,8 +17,8 @@ public sealed class LevelLoadBenchmark : IBenchmark
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
         double slowest = 0;
-        foreach (var (scene, level) in levels)
-            slowest = Math.Max(slowest, Load(scene, level));
+        foreach (FilmArgs film in DataCenter.Instance.FilmArgsList)
+            slowest = Math.Max(slowest, Load(film.SceneId, film.FunctionUnlockID));
         foreach (LevelInfoArgs map in DataCenter.Instance.LevelInfoArgsList)
         {
             if (map.Name.StartsWith('1'))

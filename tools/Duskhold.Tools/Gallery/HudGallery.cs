@@ -119,23 +119,34 @@ public sealed class HudGallery : IGallery
     // A role and an enemy on a street corner, the whole HUD over them, with counts and two weapons handed out.
     private static Hud Stage(Studio studio)
     {
+        studio.Sun();
+        studio.Floor(0x5E6659);
+        studio.Look(new(0, 17, -12), default, 45);
+        RoleBase role = BattleRole(Vector3.Zero, 0);
+        var enemy = new Node("Enemy") { Position = new(3, 0, 3) };
+        RoleModels.BuildOnShow(enemy, RoleModels.Codes[4]);
+        return Overlay(studio, role, enemy);
+    }
+
+    /// <summary>The battle's own role, built as the fight's set-up builds it, with the tables it reads loaded.</summary>
+    internal static RoleBase BattleRole(Vector3 at, float heading)
+    {
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
         LocalStorage.SetUserId("gallery");
         RecorderCenter.Instance.AddGold(900);
-        studio.Sun();
-        studio.Floor(0x5E6659);
-        studio.Look(new(0, 17, -12), default, 45);
-        // The battle's own role, built as the fight's set-up builds it.
         RoleArgs row = DataCenter.Instance.GetRoleInfo("4000001")!;
         RoleBase role = Resources
-            .Instantiate("Role/Prefabs/" + row.Name, Vector3.Zero, Quaternion.Identity)
+            .Instantiate("Role/Prefabs/" + row.Name, at, Maths.Euler(0, heading, 0))
             .Require<RoleBase>();
         role.Init("4000001");
         FightingObjectsManager.Instance.TheMainRole = role;
-        var enemy = new Node("Enemy") { Position = new(3, 0, 3) };
-        RoleModels.BuildOnShow(enemy, RoleModels.Codes[4]);
+        return role;
+    }
 
+    /// <summary>Every battle widget over the scene, with counts and two weapons handed out.</summary>
+    internal static Hud Overlay(Studio studio, RoleBase role, Node enemy)
+    {
         Node surface = Surface(0).Node;
         foreach (string widget in widgets)
             Resources.Instantiate(BattleHud.Folder + widget, surface);
@@ -171,7 +182,7 @@ public sealed class HudGallery : IGallery
         return weapon;
     }
 
-    private sealed class Hud(Node surface, RoleBase role, Node enemy)
+    internal sealed class Hud(Node surface, RoleBase role, Node enemy)
     {
         public RoleBase Role => role;
         public Node Enemy => enemy;

@@ -31,7 +31,10 @@ public sealed class StoryWindowGallery : IGallery
                             }
                         );
                 }
+                // This far into the story the armoury's hint has been followed.
+                record.SetIntVal(RecorderKey.IV_Tips_WeaponUp, 1);
                 game.Restart();
+                game.DismissAnnouncements();
                 OpenStory(game);
                 game.Picture("chapter2");
                 game.Click("FilmLeftBtn");
@@ -53,7 +56,10 @@ public sealed class StoryWindowGallery : IGallery
                 game.WaitFor("FilmGuideOpenBtn");
                 game.Wait(0.5f);
                 game.Picture("open");
-                OpenStory(game);
+                // Through the guide's own hint, as a new player would, so that its second hint follows.
+                game.Click("FilmGuideOpenBtn");
+                game.WaitFor("FilmGuideStartBtn");
+                game.Wait(1);
                 game.Picture("start");
             }
         );

@@ -3,7 +3,7 @@ using Duskhold.Content.Models;
 namespace Duskhold.Tools.Gallery;
 
 /// <summary>
-/// Each survival map at dusk, at night, in a storm at the moment of a flash, and by the flashlight's beam with the
+/// Each survival map at noon, at dusk, at night, in a storm at the moment of a flash, and by the flashlight's beam with the
 /// dead coming up the street; and each from high above.
 /// </summary>
 public sealed class SurvivalGallery : IGallery
@@ -22,6 +22,7 @@ public sealed class SurvivalGallery : IGallery
         maps.SelectMany(map =>
                 new Shot[]
                 {
+                    new($"survival/{map.Name}-day", studio => Lit(studio, map.Scene, 12)),
                     new($"survival/{map.Name}-dusk", studio => Lit(studio, map.Scene, 19)),
                     new($"survival/{map.Name}-night", studio => Lit(studio, map.Scene, 23)),
                     new($"survival/{map.Name}-storm", studio => Storm(studio, map.Scene)),
@@ -29,7 +30,8 @@ public sealed class SurvivalGallery : IGallery
                     new($"survival/{map.Name}-above", studio => Above(studio, map.Scene)),
                 }
             )
-            .Append(new Shot("survival/opening", Opening));
+            .Append(new Shot("survival/opening", Opening))
+            .Append(new Shot("survival/battle-night-rain", BattleNightRain));
 
     /// <summary>The suburb's opening flight, caught on its way in and at its hand-over to the follow camera.</summary>
     private static void Opening(Studio studio)
@@ -44,7 +46,7 @@ public sealed class SurvivalGallery : IGallery
         studio.Save("landed");
     }
 
-    private static TimeLightSystem Lit(Studio studio, int scene, int hour, int zombies = 14)
+    private static TimeLightSystem Lit(Studio studio, int scene, int hour, int zombies = 14, bool battle = false)
     {
         Load(studio, scene);
         var lighting = Resources
@@ -54,8 +56,13 @@ public sealed class SurvivalGallery : IGallery
         lighting.rainRate = 0;
         lighting.Init(1);
         studio.Look(Player + new Vector3(0, 17, -12), Player, fieldOfView: 50);
-        Soldier();
-        Crowd(zombies, 16);
+        if (battle)
+            HudGallery.Overlay(studio, HudGallery.BattleRole(Player, 10), Crowd(zombies, 16));
+        else
+        {
+            Soldier();
+            Crowd(zombies, 16);
+        }
         studio.Run(0.2f);
         return lighting;
     }
@@ -70,9 +77,10 @@ public sealed class SurvivalGallery : IGallery
         return soldier;
     }
 
-    /// <summary>The dead coming down the main street towards the player, most of them ahead.</summary>
-    private static void Crowd(int count, float reach)
+    /// <summary>The dead coming down the main street towards the player, most of them ahead. Gives the last one.</summary>
+    private static Node Crowd(int count, float reach)
     {
+        Node? last = null;
         for (int placed = 0; placed < count; )
         {
             Vector3 spot = Player + new Vector3(Rng.Rules.Range(-9f, 9), 0, Rng.Rules.Range(3f, reach));
@@ -83,13 +91,23 @@ public sealed class SurvivalGallery : IGallery
             Shambler.Build(zombie);
             zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
             placed++;
+            last = zombie;
         }
+        return last!;
     }
 
-    /// <summary>The largest crowd the draw bench shows: the suburb at night in a downpour, sixty of the dead about.</summary>
-    public static void NightRain(Studio studio)
+    /// <summary>
+    /// The frame the draw bench measures: the suburb at night in a downpour, sixty of the dead about the battle's own
+    /// role, and the whole battle HUD over them.
+    /// </summary>
+    public static void BattleNightRain(Studio studio)
     {
-        TimeLightSystem lighting = Lit(studio, 21, 23, zombies: 60);
+        // The map's quality object applies the stored preset; the shot keeps the studio's own, with the image effects
+        // that the high preset adds in battle.
+        DetailLevel level = Detail.Level;
+        TimeLightSystem lighting = Lit(studio, 21, 23, zombies: 60, battle: true);
+        Detail.Level = level;
+        Camera.Main!.Bloom = Camera.Main.Vignette = level == DetailLevel.High;
         lighting.NowRain();
         lighting.rainLength = TimeLightSystem.LongestRain;
         lighting.pars[TimeLightSystem.LongestRain].SetActive(true);

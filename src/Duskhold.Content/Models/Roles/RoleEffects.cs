@@ -8,6 +8,9 @@ public static class RoleEffects
 {
     public const string Folder = "Effect/Role/";
 
+    /// <summary>How long before the pool takes an effect back it hides itself.</summary>
+    private const float HideAhead = 0.1f;
+
     /// <summary>Every effect id with the seconds it stays in use.</summary>
     public static readonly (string Id, float Seconds)[] All =
     [
@@ -26,6 +29,11 @@ public static class RoleEffects
 
     public static void Build(Node node, string id)
     {
+        // The pool takes an effect back when its time is up but leaves it showing, so each one hides itself: a moment
+        // before, so that a copy handed out again at once is shown afresh and not hidden by its last showing.
+        foreach ((string each, float seconds) in All)
+            if (each == id)
+                node.Add(new ReclyEffect { ReclyTime = seconds - HideAhead });
         switch (id)
         {
             case "RoleRevive":

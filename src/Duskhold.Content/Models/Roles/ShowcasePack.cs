@@ -1,3 +1,5 @@
+using Duskhold.Content.Scenes;
+
 namespace Duskhold.Content.Models;
 
 /// <summary>Roles and weapons as the interface and the hub show them: display models and portraits.</summary>
@@ -39,7 +41,7 @@ public sealed class ShowcasePack : IContentPack
         foreach (string name in WeaponModels.Names)
         {
             string id = WeaponModels.IdOf(name);
-            Resources.AddTemplate("Weapon/MainCityPrefabs/" + name, node => WeaponModels.BuildCentred(node, name));
+            Resources.AddTemplate("Weapon/MainCityPrefabs/" + name, node => WeaponStand.BuildShown(node, name));
 
             // A crossbow is only a stick from the side.
             float raised = WeaponModels.HoldOf(name) == Hold.Crossbow ? 28 : 0;

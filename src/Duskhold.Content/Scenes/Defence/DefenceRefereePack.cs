@@ -6,12 +6,13 @@ namespace Duskhold.Content.Scenes;
 
 /// <summary>
 /// The defence fight's referee, which the fighting HUD makes under itself: the wave spawner it copies and the panel
-/// of time, score and kills at the top of the screen.
+/// of time, score and kills in the top-left corner, under the player's bars, where neither the clock nor a boss's bar
+/// at the top of the screen covers it.
 /// </summary>
 internal sealed class DefenceRefereePack : IContentPack
 {
     public const string Referee = @"Textures\UI\ModeMgr\ModeMgr_Def";
-    private const float BarWidth = 320;
+    private const float BarWidth = 240;
 
     public void Register() => AddWidget(Referee, Build);
 
@@ -47,7 +48,7 @@ internal sealed class DefenceRefereePack : IContentPack
                 )
                 .Aligned(Align.Center)
                 .Skinned(Theme.GlassSkin.Rounded(18).Bordered(Color.White.WithAlpha(0.3f), 2))
-                .At(Align.Top, 0, -12)
+                .At(Align.TopLeft, 16, -140)
                 .Named("UI");
             ui.UI = body.Node;
             ui.UI.SetActive(false);

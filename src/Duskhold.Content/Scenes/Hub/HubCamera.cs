@@ -7,13 +7,24 @@ internal static class HubCamera
     [
         ("Start", new(0, 3.4f, -9.5f), new(0, 1.6f, 3)),
         ("Main", new(1.3f, 2.1f, -4.6f), new(0.7f, 1.5f, 2)),
-        ("Role", new(0.2f, 1.75f, -1.9f), new(0, 1.35f, 1.5f)),
+        ("Role", new(0.27f, 2.37f, -3.06f), new(0, 1.83f, 1.5f)),
         ("Bag", new(-0.4f, 1.85f, -2.8f), new(-1.1f, 1.35f, 1.5f)),
         ("Set", new(2.6f, 2.2f, -1.5f), new(7, 1.2f, 5)),
         ("RenWu", new(-0.8f, 2.6f, -2.4f), new(-2.4f, 1.8f, 7)),
         ("Monstar", new(1.7f, 1.8f, 0.8f), new(1.3f, 1.15f, 5)),
         ("GaiZao", new(-2.6f, 2.5f, -0.6f), new(-7, 1, 4.5f)),
     ];
+
+    /// <summary>Where the camera stands and what it looks at in a window's pose.</summary>
+    public static (Vector3 From, Vector3 At) PoseOf(string window)
+    {
+        foreach (var (name, from, at) in poses)
+        {
+            if (name == window)
+                return (from, at);
+        }
+        throw new ArgumentException("No camera pose for " + window, nameof(window));
+    }
 
     /// <summary>Seconds that a change of pose takes.</summary>
     private const float Ease = 0.9f;

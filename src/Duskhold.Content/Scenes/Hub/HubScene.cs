@@ -20,6 +20,7 @@ internal sealed class HubScene : IContentPack
                 Safehouse.Lay().Build();
                 Camera();
                 RoleStand();
+                WeaponStand.Place();
                 GiftChest.Place(new(2.0f, 0, 2.2f), 200);
                 Television.Place(new(-2.6f, 0, 2.6f), 160);
                 CatalogueStand.Place();
@@ -75,6 +76,8 @@ internal sealed class HubScene : IContentPack
             Tag = RoleStandTag,
         };
         stand.Add(new MainRolePrefab());
+        // The armoury shows its weapon in front of the room; the role steps off its plinth behind it.
+        new Node("RoleBlackout").Add(new MainCityRoleChangedBlack { hideGo = [stand] });
         Surface(
             -10,
             Picture(null, 360, 520)

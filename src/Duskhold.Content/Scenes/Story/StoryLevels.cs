@@ -11,6 +11,7 @@ internal sealed class StoryLevels : IContentPack
 {
     public const int FirstKey = 1000101;
     public const int LevelsPerChapter = 10;
+    public const int EscapeKind = 7;
     public const string DialoguePath = "Environment/Film/PlotDialogue";
 
     private static readonly StoryMap[] maps = [new SuburbMap(), new DocksMap(), new HospitalMap(), new ArmyCampMap()];
@@ -27,7 +28,10 @@ internal sealed class StoryLevels : IContentPack
                 string key = (FirstKey + chapter * LevelsPerChapter + inner).ToString(CultureInfo.InvariantCulture);
                 var route = LevelRoute.Of(map, inner);
                 Resources.AddTemplate("Environment/Film/" + key, node => FilmRoot.Build(node, key, route));
-                Resources.AddTemplate("Environment/EnemyFactory/" + key + "EnemyFactory", node => Spawner(node, route));
+                Resources.AddTemplate(
+                    "Environment/EnemyFactory/" + key + "EnemyFactory",
+                    node => Spawner(node, key, route)
+                );
                 Resources.AddTemplate(
                     "Environment/AutoMat/" + key + "AutoMatManager",
                     node =>
@@ -44,10 +48,15 @@ internal sealed class StoryLevels : IContentPack
         Resources.AddTemplate("Environment/PropFactory/FilmPropFactory", node => node.Add<PropFactoryManager>());
     }
 
-    /// <summary>One spawn area at each of the route's spawn places, each of four points round it.</summary>
-    private static void Spawner(Node root, LevelRoute route)
+    /// <summary>
+    /// One spawn area at each of the route's spawn places, each of four points round it. In a level about stopping
+    /// the dead from getting away they come from far from the exit, or some would be out before the player could
+    /// see them.
+    /// </summary>
+    private static void Spawner(Node root, string key, LevelRoute route)
     {
-        foreach (Vector2 spot in route.Spawns)
+        bool escapes = DataCenter.Instance.FilmArgsDic?.GetValueOrDefault(key)?.Type == EscapeKind;
+        foreach (Vector2 spot in escapes ? route.Beyond : route.Spawns)
         {
             var area = new Node("EnemyBormPoint", root) { Position = new Vector3(spot.X, 0, spot.Y) };
             foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-3, -3), (3, -3), (-3, 3), (3, 3)])

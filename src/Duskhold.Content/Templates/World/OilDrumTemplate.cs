@@ -18,12 +18,13 @@ internal sealed class OilDrumTemplate : IContentPack
     {
         node.Tag = Tags.Oil;
         node.Layer = Layers.Enemy;
+        // Taller than the drum itself: straight shots travel at gun height, above its lid, and must still meet it.
         var body = node.Add(
             new CapsuleCollider
             {
                 Radius = 0.45f,
-                Height = 1.2f,
-                Center = new(0, 0.6f, 0),
+                Height = 1.9f,
+                Center = new(0, 0.95f, 0),
             }
         );
         var obstacle = node.Add(new NavObstacle { Radius = 0.7f });

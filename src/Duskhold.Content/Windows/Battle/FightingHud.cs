@@ -29,7 +29,8 @@ public sealed class FightingHud : IContentPack
             Widget("MinMap", out hud.minMap),
             Widget("BuffManager", out _)
         );
-        Node left = Group("LeftControls", FromLeft, Widget("MoveArea", out _));
+        // The run button stands left of centre, so it slides out with the move stick: sliding right it would stop on screen.
+        Node left = Group("LeftControls", FromLeft, Widget("MoveArea", out _), Widget("RunWalkUI", out hud.runwalk));
         Node right = Group(
             "RightControls",
             FromRight,
@@ -38,7 +39,6 @@ public sealed class FightingHud : IContentPack
             Widget("ChangeWeaponUI", out _),
             Widget("DrugAndFoodUI", out _),
             Widget("DrinkUI", out _),
-            Widget("RunWalkUI", out hud.runwalk),
             Widget("Flashligh", out hud.flashlight),
             Widget("AutoMatBuyButton", out hud.ambb)
         );

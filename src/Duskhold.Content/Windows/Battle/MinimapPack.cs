@@ -8,7 +8,10 @@ internal sealed class MinimapPack : IContentPack
 {
     private const float Small = 150;
     private const float Top = -130;
-    private const float Big = 600;
+
+    // The big map stands between the clock at the top and the item buttons at the bottom, which it must not hide under.
+    private const float Big = 500;
+    private const float BigRaised = 24;
 
     public void Register() => Add(nameof(MinMap), Build);
 
@@ -45,11 +48,11 @@ internal sealed class MinimapPack : IContentPack
                     map.uiBigMapMask.CenteredAt(Align.Center),
                     Badge(Strong("BigMapTitle").OneLine(), Theme.Steel).At(Align.TopLeft, 16, -16)
                 )
-                .CenteredAt(Align.Center)
+                .CenteredAt(Align.Center, 0, BigRaised)
                 .Named("BigMap")
                 .Node;
             UiRect closer = Stack(64, 64, map.CloseBigMpaBtn.With(Keyed(Key.M)))
-                .CenteredAt(Align.Center, Big / 2 + 8, Big / 2 - 8);
+                .CenteredAt(Align.Center, Big / 2 + 8, Big / 2 - 8 + BigRaised);
             return Layer(small, opener, map.bigMap.Rect, closer).PassThrough();
         });
 }

@@ -95,7 +95,11 @@ internal sealed class DefenceWindowPack : IContentPack
     {
         difficulty.myText = ButtonLabel().OneLine();
         difficulty.isSele = Selection().Hidden().Node;
-        difficulty.isUnlock = Plate(Theme.Flat(Theme.Night.WithAlpha(0.7f)), Icon("Lock", 26).At(Align.Right, -12, 0))
+        // The lock rides in the corner, clear of the longest name centred under it.
+        difficulty.isUnlock = Plate(
+                Theme.Flat(Theme.Night.WithAlpha(0.7f)),
+                Icon("Lock", 22).At(Align.TopRight, -6, -6)
+            )
             .Fill()
             .PassThrough()
             .Named("Locked")

@@ -13,17 +13,27 @@ internal sealed class WeaponWindowPack : IContentPack
     private const float ListHeight = 264;
     private const float Gap = 16;
 
+    // The clear space over the weapon stand, and its centre from the screen's middle once the panel has risen.
+    private const float ShowcaseSize = 320;
+    private const float ShowcaseX = -232,
+        ShowcaseY = 93;
+
     public void Register() =>
         HubInterface.AddWindow<WeaponWindow>(
             MainCityWindowEnum.Weapon,
             window =>
             {
-                Image bg = Plate(Theme.Flat(Theme.Night.WithAlpha(0.94f))).Fill().Named("WeaponBG");
+                // The room shows through round the weapon's stand and darkens towards the edges.
+                Image bg = Picture("ArmouryBackdrop", 2600, 1400)
+                    .Set(image => image.BlocksPointer = true)
+                    .CenteredAt(Align.Center, ShowcaseX, ShowcaseY)
+                    .Named("WeaponBG");
                 window.BG = bg;
                 WeaponWindow_RoleWeapon chosen = Chosen(out WeaponWindow_UseWeaponBtn use);
                 WeaponWindow_WeaponList list = List();
                 var back = new CloseBtn();
-                window.baseUIs.AddRange([chosen, list, back]);
+                var stand = new WeaponStandLink { Showcase = use.UseBtn };
+                window.baseUIs.AddRange([chosen, list, back, stand]);
                 return Layer(
                         bg,
                         Stack(0, 0, chosen).At(Align.Bottom, 0, ListHeight + 24 - WeaponWindow_RoleWeapon.SlideIn),
@@ -32,7 +42,8 @@ internal sealed class WeaponWindowPack : IContentPack
                         Stack(56, 56, IconButton("Back", 56).Named("WeaponBackBtn").With(back))
                             .CenteredAt(Align.TopLeft, 52, -44 - 200)
                     )
-                    .With(use);
+                    .With(use)
+                    .With(stand);
             }
         );
 
@@ -42,9 +53,9 @@ internal sealed class WeaponWindowPack : IContentPack
         use = showcase;
         return new WeaponWindow_RoleWeapon().Driving(panel =>
         {
-            panel.ShowIcon = Picture(null, 300, 300).At(Align.Center);
-            Button picture = Plate(Theme.Flat(Color.White.WithAlpha(0)), panel.ShowIcon)
-                .Size(320, 320)
+            // A clear space over the weapon on its stand, which opens the weapon's improvements when pressed.
+            Button picture = Plate(Theme.Flat(Color.White.WithAlpha(0)))
+                .Size(ShowcaseSize, ShowcaseSize)
                 .Named("WeaponShowcase")
                 .Clickable(false);
             showcase.UseBtn = picture;
@@ -78,9 +89,10 @@ internal sealed class WeaponWindowPack : IContentPack
                             Row(12, panel.EquipmentBtn, panel.UpgradeBtn, panel.UnlockBtn)
                         )
                         .Width(440)
+                        .Pad(20)
+                        .Skinned(Theme.GlassSkin)
                 )
                 .Pad(20)
-                .Skinned(Theme.GlassSkin)
                 .At(Align.Bottom)
                 .Named("WeaponWindow_RoleWeapon");
         });
@@ -126,7 +138,9 @@ internal sealed class WeaponWindowPack : IContentPack
         new WeaponWindow_WeaponGridBtn().Driving(cell =>
         {
             LineLayout stars = Stars(5, 18);
+            // The cell lights its last stars, so the list runs right to left and the lit stars fill from the left.
             cell.StartList.AddRange(stars.Node.GetAllInChildren<Toggle>(includeInactive: true));
+            cell.StartList.Reverse();
             cell.Icon = Picture(null, 150, 96);
             cell.NameTxt = Strong().Font(17).OneLine().Aligned(Align.Center);
             cell.Level = Strong().Font(16).OneLine().Outlined(1.5f);

@@ -10,39 +10,71 @@ internal sealed unsafe class GpuMesh : IDisposable
     // The corners of one face are neighbours in a mesh, so a short look back finds nearly every repeat.
     private const int LookBack = 4;
 
+    // A mesh wider than this, such as a baked stretch of scenery, is cut into squares of about this size, each culled
+    // and lit by its own few lamps: one lamp list for a whole street paints every lamp on every pixel of it.
+    private const float CellSize = 11;
+
     private readonly uint array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly int indexCount;
     private readonly int standingCount;
+    private readonly MeshCell[] cells;
 
     public GpuMesh(Mesh mesh)
     {
         List<Corner> corners = new(mesh.Vertices.Length);
-        List<int> standing = new(mesh.Vertices.Length);
-        List<int> floor = [];
+        (int across, int deep) = Grid(mesh);
+        var standing = new List<int>[across * deep];
+        var floor = new List<int>[across * deep];
+        for (int i = 0; i < standing.Length; i++)
+            (standing[i], floor[i]) = ([], []);
         for (int i = 0; i < mesh.TriangleCount; i++)
         {
             ReadOnlySpan<Vertex> triangle = mesh.Vertices.AsSpan(i * 3, 3);
             bool isFloor = IsOnFloor(triangle[0]) && IsOnFloor(triangle[1]) && IsOnFloor(triangle[2]);
+            int cell = CellOf(
+                mesh,
+                (triangle[0].Position + triangle[1].Position + triangle[2].Position) / 3,
+                across,
+                deep
+            );
             foreach (ref readonly Vertex vertex in triangle)
-                (isFloor ? floor : standing).Add(IndexOf(vertex, corners));
+                (isFloor ? floor : standing)[cell].Add(IndexOf(vertex, corners));
         }
-        standingCount = standing.Count;
-        indexCount = standingCount + floor.Count;
-        standing.AddRange(floor);
+
+        // Every standing triangle first, cell by cell, then every floor triangle, so that the shadow pass can still
+        // leave the ground out with one draw.
+        List<int> indices = new(mesh.Vertices.Length);
+        var ranges = new (int Start, int Count)[standing.Length * 2];
+        for (int i = 0; i < standing.Length; i++)
+        {
+            ranges[i] = (indices.Count, standing[i].Count);
+            indices.AddRange(standing[i]);
+        }
+        standingCount = indices.Count;
+        for (int i = 0; i < floor.Length; i++)
+        {
+            ranges[standing.Length + i] = (indices.Count, floor[i].Count);
+            indices.AddRange(floor[i]);
+        }
+        indexCount = indices.Count;
+        cells = CutIntoCells(indices, corners, ranges, standing.Length);
 
         Gl.BindVertexArray(array);
         Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
         Gl.Upload<Corner>(Gl.ArrayBuffer, CollectionsMarshal.AsSpan(corners), Gl.StaticDraw);
         Gl.BindBuffer(Gl.ElementBuffer, indexBuffer);
-        Gl.Upload<int>(Gl.ElementBuffer, CollectionsMarshal.AsSpan(standing), Gl.StaticDraw);
+        Gl.Upload<int>(Gl.ElementBuffer, CollectionsMarshal.AsSpan(indices), Gl.StaticDraw);
         Gl.Attribute(0, 3, Gl.Float, sizeof(Corner), 0);
         Gl.Attribute(1, 3, Gl.Float, sizeof(Corner), 12);
         Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Corner), 24);
         Gl.Attribute(3, 2, Gl.Float, sizeof(Corner), 28);
         Gl.Attribute(4, 2, Gl.Float, sizeof(Corner), 36);
     }
+
+    /// <summary>The squares a wide mesh is cut into, each with its bounds in the mesh's own space; empty for a small mesh.</summary>
+    public ReadOnlySpan<MeshCell> Cells => cells;
 
     /// <param name="withFloor">Ground shadows nothing, and filling the shadow map with it is the pass's largest cost.</param>
     public void Draw(bool withFloor = true)
@@ -51,11 +83,68 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DrawElements(Gl.Triangles, withFloor ? indexCount : standingCount, Gl.UnsignedInt, 0);
     }
 
+    /// <summary>Draws one run of triangles of a cell.</summary>
+    public void Draw(int start, int count)
+    {
+        Gl.BindVertexArray(array);
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, start * sizeof(int));
+    }
+
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteVertexArrays, array);
         Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
         Gl.Delete(Gl.DeleteBuffers, indexBuffer);
+    }
+
+    private static (int Across, int Deep) Grid(Mesh mesh)
+    {
+        Vector3 size = mesh.Max - mesh.Min;
+        if (MathF.Max(size.X, size.Z) < CellSize * 1.5f)
+            return (1, 1);
+        return (Math.Max(1, (int)MathF.Round(size.X / CellSize)), Math.Max(1, (int)MathF.Round(size.Z / CellSize)));
+    }
+
+    private static int CellOf(Mesh mesh, Vector3 point, int across, int deep)
+    {
+        Vector3 size = Vector3.Max(mesh.Max - mesh.Min, new Vector3(1e-3f));
+        Vector3 along = (point - mesh.Min) / size;
+        int x = Math.Clamp((int)(along.X * across), 0, across - 1);
+        int z = Math.Clamp((int)(along.Z * deep), 0, deep - 1);
+        return x * deep + z;
+    }
+
+    private static MeshCell[] CutIntoCells(
+        List<int> indices,
+        List<Corner> corners,
+        (int Start, int Count)[] ranges,
+        int count
+    )
+    {
+        if (count == 1)
+            return [];
+        var cells = new List<MeshCell>(count);
+        for (int i = 0; i < count; i++)
+        {
+            ((int standingStart, int standingCount), (int floorStart, int floorCount)) = (ranges[i], ranges[count + i]);
+            if (standingCount + floorCount == 0)
+                continue;
+            Vector3 min = new(float.MaxValue);
+            Vector3 max = new(float.MinValue);
+            foreach (
+                var (start, length) in (ReadOnlySpan<(int, int)>)
+                    [(standingStart, standingCount), (floorStart, floorCount)]
+            )
+            {
+                for (int at = start; at < start + length; at++)
+                {
+                    Vector3 position = corners[indices[at]].Position;
+                    (min, max) = (Vector3.Min(min, position), Vector3.Max(max, position));
+                }
+            }
+            cells.Add(new MeshCell(standingStart, standingCount, floorStart, floorCount, Box.Spanning(min, max)));
+        }
+        return [.. cells];
     }
 
     private static bool IsOnFloor(in Vertex vertex) => vertex.Position.Y < FloorHeight && vertex.Normal.Y > 0.9f;

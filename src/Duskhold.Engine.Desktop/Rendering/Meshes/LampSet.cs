@@ -8,6 +8,9 @@ internal sealed class LampSet
     public const int MostPerDraw = 8;
     public const int ValuesPerLamp = 3;
 
+    /// <summary>The lamp counts that have a shader variant. Each lamp is paid for on every pixel of a draw, so the steps are small.</summary>
+    public static ReadOnlySpan<int> Variants => [1, 2, 3, 4, 6, 8];
+
     private readonly List<Lamp> lamps = [];
 
     public void Clear() => lamps.Clear();
@@ -41,9 +44,19 @@ internal sealed class LampSet
             if (++count == most)
                 break;
         }
-        int padded = count == 1 ? 2 : (int)BitOperations.RoundUpToPowerOf2((uint)count);
+        int padded = Padded(count);
         values[(count * ValuesPerLamp)..(padded * ValuesPerLamp)].Clear();
         return padded;
+    }
+
+    private static int Padded(int count)
+    {
+        foreach (int variant in Variants)
+        {
+            if (variant >= count)
+                return count == 0 ? 0 : variant;
+        }
+        return MostPerDraw;
     }
 
     private readonly struct Lamp : IComparable<Lamp>

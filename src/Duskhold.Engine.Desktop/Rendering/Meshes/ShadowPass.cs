@@ -98,7 +98,24 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
             if (SurfaceProgram.IsSkinned(caster) != skinned)
                 continue;
             program.Pose(caster);
-            meshes[caster.Mesh!].Draw(withFloor: caster.Node.Position.Y > 0.05f);
+            GpuMesh mesh = meshes[caster.Mesh!];
+            bool withFloor = caster.Node.Position.Y > 0.05f;
+            if (mesh.Cells.Length == 0 || skinned)
+            {
+                mesh.Draw(withFloor);
+                continue;
+            }
+            // Only the squares of a wide mesh whose shadow can fall into the view.
+            ref readonly Matrix4x4 world = ref caster.Node.WorldMatrix;
+            foreach (ref readonly MeshCell cell in mesh.Cells)
+            {
+                if (!Reaches(cell.Bounds.Transformed(world)))
+                    continue;
+                if (cell.StandingCount > 0)
+                    mesh.Draw(cell.StandingStart, cell.StandingCount);
+                if (withFloor && cell.FloorCount > 0)
+                    mesh.Draw(cell.FloorStart, cell.FloorCount);
+            }
         }
     }
 }

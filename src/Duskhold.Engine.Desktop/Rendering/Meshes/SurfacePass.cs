@@ -12,6 +12,7 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
     private readonly HashSet<int> warmedTaps = [];
     private readonly Vector4[] viewValues = new Vector4[7];
     private Matrix4x4 viewProjection;
+    private Frustum frustum;
     private ShadowPass? shadows;
     private Vector3 fog;
     private int pass;
@@ -21,7 +22,7 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
     public void Begin(in View view, in Daylight light, ShadowPass? shadowPass)
     {
         pass++;
-        (viewProjection, shadows, fog) = (view.ViewProjection, shadowPass, light.Fog);
+        (viewProjection, frustum, shadows, fog) = (view.ViewProjection, view.Frustum, shadowPass, light.Fog);
         viewValues[0] = new(view.Eye, light.Night);
         viewValues[1] = new(light.ToSun, light.ShadowStrength);
         viewValues[2] = new(light.Sun, shadows?.SurfaceOffset ?? 0);
@@ -43,7 +44,7 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
         var nothing = new MeshRenderer();
         foreach (bool skinned in (ReadOnlySpan<bool>)[false, true])
         {
-            for (int lampCount = 2; lampCount <= LampSet.MostPerDraw; lampCount *= 2)
+            foreach (int lampCount in LampSet.Variants)
             {
                 // Its bones are still all zero, so the tile has no area.
                 SetMaterial(Use(new(skinned, Textured: false, ShadowTaps, lampCount)), nothing);
@@ -58,19 +59,45 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
         foreach (ref readonly DrawItem item in items)
         {
             MeshRenderer renderer = item.Renderer;
-            Material material = renderer.Material;
-            int lampCount = material.Lit ? lamps.Select(item.Bounds, lampValues) : 0;
-            int taps = material.Lit ? ShadowTaps : 0;
-            SurfaceProgram program = Use(
-                new(SurfaceProgram.IsSkinned(renderer), material.Texture is not null, taps, lampCount)
-            );
-
-            if (lampCount > 0)
-                Gl.Uniform(program.Lamps, lampValues[..(lampCount * LampSet.ValuesPerLamp)]);
-            SetMaterial(program, renderer);
-            program.Pose(renderer);
-            meshes[renderer.Mesh!].Draw();
+            GpuMesh mesh = meshes[renderer.Mesh!];
+            if (mesh.Cells.Length == 0 || SurfaceProgram.IsSkinned(renderer))
+            {
+                Prepare(renderer, item.Bounds, lampValues);
+                mesh.Draw();
+                continue;
+            }
+            // Standing cells first, as one whole draw would: the ground last, under what stands on it.
+            ref readonly Matrix4x4 world = ref renderer.Node.WorldMatrix;
+            for (int pass = 0; pass < 2; pass++)
+            {
+                foreach (ref readonly MeshCell cell in mesh.Cells)
+                {
+                    int count = pass == 0 ? cell.StandingCount : cell.FloorCount;
+                    if (count == 0)
+                        continue;
+                    Box bounds = cell.Bounds.Transformed(world);
+                    if (!frustum.Touches(bounds))
+                        continue;
+                    Prepare(renderer, bounds, lampValues);
+                    mesh.Draw(pass == 0 ? cell.StandingStart : cell.FloorStart, count);
+                }
+            }
         }
+    }
+
+    /// <summary>Picks the program and sets the lamps, material and pose for a draw of something within the box.</summary>
+    private void Prepare(MeshRenderer renderer, in Box bounds, Span<Vector4> lampValues)
+    {
+        Material material = renderer.Material;
+        int lampCount = material.Lit ? lamps.Select(bounds, lampValues) : 0;
+        int taps = material.Lit ? ShadowTaps : 0;
+        SurfaceProgram program = Use(
+            new(SurfaceProgram.IsSkinned(renderer), material.Texture is not null, taps, lampCount)
+        );
+        if (lampCount > 0)
+            Gl.Uniform(program.Lamps, lampValues[..(lampCount * LampSet.ValuesPerLamp)]);
+        SetMaterial(program, renderer);
+        program.Pose(renderer);
     }
 
     private void SetMaterial(SurfaceProgram program, MeshRenderer renderer)

@@ -23,6 +23,8 @@ public sealed class FunctionUnlockingWindow : BaseUI
 
     private Routine? showing;
     private bool closing;
+    private bool pastList,
+        askedAgain;
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
 
@@ -59,7 +61,11 @@ public sealed class FunctionUnlockingWindow : BaseUI
     public void TryShow()
     {
         if (showing?.IsRunning == true)
+        {
+            // Once the list has been let go, what is queued now would wait for the next request; show it after.
+            askedAgain |= pastList;
             return;
+        }
         showing = StartRoutine(IE_Show());
     }
 
@@ -75,17 +81,22 @@ public sealed class FunctionUnlockingWindow : BaseUI
 
     private IEnumerator<Wait> IE_Show()
     {
-        // Read by index: an unlock during the showing joins the end of the same list.
-        List<NewFuntion> queue = FunctionUnlockingMgr.Instance.NewFuntionsList;
-        for (int i = 0; i < queue.Count; i++)
+        do
         {
-            SetNewFuntion(queue[i].fu, queue[i].data);
-            while (Window.ActiveSelf)
-                yield return Wait.Frame;
-        }
-        Bus.SendEvent("RefNewFuntionsList");
-        yield return Wait.Seconds(0.05f);
-        Bus.SendEvent("AddResourcesMgr_MainAddResources", Vector3.Zero);
+            askedAgain = pastList = false;
+            // Read by index: an unlock during the showing joins the end of the same list.
+            List<NewFuntion> queue = FunctionUnlockingMgr.Instance.NewFuntionsList;
+            for (int i = 0; i < queue.Count; i++)
+            {
+                SetNewFuntion(queue[i].fu, queue[i].data);
+                while (Window.ActiveSelf)
+                    yield return Wait.Frame;
+            }
+            pastList = true;
+            Bus.SendEvent("RefNewFuntionsList");
+            yield return Wait.Seconds(0.05f);
+            Bus.SendEvent("AddResourcesMgr_MainAddResources", Vector3.Zero);
+        } while (askedAgain);
     }
 
     private void Settled()

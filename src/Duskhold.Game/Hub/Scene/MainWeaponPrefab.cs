@@ -44,11 +44,20 @@ public sealed class MainWeaponPrefab : Component
             return;
         WeaponObj = model;
         model.SetActive(true);
-        int quality = DataCenter.Instance.WeaponStaticArgsDic.TryGetValue(WeaponName, out WeaponStaticArgs? row)
-            ? RecorderCenter.Instance.GetWeaponQuality(row.GDKIndex)
-            : 0;
+        int quality = ByName(WeaponName) is { } row ? RecorderCenter.Instance.GetWeaponQuality(row.GDKIndex) : 0;
         if (quality != Quality)
             ShowGlow(quality);
+    }
+
+    // The stand keys its models by the weapon's name, while the weapon table keys its rows by id.
+    private static WeaponStaticArgs? ByName(string name)
+    {
+        foreach (WeaponStaticArgs row in DataCenter.Instance.WeaponStaticArgsList)
+        {
+            if (row.name == name)
+                return row;
+        }
+        return null;
     }
 
     public void CloseWeapon()

@@ -24,6 +24,11 @@ public sealed class UpWeaponTips : BaseUI
     public int step { get; private set; }
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
+
+    // The controls that the steps' buttons stand for, found once they exist.
+    private Node? armouryBtn,
+        upgradeBtn,
+        levelUpBtnReal;
     private static float X1 => UIMgr.Instance.MainUITweenTimesX1;
 
     /// <summary>The gold the first level costs: the amount of the level-1 cost's single entry.</summary>
@@ -98,6 +103,50 @@ public sealed class UpWeaponTips : BaseUI
         openUpWindowBtn.Clicked += OpenLevelUpWindow;
         levelUpBtn.Clicked += UpWeapon;
         StartRoutine(IE_Step1());
+    }
+
+    // The step's button lies over its control for as long as it shows, as the windows under it are still moving.
+    protected override void OnLateUpdate()
+    {
+        switch (step)
+        {
+            case 1:
+                Cover(weaponBtn, armouryBtn ??= ArmouryButton());
+                break;
+            case 2:
+                Cover(openUpWindowBtn, upgradeBtn ??= Scene.FindFirst<WeaponWindow_RoleWeapon>()?.UpgradeBtn.Node);
+                break;
+            case 3:
+                Cover(levelUpBtn, levelUpBtnReal ??= Scene.FindFirst<WeaponUpWindow>()?.UpgradeBtn.Node);
+                break;
+        }
+    }
+
+    private static Node? ArmouryButton()
+    {
+        foreach (MainWindow_RightBtnGrid grid in Scene.FindAll<MainWindow_RightBtnGrid>())
+        {
+            if (grid.windowType == MainCityWindowEnum.Weapon)
+                return grid.Node;
+        }
+        return null;
+    }
+
+    // A control that is missing, hidden or off screen leaves the button where it was laid out, so that the guide can
+    // still be walked to its end.
+    private static void Cover(Button guide, Node? target)
+    {
+        if (!guide.Node.ActiveSelf || target is not { IsActive: true } || guide.Node.Parent is not { } parent)
+            return;
+        UiBounds screen = target.Rect.ScreenBounds;
+        if (screen.IsEmpty || !new UiBounds(Vector2.Zero, Screen.Size).Contains(screen.Center))
+            return;
+        Vector2 centre = parent.Rect.ToLocal(screen.Center);
+        Vector2 corner = parent.Rect.ToLocal(screen.Min);
+        UiRect rect = guide.Node.Rect;
+        rect.SetAnchors(Vector2.Zero, Vector2.Zero, new Vector2(0.5f));
+        rect.AnchoredPosition = centre - parent.Rect.Bounds.Min;
+        rect.Size = Vector2.Abs(centre - corner) * 2;
     }
 
     private IEnumerator<Wait> IE_Step1()

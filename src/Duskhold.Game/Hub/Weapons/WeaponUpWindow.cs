@@ -84,11 +84,9 @@ public sealed partial class WeaponUpWindow : BaseUI
             return;
         myData = row;
         // Shown first: the data panel inside wakes, and starts to listen, at its first showing.
-        if (!Window.ActiveSelf)
-        {
-            Window.SetActive(true);
-            UIMgr.Instance.SetIsMainUITween(0.1f);
-        }
+        Window.SetActive(true);
+        // A switch to the next weapon is an opening too, and holds the hub's buttons just as briefly.
+        UIMgr.Instance.SetIsMainUITween(0.1f);
         WeaponIcon.Sprite = SpriteMgr.Instance?.GetSprite(row.FunctionUnlockID);
         NameTxt.Text = Language.Instance.GetText("Name" + row.FunctionUnlockID);
         RefQualityUI();

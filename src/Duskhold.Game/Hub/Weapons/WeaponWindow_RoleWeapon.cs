@@ -24,8 +24,7 @@ public sealed class WeaponWindow_RoleWeapon : BaseUI
     public Label UnlockPrice = null!;
     public Image UnlockCurrency = null!;
 
-    // The weapon itself: its picture, name and story.
-    public Image ShowIcon = null!;
+    // The weapon's name and story; the weapon itself stands in the room, on the hub's weapon stand.
     public Label ShowName = null!;
     public Label ShowInfo = null!;
 
@@ -46,8 +45,6 @@ public sealed class WeaponWindow_RoleWeapon : BaseUI
         UnlockBtn.Node.SetActive(!owned && row.unlockType < 3);
         UpgradeBtn.Node.SetActive(owned);
         UnlockTitle.Node.SetActive(!owned);
-        ShowIcon.Sprite = SpriteMgr.Instance?.GetSprite(row.FunctionUnlockID);
-        ShowIcon.Greyed = !owned;
         RefText();
         SetPoint();
     }

@@ -114,6 +114,9 @@ public sealed class Def_InitEnemy : Component
             if (!isWX)
                 break;
             Wave = 0;
+            // An endless round whose waves all hold at once and place nobody would otherwise loop within one frame
+            // for ever; one frame between rounds keeps the game going.
+            yield return Wait.Frame;
         }
         while (CurrEnemyNum > 0 || isInitEnemy)
             yield return Wait.Frame;

@@ -87,6 +87,8 @@ public sealed class FilmTips : BaseUI
             Cover(startBtn, Instructions2, startTarget, ref startTargetNode);
     }
 
+    private const float EdgeMargin = 16;
+
     private Node? filmTargetNode;
     private Node? startTargetNode;
 
@@ -106,6 +108,12 @@ public sealed class FilmTips : BaseUI
         if (words is not null)
         {
             Vector2 above = centre + new Vector2(0, hint.Rect.Size.Y / 2 + 40);
+            // A button near the screen's edge would push centred words off it: keep them a margin inside.
+            UiBounds area = parent.Rect.ScreenBounds;
+            float left = parent.Rect.ToLocal(area.Min).X + EdgeMargin + words.Rect.Size.X / 2;
+            float right = parent.Rect.ToLocal(area.Max).X - EdgeMargin - words.Rect.Size.X / 2;
+            if (left <= right)
+                above.X = Math.Clamp(above.X, left, right);
             words.LocalPosition = new Vector3(above + (words.Rect.Pivot - new Vector2(0.5f)) * words.Rect.Size, 0);
         }
     }

@@ -53,7 +53,7 @@ public sealed class SurvivalInfo : BaseUI
     public override void Close()
     {
         BG_Icon.Node.SetActive(false);
-        Node.MoveLocalY(2 * Screen.ReferenceHeight, MoveTime).Eased(Ease.OutQuad);
+        Node.MoveLocalY(2 * Screen.ReferenceHeight, MoveTime).Eased(Ease.OutSine);
         LeftBtn.Node.MoveLocalX(0, MoveTime).Eased(Ease.InOutElastic);
         RightBtn.Node.MoveLocalX(0, MoveTime).Eased(Ease.InOutElastic);
     }

@@ -57,13 +57,28 @@ public static class SurvivalMaps
     {
         try
         {
-            return SnapshotFile.Read(map.FunctionUnlockID);
+            return WithoutGaps(SnapshotFile.Read(map.FunctionUnlockID));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             Log.Warning($"The saved run of map {map.FunctionUnlockID} cannot be continued: {error.Message}");
             return null;
         }
+    }
+
+    /// <summary>
+    /// A hand-edited file may hold a null where an enemy, drum, crate, prop, drop or buff stood; the parts that restore
+    /// them expect none, so such gaps are closed before anything reads the run.
+    /// </summary>
+    private static BattleProgress WithoutGaps(BattleProgress run)
+    {
+        run.MonsterInfoList?.RemoveAll(entry => entry is null);
+        run.DropInfoList?.RemoveAll(entry => entry is null);
+        run.OilInfoList?.RemoveAll(entry => entry is null);
+        run.PropInfoList?.RemoveAll(entry => entry is null);
+        run.SupplyInfoList?.RemoveAll(entry => entry is null);
+        run.RoleInfo?.buffList?.RemoveAll(entry => entry is null);
+        return run;
     }
 
     /// <summary>The energy a new run costs, from the transaction row "energy_entersurvive".</summary>

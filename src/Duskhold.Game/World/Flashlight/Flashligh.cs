@@ -61,7 +61,8 @@ public sealed class Flashligh : BaseUI
             timeHourLength = ClockReading.HourLength();
             timePower = timeHourLength * hours / 100;
         }
-        if (timePower == 0)
+        // A step of no length (or a negative one, from an edited save) would drain the whole charge in a frame.
+        if (!(timePower > 0))
             timePower = 0.2f;
         // The segments are drawn here rather than waiting for the first drain step, so a continued run shows its charge.
         ShowPower();

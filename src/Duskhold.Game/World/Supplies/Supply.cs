@@ -4,7 +4,7 @@ namespace Duskhold.Game.World;
 /// A supply crate. The player opens it by standing beside it for a while; it then springs open and lays out
 /// consumables, chosen by what the player is short of.
 /// </summary>
-public sealed partial class Supply : Component, ITriggerListener
+public sealed partial class Supply : Component, ITriggerListener, IFilmCrate
 {
     public const int MostContents = 8;
     public const float SurvivalOpenSeconds = 18;
@@ -27,7 +27,7 @@ public sealed partial class Supply : Component, ITriggerListener
     public SupplySound? sluSound;
     public Node? RangeEff;
     public Node? TipsEff;
-    public Component? filmEnv;
+    public FilmEnv? filmEnv;
     public GameMode myModeType;
     public float currTime;
     public float openTime = SurvivalOpenSeconds;
@@ -92,7 +92,12 @@ public sealed partial class Supply : Component, ITriggerListener
         currTime = 0;
     }
 
-    public void SetFilmEnv(Component? env) => filmEnv = env;
+    /// <summary>A story level stands its crates on the ground, closed, lit and ready to open.</summary>
+    public void SetFilmEnv(FilmEnv env)
+    {
+        filmEnv = env;
+        Show(null, falls: false);
+    }
 
     public void OnEntered(Collider other)
     {

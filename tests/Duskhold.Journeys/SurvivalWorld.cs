@@ -1,0 +1,145 @@
+using Duskhold.Playtest;
+
+namespace Duskhold.Journeys;
+
+/// <summary>
+/// What stands on a survival map and can be used in a real run: a vending machine, an oil drum and the turrets, with
+/// the side mission that sends the player to repair one.
+/// </summary>
+public sealed class SurvivalWorld : IDisposable
+{
+    private const int FirstMapUnlockKey = 3001;
+    private const int ChosenRoleKey = 10003;
+
+    private PlayedGame? game;
+
+    private PlayedGame Game => game!;
+
+    private static RoleBase Player => FightingObjectsManager.Instance.TheMainRole!;
+
+    public void Dispose() => game?.Dispose();
+
+    /// <summary>Starts a new run on the first map with the role given, and waits for its opening to end.</summary>
+    private void StartRun(string role = "4000005")
+    {
+        var options = new PlayOptions { Record = { [ChosenRoleKey] = role, [FirstMapUnlockKey] = 1 } };
+        game = PlayedGame.InHub(options);
+        Game.WaitFor("SurvivalBtn");
+        Game.Wait(1);
+        Game.Click("SurvivalBtn");
+        Game.WaitFor("SurvivalStartBtn");
+        Game.Wait(1);
+        Game.Click("SurvivalStartBtn");
+        Game.WaitFor("PauseBtn", seconds: 40);
+        Game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+    }
+
+    [Fact, Pictures("survival-vending")]
+    public void AVendingMachineChargesThePriceGivesTheItemAndCoolsDownForTwoMinutes()
+    {
+        StartRun();
+        Game.Record.AddGold(1000 - Game.Gold);
+        AutoMat machine = Scene.FindFirst<AutoMatManager>()!.GetAutoMats()[0];
+        Player.Node.Position = machine.Node.Position + new Vector3(0, 0, -1.5f);
+        Game.WaitFor("AutoMatBuyBtn");
+        Game.Click("AutoMatBuyBtn");
+        Game.WaitFor("ShopExitBtn");
+        Game.Wait(0.5f);
+        Game.Picture("shop");
+
+        ShopUI shop = Scene.FindFirst<ShopUI>()!;
+        AutoMatShopProp_GeneralMerchandise drinks = shop.propShop2;
+        Assert.Equal(MaterialPropType.Drink, drinks.currectPropType);
+        var (price, stock, carried) = (drinks.price, drinks.canBuyNum, Player.DrinkNum);
+        Assert.Equal(200, price);
+        Game.Click(drinks.buyPropBtn);
+        Assert.Equal((1000 - price, stock - 1, carried + 1), (Game.Gold, drinks.canBuyNum, Player.DrinkNum));
+        Game.Wait(1.5f);
+        Assert.Equal((1000 - price).ToString(System.Globalization.CultureInfo.InvariantCulture), shop.goldText.Text);
+
+        Game.Click("ShopExitBtn");
+        Game.Wait(1);
+        Assert.False(shop.IsOpen);
+        AutoMatBuyButton button = Scene.FindFirst<AutoMatBuyButton>()!;
+        Assert.Equal(120, button.CdTime);
+        Assert.False(button.buyBtn.Interactable);
+        double closed = Time.Now;
+        Game.WaitUntil(() => button.buyBtn.Interactable, seconds: 140, "the cooldown's end");
+        Assert.InRange(Time.Now - closed, 118, 121);
+        Assert.Equal(1000 - price, Game.Gold);
+    }
+
+    [Theory]
+    [InlineData("4000005", true)]
+    [InlineData(OilBase.ImmuneRole, false)]
+    public void ADrumHurtsTheEnemiesAndThePlayerNearItButNotTheFireproofRole(string role, bool playerHurt)
+    {
+        StartRun(role);
+        OilBase drum = Scene.FindAll<OilBase>().Find(oil => oil.Node.IsActive)!;
+        Game.WaitUntil(() => EnemyMgr.Instance.activedEnemyList.Count > 0, seconds: 60, "an enemy");
+        EnemyBase enemy = EnemyMgr.Instance.activedEnemyList[0];
+        int enemyHp = enemy.curHp;
+        enemy.Node.Position = drum.Node.Position + new Vector3(2, 0, 0);
+        Player.Node.Position = drum.Node.Position + new Vector3(-3, 0, 0);
+        Player.isInvincible = false;
+        float health = Player.HPScale;
+        Game.Step();
+
+        drum.DoDamageBoom();
+        drum.DoDamageBoom();
+        Game.Step(2);
+        Assert.True(enemy.curHp <= enemyHp - OilBase.EnemyDamage || !enemy.IsAlive);
+        Assert.Equal(playerHurt, Player.HPScale < health);
+    }
+
+    [Fact, Pictures("survival-turrets")]
+    public void TheMapsTurretsShootAndTheRepairMissionIsWonByMendingABrokenOne()
+    {
+        StartRun();
+        List<DefTower> turrets = Scene.FindAll<DefTower>();
+        Assert.NotEmpty(turrets);
+        Assert.All(turrets, turret => Assert.Equal(TowerState.InUse, turret.Data!.State));
+
+        // A turret fires at an enemy brought into its range.
+        Game.WaitUntil(() => EnemyMgr.Instance.activedEnemyList.Count > 0, seconds: 60, "an enemy");
+        DefTower turret = turrets[0];
+        EnemyBase enemy = EnemyMgr.Instance.activedEnemyList[0];
+        int enemyHp = enemy.curHp;
+        int charges = turret.Data!.LeftAtkTime;
+        enemy.Node.Position = turret.Node.Position + new Vector3(2, 0, 2);
+        Game.WaitUntil(() => enemy.curHp < enemyHp || !enemy.IsAlive, seconds: 5, "the turret's shot");
+        Assert.True(turret.Data.LeftAtkTime < charges);
+
+        // Only the repair missions are left to draw; the fourth hour starts one.
+        SurviveTaskMgr missions = SurviveTaskMgr.Instance;
+        missions.notUsableList.RemoveAll(row => row.Type != 4);
+        for (int hour = 1; hour <= 8; hour++)
+            HxEventCenter.Instance.SendEvent(Define.EvtId_OnSurviveHoursAdd_0i, hour);
+        SurviveTaskItem task = missions.curTask!;
+        Assert.Equal(4, task.Cfg.Type);
+
+        // The turret's last charge breaks it; standing in its zone mends it. The clock waits meanwhile, so that no hour's
+        // score mixes with the reward.
+        Scene.FindFirst<TimeSystemUI>()!.isStart = false;
+        turret.Data.LeftAtkTime = 1;
+        turret.Data.OnAttack();
+        turret.TowerBad();
+        Assert.Equal(TowerState.Broken, turret.Data.State);
+        int gold = Game.Gold;
+        int score = Scene.FindFirst<KillStatistics>()!.scoreNumber;
+        Player.Node.Position = turret.Node.Position + new Vector3(1, 0, 0);
+        Game.WaitUntil(
+            () => turret.Data.State == TowerState.InUse,
+            seconds: turret.Data.Cfg.UpgradeCostTime + 5,
+            "the repair"
+        );
+        Assert.Equal(SurviveTaskItem.Succeeded, task.State);
+        Game.Wait(2);
+        int amount = int.Parse(task.Reward.Num, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.True(task.Reward.Type is 1 or 3);
+        if (task.Reward.Type == 1)
+            Assert.Equal(gold + amount, Game.Gold);
+        else
+            Assert.Equal(score + amount, Scene.FindFirst<KillStatistics>()!.scoreNumber);
+    }
+}
