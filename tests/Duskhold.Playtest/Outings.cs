@@ -67,11 +67,6 @@ public static partial class Outings
                 game.Press(Key.Escape);
             game.Wait(0.5f);
         }
-        // The hub takes clicks again: nothing covers its way into a mode.
-        game.WaitUntil(
-            () => Controls.Named("SurvivalBtn").Any(node => Controls.AimAt(node) is not null),
-            what: "the hub's buttons to be in reach"
-        );
     }
 
     private const int TutorialScene = 10;
@@ -122,7 +117,8 @@ public static partial class Outings
 
     private static void LeavePaused(PlayedGame game)
     {
-        for (double due = Time.RealNow + 30; !game.Shows("ResumeBtn"); game.Wait(0.5f))
+        // A line of dialogue may come over the panel; it is skipped first.
+        for (double due = Time.RealNow + 30; FirstReachable("ResumeBtn") is null; game.Wait(0.5f))
         {
             if (Time.RealNow > due)
                 throw new PlayException($"The tutorial's pause panel does not open. On screen: {Controls.Describe()}");
@@ -140,7 +136,9 @@ public static partial class Outings
         && !App.QuitRequested
         && Scene.FindFirst<MainCity>() is { CurrWindow: MainCityWindowEnum.Main }
         && !UIMgr.Instance.IsMainUITween
-        && CloseButton() is null;
+        && CloseButton() is null
+        // The hub takes clicks again: nothing covers its way into a mode.
+        && Controls.Named("SurvivalBtn").Any(node => Controls.AimAt(node) is not null);
 
     private static Node? FirstReachable(params string[] names)
     {
