@@ -114,6 +114,10 @@ public sealed class Arsenal
             }
         );
         int gold = game.Gold;
+        // What the won levels opened is announced first; the guide holds back until each card has been touched away.
+        game.WaitFor("NewFunctionBG");
+        Assert.False(game.Shows("WeaponGuideBtn1"));
+        game.DismissAnnouncements();
         game.WaitFor("WeaponGuideBtn1");
         game.Wait(0.5f);
         game.Picture("step-1");

@@ -69,7 +69,7 @@ public sealed class Catalogue
         Assert.Contains(title.enemybtns, entry => !entry.IsKnown);
         game.Click(killed.Node);
         Assert.Equal(
-            Language.Instance.GetText("CatalogueName") + ":" + Language.Instance.GetText("Name" + killed.eb!.Name),
+            Language.Instance.GetText("CatalogueName") + ": " + Language.Instance.GetText("Name" + killed.eb!.Name),
             title.enemyName.Text
         );
         Assert.True(title.enemys[killed.indexa].Node.ActiveSelf);

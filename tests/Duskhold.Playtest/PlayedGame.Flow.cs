@@ -36,11 +36,15 @@ public sealed partial class PlayedGame
         return this;
     }
 
-    /// <summary>Touches away what the hub announces on arrival, one announcement after another.</summary>
-    public PlayedGame DismissAnnouncements()
+    /// <summary>
+    /// Touches away what the hub announces on arrival, one announcement after another, as a player would. The first
+    /// may come a moment after the hub settles; the hub's guides wait for the last to go.
+    /// </summary>
+    public PlayedGame DismissAnnouncements(float seconds = 3)
     {
-        Wait(1);
-        for (int i = 0; i < 10 && Controls.Named("NewFunctionBG").Any(node => Controls.AimAt(node) is not null); i++)
+        for (float waited = 0; waited < seconds && !Announcing(); waited += 0.1f)
+            Wait(0.1f);
+        for (int i = 0; i < 10 && Announcing(); i++)
         {
             Wait(0.5f);
             Click("NewFunctionBG");
@@ -48,4 +52,6 @@ public sealed partial class PlayedGame
         }
         return this;
     }
+
+    private static bool Announcing() => Controls.Named("NewFunctionBG").Any(node => Controls.AimAt(node) is not null);
 }

@@ -58,11 +58,11 @@ public sealed class CatalogueTests
         EnemyToggle first = title.enemybtns[0];
         Assert.Equal(Shambler, first.eb!.Name);
         Assert.True(first.On.ActiveSelf && title.enemys[0].Node.ActiveSelf);
-        Assert.Equal("Name:Shambler", title.enemyName.Text);
-        Assert.Equal("Threat:4", title.score.Text);
-        Assert.Equal("Killed by you:2", title.killNumText.Text);
-        Assert.Equal("Times it got you:1", title.killYouNumber.Text);
-        Assert.Contains("Silent Suburb、Maple Heights", title.address.Text);
+        Assert.Equal("Name: Shambler", title.enemyName.Text);
+        Assert.Equal("Threat: 4", title.score.Text);
+        Assert.Equal("Killed by you: 2", title.killNumText.Text);
+        Assert.Equal("Times it got you: 1", title.killYouNumber.Text);
+        Assert.Contains("Seen in: Silent Suburb, Maple Heights", title.address.Text);
         Assert.True(title.lightEnemy!.ActiveSelf);
         // A model on show wakes with no fight around it, so it stays on its stand.
         game.Wait(4);
@@ -75,14 +75,16 @@ public sealed class CatalogueTests
         game.Click(second.Node);
         Assert.False(title.enemys[0].Node.ActiveSelf);
         Assert.True(title.enemys[1].Node.ActiveSelf);
-        Assert.Equal("Name:???", title.enemyName.Text);
+        Assert.Equal("Name: ???", title.enemyName.Text);
         Assert.Equal(0, title.hpLV.objs.Count(mark => mark.Interactable));
         Assert.False(title.lightEnemy.ActiveSelf);
 
         // A language change rewrites the description of the one shown.
         game.Click(first.Node);
         RecorderCenter.Instance.SetSettingCurLanguage("Chinese");
-        Assert.Equal("名称:蹒跚者", title.enemyName.Text);
+        Assert.Equal("名称：蹒跚者", title.enemyName.Text);
+        Assert.Contains("、", title.address.Text);
+        Assert.DoesNotContain(",", title.address.Text);
 
         HxEventCenter.Instance.SendEvent("MainCity_CloseWindow");
         game.Wait(1);

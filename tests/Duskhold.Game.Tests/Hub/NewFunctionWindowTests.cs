@@ -62,4 +62,31 @@ public sealed class NewFunctionWindowTests
         Bus.SendEvent(FunctionUnlockingWindow.EvtId_Try);
         game.WaitUntil(() => window.Window.ActiveSelf, what: "the announcement asked for meanwhile");
     }
+
+    [Fact]
+    public void AGuideThatComesDueWaitsForTheAnnouncementsToBeDismissed()
+    {
+        using var game = PlayedGame.InHub();
+        game.WaitFor("RenWuBtn");
+        game.Wait(1);
+        var window = Scene.FindFirst<FunctionUnlockingWindow>()!;
+        var guide = Scene.FindFirst<SynEquTips>()!;
+
+        // An announcement is up when the synthesis guide is asked for, as after the last guide task is claimed.
+        Bus.SendEvent("FunctionUnlock", "1#1000115");
+        Bus.SendEvent(FunctionUnlockingWindow.EvtId_Try);
+        Bus.SendEvent(SynEquTips.EvtId_Play);
+        game.Wait(1.5f);
+        Assert.True(window.Window.ActiveSelf);
+        Assert.False(guide.windowBG.Node.ActiveSelf);
+        Assert.False(game.Shows("SynGuideBagBtn"));
+
+        // Both touches reach the announcements, not the guide's dimmer; the guide follows once they are gone.
+        game.ClickAt(Screen.Size / 2);
+        game.Wait(0.8f);
+        game.ClickAt(Screen.Size / 2);
+        game.WaitUntil(() => !window.Window.ActiveSelf, what: "the announcements to close");
+        game.WaitFor("SynGuideBagBtn");
+        Assert.True(guide.windowBG.Node.ActiveSelf);
+    }
 }

@@ -19,6 +19,7 @@ public sealed class WeaponGuideTests
                 },
             }
         );
+        game.DismissAnnouncements();
         (string Guide, string Control)[] steps =
         [
             ("WeaponGuideBtn1", MainCityWindowEnum.Weapon + "Btn"),

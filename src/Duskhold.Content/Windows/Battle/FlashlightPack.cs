@@ -8,6 +8,9 @@ internal sealed class FlashlightPack : IContentPack
 {
     private const int Segments = 5;
 
+    // From the button's right edge past the button, the charge column and a gap.
+    private const float TipsClearance = 64 + 8 + 78 + 10;
+
     public void Register() => Add(nameof(Flashligh), Build);
 
     private static Component Build() =>
@@ -19,8 +22,9 @@ internal sealed class FlashlightPack : IContentPack
             foreach (Image segment in segments)
                 light.powerList.Add(segment.Node);
             light.batteryNumberText = Count();
+            // Level with the button, left of its charge: below it lies the weapon panel, above it the map's button.
             light.Tips = Badge(Strong("LightTips").OneLine(), Theme.Amber)
-                .At(Align.Bottom, -60, -44)
+                .At(Align.Right, -TipsClearance, 0)
                 .Named("Tips")
                 .Node;
             // Under the map's button, left of the small map, clear of the weapon panel below.

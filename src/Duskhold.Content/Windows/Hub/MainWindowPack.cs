@@ -15,6 +15,9 @@ internal sealed class MainWindowPack : IContentPack
 {
     private const float Margin = 24;
     private const float ModeWidth = 312;
+    private const float ModeGap = 6;
+    private const float TipsTitleHeight = 44;
+    private const float TipsHeight = 80;
 
     public void Register()
     {
@@ -63,12 +66,19 @@ internal sealed class MainWindowPack : IContentPack
     private static MainWindow_ModeBtnList ModeList() =>
         new MainWindow_ModeBtnList().Driving(list =>
         {
-            // A level's name can be long, and in some languages the condition takes two lines.
-            Label title = Strong().Font(16).Wrapping().Tinted(Theme.Text).Width(ModeWidth - 86);
-            Image icon = Icon(null, 40);
-            UiRect tips = Row(10, icon, Column(0, Caption("MainNextUnlock").OneLine().Tinted(Theme.Amber), title))
-                .Pad(new Insets(12, 12, 4, 4))
-                .Size(ModeWidth, 68)
+            // A level's name can be long, and in most languages the condition takes two lines under its caption:
+            // the card is tall enough for both, a longer one shrinks rather than spill onto the survival button, and
+            // the column's gaps are kept small so that the defence button still clears the bottom row.
+            Label title = Strong()
+                .Font(16)
+                .Wrapping()
+                .Tinted(Theme.Text)
+                .Size(ModeWidth - 78, TipsTitleHeight)
+                .Set(label => label.MinFontSize = 12);
+            Image icon = Icon(null, 36);
+            UiRect tips = Row(8, icon, Column(0, Caption("MainNextUnlock").OneLine().Tinted(Theme.Amber), title))
+                .Pad(new Insets(12, 10, 4, 4))
+                .Size(ModeWidth, TipsHeight)
                 .Skinned(Theme.GlassSkin)
                 .PassThrough()
                 .Named("UnlockTips")
@@ -80,7 +90,7 @@ internal sealed class MainWindowPack : IContentPack
             MainWindow_ModeBtnGrid survival = ModeButton(Survival, "KeyArtForest", "ModeSurvival", 100);
             MainWindow_ModeBtnGrid defence = ModeButton(Def, "KeyArtDocks", "ModeDefence", 100);
             list.BtnGridList.AddRange([story, survival, defence]);
-            return Column(10, story, tips, survival, defence).Aligned(Align.TopRight).At(Align.Right);
+            return Column(ModeGap, story, tips, survival, defence).Aligned(Align.TopRight).At(Align.Right);
         });
 
     private static MainWindow_ModeBtnGrid ModeButton(

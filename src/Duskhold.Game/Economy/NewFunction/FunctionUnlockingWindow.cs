@@ -28,6 +28,18 @@ public sealed class FunctionUnlockingWindow : BaseUI
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
 
+    /// <summary>An announcement shows, is being let go, or is queued for the menu to ask for.</summary>
+    public bool IsBusy =>
+        Window is { ActiveSelf: true }
+        || showing?.IsRunning == true
+        || FunctionUnlockingMgr.Instance.NewFuntionsList.Count > 0;
+
+    /// <summary>
+    /// Whether the hub's announcements still hold the screen. The one-time guides dim the hub and take its touches,
+    /// so they wait for this to pass rather than cover a card the player has to dismiss.
+    /// </summary>
+    public static bool Announcing() => Scene.FindFirst<FunctionUnlockingWindow>() is { IsBusy: true };
+
     public override void Open()
     {
         closing = false;

@@ -100,7 +100,7 @@ public sealed class EnemyTitle : BaseUI
         string[] places = Cell.Parts(args.Address);
         for (int i = 0; i < places.Length; i++)
             places[i] = Lang.GetText("Name" + places[i]);
-        address.Text = Labelled("CatalogueWhere", string.Join("、", places));
+        address.Text = Labelled("CatalogueWhere", string.Join(ListSeparator(Lang.LanguageStr), places));
         if (!isRefText && point?.Find(args.Name + "(Copy)") is { } model)
             model.Get<EnemyBase>()?.PlayVoxSound();
     }
@@ -146,8 +146,25 @@ public sealed class EnemyTitle : BaseUI
             UpdateEnemyInfo(currMonsterArgs, true);
     }
 
-    private static string Labelled(string labelId, string value) =>
-        string.Format(CultureInfo.InvariantCulture, "{0}:{1}", Lang.GetText(labelId), value);
+    // Each language spaces its colon its own way, so the pattern is a text; one that is missing keeps a plain colon.
+    private static string Labelled(string labelId, string value)
+    {
+        string pattern = Lang.GetText("CatalogueLabel");
+        if (pattern == Language.Undefined || !pattern.Contains("{0}", StringComparison.Ordinal))
+            pattern = "{0}: {1}";
+        return string.Format(CultureInfo.InvariantCulture, pattern, Lang.GetText(labelId), value);
+    }
+
+    /// <summary>
+    /// Chinese and Japanese list names with the enumeration comma; the others with a comma and a space, which a
+    /// table cell cannot hold, so it lives here.
+    /// </summary>
+    public static string ListSeparator(string language) =>
+        language switch
+        {
+            nameof(LangugeType.Chinese) or nameof(LangugeType.HongKong) or nameof(LangugeType.Japanese) => "、",
+            _ => ", ",
+        };
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -49,7 +49,9 @@ public sealed class SynEquTips : BaseUI
 
     public void EvePlay() => StartRoutine(IE_EvePlay());
 
-    public void Play()
+    public void Play() => StartRoutine(IE_Play());
+
+    private void Dim()
     {
         windowBG.Enabled = true;
         windowBG.Node.SetActive(true);
@@ -62,7 +64,6 @@ public sealed class SynEquTips : BaseUI
             Shift(bagBtn.Node, movePos);
             Shift(Instructions1, movePos);
         }
-        StartRoutine(IE_Play());
     }
 
     public void OpenWeapon()
@@ -180,6 +181,9 @@ public sealed class SynEquTips : BaseUI
 
     private IEnumerator<Wait> IE_Play()
     {
+        while (FunctionUnlockingWindow.Announcing())
+            yield return Wait.Frame;
+        Dim();
         yield return Wait.Seconds(X1 + 0.02f);
         Instructions1.SetActive(true);
         bagBtn.Node.SetActive(true);

@@ -151,6 +151,8 @@ public sealed class UpWeaponTips : BaseUI
 
     private IEnumerator<Wait> IE_Step1()
     {
+        while (FunctionUnlockingWindow.Announcing())
+            yield return Wait.Frame;
         windowBG.Enabled = true;
         windowBG.Alpha = 0;
         float shift = (UIMgr.Instance.UIX == 0 ? -50 : -15) - UIMgr.Instance.UIX;

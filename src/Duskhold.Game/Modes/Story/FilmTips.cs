@@ -44,6 +44,14 @@ public sealed class FilmTips : BaseUI
 
     private IEnumerator<Wait> ShowFirstHint()
     {
+        // The dimmer takes the hub's touches, so it stays off while an announcement waits to be dismissed.
+        if (FunctionUnlockingWindow.Announcing())
+        {
+            windowBG.Enabled = false;
+            while (FunctionUnlockingWindow.Announcing())
+                yield return Wait.Frame;
+            windowBG.Enabled = true;
+        }
         yield return Wait.Seconds(TweenTime + 0.02f);
         Instructions1?.SetActive(true);
         filmBtn?.Node.SetActive(true);

@@ -1,0 +1,89 @@
+using Duskhold.Playtest;
+
+namespace Duskhold.Journeys;
+
+/// <summary>What the player wears in the safehouse follows the role into the next session and into battle.</summary>
+public sealed class Hub
+{
+    [Fact, Pictures("hub")]
+    public void AWornAndUpgradedHelmetRaisesTheRolesHealthInTheHubAndInBattleAfterARestart()
+    {
+        // Gold for exactly one level: the second upgrade is refused.
+        using var game = PlayedGame.InHub(
+            new PlayOptions
+            {
+                Record =
+                {
+                    [2001] = 3,
+                    [2002] = 1,
+                    [(int)RecorderKey.IV_Gold] = 300,
+                    [(int)RecorderKey.IV_BagGuidIndex] = 1,
+                    [(int)RecorderKey.SV_BagData] = """{"BagItemList":[{"Guid":1,"ItemId":20003,"NumPrame":1}]}""",
+                    [(int)RecorderKey.IV_Tips_EquSyn] = SynEquTips.Done,
+                },
+            }
+        );
+        BagWindow_EquList list = OpenBag(game);
+        int bare = Health();
+        game.Click(list.EquGuidDic[1]);
+        game.Wait(0.5f);
+        game.Click("BagEquBtn");
+        game.Wait(0.5f);
+        Assert.Equal(1, game.Record.GetEquGuid((int)EquPosEnum.Helmet));
+        int worn = Health();
+        Assert.Equal(bare + 12, worn);
+
+        game.Click(list.EquGuidDic[1]);
+        game.Wait(0.5f);
+        game.Click("BagUpBtn");
+        game.WaitFor("UpgradeWindow");
+        game.Wait(0.5f);
+        game.Click("UpgradeBtn");
+        game.Wait(0.8f);
+        Assert.Equal((2, 0), (BagMgr.Instance.GetItemByGuid(1)!.NumPrame, game.Gold));
+        Assert.Equal(worn + 1, Health());
+        game.Picture("upgraded-helmet");
+        game.Click("UpgradeBtn");
+        game.WaitFor("TipsOkBtn");
+        game.Picture("upgrade-refused");
+        Assert.Equal((2, 0), (BagMgr.Instance.GetItemByGuid(1)!.NumPrame, game.Gold));
+        game.Click("TipsOkBtn");
+        game.Wait(0.3f);
+        game.Click("UpgradeWindow/CloseBtn");
+        game.Wait(0.3f);
+        game.Click("BagBackBtn");
+        game.Wait(1);
+
+        game.Restart();
+        OpenBag(game);
+        Assert.Equal(worn + 1, Health());
+        game.Picture("after-restart");
+        game.Click("BagBackBtn");
+        game.Wait(1.5f);
+
+        game.Click("FilmBtn");
+        game.WaitUntil(() => Scene.FindFirst<FilmRegionList>()?.FilmList.Count > 0, what: "the story levels");
+        game.Wait(1);
+        game.Click(Scene.FindFirst<FilmRegionList>()!.FilmList[0].GridList[0]);
+        game.Click("FilmStartBtn");
+        game.WaitFor("PauseBtn", seconds: 60);
+        game.Wait(1);
+        RoleBase player = FightingObjectsManager.Instance.TheMainRole!;
+        Assert.Equal(worn + 1, player.MaxHp);
+        Assert.Equal(player.MaxHp, player.currectHP);
+        game.Click("PauseBtn");
+        game.Click("LeaveFightTextBtn");
+        game.WaitFor("GoManCityBtn", seconds: 15);
+    }
+
+    private static int Health() => Scene.FindFirst<BagWindow_RoleData>()!.TypeFillList[AdditionalTypeEnum.HP].currNum;
+
+    private static BagWindow_EquList OpenBag(PlayedGame game)
+    {
+        game.WaitFor("BagBtn");
+        game.Click("BagBtn");
+        game.WaitUntil(() => Scene.FindFirst<BagWindow_EquList>()?.isInit == true, what: "the bag's cells");
+        game.Wait(2);
+        return Scene.FindFirst<BagWindow_EquList>()!;
+    }
+}
