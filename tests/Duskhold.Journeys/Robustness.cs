@@ -60,6 +60,18 @@ public sealed class Robustness
         Assert.False(game.Shows("RoleBackBtn"));
     }
 
+    /// <summary>
+    /// This run pauses the tutorial just before its script opens a dialogue, which used to open over the pause panel
+    /// and wait for time to run, so that neither could be left.
+    /// </summary>
+    [Fact]
+    public void ADialogueDueDuringAPauseWaitsForThePanelToClose()
+    {
+        using PlayedGame game = Outings.Start(Outing.Tutorial, seed: 3);
+        new Prankster(game, seed: 3).Play(seconds: 90);
+        Outings.GoHome(game, Outing.Tutorial);
+    }
+
     [Fact]
     public void KillsAtRandomMomentsDamageNoFileAndLoseNoGem() => KillSeries.Play(seed: 7, kills: 3, longestRun: 8);
 
