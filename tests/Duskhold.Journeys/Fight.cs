@@ -1,4 +1,5 @@
 using Duskhold.Journeys.Yard;
+using Duskhold.Protocol;
 
 namespace Duskhold.Journeys;
 
@@ -162,6 +163,33 @@ public sealed class Fight : IDisposable
         game.WaitFor("GoManCityBtn", seconds: 15);
         Assert.DoesNotContain(Results.myDropList, line => line.LinkId == "9002");
         Assert.Equal(gems, game.Gems);
+    }
+
+    [Fact]
+    public void GemsTheServerHasAlreadyPaidAreRefusedThereAndTheResultsGoOnWithoutThem()
+    {
+        // The device still thinks the level's gems are due; the server has paid them out before.
+        stars = [true, true, true];
+        int gems = game.Gems;
+        int allowed = DataCenter.Instance.GetIDRCCfg(TestBattle.GemKey)!.Times;
+        game.Server.Admin.SetValue(
+            LocalStorage.UserId,
+            (int)RecorderKey.SV_GemIORecord,
+            $"{{\"{TestBattle.GemKey}\":{allowed}}}"
+        );
+        StartFight();
+        Assert.True(game.Record.IDRCHasNum(TestBattle.GemKey, 1));
+
+        Bus.SendEvent(Define.EvtId_PlayAccounts, true);
+        game.WaitFor("TipsBG", seconds: 15);
+        Assert.Equal(Language.Instance.GetText("SvrOptCode" + OptCode.UsedUp), game.TextOf("TipsText"));
+        // The refusal holds nothing up: the first clear's energy is listed and the way back offered.
+        game.WaitFor("GoManCityBtn", seconds: 15);
+        Assert.Contains(Results.myDropList, line => line.LinkId == "9003");
+        Assert.Contains(Results.propList, cell => cell.Node.IsActive);
+        Assert.DoesNotContain(Results.myDropList, line => line.LinkId == "9002");
+        Assert.Equal(gems, game.Gems);
+        Assert.Equal(4, game.Record.GetFilmLevel(0));
     }
 
     [Fact]
