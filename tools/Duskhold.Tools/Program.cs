@@ -1,10 +1,12 @@
 using Duskhold.Tools.Bench;
 using Duskhold.Tools.Gallery;
+using Duskhold.Tools.Robust;
 
 return args switch
 {
     ["gallery", .. var rest] => GalleryCommand.Run(rest),
     ["bench", .. var rest] => BenchCommand.Run(rest),
+    ["robust", .. var rest] => RobustCommand.Run(rest),
     _ => Usage(),
 };
 

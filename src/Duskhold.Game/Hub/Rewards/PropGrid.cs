@@ -95,7 +95,7 @@ public sealed class PropGrid : BaseButton
     {
         Bus.SendEvent(Define.EvtId_MainCity_PlaySound_0i, 42);
         if (itemCfg is not null)
-            Bus.SendEvent("OpenPropType", itemCfg, 1);
+            Bus.SendEvent("OpenPropType", itemCfg, 1f);
     }
 
     private static double Blend(double from, double to, float t) => from + (to - from) * t;

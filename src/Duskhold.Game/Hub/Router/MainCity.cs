@@ -82,6 +82,9 @@ public sealed class MainCity : Component
 
         if (PageKey(NewWindow) is { } page)
             StartRoutine(RecordAppLoggerView(page));
+        // A window asked for over another, as a guide's hint can, replaces it as it would replace the main window.
+        if (CurrWindow != MainWindow && CurrWindow != NewWindow && WindowDic.ContainsKey(CurrWindow))
+            CloseCurrent();
         MakeCurrent(NewWindow);
         bool hidesResources =
             NewWindow is MainCityWindowEnum.Set or MainCityWindowEnum.Sign or MainCityWindowEnum.Monstar;

@@ -3,6 +3,9 @@ namespace Duskhold.Game.Modes;
 // The level-up picker, the vending shop and the pause panel each stop time while they are open.
 public sealed partial class UILevel
 {
+    // The panel is hidden a moment after it closes; a pause in that moment must keep it.
+    private Routine? optionsHiding;
+
     /// <summary>Once the fight is decided nothing may stop time again, or its results would never come.</summary>
     public void eh_ShowLevelUp()
     {
@@ -59,6 +62,7 @@ public sealed partial class UILevel
     {
         if (IsOver || isDying || uiFilmType?.isFinsh == true)
             return;
+        optionsHiding?.Stop();
         HideControls();
         bigMask.SetActive(true);
         AudioMgr.Instance.PlayUISound(UISound.pushGameInto);
@@ -72,7 +76,7 @@ public sealed partial class UILevel
         bigMask.SetActive(false);
         Time.Scale = 1;
         AudioMgr.Instance.PlayUISound(UISound.pushGameExit);
-        StartRoutine(CloseOptoionsPlane());
+        optionsHiding = StartRoutine(CloseOptoionsPlane());
     }
 
     private IEnumerator<Wait> CloseOptoionsPlane()

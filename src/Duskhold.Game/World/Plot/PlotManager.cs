@@ -61,6 +61,9 @@ public sealed class PlotManager : Component
         }
         if (EvenIndex >= EvenList.Count)
             return false;
+        // A dialogue begun while time stands still would cover the pause panel and never type a word.
+        if (!isEven && Time.Scale == 0 && (PlotEvenOption)EvenList[EvenIndex].EvenIndex == PlotEvenOption.Dia_Start)
+            return true;
         if (!isEven)
         {
             isEven = true;

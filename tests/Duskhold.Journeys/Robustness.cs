@@ -1,0 +1,84 @@
+using Duskhold.Playtest;
+
+namespace Duskhold.Journeys;
+
+/// <summary>
+/// A careless player in every place, kills at random moments and a row of battles: nothing is logged, no balance goes
+/// below zero, every place can be left, every file survives a kill, and a game holds no more after a battle than before.
+/// The long forms run under "./dev robust".
+/// </summary>
+public sealed class Robustness
+{
+    [Theory]
+    [InlineData(Outing.Hub, 11)]
+    [InlineData(Outing.Hub, 12)]
+    [InlineData(Outing.Story, 21)]
+    [InlineData(Outing.Survival, 31)]
+    [InlineData(Outing.Defence, 41)]
+    [InlineData(Outing.Tutorial, 51)]
+    public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(Outing outing, int seed)
+    {
+        using PlayedGame game = Outings.Start(outing, seed);
+        new Prankster(game, seed).Play(seconds: 60);
+        Outings.GoHome(game, outing);
+    }
+
+    /// <summary>A pause pressed while the panel was still going away used to be hidden with it, leaving time stopped.</summary>
+    [Fact]
+    public void EscAtRandomMomentsOfABattleNeverStopsTimeWithoutThePausePanel()
+    {
+        using PlayedGame game = Outings.Start(Outing.Defence, seed: 2);
+        var random = new Random(1);
+        for (int press = 0; press < 100; press++)
+        {
+            game.Press(Key.Escape);
+            game.Step(random.Next(1, 40));
+            if (Time.Scale == 0 && !game.Shows("LevelOptions"))
+            {
+                game.Step(60);
+                Assert.False(Time.Scale == 0 && !game.Shows("LevelOptions"), $"After press {press}");
+            }
+        }
+    }
+
+    /// <summary>The story guide's hint stays over the hub while another window opens, and it used to open the story on top.</summary>
+    [Fact]
+    public void TheStoryGuideOverAnotherWindowReplacesItAndTheWayBackLeavesNothingOpen()
+    {
+        using PlayedGame game = PlayedGame.InHub(new PlayOptions { Record = { [10003] = "4000001" } });
+        game.WaitFor("FilmGuideOpenBtn");
+        game.Wait(1);
+        game.Click("RoleBtn");
+        game.WaitFor("RoleBackBtn");
+        game.Wait(1);
+        game.Click("FilmGuideOpenBtn");
+        game.WaitFor("FilmBackBtn");
+        game.Wait(1);
+        game.Click("FilmBackBtn");
+        game.WaitUntil(() => Scene.FindFirst<MainCity>()!.CurrWindow == MainCityWindowEnum.Main);
+        game.Wait(1);
+        Assert.False(game.Shows("RoleBackBtn"));
+    }
+
+    /// <summary>
+    /// This run pauses the tutorial just before its script opens a dialogue, which used to open over the pause panel
+    /// and wait for time to run, so that neither could be left.
+    /// </summary>
+    [Fact]
+    public void ADialogueDueDuringAPauseWaitsForThePanelToClose()
+    {
+        using PlayedGame game = Outings.Start(Outing.Tutorial, seed: 3);
+        new Prankster(game, seed: 3).Play(seconds: 90);
+        Outings.GoHome(game, Outing.Tutorial);
+    }
+
+    [Fact]
+    public void KillsAtRandomMomentsDamageNoFileAndLoseNoGem() => KillSeries.Play(seed: 7, kills: 3, longestRun: 8);
+
+    [Fact]
+    public void BattlesInARowLeaveNoListenersNodesOrMemoryBehind()
+    {
+        using PlayedGame game = BattleSeries.Start(seed: 3);
+        Assert.Equal(4, BattleSeries.Play(game, battles: 4).Count);
+    }
+}

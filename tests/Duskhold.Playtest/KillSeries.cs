@@ -1,0 +1,52 @@
+namespace Duskhold.Playtest;
+
+/// <summary>
+/// Kills the game at random moments of random play, in the hub and in a survival run, and starts it again on the same
+/// data: every file must load or be set aside, and the gems the game shows must be the sum of the server's ledger.
+/// </summary>
+public static class KillSeries
+{
+    public static void Play(int seed, int kills, float longestRun)
+    {
+        var random = new Random(seed);
+        using PlayedGame game = Outings.Start(random.Next(2) == 0 ? Outing.Hub : Outing.Survival, seed);
+        for (int kill = 1; kill <= kills; kill++)
+        {
+            new Prankster(game, random.Next()).Play(longestRun * random.NextSingle());
+            game.Kill();
+            game.Launch();
+            game.ReachHub();
+            CheckFiles(game, $"kill {kill} of seed {seed}");
+            CheckGems(game, $"kill {kill} of seed {seed}");
+            if (random.Next(3) == 0)
+            {
+                Outings.GoHome(game, Outing.Hub);
+                game.Click("SurvivalBtn");
+                game.WaitFor("SurvivalStartBtn");
+                game.Wait(1);
+                // A run saved before the kill continues; otherwise a new one starts.
+                game.Click(
+                    Scene.FindFirst<SurvivalLoadBtn>()!.myBtn.Interactable ? "SurvivalLoadBtn" : "SurvivalStartBtn"
+                );
+                game.WaitFor("PauseBtn", seconds: 60);
+            }
+        }
+    }
+
+    /// <summary>Nothing was set aside: every write of the game replaces a whole file, so a kill cannot tear one.</summary>
+    private static void CheckFiles(PlayedGame game, string when)
+    {
+        string[] damaged = Directory.GetFiles(game.Folder, "*.damaged*", SearchOption.AllDirectories);
+        if (damaged.Length > 0)
+            throw new PlayException($"After {when} these were set aside: {string.Join(", ", damaged)}");
+    }
+
+    private static void CheckGems(PlayedGame game, string when)
+    {
+        string account = LocalStorage.UserId;
+        game.Wait(2);
+        long ledger = game.Server.Admin.GemLedgerTotal(account);
+        if (game.Gems != ledger)
+            throw new PlayException($"After {when} the game shows {game.Gems} gems and the ledger holds {ledger}.");
+    }
+}

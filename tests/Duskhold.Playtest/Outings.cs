@@ -1,0 +1,211 @@
+using System.Text.RegularExpressions;
+
+namespace Duskhold.Playtest;
+
+/// <summary>How a player gets from a new start into each place, and the fixed way back to the hub from wherever.</summary>
+public static partial class Outings
+{
+    private const int NewUserKey = 1;
+    private const int FirstStoryLevelKey = 2001;
+    private const int FirstSurvivalMapKey = 3001;
+    private const int FirstDefenceMapKey = 3051;
+    private const int ChosenRoleKey = 10003;
+
+    /// <summary>Starts a game on a fresh data folder and plays it into the place, ready for the player.</summary>
+    public static PlayedGame Start(Outing outing, int seed)
+    {
+        var options = new PlayOptions { RandomSeed = seed, Record = { [ChosenRoleKey] = "4000001" } };
+        if (outing == Outing.Tutorial)
+            options.Record[NewUserKey] = 1;
+        if (outing != Outing.Story)
+        {
+            // Some way into the story, so that the first level's guide no longer holds the hub.
+            options.Record[FirstStoryLevelKey] = 3;
+            options.Record[FirstStoryLevelKey + 1] = 1;
+            options.Record[FirstSurvivalMapKey] = 1;
+            options.Record[FirstDefenceMapKey] = 1;
+        }
+        var game = new PlayedGame(options);
+        try
+        {
+            game.Expect("Audio not config");
+            Enter(game, outing);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Leaves by the controls a player would look for: results, the pause panel's way out, a skip, a close or back
+    /// button, and Esc for the rest. The tutorial has no way out, so there its pause panel must open and close.
+    /// </summary>
+    public static void GoHome(PlayedGame game, Outing outing)
+    {
+        if (outing == Outing.Tutorial && SceneLoader.Current == TutorialScene)
+        {
+            LeavePaused(game);
+            return;
+        }
+        for (double due = Time.RealNow + 120; !AtHome(); )
+        {
+            if (Time.RealNow > due)
+                throw new PlayException(
+                    $"No way back to the hub from scene {SceneLoader.Current}, window {Scene.FindFirst<MainCity>()?.CurrWindow}. "
+                        + $"On screen: {Controls.Describe()}. Roots: {string.Join(", ", Scene.Roots.Where(root => root.IsActive).Select(root => root.Name).Take(30))}"
+                );
+            if (App.QuitRequested)
+                game.Restart();
+            else if (FirstReachable("GoManCityBtn", "LeaveFightTextBtn", "FilmSkipTextBtn") is { } way)
+                game.Click(way);
+            else if (SceneLoader.Current == Define.SceneId_MainCity && CloseButton() is { } close)
+                ClickClose(game, close);
+            else
+                game.Press(Key.Escape);
+            game.Wait(0.5f);
+        }
+    }
+
+    private const int TutorialScene = 10;
+
+    private static void Enter(PlayedGame game, Outing outing)
+    {
+        if (outing == Outing.Tutorial)
+        {
+            game.WaitUntil(
+                () => SceneLoader.Current == TutorialScene && FightingObjectsManager.Instance.TheMainRole is not null,
+                seconds: 90,
+                "the tutorial"
+            );
+            return;
+        }
+        game.ReachHub();
+        switch (outing)
+        {
+            case Outing.Story:
+                game.WaitFor("FilmGuideOpenBtn");
+                game.Click("FilmGuideOpenBtn");
+                game.WaitFor("FilmGuideStartBtn");
+                game.Wait(1);
+                game.Click("FilmGuideStartBtn");
+                break;
+            case Outing.Survival:
+                game.WaitFor("SurvivalBtn");
+                game.Wait(1);
+                game.Click("SurvivalBtn");
+                game.WaitFor("SurvivalStartBtn");
+                game.Wait(1);
+                game.Click("SurvivalStartBtn");
+                break;
+            case Outing.Defence:
+                game.WaitFor("DefBtn");
+                game.Wait(1);
+                game.Click("DefBtn");
+                game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the window to open");
+                game.Wait(1);
+                game.Click(Scene.FindFirst<FuBenWindow_StartBtn>()!);
+                break;
+            default:
+                return;
+        }
+        game.WaitUntil(() => SceneLoader.Current != Define.SceneId_MainCity, seconds: 30, "the battle to load");
+        game.WaitUntil(() => game.Shows("PauseBtn") || game.Shows("DialogueBG"), seconds: 60, "the battle");
+    }
+
+    private static void LeavePaused(PlayedGame game)
+    {
+        // A line of dialogue may come over the panel; it is skipped first.
+        for (double due = Time.RealNow + 30; FirstReachable("ResumeBtn") is null; game.Wait(0.5f))
+        {
+            if (Time.RealNow > due)
+                throw new PlayException($"The tutorial's pause panel does not open. On screen: {Controls.Describe()}");
+            if (FirstReachable("FilmSkipTextBtn", "PauseBtn") is { } way)
+                game.Click(way);
+            else
+                game.Press(Key.Escape);
+        }
+        game.Click("ResumeBtn");
+        game.WaitUntil(() => !game.Shows("LevelOptions"), seconds: 5, "the pause panel to close");
+    }
+
+    private static bool AtHome() =>
+        SceneLoader.Current == Define.SceneId_MainCity
+        && !App.QuitRequested
+        && Scene.FindFirst<MainCity>() is { CurrWindow: MainCityWindowEnum.Main }
+        && !UIMgr.Instance.IsMainUITween
+        && CloseButton() is null
+        // The hub takes clicks again: nothing covers its way into a mode.
+        && Controls.Named("SurvivalBtn").Any(node => Controls.AimAt(node) is not null);
+
+    private static Node? FirstReachable(params string[] names)
+    {
+        foreach (string name in names)
+        {
+            foreach (Node node in Controls.Named(name))
+            {
+                if (node.Get<Control>()?.Interactable != false && Controls.AimAt(node) is not null)
+                    return node;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>A reachable button that closes a window or a popup in the hub, or the shade that covers the screen around a popup.</summary>
+    private static Node? CloseButton()
+    {
+        foreach (Control control in Scene.FindAll<Control>())
+        {
+            Node node = control.Node;
+            if (
+                control.Interactable
+                && (Closing().IsMatch(node.Name) || Shade().IsMatch(node.Name) && CoversScreen(node))
+                && Controls.AimAt(node) is not null
+            )
+                return node;
+        }
+        return null;
+    }
+
+    /// <summary>A shade is clicked beside its popup, where the popup's own buttons cannot take the click.</summary>
+    private static void ClickClose(PlayedGame game, Node close)
+    {
+        if (Closing().IsMatch(close.Name))
+        {
+            game.Click(close);
+            return;
+        }
+        foreach (Vector2 corner in shadeCorners)
+        {
+            Vector2 point = corner * Screen.Size;
+            if (HitTest.At(point) == close)
+            {
+                game.ClickAt(point);
+                return;
+            }
+        }
+        game.Press(Key.Escape);
+    }
+
+    private static readonly Vector2[] shadeCorners =
+    [
+        new(0.02f, 0.02f),
+        new(0.98f, 0.98f),
+        new(0.02f, 0.98f),
+        new(0.98f, 0.02f),
+    ];
+
+    private static bool CoversScreen(Node node)
+    {
+        UiBounds bounds = node.Rect.ScreenBounds;
+        return bounds.Contains(Vector2.One) && bounds.Contains(Screen.Size - Vector2.One);
+    }
+
+    [GeneratedRegex("(CloseBtn|BackBtn|CancelBtn|ShopExitBtn|CloseBigMapBtn|TipsOkBtn)$")]
+    private static partial Regex Closing();
+
+    [GeneratedRegex("(BG|Background)$")]
+    private static partial Regex Shade();
+}
