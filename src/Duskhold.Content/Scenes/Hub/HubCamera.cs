@@ -8,7 +8,7 @@ internal static class HubCamera
         ("Start", new(0, 3.4f, -9.5f), new(0, 1.6f, 3)),
         ("Main", new(1.3f, 2.1f, -4.6f), new(0.7f, 1.5f, 2)),
         ("Role", new(0.27f, 2.37f, -3.06f), new(0, 1.83f, 1.5f)),
-        ("Bag", new(-0.4f, 1.85f, -2.8f), new(-1.1f, 1.35f, 1.5f)),
+        ("Bag", new(0.3f, 1.45f, -3.7f), new(0.3f, 1.3f, 1.5f)),
         ("Set", new(2.6f, 2.2f, -1.5f), new(7, 1.2f, 5)),
         ("RenWu", new(-0.8f, 2.6f, -2.4f), new(-2.4f, 1.8f, 7)),
         ("Monstar", new(1.7f, 1.8f, 0.8f), new(1.3f, 1.15f, 5)),
