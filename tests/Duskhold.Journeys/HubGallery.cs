@@ -10,6 +10,11 @@ public sealed class HubGallery
 {
     private const int FirstLevelKey = 2001;
 
+    // The test clock's day: one task paid, one waiting to be claimed, one under way.
+    private const string TodaysTasks = """
+        {"Date":"2030-06-12","TaskList":[{"Id":"1010000","CurNum":3,"State":2},{"Id":"1030000","CurNum":60,"State":1},{"Id":"1020000","CurNum":0,"State":0}]}
+        """;
+
     /// <summary>A window by the picture's name, the button that opens it, a control it shows and the one that shuts it.</summary>
     private static readonly (string Name, string Opener, string Shown, string Closer)[] windows =
     [
@@ -53,6 +58,8 @@ public sealed class HubGallery
                 // An empty bag says so in words; a full one shows its cells instead.
                 if (name == "bag")
                     Assert.Equal(!full, game.Shows("BagEmptyTab"));
+                if (name == "tasks")
+                    Assert.Equal(full, game.Shows("TaskClaimBtn"));
                 game.Click(closer);
                 game.WaitUntil(() => !game.Shows(shown), what: name + " to close");
                 Settle(game);
@@ -114,6 +121,7 @@ public sealed class HubGallery
             [(int)RecorderKey.IV_Gold] = 250000,
             [4] = 5000,
             [(int)RecorderKey.IV_Tips_EquSyn] = SynEquTips.Done,
+            [(int)RecorderKey.SV_DailyTasks] = TodaysTasks,
             // The first weapon upgrade was guided long ago.
             [7100] = 1,
         };
