@@ -113,7 +113,9 @@ public sealed class HubGallery
     /// <summary>Past the first level, so the guide no longer dims the hub, and nothing else.</summary>
     private static Dictionary<int, object> Newcomer() => new() { [FirstLevelKey] = 3, [FirstLevelKey + 1] = 1 };
 
-    /// <summary>Twenty levels won, rich, every role and weapon owned, and boxes of each kind held.</summary>
+    /// <summary>
+    /// Twenty levels won, rich, half the enemies met, the day's tasks under way and boxes of each kind held.
+    /// </summary>
     private static Dictionary<int, object> Veteran()
     {
         var record = new Dictionary<int, object>
@@ -128,6 +130,14 @@ public sealed class HubGallery
         for (int level = 0; level < 20; level++)
             record[FirstLevelKey + level] = 3;
         record[FirstLevelKey + 20] = 1;
+        // Best runs on a survival map and a defence map.
+        record[452] = 37;
+        record[502] = 49;
+        record[552] = 12000;
+        record[603] = 880;
+        // Half the catalogue met in battle.
+        for (int enemy = 0; enemy < 12; enemy++)
+            record[4001 + enemy] = 5 + enemy * 7;
         for (int box = 0; box < 4; box++)
             record[6001 + box] = 3;
         return record;
