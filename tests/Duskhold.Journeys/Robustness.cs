@@ -41,6 +41,18 @@ public sealed class Robustness
         }
     }
 
+    /// <summary>
+    /// This run leaves a defence fight from the pause panel during its opening, before the referee has come, which
+    /// used to leave time stopped under the mask with no results to leave by.
+    /// </summary>
+    [Fact]
+    public void ADefenceLeftDuringItsOpeningGoesBackToTheHub()
+    {
+        using PlayedGame game = Outings.Start(Outing.Defence, seed: 2);
+        new Prankster(game, seed: 2).Play(seconds: 120);
+        Outings.GoHome(game, Outing.Defence);
+    }
+
     /// <summary>The story guide's hint stays over the hub while another window opens, and it used to open the story on top.</summary>
     [Fact]
     public void TheStoryGuideOverAnotherWindowReplacesItAndTheWayBackLeavesNothingOpen()

@@ -82,6 +82,14 @@ public sealed partial class UILevel
                 );
                 break;
             case GameMode.Defense:
+                // Left during the opening, before the referee has come: nothing was fought, so nothing is paid or
+                // shown, and the pause that led here must not keep time stopped under the mask.
+                if (Scene.FindFirst<ModeMgr_Def>() is null)
+                {
+                    Time.Scale = 1;
+                    Bus.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_MainCity);
+                    break;
+                }
                 Bus.SendEvent(Define.EvtId_Accounts);
                 break;
         }
