@@ -11,7 +11,9 @@ public sealed class FightingHud : IContentPack
     // The controls slide in from the edge they sit at, and out again while something covers the battle.
     private static readonly Vector3 FromLeft = new(-460, 0, 0);
     private static readonly Vector3 FromRight = new(860, 0, 0);
-    private static readonly Vector3 FromTop = new(0, 240, 0);
+
+    // Far enough that the minimap, the deepest of the top controls, leaves the screen whole.
+    private static readonly Vector3 FromTop = new(0, 320, 0);
 
     public void Register() => AddWidget(GameRoot.BattleInterface, Build);
 
