@@ -8,29 +8,8 @@ internal static class DefenceScene
 {
     public static void Build(DefenceSite site)
     {
-        Atmosphere.SkyLight = Color.Hex(0x9DB4D6);
-        Atmosphere.GroundLight = Color.Hex(0x5A5448);
-        Atmosphere.FogColor = site.Fog;
-        Atmosphere.FogStart = 40;
-        Atmosphere.FogEnd = 110;
-        Atmosphere.Night = 0;
-
-        new Node("Sun") { EulerAngles = new(52, 140, 0) }.Add(
-            new Light
-            {
-                Kind = LightKind.Sun,
-                Color = Color.Hex(0xFFE6C2),
-                Intensity = 1.1f,
-            }
-        );
-        new Node("Main Camera") { Tag = Camera.MainTag, Position = new(0, 17, -12) }.Add(
-            new Camera
-            {
-                CullingMask = Layers.WorldMask,
-                FieldOfView = 50,
-                Far = 160,
-            }
-        );
+        BattleStage.Daylight(site.Fog, Color.Hex(0x5A5448), fogEnd: 110);
+        BattleStage.MainCamera(new(0, 17, -12));
         site.Build();
         var walls = new Node("Fence") { Layer = Layers.SceneCollider };
         foreach (var (x, z, width, depth) in DefenceSite.Fences())

@@ -8,29 +8,8 @@ internal static class StoryScene
 {
     public static void Build(StoryMap map)
     {
-        Atmosphere.SkyLight = Color.Hex(0x9DB4D6);
-        Atmosphere.GroundLight = Color.Hex(0x5A5448);
-        Atmosphere.FogColor = map.Fog;
-        Atmosphere.FogStart = 40;
-        Atmosphere.FogEnd = 120;
-        Atmosphere.Night = 0;
-
-        new Node("Sun") { EulerAngles = new(52, 140, 0) }.Add(
-            new Light
-            {
-                Kind = LightKind.Sun,
-                Color = Color.Hex(0xFFE6C2),
-                Intensity = 1.1f,
-            }
-        );
-        new Node("Main Camera") { Tag = Camera.MainTag, Position = new(0, 17, -12) }.Add(
-            new Camera
-            {
-                CullingMask = Layers.WorldMask,
-                FieldOfView = 50,
-                Far = 160,
-            }
-        );
+        BattleStage.Daylight(map.Fog, Color.Hex(0x5A5448), fogEnd: 120);
+        BattleStage.MainCamera(new(0, 17, -12));
         map.Build();
 
         // The opening shot sweeps in from above the map; the battle's camera takes over from it.

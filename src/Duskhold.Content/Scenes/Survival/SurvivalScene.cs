@@ -16,35 +16,9 @@ internal static class SurvivalScene
 
     public static void Build(SurvivalMap map)
     {
-        Atmosphere.SkyLight = Color.Hex(0x9DB4D6);
-        Atmosphere.GroundLight = map.Ground.Shade(0.6f);
-        Atmosphere.FogColor = Color.Hex(0xB4BCC6);
-        Atmosphere.FogStart = 40;
-        Atmosphere.FogEnd = 130;
-        Atmosphere.Night = 0;
-
-        new Node("Sun") { EulerAngles = new(52, 140, 0) }.Add(
-            new Light
-            {
-                Kind = LightKind.Sun,
-                Color = Color.Hex(0xFFE6C2),
-                Intensity = 1.1f,
-            }
-        );
-        var camera = new Node("Main Camera")
-        {
-            Tag = Camera.MainTag,
-            Position = SurvivalCamera.FirstPose,
-            Rotation = SurvivalCamera.FirstTurn,
-        };
-        camera.Add(
-            new Camera
-            {
-                CullingMask = Layers.WorldMask,
-                FieldOfView = 50,
-                Far = 170,
-            }
-        );
+        BattleStage.Daylight(Color.Hex(0xB4BCC6), map.Ground.Shade(0.6f), fogEnd: 130);
+        Node camera = BattleStage.MainCamera(SurvivalCamera.FirstPose, far: 170);
+        camera.Rotation = SurvivalCamera.FirstTurn;
         camera.Add(new Animator { Graph = SurvivalCamera.Graph() });
         map.Build();
         StreetPlan();
