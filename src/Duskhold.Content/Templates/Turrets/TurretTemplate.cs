@@ -223,20 +223,6 @@ internal sealed class TurretTemplate : IContentPack
     /// <summary>A ring over the turret that fills as the repair goes on, round a wrench.</summary>
     private static Component RepairWidget()
     {
-        Image fill = Plate(new Skin(Theme.Amber, new() { Radius = 999, Shade = 0.2f }))
-            .Fill()
-            .PassThrough()
-            .Filled(FillMode.Anticlockwise, 0)
-            .Named("CD");
-        return Stack(
-                84,
-                84,
-                Disc(84, Theme.Night.WithAlpha(0.8f), 2, Theme.Line),
-                Stack(76, 76, fill).Named("Image"),
-                Disc(60, Theme.Dark),
-                Icon("Wrench", 40)
-            )
-            .CenteredAt(Align.BottomLeft)
-            .Named("RepTowerUI");
+        return ProgressRing(Theme.Amber, "CD", "Wrench").Named("RepTowerUI");
     }
 }

@@ -55,4 +55,26 @@ public static class BattleHud
 
     /// <summary>A behaviour that lets the key work the widget it is put on.</summary>
     public static KeyHint Keyed(Key key, Key? alternative = null) => new() { Key = key, Alternative = alternative };
+
+    /// <summary>
+    /// A ring that fills anticlockwise round an icon as something goes on over the world: a repair, a crate's opening.
+    /// Its fill is the image named <paramref name="fillName"/>, empty to begin with.
+    /// </summary>
+    public static Component ProgressRing(Color color, string fillName, string icon)
+    {
+        Image fill = Plate(new Skin(color, new() { Radius = 999, Shade = 0.2f }))
+            .Fill()
+            .PassThrough()
+            .Filled(FillMode.Anticlockwise, 0)
+            .Named(fillName);
+        return Stack(
+                84,
+                84,
+                Disc(84, Theme.Night.WithAlpha(0.8f), 2, Theme.Line),
+                Stack(76, 76, fill).Named("Image"),
+                Disc(60, Theme.Dark),
+                Icon(icon, 40)
+            )
+            .CenteredAt(Align.BottomLeft);
+    }
 }

@@ -90,20 +90,6 @@ internal sealed class WaveHudPack : IContentPack
     /// <summary>A ring over the crate that fills as it is opened, round a crate.</summary>
     private static Component SupplyRing()
     {
-        Image fill = Plate(new Skin(Theme.Good, new() { Radius = 999, Shade = 0.2f }))
-            .Fill()
-            .PassThrough()
-            .Filled(FillMode.Anticlockwise, 0)
-            .Named("ImageAmo");
-        return Stack(
-                84,
-                84,
-                Disc(84, Theme.Night.WithAlpha(0.8f), 2, Theme.Line),
-                Stack(76, 76, fill).Named("Image"),
-                Disc(60, Theme.Dark),
-                Icon("Crate", 40)
-            )
-            .CenteredAt(Align.BottomLeft)
-            .Named("SupplyUI");
+        return ProgressRing(Theme.Good, "ImageAmo", "Crate").Named("SupplyUI");
     }
 }
