@@ -264,31 +264,13 @@ public sealed class BagWidnow_SynthesisWindow : BaseUI
                 upDic.Remove(kind);
         }
 
-        typeIndex = 0;
-        addEnumDic.Clear();
-        foreach (var (kind, total) in addDic)
-        {
-            if (total != 0)
-                addEnumDic[kind] = NextLine(kind, total);
-        }
-        foreach (var (kind, gain) in upDic)
-        {
-            if (!addEnumDic.TryGetValue(kind, out AdditionalType? line))
-                addEnumDic[kind] = line = NextLine(kind, 0);
-            line.SetSynType(gain);
-        }
-        for (int i = typeIndex; i < TypeList.Count; i++)
-            TypeList[i].Node.SetActive(false);
-    }
-
-    private AdditionalType NextLine(AdditionalTypeEnum kind, int total)
-    {
-        if (typeIndex == TypeList.Count)
-            TypeList.Add(TypeList[0].Node.Copy(TypeList[0].Node.Parent).Require<AdditionalType>());
-        AdditionalType line = TypeList[typeIndex++];
-        line.SetType(kind, total);
-        line.Node.SetActive(true);
-        return line;
+        typeIndex = AttributeLines.Show(
+            TypeList,
+            addEnumDic,
+            addDic,
+            upDic,
+            static (line, gain) => line.SetSynType(gain)
+        );
     }
 
     private void RefProp()

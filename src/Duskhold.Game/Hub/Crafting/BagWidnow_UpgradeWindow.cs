@@ -150,20 +150,13 @@ public sealed class BagWidnow_UpgradeWindow : BaseUI
             upDic[type] = upDic.GetValueOrDefault(type) + value;
         }
 
-        addEnumDic.Clear();
-        foreach (var (kind, total) in addDic)
-        {
-            if (total != 0)
-                addEnumDic[kind] = NextLine(kind, total);
-        }
-        foreach (var (kind, gain) in upDic)
-        {
-            if (!addEnumDic.TryGetValue(kind, out AdditionalType? line))
-                addEnumDic[kind] = line = NextLine(kind, 0);
-            line.SetUpType(gain);
-        }
-        for (int i = typeIndex; i < TypeList.Count; i++)
-            TypeList[i].Node.SetActive(false);
+        typeIndex = AttributeLines.Show(
+            TypeList,
+            addEnumDic,
+            addDic,
+            upDic,
+            static (line, gain) => line.SetUpType(gain)
+        );
     }
 
     private void RefData()
@@ -175,16 +168,6 @@ public sealed class BagWidnow_UpgradeWindow : BaseUI
             line.SetType(kind, addDic[kind]);
             line.SetUpType(gain);
         }
-    }
-
-    private AdditionalType NextLine(AdditionalTypeEnum kind, int total)
-    {
-        if (typeIndex == TypeList.Count)
-            TypeList.Add(TypeList[0].Node.Copy(TypeList[0].Node.Parent).Require<AdditionalType>());
-        AdditionalType line = TypeList[typeIndex++];
-        line.SetType(kind, total);
-        line.Node.SetActive(true);
-        return line;
     }
 
     private void RefProp()
