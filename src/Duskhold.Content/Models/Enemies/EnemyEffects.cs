@@ -3,7 +3,7 @@ using static Duskhold.Content.Models.Palette;
 namespace Duskhold.Content.Models;
 
 /// <summary>The small effects of the enemies' attacks: glowing balls, splashes, warnings, blasts, thorns and beams.</summary>
-public static class EnemyEffects
+public static partial class EnemyEffects
 {
     private static readonly Dictionary<(string, Color, float), Mesh> meshes = [];
 
@@ -86,39 +86,6 @@ public static class EnemyEffects
                     .Tube(new(0, 0.02f, 0), radius, radius - 0.14f, 0.03f, 20)
                     .Glow(Alarm, 0.35f)
                     .Disc(new(0, 0.025f, 0), radius * 0.2f, 8)
-        );
-
-    /// <summary>A fireball with flames thrown out, a little smoke, and a scorch on the ground.</summary>
-    public static Mesh Blast(Color colour, float radius) =>
-        Cached(
-            "blast",
-            colour,
-            radius,
-            m =>
-            {
-                float r = radius * 0.55f;
-                m.Glow(Lamplight).Sphere(new(0, r * 0.7f, 0), r * 0.45f, 7, 4, jitter: 0.15f);
-                m.Glow(colour, 0.9f).Sphere(new(0, r * 0.75f, 0), r * 0.7f, 8, 5, jitter: 0.25f);
-                for (int i = 0; i < 8; i++)
-                {
-                    float turn = i * 45;
-                    using (m.At(0, r * 0.6f, 0, yaw: turn, pitch: 60 - i % 3 * 25))
-                        m.Glow(i % 2 == 0 ? colour : Lamplight, 0.8f).Cone(Vector3.Zero, r * 0.18f, r * 1.25f, 4);
-                }
-                for (int i = 0; i < 3; i++)
-                {
-                    float turn = i * 2.1f;
-                    m.Paint(Concrete.Shade(0.7f))
-                        .Sphere(
-                            new(MathF.Cos(turn) * r * 0.5f, r * 1.3f, MathF.Sin(turn) * r * 0.5f),
-                            r * 0.28f,
-                            6,
-                            4,
-                            0.2f
-                        );
-                }
-                m.Paint(Charcoal).Disc(new(0, 0.03f, 0), radius * 0.8f, 12, 0.3f);
-            }
         );
 
     /// <summary>A cluster of thorns bursting out of the ground.</summary>
