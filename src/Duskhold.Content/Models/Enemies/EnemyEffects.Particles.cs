@@ -36,6 +36,14 @@ public static partial class EnemyEffects
         return strike;
     }
 
+    /// <summary>A small wet splash where a ball of venom bursts, hiding itself after <paramref name="seconds"/>.</summary>
+    public static Node Spatter(Node parent, string name, Color colour, float seconds)
+    {
+        Node spatter = EffectParts.Splash(parent, name, colour, 0.6f, seconds);
+        spatter.Add<EffectLife>().Seconds = seconds;
+        return spatter;
+    }
+
     /// <summary>A glowing streak and drips behind a lobbed ball of venom or slime.</summary>
     public static void Dripping(Node ball, Color colour, float radius)
     {

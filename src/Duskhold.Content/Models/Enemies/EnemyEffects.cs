@@ -59,17 +59,21 @@ public static partial class EnemyEffects
             radius,
             m =>
             {
-                m.Paint(colour).Disc(new(0, 0.03f, 0), radius, 12, jitter: 0.25f);
-                m.Glow(colour.Shade(1.3f), 0.4f).Disc(new(0, 0.035f, 0), radius * 0.55f, 8, jitter: 0.3f);
-                for (int i = 0; i < 5; i++)
+                // A dark wet rim, the pool itself, and a glint of light in its middle.
+                m.Paint(colour.Shade(0.45f)).Disc(new(0, 0.025f, 0), radius, 12, jitter: 0.3f);
+                m.Paint(colour.Shade(0.75f)).Disc(new(0, 0.03f, 0), radius * 0.8f, 10, jitter: 0.3f);
+                m.Glow(colour, 0.25f).Disc(new(0, 0.035f, 0), radius * 0.45f, 8, jitter: 0.35f);
+                m.Glow(colour.Shade(1.4f), 0.5f).Disc(new(radius * 0.12f, 0.04f, radius * 0.1f), radius * 0.12f, 5);
+                for (int i = 0; i < 4; i++)
                 {
-                    float turn = i * 1.256f + 0.4f;
-                    m.Paint(colour)
-                        .Sphere(
-                            new(MathF.Cos(turn) * radius * 0.8f, 0.08f, MathF.Sin(turn) * radius * 0.8f),
-                            0.08f + radius * 0.04f,
+                    float turn = i * 1.57f + 0.4f,
+                        out_ = radius * (0.3f + i % 2 * 0.3f);
+                    m.Glow(colour.Shade(1.2f), 0.3f)
+                        .Dome(
+                            new(MathF.Cos(turn) * out_, 0.03f, MathF.Sin(turn) * out_),
+                            new Vector3(0.06f + radius * 0.03f),
                             5,
-                            3
+                            2
                         );
                 }
             }

@@ -216,9 +216,10 @@ public static partial class EnemyPrefab
                 EnemyEffects.Exhaust(effect.effectA);
             else
                 EnemyEffects.Streaking(effect.effectA, shot.Shaft ? Silver : shot.Colour, shot.Shaft ? 0.1f : 0.3f);
-            effect.effectB = bursts
-                ? EnemyEffects.Blast(bolt, "Impact", shot.Colour, shot.Blast, 0.7f)
-                : EnemyEffects.Strike(bolt, "Impact", shot.Colour, 0.7f);
+            effect.effectB =
+                bursts ? EnemyEffects.Blast(bolt, "Impact", shot.Colour, shot.Blast, 0.7f)
+                : shot.Shaft ? EnemyEffects.Strike(bolt, "Impact", Silver, 0.7f)
+                : EnemyEffects.Spatter(bolt, "Impact", shot.Colour, 0.7f);
             effect.effectB.LocalPosition = bursts ? Vector3.Zero : new(0, height, 0);
             if (shot.Bullet == 1)
             {

@@ -178,8 +178,8 @@ internal static partial class EffectParts
             {
                 Burst = 16,
                 Shape = EmitterShape.Fountain(35, radius * 0.3f),
-                Lifetime = (0.45f, 0.8f),
-                Speed = (3, 6.5f),
+                Lifetime = (0.45f, MathF.Min(0.8f, seconds - 0.05f)),
+                Speed = (1.5f + radius * 1.5f, 2.5f + radius * 3),
                 Gravity = 14,
                 Bounce = 0.05f,
                 Size = (0.13f, 0.22f),
@@ -196,7 +196,7 @@ internal static partial class EffectParts
             {
                 Burst = 6,
                 Shape = EmitterShape.Circle(radius * 0.3f),
-                Lifetime = (0.6f, MathF.Min(1.3f, seconds - 0.1f)),
+                Lifetime = (0.5f, MathF.Min(1.3f, seconds - 0.1f)),
                 Speed = (radius * 0.6f, radius * 1.2f),
                 Drag = 3,
                 Gravity = -0.7f,
@@ -268,6 +268,49 @@ internal static partial class EffectParts
             }
         );
         return burst;
+    }
+
+    /// <summary>Something heavy touching down: a ring of dust rolling outwards, grit thrown up and a ripple on the ground.</summary>
+    public static Node Touchdown(Node parent, string name, float radius = 1)
+    {
+        Node touchdown = parent.AddChild(name);
+        touchdown.Add(
+            new ParticleEmitter
+            {
+                Burst = 16,
+                Shape = EmitterShape.Circle(radius),
+                Lifetime = (0.6f, 1.1f),
+                Speed = (2, 4),
+                Drag = 2.5f,
+                Gravity = -0.3f,
+                Size = (0.6f, 1),
+                Growth = 2.2f,
+                Color = Color.Hex(0xA89C86, 0.7f),
+                EndColor = Color.Hex(0xB8AE9A, 0),
+                Look = EffectLook.Puff,
+                Spin = 60,
+                FadeIn = 0.05f,
+            }
+        );
+        touchdown.Add(
+            new ParticleEmitter
+            {
+                Burst = 8,
+                Shape = EmitterShape.Fountain(65, radius * 0.8f),
+                Lifetime = (0.5f, 0.8f),
+                Speed = (2.5f, 4.5f),
+                Gravity = 16,
+                Bounce = 0.25f,
+                Spin = 400,
+                Size = (0.08f, 0.15f),
+                Color = Color.Hex(0x5E5246),
+                Look = EffectLook.Chunk,
+                FadeOut = 0.2f,
+            }
+        );
+        Grounded(touchdown, 0.45f, radius * 1.2f, 3, Color.Hex(0xD8CCB4, 0.35f), EffectLook.Ring, additive: true);
+        touchdown.SetActive(false);
+        return touchdown;
     }
 
     /// <summary>
