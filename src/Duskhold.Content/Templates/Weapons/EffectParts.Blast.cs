@@ -15,7 +15,7 @@ internal static partial class EffectParts
     /// and spreads, embers and debris thrown out, a shock ring along the ground and a scorch that fades.
     /// </summary>
     /// <param name="seconds">How long its owner shows it before hiding it; the slowest smoke is gone by then.</param>
-    public static Node Blast(Node parent, string name, Vector3 at, float radius, Color fire, float seconds = 2.4f)
+    public static Node Blast(Node parent, string name, Vector3 at, float radius, Color fire, float seconds = 2)
     {
         Node blast = parent.AddChild(name, at);
         // Long parts shrink to fit a short showing; the flash and the fireball are quick enough for any.
