@@ -16,7 +16,8 @@ public sealed class EnemyGallery : IGallery
             new("enemies/crowd-night", studio => Crowd(studio, night: true)),
             new("enemies/bosses", Bosses),
             new("enemies/shots", Shots_),
-            new("enemies/blasts", Blasts),
+            new("enemies/blasts", studio => Blasts(studio, night: false)),
+            new("enemies/blasts-night", studio => Blasts(studio, night: true)),
             new("enemies/portraits", Portraits),
         ];
 
@@ -71,7 +72,8 @@ public sealed class EnemyGallery : IGallery
         WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
         role.Require<Animator>().SetLayerWeight(1, 1);
         role.Add<CharacterMover>();
-        role.Add<RoleBase>();
+        // Blows that land read the role's row for its immunities.
+        role.Add<RoleBase>().roleArgs = DataCenter.Instance.GetRoleInfo("4000001")!;
         if (night)
             foreach (Node light in (Node[])[role.FindDeep("Flashligh")!, RoleModels.EyeGlow(role)])
                 light.SetActive(true);
@@ -96,7 +98,8 @@ public sealed class EnemyGallery : IGallery
         role.Layer = Layers.Player;
         RoleModels.Build(role, RoleModels.Codes[1]);
         role.Add<CharacterMover>();
-        role.Add<RoleBase>();
+        // Blows that land read the role's row for its immunities.
+        role.Add<RoleBase>().roleArgs = DataCenter.Instance.GetRoleInfo("4000001")!;
 
         AI_EnemyAbs butcher = Wake("50009", new(-9, 0, 4));
         butcher.Require<EnemyBase>().curHp = 0;
@@ -126,7 +129,8 @@ public sealed class EnemyGallery : IGallery
         role.Layer = Layers.Player;
         RoleModels.Build(role, RoleModels.Codes[2]);
         role.Add<CharacterMover>();
-        role.Add<RoleBase>();
+        // Blows that land read the role's row for its immunities.
+        role.Add<RoleBase>().roleArgs = DataCenter.Instance.GetRoleInfo("4000001")!;
         string[] kinds = ["40003", "40004", "40005", "40006", "30006", "30014", "30013"];
         for (int i = 0; i < kinds.Length; i++)
         {
@@ -153,10 +157,16 @@ public sealed class EnemyGallery : IGallery
         studio.Look(new(0, 20, -17), new(0, 0, 0.5f), 48).CullingMask = Layers.WorldMask;
     }
 
-    /// <summary>The blasts and splashes of the enemies' attacks, shown bare at four moments of their short lives.</summary>
-    private static void Blasts(Studio studio)
+    /// <summary>The blasts and splashes of the enemies' attacks, shown bare at four moments of their short lives, by day or night.</summary>
+    private static void Blasts(Studio studio, bool night)
     {
-        Stage(studio);
+        if (night)
+        {
+            studio.Moon(yaw: 30);
+            studio.Floor();
+        }
+        else
+            Stage(studio);
         DataCenter.Instance.Init();
         Node bloater = Resources.Instantiate(@"Enemy\Prefabs\30004", new(-7, 0, 2), Quaternion.Identity);
         Node bomber = Resources.Instantiate(@"Enemy\Prefabs\40006", new(0, 0, 2), Quaternion.Identity);

@@ -72,7 +72,7 @@ internal static partial class EffectParts
             {
                 Burst = 6,
                 Shape = EmitterShape.Sphere(radius * 0.15f),
-                Lifetime = Fit((0.3f, 0.5f)),
+                Lifetime = Fit((0.35f, 0.6f)),
                 Speed = (radius * 0.4f, radius * 1.1f),
                 Drag = 4,
                 Gravity = -4,
