@@ -72,8 +72,7 @@ public sealed class EnemyGallery : IGallery
         WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
         role.Require<Animator>().SetLayerWeight(1, 1);
         role.Add<CharacterMover>();
-        // Blows that land read the role's row for its immunities.
-        role.Add<RoleBase>().roleArgs = DataCenter.Instance.GetRoleInfo("4000001")!;
+        Spared(role.Add<RoleBase>());
         if (night)
             foreach (Node light in (Node[])[role.FindDeep("Flashligh")!, RoleModels.EyeGlow(role)])
                 light.SetActive(true);
@@ -98,8 +97,7 @@ public sealed class EnemyGallery : IGallery
         role.Layer = Layers.Player;
         RoleModels.Build(role, RoleModels.Codes[1]);
         role.Add<CharacterMover>();
-        // Blows that land read the role's row for its immunities.
-        role.Add<RoleBase>().roleArgs = DataCenter.Instance.GetRoleInfo("4000001")!;
+        Spared(role.Add<RoleBase>());
 
         AI_EnemyAbs butcher = Wake("50009", new(-9, 0, 4));
         butcher.Require<EnemyBase>().curHp = 0;
@@ -129,8 +127,7 @@ public sealed class EnemyGallery : IGallery
         role.Layer = Layers.Player;
         RoleModels.Build(role, RoleModels.Codes[2]);
         role.Add<CharacterMover>();
-        // Blows that land read the role's row for its immunities.
-        role.Add<RoleBase>().roleArgs = DataCenter.Instance.GetRoleInfo("4000001")!;
+        Spared(role.Add<RoleBase>());
         string[] kinds = ["40003", "40004", "40005", "40006", "30006", "30014", "30013"];
         for (int i = 0; i < kinds.Length; i++)
         {
@@ -191,6 +188,13 @@ public sealed class EnemyGallery : IGallery
             shown = moment;
             studio.Save(moment.ToString("0.00", CultureInfo.InvariantCulture));
         }
+    }
+
+    /// <summary>Blows that land read the role's row; sparing it keeps a debuff from tinting the picture.</summary>
+    private static void Spared(RoleBase role)
+    {
+        role.roleArgs = DataCenter.Instance.GetRoleInfo("4000001")!;
+        role.StartInvincible();
     }
 
     private static AI_EnemyAbs Wake(string name, Vector3 at)

@@ -100,7 +100,15 @@ public static partial class EnemyEffects
             radius,
             m =>
             {
-                m.Paint(Mud).Disc(new(0, 0.03f, 0), radius, 10, 0.3f);
+                // Torn earth: a dark ragged edge, lighter soil heaved up in the middle, and clods thrown about.
+                m.Paint(Mud.Shade(0.7f)).Disc(new(0, 0.025f, 0), radius, 11, 0.4f);
+                m.Paint(Dirt).Disc(new(0, 0.035f, 0), radius * 0.55f, 8, 0.35f);
+                for (int i = 0; i < 5; i++)
+                {
+                    float turn = i * 1.26f + 0.3f;
+                    using (m.At(MathF.Cos(turn) * radius * 0.8f, 0, MathF.Sin(turn) * radius * 0.8f, yaw: i * 40))
+                        m.Paint(i % 2 == 0 ? Dirt : Mud).Block(default, new(0.2f, 0.12f, 0.16f), taper: 0.6f);
+                }
                 for (int i = 0; i < 7; i++)
                 {
                     float turn = i * 0.9f,
