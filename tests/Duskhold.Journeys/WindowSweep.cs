@@ -11,6 +11,9 @@ namespace Duskhold.Journeys;
 public sealed class WindowSweep : IDisposable
 {
     private static readonly string[] languages = ["zh-CN", "zh-TW", "en", "ja", "ko", "es"];
+
+    // Pictures of every screen take a while, so the gallery keeps to one language of each kind of lettering.
+    private static readonly string[] pictured = ["ja", "ko", "es"];
     private static readonly (int Width, int Height)[] shapes = [(1000, 750), (1334, 750), (1750, 750)];
 
     private readonly IFontMetrics estimated = Fonts.Metrics;
@@ -18,6 +21,7 @@ public sealed class WindowSweep : IDisposable
     // Each fault once, with the places it was seen in.
     private readonly Dictionary<string, List<string>> faults = [];
     private string language = "";
+    private (int Width, int Height) home;
 
     public WindowSweep() => Fonts.Metrics = InstalledFonts.Open();
 
@@ -26,22 +30,25 @@ public sealed class WindowSweep : IDisposable
     [Fact, Pictures("sweep")]
     public void EveryScreenReadsWholeInEveryLanguageAtEveryShape()
     {
-        foreach (string each in languages)
+        string[] chosen = PlayedGame.Onlooker is null ? languages : pictured;
+        for (int i = 0; i < chosen.Length; i++)
         {
-            language = each;
-            using (var game = new PlayedGame(Options(HubGallery.Newcomer())))
+            language = chosen[i];
+            // Some windows lay themselves out for the screen they open on, so each is opened on each shape in turn
+            // as well as looked at on all three.
+            using (var game = new PlayedGame(Options(HubGallery.Newcomer(), i)))
             {
                 StartScreens(game, "newcomer-");
                 Hub(game, "newcomer-");
             }
-            using (var game = new PlayedGame(Options(HubGallery.Veteran())))
+            using (var game = new PlayedGame(Options(HubGallery.Veteran(), i + 1)))
             {
                 StartScreens(game, "");
                 Hub(game, "");
             }
             // The yard's levels stand in for the real ones, so the hub is looked at before they are declared.
             using var battle = new TestBattle();
-            using (var game = PlayedGame.InHub(Options(HubGallery.Veteran())))
+            using (var game = PlayedGame.InHub(Options(HubGallery.Veteran(), i + 2)))
             {
                 // In place of the level's plot and of its referee, which judge the real levels.
                 Bus.AddListener(Define.EvtId_PlayEven, EndPlot);
@@ -54,7 +61,16 @@ public sealed class WindowSweep : IDisposable
 
     public void Dispose() => Fonts.Metrics = estimated;
 
-    private PlayOptions Options(Dictionary<int, object> record) => new() { SystemLanguage = language, Record = record };
+    private PlayOptions Options(Dictionary<int, object> record, int shape)
+    {
+        home = shapes[shape % shapes.Length];
+        return new()
+        {
+            SystemLanguage = language,
+            Record = record,
+            ScreenSize = home,
+        };
+    }
 
     private void StartScreens(PlayedGame game, string account)
     {
@@ -168,7 +184,7 @@ public sealed class WindowSweep : IDisposable
             game.Step(2);
             Note($"{width}x{height} {name}");
         }
-        Screen.Resize(Screen.ReferenceWidth, Screen.ReferenceHeight);
+        Screen.Resize(home.Width, home.Height);
         game.Step(2);
     }
 

@@ -29,7 +29,10 @@ public sealed class FightingHud : IContentPack
             Widget("BossHp", out _),
             Widget("KillStatistics", out hud.killStatic),
             Widget("MinMap", out hud.minMap),
-            Widget("BuffManager", out _)
+            Widget("BuffManager", out _),
+            // The story's goals stand under the status bar, and slide away with it under the pause panel and the
+            // results, which they would otherwise show through.
+            Widget("UI_FilmType", out hud.uiFilmType)
         );
         // The run button stands left of centre, so it slides out with the move stick: sliding right it would stop on screen.
         Node left = Group("LeftControls", FromLeft, Widget("MoveArea", out _), Widget("RunWalkUI", out hud.runwalk));
@@ -60,7 +63,6 @@ public sealed class FightingHud : IContentPack
             Widget("PickInfoManager", out _),
             Widget("BossWarningUI", out _),
             Widget("CritManager", out _),
-            Widget("UI_FilmType", out hud.uiFilmType),
             Widget("UIDefModelType", out hud.uiDef).Hidden(),
             Widget("UINoviceBoot", out hud.noviceBootUI).Hidden(),
             Widget("SurviveTaskUI", out _),
