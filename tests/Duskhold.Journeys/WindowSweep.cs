@@ -155,7 +155,29 @@ public sealed class WindowSweep : IDisposable
         Look(game, "results-won");
         game.Click("GoManCityBtn");
         game.ReachHub();
+
+        TestBattle.Enter(TestBattle.SurvivalMap);
+        game.WaitFor("PauseBtn", seconds: 30);
+        game.Wait(1);
+        Look(game, "survival-battle");
+        Player.DoDamage(Player.MaxHp, "Trap", 0, 0, 1);
+        game.WaitFor("ReviveGiveUpBtn", seconds: 10);
+        game.Wait(0.5f);
+        Look(game, "revive");
+        game.Click("ReviveGiveUpBtn");
+        game.WaitFor("GoManCityBtn", seconds: 10);
+        game.Wait(1);
+        Look(game, "survival-results");
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+
+        TestBattle.Enter("2001001");
+        game.WaitFor("PauseBtn", seconds: 15);
+        game.Wait(1);
+        Look(game, "defence-battle");
     }
+
+    private static RoleBase Player => FightingObjectsManager.Instance.TheMainRole!;
 
     private static void EndPlot() => Bus.SendEvent(Define.EvtId_UILevel_OpenAddBuff);
 

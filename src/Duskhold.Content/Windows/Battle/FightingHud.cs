@@ -15,6 +15,9 @@ public sealed class FightingHud : IContentPack
     // Far enough that the minimap, the deepest of the top controls, leaves the screen whole.
     private static readonly Vector3 FromTop = new(0, 320, 0);
 
+    // The food, medicine and drink buttons stand along the bottom, inward from either side on a wide screen.
+    private static readonly Vector3 FromBottom = new(0, -300, 0);
+
     public void Register() => AddWidget(GameRoot.BattleInterface, Build);
 
     private static Canvas Build()
@@ -25,6 +28,7 @@ public sealed class FightingHud : IContentPack
             "TopControls",
             FromTop,
             BattleStatus.Build(hud),
+            Widget("TimeSystemUI", out hud.timeSystemUI),
             Widget("GoldManager", out _),
             Widget("BossHp", out _),
             Widget("KillStatistics", out hud.killStatic),
@@ -42,12 +46,17 @@ public sealed class FightingHud : IContentPack
             Widget("ShotUI", out _),
             Widget("GrenadeUI", out hud.grenadeUI),
             Widget("ChangeWeaponUI", out _),
-            Widget("DrugAndFoodUI", out _),
-            Widget("DrinkUI", out _),
             Widget("Flashligh", out hud.flashlight),
             Widget("AutoMatBuyButton", out hud.ambb)
         );
-        animator.UIList = [top.Require<TweenPreset>(), left.Require<TweenPreset>(), right.Require<TweenPreset>()];
+        Node bottom = Group("BottomControls", FromBottom, Widget("DrugAndFoodUI", out _), Widget("DrinkUI", out _));
+        animator.UIList =
+        [
+            top.Require<TweenPreset>(),
+            left.Require<TweenPreset>(),
+            right.Require<TweenPreset>(),
+            bottom.Require<TweenPreset>(),
+        ];
 
         Canvas canvas = Surface(
             10,
@@ -58,7 +67,6 @@ public sealed class FightingHud : IContentPack
             Backdrop("LowHpVignette").PassThrough().Named("DamageRed").Hidden().As(out hud.damageRed),
             hud.doDamageAni = Backdrop("HurtFlash").PassThrough().Named("HurtFlash").Set(image => image.Alpha = 0),
             LevelInfoPanel.Build().As(out hud.levelInfoText),
-            Widget("TimeSystemUI", out hud.timeSystemUI),
             Widget("PlayerInfoManager", out _),
             Widget("PickInfoManager", out _),
             Widget("BossWarningUI", out _),
@@ -69,6 +77,7 @@ public sealed class FightingHud : IContentPack
             top,
             left,
             right,
+            bottom,
             Plate(Theme.Flat(Theme.Night.WithAlpha(0.32f))).Fill().Named("BigMask").Hidden().As(out hud.bigMask),
             Widget("AddBuffUI", out _),
             Widget("LevelUp", out hud.levelUp),
