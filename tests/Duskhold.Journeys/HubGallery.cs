@@ -143,7 +143,7 @@ public sealed class HubGallery
         return record;
     }
 
-    private static void FillBag(PlayedGame game)
+    internal static void FillBag(PlayedGame game)
     {
         BagMgr bag = BagMgr.Instance;
         foreach (int id in (int[])[20001, 21001, 22003, 20002, 23004, 24005, 20005, 21003, 22001, 23001, 24001])

@@ -88,6 +88,8 @@ public sealed class WindowSweep : IDisposable
         game.Wait(1);
         Look(game, account + "arrival");
         game.DismissAnnouncements();
+        if (account.Length == 0)
+            HubGallery.FillBag(game);
         HubGallery.Settle(game);
         Look(game, account + "menu");
         if (account.Length > 0)
@@ -103,12 +105,70 @@ public sealed class WindowSweep : IDisposable
             game.WaitUntil(() => !game.Shows(shown), what: name + " to close");
             HubGallery.Settle(game);
         }
+        if (account.Length == 0)
+            Popups(game);
         HubGallery.TapTelevision(game);
         game.WaitFor("GiftBoxes");
         game.Wait(0.5f);
         Look(game, account + "gift-boxes");
         game.Click("GiftBoxes/CloseBtn");
         game.WaitUntil(() => !game.Shows("GiftBoxes"), what: "the boxes to close");
+        HubGallery.Settle(game);
+    }
+
+    /// <summary>What opens over the veteran's windows: a reward, the new name, and upgrades.</summary>
+    private void Popups(PlayedGame game)
+    {
+        game.Click("SignBtn");
+        game.WaitFor("SignWindow_Sign/SignTextBtn");
+        game.Wait(0.5f);
+        game.Click("SignWindow_Sign/SignTextBtn");
+        game.WaitFor("AddPropClose");
+        game.Wait(0.5f);
+        Look(game, "reward");
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropClose"), what: "the reward to close");
+        game.Click("SignWindow_Sign/CloseBtn");
+        HubGallery.Settle(game);
+
+        game.Click("SettingsBtn");
+        game.WaitFor("SetWindow/CloseBtn");
+        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the settings to open");
+        game.Click("SetNameTextBtn");
+        game.WaitFor("SetNameBackground");
+        game.Wait(0.3f);
+        Look(game, "rename");
+        game.Click("CancelNameTextBtn");
+        game.WaitUntil(() => !game.Shows("SetNameBackground"), what: "the name panel to close");
+        game.Click("SetWindow/CloseBtn");
+        HubGallery.Settle(game);
+
+        game.Click("WeaponBtn");
+        game.WaitFor("WeaponUpBtn");
+        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the weapons to open");
+        game.Click("WeaponUpBtn");
+        game.WaitFor("WeaponLevelUpBtn");
+        game.Wait(0.5f);
+        Look(game, "weapon-upgrade");
+        game.Click("WeaponUpCloseBtn");
+        game.Wait(0.5f);
+        game.Click("WeaponBackBtn");
+        HubGallery.Settle(game);
+
+        game.Click("BagBtn");
+        game.WaitFor("BagBackBtn");
+        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the bag to open");
+        BagWindow_EquList list = Scene.FindFirst<BagWindow_EquList>()!;
+        game.Click(list.EquGuidDic.Values.First());
+        game.Wait(0.5f);
+        Look(game, "bag-item");
+        game.Click("BagUpBtn");
+        game.WaitFor("UpgradeWindow");
+        game.Wait(0.5f);
+        Look(game, "gear-upgrade");
+        game.Click("UpgradeWindow/CloseBtn");
+        game.Wait(0.5f);
+        game.Click("BagBackBtn");
         HubGallery.Settle(game);
     }
 

@@ -86,7 +86,13 @@ public static partial class ScreenFaults
         // Inside a scroll view a half-hidden line is only scrolled away.
         if (!clipped && !Within(ink, view))
             faults.Add($"{where}: cut off by the edge of the screen at {ink.Min:0} {ink.Max:0}");
-        if (Plate(label.Node) is { } plate && !Within(ink, plate.Rect.ScreenBounds))
+        // A caption set beside or under its plate on purpose is left alone: only text that starts on a face must
+        // stay on it.
+        if (
+            Plate(label.Node) is { } plate
+            && plate.Rect.ScreenBounds.Contains(label.Node.Rect.ScreenBounds.Center)
+            && !Within(ink, plate.Rect.ScreenBounds)
+        )
             faults.Add($"{where}: sticks out of {plate.Name}");
     }
 
