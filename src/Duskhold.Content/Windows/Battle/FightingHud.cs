@@ -12,8 +12,9 @@ public sealed class FightingHud : IContentPack
     private static readonly Vector3 FromLeft = new(-460, 0, 0);
     private static readonly Vector3 FromRight = new(860, 0, 0);
 
-    // Far enough that the minimap, the deepest of the top controls, leaves the screen whole.
-    private static readonly Vector3 FromTop = new(0, 320, 0);
+    // Far enough that the story's goals with their star tasks open, the deepest of the top controls, leave the
+    // screen whole.
+    private static readonly Vector3 FromTop = new(0, 420, 0);
 
     // The food, medicine and drink buttons stand along the bottom, inward from either side on a wide screen.
     private static readonly Vector3 FromBottom = new(0, -300, 0);
@@ -28,7 +29,6 @@ public sealed class FightingHud : IContentPack
             "TopControls",
             FromTop,
             BattleStatus.Build(hud),
-            Widget("TimeSystemUI", out hud.timeSystemUI),
             Widget("GoldManager", out _),
             Widget("BossHp", out _),
             Widget("KillStatistics", out hud.killStatic),
@@ -67,6 +67,7 @@ public sealed class FightingHud : IContentPack
             Backdrop("LowHpVignette").PassThrough().Named("DamageRed").Hidden().As(out hud.damageRed),
             hud.doDamageAni = Backdrop("HurtFlash").PassThrough().Named("HurtFlash").Set(image => image.Alpha = 0),
             LevelInfoPanel.Build().As(out hud.levelInfoText),
+            Widget("TimeSystemUI", out hud.timeSystemUI),
             Widget("PlayerInfoManager", out _),
             Widget("PickInfoManager", out _),
             Widget("BossWarningUI", out _),
