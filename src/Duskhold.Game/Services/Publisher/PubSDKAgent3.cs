@@ -124,7 +124,7 @@ public sealed class PubSDKAgent3 : HxSingleton<PubSDKAgent3>
             return;
         }
         if (!IsSdkLogou)
-            Log.Error("登陆异常：登陆状态中又进行了登录回调，已登录账号=" + openId + "，新登录账号=" + info.openId);
+            Log.Error("登陆异常：登陆状态中又进行了登录回调");
 
         // Also after a refused login, which leaves the account before it in the record store.
         if (openId != "")
