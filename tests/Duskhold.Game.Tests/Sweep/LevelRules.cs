@@ -123,6 +123,8 @@ public class LevelRules : ContentSweep
             Holds(markers.Count > 0, map.ID);
             foreach (var marker in markers)
                 Holds(Tables.GetTowerCfg(marker.Name) is not null, (map.ID, marker.Name));
+            // The plane overhead and the landing: both sounds, or a drop falls silently.
+            Holds(env.Node.Find("Sounds")?.Children.Count(child => child.Get<SoundSource>() is not null) == 2, map.ID);
             env.Init();
             foreach (var drop in env.airDropSupplies)
                 drop.StartDropDown();
@@ -157,6 +159,9 @@ public class LevelRules : ContentSweep
         HasText("Name" + key);
         HasScene(scene);
         HasProps(name);
+        // The pause panel makes both by the name the fight is set up with.
+        HasTemplate(@"Environment\Quality\" + name + "Quality");
+        HasTemplate(@"Environment\" + name + "EvnSound");
         foreach (var spawn in Tables.MonsterBornArgsListDicByType[name].Values.SelectMany(rows => rows))
         {
             HasMonster(spawn.MonsterName);
