@@ -19,6 +19,16 @@ public class LevelRules : ContentSweep
             HasTemplate("Environment/Film/" + key);
             HasTransaction("gem_" + film.Name, times: 2);
             HasProps("Film");
+            // The pause panel asks every story level for the same loops; they must be those of its own chapter.
+            Tables.m_UserArgs.levelXmlName = key;
+            foreach (string time in (string[])["Day", "Night"])
+            {
+                Node loop = Resources.Instantiate(@"Audio\EAX\EAX_Amb_" + film.SceneName + time + "_pfb");
+                Node chapter = Resources.Instantiate($"Audio/EAX/EAX_Amb_100{film.SceneId - 4}{time}_pfb");
+                Holds(loop.Get<SoundSource>()?.Clip is { } clip && clip == chapter.Get<SoundSource>()?.Clip, key);
+                loop.Destroy();
+                chapter.Destroy();
+            }
         }
         foreach (var spawn in Rows<FilmMonsterBornConfig>("FilmMonsters"))
             HasMonster(spawn.MonsterName, spawn.Level);
