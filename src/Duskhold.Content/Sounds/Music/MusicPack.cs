@@ -72,7 +72,10 @@ public sealed class MusicPack : IContentPack
 
     private static Node ChapterLoop(string time)
     {
-        FilmArgs? film = DataCenter.Instance.GetFilmArge(DataCenter.Instance.m_UserArgs.levelXmlName);
+        // Outside a story level, as when the content is checked, the first chapter's loops stand in.
+        FilmArgs? film = DataCenter.Instance.m_UserArgs.levelXmlName is string key
+            ? DataCenter.Instance.GetFilmArge(key)
+            : null;
         int chapter = Math.Clamp((film?.SceneId ?? 5) - 4, 1, Places.Length);
         return Resources.Require<Template>($"{Surroundings}EAX_Amb_100{chapter}{time}_pfb").Instantiate();
     }
