@@ -80,8 +80,6 @@ internal sealed class DefenceMaps : IContentPack
             MapCameras.Add(site.Id, Vector2.Zero, DefenceSite.Half + 6);
             AmbiencePack.Fires(site.Id, [], fires[i], []);
         }
-        Resources.AddTemplate(Define.P_Obstacle + "DefBarricade", node => Obstacle(node, Barriers.Jersey(Palette.Red)));
-        Resources.AddTemplate(Define.P_Obstacle + "DefWreck", node => Obstacle(node, Vehicles.Wreck()));
     }
 
     /// <summary>Field props on the roads and at the corners of the position.</summary>
@@ -162,21 +160,5 @@ internal sealed class DefenceMaps : IContentPack
     {
         foreach ((string prop, int rate) in dropped)
             yield return new ADSConfig { PropName = prop, Rate = rate };
-    }
-
-    private static void Obstacle(Node node, SetPiece piece)
-    {
-        node.Add(new MeshRenderer { Mesh = new Mesh(piece.Vertices) });
-        foreach (Solid solid in piece.Solids)
-        {
-            var wall = new Node("Solid", node)
-            {
-                Tag = solid.Metal ? Tags.ColliderMetal : Tags.Collider,
-                Layer = Layers.SceneCollider,
-                LocalPosition = solid.Foot + new Vector3(0, solid.Size.Y / 2, 0),
-                LocalEulerAngles = new Vector3(0, solid.Yaw, 0),
-            };
-            wall.Add(new BoxCollider { Size = solid.Size });
-        }
     }
 }
