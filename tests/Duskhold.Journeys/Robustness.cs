@@ -9,17 +9,19 @@ namespace Duskhold.Journeys;
 /// </summary>
 public sealed class Robustness
 {
+    /// <summary>Seed 4 in the hub ends its play on the role window's back button, while the window is still sliding out.</summary>
     [Theory]
-    [InlineData(Outing.Hub, 11)]
-    [InlineData(Outing.Hub, 12)]
-    [InlineData(Outing.Story, 21)]
-    [InlineData(Outing.Survival, 31)]
-    [InlineData(Outing.Defence, 41)]
-    [InlineData(Outing.Tutorial, 51)]
-    public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(Outing outing, int seed)
+    [InlineData(Outing.Hub, 11, 60)]
+    [InlineData(Outing.Hub, 12, 60)]
+    [InlineData(Outing.Hub, 4, 120)]
+    [InlineData(Outing.Story, 21, 60)]
+    [InlineData(Outing.Survival, 31, 60)]
+    [InlineData(Outing.Defence, 41, 60)]
+    [InlineData(Outing.Tutorial, 51, 60)]
+    public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(Outing outing, int seed, float seconds)
     {
         using PlayedGame game = Outings.Start(outing, seed);
-        new Prankster(game, seed).Play(seconds: 60);
+        new Prankster(game, seed).Play(seconds);
         Outings.GoHome(game, outing);
     }
 

@@ -61,6 +61,11 @@ public static partial class Outings
                 game.Restart();
             else if (FirstReachable("GoManCityBtn", "LeaveFightTextBtn", "FilmSkipTextBtn") is { } way)
                 game.Click(way);
+            else if (SceneLoader.Current == Define.SceneId_MainCity && UIMgr.Instance.IsMainUITween)
+            {
+                // A window is still coming or going: its buttons take no press, and one sliding out is gone before
+                // the hub takes presses again, so it is no way back.
+            }
             else if (SceneLoader.Current == Define.SceneId_MainCity && CloseButton() is { } close)
                 ClickClose(game, close);
             else
