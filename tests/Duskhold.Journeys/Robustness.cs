@@ -86,6 +86,19 @@ public sealed class Robustness
         Outings.GoHome(game, Outing.Tutorial);
     }
 
+    /// <summary>The novice gift's button goes when the gift is claimed, and its title used to stay in the list's texts.</summary>
+    [Fact]
+    public void ALanguageChosenAfterTheNoviceGiftIsClaimedFindsEveryTitle()
+    {
+        using PlayedGame game = PlayedGame.InHub();
+        game.WaitFor("NovGiftBtn");
+        HxEventCenter.Instance.SendEvent(ShopWindow_TypeList.EvtId_RemoveTypeGrid, ShopType.NovGift);
+        game.Step();
+        Language.Instance.UserSetLanguage("Japanese");
+        game.Step();
+        Assert.False(game.Shows("NovGiftBtn"));
+    }
+
     [Fact]
     public void KillsAtRandomMomentsDamageNoFileAndLoseNoGem() => KillSeries.Play(seed: 7, kills: 3, longestRun: 8);
 
