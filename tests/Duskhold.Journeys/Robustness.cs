@@ -9,12 +9,16 @@ namespace Duskhold.Journeys;
 /// </summary>
 public sealed class Robustness
 {
-    /// <summary>Seed 4 in the hub ends its play on the role window's back button, while the window is still sliding out.</summary>
+    /// <summary>
+    /// Seed 4 in the hub ends its play on the role window's back button, while the window is still sliding out; seed 31
+    /// in the story presses Esc as the first dialogue comes in, which used to open the pause panel out of reach under it.
+    /// </summary>
     [Theory]
     [InlineData(Outing.Hub, 11, 60)]
     [InlineData(Outing.Hub, 12, 60)]
     [InlineData(Outing.Hub, 4, 120)]
     [InlineData(Outing.Story, 21, 60)]
+    [InlineData(Outing.Story, 31, 20)]
     [InlineData(Outing.Survival, 31, 60)]
     [InlineData(Outing.Defence, 41, 60)]
     [InlineData(Outing.Tutorial, 51, 60)]
