@@ -103,6 +103,22 @@ public sealed class Robustness
         Assert.False(game.Shows("NovGiftBtn"));
     }
 
+    /// <summary>
+    /// The way to the hub after a save runs on the pause panel, and a press on its leave button in that half second
+    /// used to hide the panel with it, leaving a fight that nothing could end.
+    /// </summary>
+    [Fact]
+    public void LeaveJustAfterSaveAndLeaveStillReachesTheHub()
+    {
+        using PlayedGame game = Outings.Start(Outing.Survival, seed: 7);
+        game.Wait(1);
+        game.Click("PauseBtn");
+        game.Click("SaveExitTextBtn");
+        game.Click("LeaveFightTextBtn");
+        game.ReachHub();
+        Assert.True(SnapshotFile.Exists("3001001"));
+    }
+
     [Fact]
     public void KillsAtRandomMomentsDamageNoFileAndLoseNoGem() => KillSeries.Play(seed: 7, kills: 3, longestRun: 8);
 

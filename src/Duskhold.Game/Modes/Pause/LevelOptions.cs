@@ -22,6 +22,9 @@ public sealed partial class LevelOptions : BaseUI
     public Button SaveExitBtn = null!;
     public Component? evnEffectSound;
 
+    // Set once a save and leave has begun: the way to the hub runs on this panel, which must stay until it has gone.
+    private bool leaving;
+
     private static RecorderCenter Record => RecorderCenter.Instance;
 
     public void Init(string levelName)
@@ -55,6 +58,8 @@ public sealed partial class LevelOptions : BaseUI
 
     public override void Close()
     {
+        if (leaving)
+            return;
         dta.PlayBackwards();
         HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_CloseOptions);
     }
@@ -122,6 +127,8 @@ public sealed partial class LevelOptions : BaseUI
     /// <summary>Ends the fight: the mode's results follow.</summary>
     public void GotoMainCity()
     {
+        if (leaving)
+            return;
         Node.SetActive(false);
         HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_GoAccounts);
     }
@@ -130,8 +137,9 @@ public sealed partial class LevelOptions : BaseUI
     public void SetExit()
     {
         // Nothing may end the fight once it is saved: a death now would slow time in the hub.
-        if (Node.GetInParent<UILevel>() is { } hud && !hud.TryEnd())
+        if (leaving || Node.GetInParent<UILevel>() is { } hud && !hud.TryEnd())
             return;
+        leaving = true;
         DataCenter.Instance.SaveProg();
         Time.Scale = 1;
         StartRoutine(GoHub());
