@@ -104,17 +104,20 @@ public sealed class Robustness
     }
 
     /// <summary>
-    /// The way to the hub after a save runs on the pause panel, and a press on its leave button in that half second
-    /// used to hide the panel with it, leaving a fight that nothing could end.
+    /// The way to the hub after a save used to run on the pause panel, so that hiding the panel in that half second,
+    /// by its leave button or by a save pressed as it faded out, left a fight that nothing could end.
     /// </summary>
-    [Fact]
-    public void LeaveJustAfterSaveAndLeaveStillReachesTheHub()
+    [Theory]
+    [InlineData("SaveExitTextBtn", "LeaveFightTextBtn")]
+    [InlineData("ResumeBtn", "SaveExitTextBtn")]
+    public void SaveAndLeaveReachesTheHubWhateverThePanelDoesMeanwhile(string first, string second)
     {
         using PlayedGame game = Outings.Start(Outing.Survival, seed: 7);
         game.Wait(1);
         game.Click("PauseBtn");
-        game.Click("SaveExitTextBtn");
-        game.Click("LeaveFightTextBtn");
+        game.Click(first);
+        Node button = Controls.Named(second).First();
+        game.ClickAt(Controls.AimAt(button)!.Value);
         game.ReachHub();
         Assert.True(SnapshotFile.Exists("3001001"));
     }
