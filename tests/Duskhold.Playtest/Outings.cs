@@ -222,7 +222,7 @@ public static partial class Outings
         return bounds.Contains(Vector2.One) && bounds.Contains(Screen.Size - Vector2.One);
     }
 
-    [GeneratedRegex("(CloseBtn|BackBtn|CancelBtn|ShopExitBtn|CloseBigMapBtn|TipsOkBtn)$")]
+    [GeneratedRegex("(CloseBtn|BackBtn|Cancel\\w*Btn|ShopExitBtn|CloseBigMapBtn|TipsOkBtn)$")]
     private static partial Regex Closing();
 
     [GeneratedRegex("(BG|Background)$")]
