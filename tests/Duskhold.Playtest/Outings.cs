@@ -59,7 +59,11 @@ public static partial class Outings
                 );
             if (App.QuitRequested)
                 game.Restart();
-            else if (FirstReachable("GoManCityBtn", "LeaveFightTextBtn", "FilmSkipTextBtn") is { } way)
+            // The random play may have logged out: the login screen is left by its first profile.
+            else if (
+                FirstReachable("GoManCityBtn", "LeaveFightTextBtn", "FilmSkipTextBtn", "Profile1", "LoginStartBtn") is
+                { } way
+            )
                 ClickNow(game, way);
             else if (SceneLoader.Current == Define.SceneId_MainCity && UIMgr.Instance.IsMainUITween)
             {
