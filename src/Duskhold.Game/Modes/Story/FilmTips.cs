@@ -53,10 +53,13 @@ public sealed class FilmTips : BaseUI
             windowBG.Enabled = true;
         }
         yield return Wait.Seconds(TweenTime + 0.02f);
+        // The story button ignores presses while the hub slides in; lit before that, it would swallow the first one.
+        while (UIMgr.Instance.IsMainUITween)
+            yield return Wait.Frame;
         Instructions1?.SetActive(true);
         filmBtn?.Node.SetActive(true);
         filmEff?.SetActive(true);
-        windowBG.FadeTo(Dim, 0.1f).Then(() => SetInteractable(filmBtn));
+        windowBG.FadeTo(Dim, 0.1f).Then(() => SetInteractable(filmBtn, "story button"));
     }
 
     public void OpenFilm()
@@ -76,7 +79,7 @@ public sealed class FilmTips : BaseUI
         Instructions2?.SetActive(true);
         startBtn?.Node.SetActive(true);
         startEff?.SetActive(true);
-        windowBG.FadeTo(Dim, TweenTime).Then(() => SetInteractable(startBtn));
+        windowBG.FadeTo(Dim, TweenTime).Then(() => SetInteractable(startBtn, "start button"));
     }
 
     public void PlayGame()
@@ -126,9 +129,12 @@ public sealed class FilmTips : BaseUI
         }
     }
 
-    private static void SetInteractable(Button? button)
+    /// <summary>The line tells a watcher of the log that the lit button now takes a press.</summary>
+    private static void SetInteractable(Button? button, string what)
     {
-        if (button is not null)
-            button.Interactable = true;
+        if (button is null)
+            return;
+        button.Interactable = true;
+        Log.Info($"The guide lights the {what}");
     }
 }
