@@ -143,7 +143,7 @@ internal sealed class TutorialScene : IContentPack
     {
         var camera = new Node("Main Camera") { Tag = Engine.Graphics.Camera.MainTag };
         camera.Add(new Camera { CullingMask = Layers.WorldMask, FieldOfView = 45 });
-        camera.Add(new Animator { Graph = TutorialCamera.Graph() });
-        camera.Position = TutorialCamera.FirstPose;
+        camera.Add(new Animator { Graph = TutorialCamera.Flight.Graph() });
+        camera.Position = TutorialCamera.Flight.FirstPose;
     }
 }
