@@ -125,22 +125,7 @@ internal sealed class DefenceMaps : IContentPack
         body.Add(new MeshRenderer { Mesh = crate.Value });
         Node canopy = body.AddChild("Parachute");
         canopy.Add(new MeshRenderer { Mesh = chute.Value });
-        Node dust = node.AddChild("Dust");
-        dust.Add(
-            new ParticleEmitter
-            {
-                Burst = 16,
-                Shape = EmitterShape.Circle(1),
-                Lifetime = (0.6f, 1.1f),
-                Speed = (2, 4),
-                Drag = 2.5f,
-                Size = (0.6f, 1),
-                Growth = 2.2f,
-                Color = Color.Hex(0xA89C86, 0.7f),
-                Look = EffectLook.Puff,
-            }
-        );
-        dust.SetActive(false);
+        Node dust = EffectParts.Touchdown(node, "Dust");
         node.Add(
             new AirDropFall
             {
