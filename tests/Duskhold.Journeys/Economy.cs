@@ -14,23 +14,9 @@ public sealed class Economy
     public void DailyTasksCountARealFightPayOnceAndRenewAfterMidnight()
     {
         using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [2001] = 3,
-                    [2002] = 1,
-                    [(int)RecorderKey.SV_DailyTasks] = TodaysTasks,
-                },
-            }
+            Seeded.PastFirstLevel(new() { [(int)RecorderKey.SV_DailyTasks] = TodaysTasks })
         );
-        game.WaitFor("FilmBtn");
-        game.Click("FilmBtn");
-        game.WaitUntil(() => Scene.FindFirst<FilmRegionList>()?.FilmList.Count > 0, what: "the story levels");
-        game.Wait(1);
-        game.Click(Scene.FindFirst<FilmRegionList>()!.FilmList[0].GridList[0]);
-        game.Click("FilmStartBtn");
-        game.WaitFor("PauseBtn", seconds: 60);
+        game.StartFirstStoryLevel();
         Assert.Equal(ETaskStatus.HasReward, Daily("1010000").State);
         Assert.True(
             new Fighter(game).FightUntil(() => Daily("1030000").State == ETaskStatus.HasReward, seconds: 120),
@@ -83,17 +69,7 @@ public sealed class Economy
     [Fact, Pictures("economy")]
     public void ADaySignedAndDoubledByVideoPaysOnceMoreThenTheNextDayPaysTheNextRow()
     {
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [2001] = 3,
-                    [2002] = 1,
-                    [6001] = 1,
-                },
-            }
-        );
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [6001] = 1 }));
         game.WaitFor("SignBtn");
         game.Wait(1);
         int gold = game.Gold;
@@ -162,20 +138,17 @@ public sealed class Economy
         // Three common threads at 70 percent of 100 gold, and five epic threads whose transaction row costs 20 gems, offered
         // earlier on the test clock's day.
         using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
+            Seeded.PastFirstLevel(
+                new()
                 {
-                    [2001] = 3,
-                    [2002] = 1,
                     [(int)RecorderKey.IV_Gold] = 500,
                     [(int)RecorderKey.SV_DailyGiftDayTimes] = "2030-06-12 09:00:00",
                     [(int)RecorderKey.SV_ShopPropData] = """
                     {"ShopPropList":[{"PropID":10001,"PropNum":3,"Type":0,"UseNum":70,"isBuy":false,"Off":0.3},
                     {"PropID":13001,"PropNum":5,"Type":1,"UseNum":20,"isBuy":false,"Off":1}]}
                     """,
-                },
-            }
+                }
+            )
         );
         int gems = game.Gems;
         List<ShopPropGrid> offers = OpenMaterials(game);
@@ -209,17 +182,7 @@ public sealed class Economy
     public void APackOfTwoADaySellsOutAndReturnsTheNextDay()
     {
         // The parts pouch among the weapon packs: two a day at 40 gems.
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [2001] = 3,
-                    [2002] = 1,
-                    [(int)RecorderKey.IV_Gem] = 1000,
-                },
-            }
-        );
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [(int)RecorderKey.IV_Gem] = 1000 }));
         int gems = game.Gems;
         ShopGiftGrid pouch = OpenPacks(game, ShopType.WeaponGift, 1007);
         for (int bought = 1; bought <= 2; bought++)

@@ -8,26 +8,12 @@ namespace Duskhold.Journeys;
 /// </summary>
 public sealed class Gifts
 {
-    private const int SecondLevelKey = 2002;
-
     [Fact, Pictures("gifts")]
     public void BoxesOpenFromTheTelevisionTheDealPaysAndTasksAndUnlocksShowInEveryLanguage()
     {
         foreach (string language in (string[])["en", "zh"])
         {
-            using var game = PlayedGame.InHub(
-                new PlayOptions
-                {
-                    SystemLanguage = language,
-                    Record =
-                    {
-                        [SecondLevelKey - 1] = 3,
-                        [SecondLevelKey] = 1,
-                        [6001] = 3,
-                        [6003] = 1,
-                    },
-                }
-            );
+            using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [6001] = 3, [6003] = 1 }, language));
             game.WaitFor("DailyDealBtn");
             game.Wait(1);
             game.Picture(language + "-menu");
@@ -104,17 +90,7 @@ public sealed class Gifts
     [Fact]
     public void ABoxWaitsIsHurriedByVideoIsStillReadyAfterARestartAndOpens()
     {
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [SecondLevelKey - 1] = 3,
-                    [SecondLevelKey] = 1,
-                    [6001] = 1,
-                },
-            }
-        );
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [6001] = 1 }));
         TapTelevision(game);
         game.WaitFor("GiftBoxes");
         GiftGrid wooden = Scene.FindAll<GiftGrid>()[0];

@@ -134,9 +134,7 @@ public sealed class RankingLanguages
     {
         foreach (string language in (string[])["zh", "zh-Hant", "en", "ja", "ko", "es"])
         {
-            using var other = PlayedGame.InHub(
-                new PlayOptions { SystemLanguage = language, Record = { [2001] = 3, [2002] = 1 } }
-            );
+            using var other = PlayedGame.InHub(Seeded.PastFirstLevel(language: language));
             Ranking.Seed(other, "bea", "Bea", 44, 900, 12000, 3001001);
             other.Restart();
             other.Click("RankingBtn");
