@@ -48,14 +48,7 @@ public sealed class PropTypeRole : BaseUI
     {
         Node parent = Node.Parent ?? Node;
         parent.LocalPosition += new Vector3(UIMgr.Instance.UIX, 0, 0);
-        foreach (AdditionalTypeEnum kind in Kinds)
-        {
-            Node copy = Prefabs.Node.Copy(Conten);
-            copy.SetActive(true);
-            TypeFill bar = copy.Require<TypeFill>();
-            bar.Init(kind, 0);
-            TypeFillList[kind] = bar;
-        }
+        StatBars.Lay(Prefabs, Conten, Kinds, TypeFillList);
     }
 
     protected override void setText()

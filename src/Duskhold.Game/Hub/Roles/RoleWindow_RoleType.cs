@@ -99,14 +99,7 @@ public sealed class RoleWindow_RoleType : BaseUI
 
     protected override void bindUIListener()
     {
-        foreach (AdditionalTypeEnum kind in Kinds)
-        {
-            Node copy = Prefabs.Node.Copy(Conten);
-            copy.SetActive(true);
-            TypeFill bar = copy.Require<TypeFill>();
-            bar.Init(kind, 0);
-            TypeFillList[kind] = bar;
-        }
+        StatBars.Lay(Prefabs, Conten, Kinds, TypeFillList);
         if (RoleWindow.CurrentRole() is { } current)
             SeleRole(current);
     }
