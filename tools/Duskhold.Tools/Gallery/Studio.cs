@@ -84,6 +84,13 @@ public sealed class Studio(DesktopWindow window, string name, DetailLevel level)
         return moon;
     }
 
+    /// <summary>A low sun over a plain floor: the stage of the pictures that show models on their own.</summary>
+    public void Stage()
+    {
+        Sun(yaw: 30);
+        Floor();
+    }
+
     /// <summary>A plain ground for models to stand on.</summary>
     public MeshRenderer Floor(int rgb = 0x737A70) =>
         new Node("Floor") { LocalScale = new(300, 1, 300) }.Add(

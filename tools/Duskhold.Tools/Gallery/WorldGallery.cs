@@ -92,22 +92,9 @@ public sealed class WorldGallery : IGallery
         studio.Floor(0x5F7A40);
         SuburbCorner.Lay().Build();
         studio.Look(Centre + new Vector3(0, 17, -12), Centre, fieldOfView: 60);
-        var soldier = new Node("Soldier") { Position = Centre, EulerAngles = new(0, 60, 0) };
-        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
-        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
-        soldier.Require<Animator>().SetLayerWeight(1, 1);
+        Cast.Soldier(Centre, yaw: 60);
         FightingObjectsManager.Instance.TheMainRole = null;
-        for (int placed = 0; placed < zombies; )
-        {
-            Vector3 spot = Centre + new Vector3(Rng.Rules.Range(-14f, 14), 0, Rng.Rules.Range(-7f, 13));
-            if (Vector3.Distance(spot, Centre) < 4)
-                continue;
-            var zombie = new Node("Zombie") { Position = spot };
-            zombie.LookAt(Centre);
-            Shambler.Build(zombie);
-            zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
-            placed++;
-        }
+        Cast.Crowd(Centre, zombies, across: (-14, 14), along: (-7, 13));
         studio.Run(0.1f);
     }
 }
