@@ -10,6 +10,8 @@ namespace Duskhold.Journeys;
 /// </summary>
 public sealed class WindowSweep : IDisposable
 {
+    private const int Enemies = 24;
+
     private static readonly string[] languages = ["zh-CN", "zh-TW", "en", "ja", "ko", "es"];
 
     // Pictures of every screen take a while, so the gallery keeps to one language of each kind of lettering.
@@ -41,7 +43,7 @@ public sealed class WindowSweep : IDisposable
                 StartScreens(game, "newcomer-");
                 Hub(game, "newcomer-");
             }
-            using (var game = new PlayedGame(Options(HubGallery.Veteran(), i + 1)))
+            using (var game = new PlayedGame(Options(Veteran(), i + 1)))
             {
                 StartScreens(game, "");
                 Hub(game, "");
@@ -60,6 +62,15 @@ public sealed class WindowSweep : IDisposable
     }
 
     public void Dispose() => Fonts.Metrics = estimated;
+
+    /// <summary>The hub's veteran, who has met every enemy, so that each page of the catalogue is filled in.</summary>
+    private static Dictionary<int, object> Veteran()
+    {
+        Dictionary<int, object> record = HubGallery.Veteran();
+        for (int enemy = 0; enemy < Enemies; enemy++)
+            record.TryAdd((int)RecorderKey.IV_KillMonsterTimes1 + enemy, 1);
+        return record;
+    }
 
     private PlayOptions Options(Dictionary<int, object> record, int shape)
     {
@@ -101,6 +112,8 @@ public sealed class WindowSweep : IDisposable
             game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: name + " to open");
             game.Wait(0.5f);
             Look(game, account + name);
+            if (name == "catalogue" && account.Length == 0)
+                EveryEnemy(game);
             game.Click(closer);
             game.WaitUntil(() => !game.Shows(shown), what: name + " to close");
             HubGallery.Settle(game);
@@ -114,6 +127,20 @@ public sealed class WindowSweep : IDisposable
         game.Click("GiftBoxes/CloseBtn");
         game.WaitUntil(() => !game.Shows("GiftBoxes"), what: "the boxes to close");
         HubGallery.Settle(game);
+    }
+
+    /// <summary>Each enemy's page in the catalogue, where the list of places it is seen in grows long.</summary>
+    private void EveryEnemy(PlayedGame game)
+    {
+        EnemyTitle title = Scene.FindFirst<EnemyTitle>()!;
+        foreach (EnemyToggle entry in title.enemybtns)
+        {
+            if (entry.eb is not { } enemy)
+                continue;
+            title.UpdateEnemyInfo(enemy, isRefText: true);
+            game.Step();
+            Note("catalogue " + enemy.Name);
+        }
     }
 
     /// <summary>What opens over the veteran's windows: a reward, the new name, and upgrades.</summary>
