@@ -85,9 +85,25 @@ public sealed class WindowSweep : IDisposable
 
     private void StartScreens(PlayedGame game, string account)
     {
+        game.WaitFor("IntroFilm", seconds: 30);
+        game.Wait(6);
+        Look(game, account + "intro");
         game.WaitFor("UILogin", seconds: 30);
         game.Wait(0.5f);
         Look(game, account + "login");
+        if (account.Length > 0)
+        {
+            game.Click("UILogin/HelpBtn");
+            game.WaitFor("CustomerService");
+            game.Wait(0.5f);
+            Look(game, "help");
+            game.Click("CustomerService/CloseBtn");
+            game.Click("UILogin/PlayerBtn");
+            game.WaitFor("UserCenter");
+            game.Wait(0.5f);
+            Look(game, "profile");
+            game.Click("UserCenter/CloseBtn");
+        }
         game.WaitFor("UILoading1");
         game.Wait(0.5f);
         Look(game, account + "loading");
