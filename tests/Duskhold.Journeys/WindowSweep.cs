@@ -263,6 +263,12 @@ public sealed class WindowSweep : IDisposable
         game.WaitFor("PauseBtn", seconds: 30);
         game.Wait(1);
         Look(game, "survival-battle");
+        Bus.SendEvent(Define.EvtId_UILevel_ShowLevelup);
+        game.WaitFor("LevelUp");
+        game.Wait(1);
+        Look(game, "level-up");
+        game.Click(Array.Find(Scene.FindFirst<LevelUp>()!.btns, button => button.Node.IsActive)!);
+        game.Wait(1);
         Player.DoDamage(Player.MaxHp, "Trap", 0, 0, 1);
         game.WaitFor("ReviveGiveUpBtn", seconds: 10);
         game.Wait(0.5f);
