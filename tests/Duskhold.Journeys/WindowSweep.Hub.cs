@@ -50,6 +50,7 @@ public sealed partial class WindowSweep
             Look(game, account + name);
             if (name == "catalogue" && account.Length == 0)
                 EveryEnemy(game);
+            EveryTab(game, account + name);
             game.Click(closer);
             game.WaitUntil(() => !game.Shows(shown), what: name + " to close");
             HubGallery.Settle(game);
@@ -64,6 +65,36 @@ public sealed partial class WindowSweep
         game.WaitUntil(() => !game.Shows("GiftBoxes"), what: "the boxes to close");
         HubGallery.Settle(game);
     }
+
+    /// <summary>The tabs of a window by the window's picture name: each shows texts of its own.</summary>
+    private static readonly Dictionary<string, string[]> tabs = new()
+    {
+        ["bag"] = ["BagWindow_TypeGrid"],
+        ["tasks"] = ["TaskAchievementTab"],
+        ["shop"] = ["ShopTypeGrid"],
+        ["ranking"] = ["RankSurvivalKillsBtn", "RankSurvivalScoreBtn", "MyDataTabBtn"],
+    };
+
+    private void EveryTab(PlayedGame game, string window)
+    {
+        foreach (string tab in tabs.GetValueOrDefault(window.Replace("newcomer-", ""), []))
+        {
+            // Found again before each click: a tab may rebuild the list that holds the tabs.
+            int count = Reachable(tab).Count;
+            for (int i = 0; i < count && i < Reachable(tab).Count; i++)
+            {
+                game.Click(Reachable(tab)[i]);
+                game.Wait(0.3f);
+                Look(game, $"{window} {tab} {i + 1}");
+            }
+            // Windows remember their tab, and the popups begin from the first.
+            if (count > 1)
+                game.Click(Reachable(tab)[0]);
+        }
+    }
+
+    private static List<Node> Reachable(string name) =>
+        [.. Controls.Named(name).Where(node => Controls.AimAt(node) is not null)];
 
     /// <summary>Each enemy's page in the catalogue, where the list of places it is seen in grows long.</summary>
     private void EveryEnemy(PlayedGame game)
