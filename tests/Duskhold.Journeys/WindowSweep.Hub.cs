@@ -134,6 +134,16 @@ public sealed partial class WindowSweep
         Look(game, "rename");
         game.Click("CancelNameTextBtn");
         game.WaitUntil(() => !game.Shows("SetNameBackground"), what: "the name panel to close");
+        // Switched over while the settings are open, every label takes the new words and fits them again.
+        int own = Array.IndexOf(languages, language);
+        for (int other = 0; other <= languages.Length; other++)
+        {
+            int chosen = other < languages.Length ? other : own;
+            game.Click(Reachable("SetWindow_SetLangueBtn")[chosen]);
+            game.Wait(0.3f);
+            Look(game, "settings switched to " + languages[chosen]);
+        }
+        Assert.Equal(((LangugeType)own).ToString(), Language.Instance.LanguageStr);
         game.Click("SetWindow/CloseBtn");
         HubGallery.Settle(game);
 
