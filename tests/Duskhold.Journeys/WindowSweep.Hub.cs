@@ -77,6 +77,7 @@ public sealed partial class WindowSweep
 
     private void EveryTab(PlayedGame game, string window)
     {
+        int shown = 0;
         foreach (string tab in tabs.GetValueOrDefault(window.Replace("newcomer-", ""), []))
         {
             // Found again before each click: a tab may rebuild the list that holds the tabs.
@@ -85,7 +86,7 @@ public sealed partial class WindowSweep
             {
                 game.Click(Reachable(tab)[i]);
                 game.Wait(0.3f);
-                Look(game, $"{window} {tab} {i + 1}");
+                Look(game, $"{window}-tab-{++shown}");
             }
             // Windows remember their tab, and the popups begin from the first.
             if (count > 1)
@@ -141,7 +142,7 @@ public sealed partial class WindowSweep
             int chosen = other < languages.Length ? other : own;
             game.Click(Reachable("SetWindow_SetLangueBtn")[chosen]);
             game.Wait(0.3f);
-            Look(game, "settings switched to " + languages[chosen]);
+            Look(game, "settings-in-" + languages[chosen]);
         }
         Assert.Equal(((LangugeType)own).ToString(), Language.Instance.LanguageStr);
         game.Click("SetWindow/CloseBtn");
