@@ -55,6 +55,29 @@ public sealed partial class WindowSweep
         Look(game, "defence-battle");
     }
 
+    /// <summary>A new player's first street: its opening, its first line of dialogue and the first lesson.</summary>
+    private void Tutorial(PlayedGame game)
+    {
+        game.WaitUntil(() => SceneLoader.Current == 10 && Player is not null, seconds: 90, "the tutorial");
+        game.Wait(1);
+        Look(game, "tutorial-opening");
+        game.WaitFor("PauseBtn", seconds: 30);
+        // The street talks and teaches in turn: each line is looked at once, then skipped.
+        bool talked = false;
+        for (float waited = 0; waited < 15; waited += 0.2f)
+        {
+            if (game.Shows("SkipBtn"))
+            {
+                if (!talked)
+                    Look(game, "tutorial-dialogue");
+                talked = true;
+                game.Click("SkipBtn");
+            }
+            game.Wait(0.2f);
+        }
+        Look(game, "tutorial-lesson");
+    }
+
     private static RoleBase Player => FightingObjectsManager.Instance.TheMainRole!;
 
     private static void EndPlot() => Bus.SendEvent(Define.EvtId_UILevel_OpenAddBuff);

@@ -11,6 +11,7 @@ namespace Duskhold.Journeys;
 public sealed partial class WindowSweep : IDisposable
 {
     private const int Enemies = 24;
+    private const int NewUserKey = 1;
 
     private static readonly string[] languages = ["zh-CN", "zh-TW", "en", "ja", "ko", "es"];
 
@@ -48,6 +49,8 @@ public sealed partial class WindowSweep : IDisposable
                 StartScreens(game, "");
                 Hub(game, "");
             }
+            using (var game = new PlayedGame(Options(new() { [NewUserKey] = 1 }, i + 2)))
+                Tutorial(game);
             // The yard's levels stand in for the real ones, so the hub is looked at before they are declared.
             using var battle = new TestBattle();
             using (var game = PlayedGame.InHub(Options(HubGallery.Veteran(), i + 2)))
