@@ -49,6 +49,21 @@ public sealed class RouterTests
         Assert.Equal(Role, router.CurrWindow);
     }
 
+    /// <summary>A guide's hint can ask for a window over another: the first closes, and the way back leaves neither open.</summary>
+    [Fact]
+    public void AWindowOpenedOverAnotherReplacesIt()
+    {
+        Open(Bag);
+        Assert.Equal(
+            "sound Bag False, close Bag, gift False, bar away False, sound Role True, camera Role, close Main, open Role",
+            Open(Role)
+        );
+        Assert.Equal(
+            "sound Role False, close Role, camera Main, open Main, gift True",
+            Play(() => Bus.SendEvent(MainCity.EvtId_CloseWindow))
+        );
+    }
+
     [Fact]
     public void TheShopReplacesTheMainMenuButOnlyCoversOtherWindows()
     {
