@@ -83,6 +83,8 @@ public sealed class WorldGallery : IGallery
         blowing!.Require<OilBase>().B!.SetActive(true);
         studio.Run(0.3f);
         studio.Save("blast");
+        studio.Run(0.9f);
+        studio.Save("burning");
     }
 
     private static void Street(Studio studio, int zombies)
