@@ -61,7 +61,14 @@ public static partial class Outings
                 game.Restart();
             // The random play may have logged out: the login screen is left by its first profile.
             else if (
-                FirstReachable("GoManCityBtn", "LeaveFightTextBtn", "FilmSkipTextBtn", "Profile1", "LoginStartBtn") is
+                FirstReachable(
+                    "GoManCityBtn",
+                    "LeaveFightTextBtn",
+                    "FilmSkipTextBtn",
+                    "TipsOkBtn",
+                    "Profile1",
+                    "LoginStartBtn"
+                ) is
                 { } way
             )
                 ClickNow(game, way);
