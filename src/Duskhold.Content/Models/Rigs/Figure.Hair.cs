@@ -165,8 +165,11 @@ public sealed partial class Figure
             Joint.Head,
             m =>
             {
+                // Open below, where it falls on the shoulders.
                 m.Paint(color)
-                    .Loft(
+                    .OpenLoft(
+                        false,
+                        true,
                         new(-0.06f, 0.25f, 0.18f, -0.08f),
                         new(0.2f, 0.3f, 0.24f, -0.08f),
                         new(0.45f, 0.285f, 0.25f, -0.06f),
