@@ -64,6 +64,24 @@ public sealed class RouterTests
         );
     }
 
+    /// <summary>
+    /// A window asked for while the one before is still closing, as a guide can: the close used to end later, bring
+    /// the main menu back and make it current under the new window, which then had no way back.
+    /// </summary>
+    [Fact]
+    public void ARequestDuringAChangeReplacesIt()
+    {
+        Open(Bag);
+        Bus.SendEvent(MainCity.EvtId_CloseWindow);
+        FrameLoop.Step(0.1f);
+        Assert.DoesNotContain("open Main", Open(Role));
+        Assert.Equal(Role, router.CurrWindow);
+
+        Bus.SendEvent(MainCity.EvtId_OpenWindow, Bag);
+        Assert.EndsWith("open Main, gift True", Play(() => Bus.SendEvent(MainCity.EvtId_CloseWindow)));
+        Assert.Equal(Main, router.CurrWindow);
+    }
+
     [Fact]
     public void TheShopReplacesTheMainMenuButOnlyCoversOtherWindows()
     {
