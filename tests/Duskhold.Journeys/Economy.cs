@@ -97,7 +97,7 @@ public sealed class Economy
         // A later video, for a box, is no second doubling.
         game.Click("SignWindow_Sign/CloseBtn");
         game.Wait(1);
-        TapTelevision(game);
+        game.TapTelevision();
         game.WaitFor("GiftBoxes");
         GiftGrid wooden = Scene.FindAll<GiftGrid>()[0];
         game.Click(wooden.VideoBtn);
@@ -232,17 +232,6 @@ public sealed class Economy
             game.Click(area.NextBtn);
         game.Wait(0.5f);
         return area.dicGiftGrid.Find(cell => cell.myGift?.GiftID == pack)!;
-    }
-
-    private static void TapTelevision(PlayedGame game)
-    {
-        game.WaitUntil(
-            () => Scene.FindFirst<GiftWindow>()?.isCanOpen == true && !UIMgr.Instance.IsMainUITween,
-            what: "the menu to settle"
-        );
-        Node tv = Scene.FindByTag(Tags.MainCityTv)!;
-        Vector3 pixel = Camera.Main!.WorldToScreen(tv.Position + new Vector3(0, 0.75f, 0));
-        game.ClickAt(new Vector2(pixel.X, pixel.Y));
     }
 
     private static TaskItem Daily(string id) =>

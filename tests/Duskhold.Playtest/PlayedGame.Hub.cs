@@ -13,4 +13,17 @@ public sealed partial class PlayedGame
         WaitFor("PauseBtn", seconds: 60);
         return this;
     }
+
+    /// <summary>Taps the safehouse's television as a player would, through the camera, once the menu has settled.</summary>
+    public PlayedGame TapTelevision()
+    {
+        WaitUntil(
+            () => Scene.FindFirst<GiftWindow>()?.isCanOpen == true && !UIMgr.Instance.IsMainUITween,
+            what: "the menu to settle"
+        );
+        Node tv = Scene.FindByTag(Tags.MainCityTv)!;
+        Vector3 pixel = Camera.Main!.WorldToScreen(tv.Position + new Vector3(0, 0.75f, 0));
+        ClickAt(new Vector2(pixel.X, pixel.Y));
+        return this;
+    }
 }
