@@ -151,7 +151,7 @@ public sealed class Economy
             )
         );
         int gems = game.Gems;
-        List<ShopPropGrid> offers = OpenMaterials(game);
+        List<ShopPropGrid> offers = game.OpenMaterials();
         game.Picture("offers");
         Assert.Equal(("30%Off", "70"), (offers[0].OffText.Text, offers[0].NumTxt.Text));
         game.Click(offers[0].BuyBtn);
@@ -173,7 +173,7 @@ public sealed class Economy
         game.Picture("offers-sold");
 
         game.Restart();
-        offers = OpenMaterials(game);
+        offers = game.OpenMaterials();
         Assert.True(offers[0].SoldText.IsActive && offers[1].SoldText.IsActive);
         Assert.Equal((430, gems - 20, 3, 5), (game.Gold, game.Gems, Count(10001), Count(13001)));
     }
@@ -184,7 +184,7 @@ public sealed class Economy
         // The parts pouch among the weapon packs: two a day at 40 gems.
         using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [(int)RecorderKey.IV_Gem] = 1000 }));
         int gems = game.Gems;
-        ShopGiftGrid pouch = OpenPacks(game, ShopType.WeaponGift, 1007);
+        ShopGiftGrid pouch = game.OpenPacks(ShopType.WeaponGift, 1007);
         for (int bought = 1; bought <= 2; bought++)
         {
             game.Click(pouch.myBtn);
@@ -199,40 +199,13 @@ public sealed class Economy
 
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Restart();
-        pouch = OpenPacks(game, ShopType.WeaponGift, 1007);
+        pouch = game.OpenPacks(ShopType.WeaponGift, 1007);
         Assert.True(pouch.myBtn.Interactable);
         game.Click(pouch.myBtn);
         game.WaitUntil(() => game.Gems == gems - 120, what: "the next day's charge");
     }
 
     private static int Count(int material) => BagMgr.Instance.GetItemByMaterialID(material)?.NumPrame ?? 0;
-
-    private static void OpenShop(PlayedGame game)
-    {
-        game.WaitFor("ShopBtn");
-        game.Click("ShopBtn");
-        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween && game.Shows("ShopPanel"), what: "the shop");
-    }
-
-    private static List<ShopPropGrid> OpenMaterials(PlayedGame game)
-    {
-        OpenShop(game);
-        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[ShopType.Material]);
-        game.WaitFor("ShopPropGrid");
-        game.Wait(0.5f);
-        return Scene.FindFirst<ShopArea_MatShop>()!.ShopPropGridList;
-    }
-
-    private static ShopGiftGrid OpenPacks(PlayedGame game, ShopType kind, int pack)
-    {
-        OpenShop(game);
-        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[kind]);
-        ShopArea_GiftShop area = Scene.FindFirst<ShopArea_GiftShop>()!;
-        while (!area.dicGiftGrid.Exists(cell => cell.Node.IsActive && cell.myGift?.GiftID == pack))
-            game.Click(area.NextBtn);
-        game.Wait(0.5f);
-        return area.dicGiftGrid.Find(cell => cell.myGift?.GiftID == pack)!;
-    }
 
     private static TaskItem Daily(string id) =>
         TaskMgr.Instance.GetCloneTaskList(TaskType.Daily).Single(task => task.Id == id);

@@ -26,4 +26,35 @@ public sealed partial class PlayedGame
         ClickAt(new Vector2(pixel.X, pixel.Y));
         return this;
     }
+
+    /// <summary>Opens the shop from the hub's menu.</summary>
+    public PlayedGame OpenShop()
+    {
+        WaitFor("ShopBtn");
+        Click("ShopBtn");
+        WaitUntil(() => !UIMgr.Instance.IsMainUITween && Shows("ShopPanel"), what: "the shop");
+        return this;
+    }
+
+    /// <summary>Opens the shop at its materials and gives their offers, settled.</summary>
+    public List<ShopPropGrid> OpenMaterials()
+    {
+        OpenShop();
+        Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[ShopType.Material]);
+        WaitFor("ShopPropGrid");
+        Wait(0.5f);
+        return Scene.FindFirst<ShopArea_MatShop>()!.ShopPropGridList;
+    }
+
+    /// <summary>Opens the shop at a kind of pack and pages on until the pack given is in view.</summary>
+    public ShopGiftGrid OpenPacks(ShopType kind, int pack)
+    {
+        OpenShop();
+        Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[kind]);
+        ShopArea_GiftShop area = Scene.FindFirst<ShopArea_GiftShop>()!;
+        while (!area.dicGiftGrid.Exists(cell => cell.Node.IsActive && cell.myGift?.GiftID == pack))
+            Click(area.NextBtn);
+        Wait(0.5f);
+        return area.dicGiftGrid.Find(cell => cell.myGift?.GiftID == pack)!;
+    }
 }
