@@ -3,6 +3,17 @@ namespace Duskhold.Game.Hub;
 /// <summary>The stat bars of the role and weapon panels: a copy of the panel's hidden bar for each kind it shows.</summary>
 public static class StatBars
 {
+    /// <summary>The six base figures a role is shown by, in the roles window and in the item popup alike.</summary>
+    public static readonly AdditionalTypeEnum[] RoleKinds =
+    [
+        AdditionalTypeEnum.HP,
+        AdditionalTypeEnum.MoveSpeed,
+        AdditionalTypeEnum.Vit,
+        AdditionalTypeEnum.Starved,
+        AdditionalTypeEnum.Dodge,
+        AdditionalTypeEnum.Weight,
+    ];
+
     /// <summary>The six figures a weapon is shown by, in the armoury and in the item popup alike.</summary>
     public static readonly AdditionalTypeEnum[] WeaponKinds =
     [

@@ -7,16 +7,6 @@ public sealed class RoleWindow_RoleType : BaseUI
     public const float SlideIn = 440,
         NameDrop = 330;
 
-    private static readonly AdditionalTypeEnum[] Kinds =
-    [
-        AdditionalTypeEnum.HP,
-        AdditionalTypeEnum.MoveSpeed,
-        AdditionalTypeEnum.Vit,
-        AdditionalTypeEnum.Starved,
-        AdditionalTypeEnum.Dodge,
-        AdditionalTypeEnum.Weight,
-    ];
-
     private const string NoWeapon = "NO";
 
     public TypeFill Prefabs = null!;
@@ -99,7 +89,7 @@ public sealed class RoleWindow_RoleType : BaseUI
 
     protected override void bindUIListener()
     {
-        StatBars.Lay(Prefabs, Conten, Kinds, TypeFillList);
+        StatBars.Lay(Prefabs, Conten, StatBars.RoleKinds, TypeFillList);
         if (RoleWindow.CurrentRole() is { } current)
             SeleRole(current);
     }
