@@ -49,12 +49,7 @@ public sealed class SurvivalGallery : IGallery
     private static TimeLightSystem Lit(Studio studio, int scene, int hour, int zombies = 14, bool battle = false)
     {
         Load(studio, scene);
-        var lighting = Resources
-            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
-            .Instantiate()
-            .Require<TimeLightSystem>();
-        lighting.rainRate = 0;
-        lighting.Init(1);
+        TimeLightSystem lighting = studio.LitAt(hour);
         studio.Look(Player + new Vector3(0, 17, -12), Player, fieldOfView: 50);
         if (battle)
             HudGallery.Overlay(studio, HudGallery.BattleRole(Player, 10), Crowd(zombies, 16));

@@ -24,12 +24,7 @@ public sealed class WorldGallery : IGallery
     {
         SceneLoader.Load(scene);
         studio.Run(0.2f);
-        var lighting = Resources
-            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
-            .Instantiate()
-            .Require<TimeLightSystem>();
-        lighting.rainRate = 0;
-        lighting.Init(1);
+        studio.LitAt(hour);
         var centre = new Vector3(0, 0, -6);
         studio.Look(centre + new Vector3(0, 17, -12), centre, fieldOfView: 50);
         var soldier = new Node("Soldier") { Position = centre, EulerAngles = new(0, 30, 0) };
@@ -41,12 +36,7 @@ public sealed class WorldGallery : IGallery
     /// <summary>The street under the lighting of a start hour, as the clock makes it.</summary>
     private static TimeLightSystem Lit(Studio studio, int hour, int zombies = 24)
     {
-        var lighting = Resources
-            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
-            .Instantiate()
-            .Require<TimeLightSystem>();
-        lighting.rainRate = 0;
-        lighting.Init(1);
+        TimeLightSystem lighting = studio.LitAt(hour);
         Street(studio, zombies);
         return lighting;
     }
