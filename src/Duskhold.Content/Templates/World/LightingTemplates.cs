@@ -64,7 +64,7 @@ internal sealed class LightingTemplates : IContentPack
                 Shape = EmitterShape.Box(new(46, 1, 40), -Vector3.UnitY),
                 Lifetime = 0.55f,
                 Speed = (27, 33),
-                Size = (0.045f, 0.06f),
+                Size = (0.035f, 0.05f),
                 Color = Drop,
                 Look = EffectLook.Soft,
                 Facing = ParticleFacing.Motion,
