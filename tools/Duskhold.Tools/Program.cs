@@ -6,6 +6,7 @@ return args switch
 {
     ["gallery", .. var rest] => GalleryCommand.Run(rest),
     ["bench", .. var rest] => BenchCommand.Run(rest),
+    [MemoryBenchmark.Command] => MemoryBenchmark.Play(),
     ["robust", .. var rest] => RobustCommand.Run(rest),
     _ => Usage(),
 };

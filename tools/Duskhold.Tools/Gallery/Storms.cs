@@ -10,6 +10,9 @@ internal static class Storms
         lighting.NowRain();
         if (lighting.rainEffect is { } rain)
             rain.Position = over;
+        // The rain just drawn may be a shorter one, with drops of its own: only the longest falls, as in the game.
+        foreach (Node strength in lighting.pars)
+            strength.SetActive(false);
         lighting.rainLength = TimeLightSystem.LongestRain;
         lighting.pars[TimeLightSystem.LongestRain].SetActive(true);
         lighting.ChangeTimeType(lighting.timeTypeIndex);
