@@ -73,9 +73,9 @@ void main()
     float selfLit = min(emission, 1.0);
     vec3 diffuse = toLinear(paint) * (1.0 - selfLit) * (1.0 - FLASH.a);
 
-    // By night the eye loses colour: under the moon and the sky, paint pales towards its grey, so that the blue light
-    // turns a green lawn blue. Figures keep more of theirs to be told apart; lamps and the flashlight see the true paint.
-    float pale = smoothstep(0.6, 1.0, NIGHT) * (BONES > 1 ? 0.3 : 0.75);
+    // By night the eye loses colour: under the moon and the sky, scenery pales towards its grey, so that the blue light
+    // turns a green lawn blue. Figures keep theirs to stand out from it; lamps and the flashlight see the true paint.
+    float pale = BONES > 1 ? 0.0 : smoothstep(0.6, 1.0, NIGHT) * 0.75;
     vec3 moonlit = mix(diffuse, vec3(dot(diffuse, vec3(0.3, 0.55, 0.15))), pale);
 
     float sunAngle = dot(n, TO_SUN);
