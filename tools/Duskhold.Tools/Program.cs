@@ -1,4 +1,5 @@
 using Duskhold.Tools.Bench;
+using Duskhold.Tools.Campaign;
 using Duskhold.Tools.Gallery;
 using Duskhold.Tools.Robust;
 
@@ -7,6 +8,7 @@ return args switch
     ["gallery", .. var rest] => GalleryCommand.Run(rest),
     ["bench", .. var rest] => BenchCommand.Run(rest),
     ["robust", .. var rest] => RobustCommand.Run(rest),
+    ["campaign", .. var rest] => CampaignCommand.Run(rest),
     _ => Usage(),
 };
 

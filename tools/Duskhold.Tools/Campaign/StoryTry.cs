@@ -1,0 +1,87 @@
+using System.Globalization;
+using Duskhold.Playtest;
+
+namespace Duskhold.Tools.Campaign;
+
+/// <summary>
+/// One try at the story's latest level, from the hub's story button to the way back: the energy it costs is waited
+/// for, the opening dialogue is skipped, and the fight is played by keys alone.
+/// </summary>
+internal static class StoryTry
+{
+    private const int EnterCost = 3;
+    private const float LongestFight = 600;
+
+    /// <summary>Plays the level and returns whether it was won and the seconds of play it took.</summary>
+    public static (bool Won, double Seconds) Play(PlayedGame game, FilmArgs level)
+    {
+        WaitForEnergy(game);
+        HubChores.Settle(game);
+        game.WaitUntil(() => game.Shows("FilmBtn") || game.Shows("FilmGuideOpenBtn"), what: "the story button");
+        bool guided = game.Shows("FilmGuideOpenBtn");
+        game.Click(guided ? "FilmGuideOpenBtn" : "FilmBtn");
+        game.WaitFor("FilmStartBtn");
+        // The window opens on the latest level the story has reached.
+        string wanted = level.FunctionUnlockID;
+        game.WaitUntil(() => DataCenter.Instance.m_UserArgs.levelXmlName == wanted, what: "the latest level");
+        if (guided)
+            game.WaitFor("FilmGuideStartBtn");
+        game.Click(guided ? "FilmGuideStartBtn" : "FilmStartBtn");
+        game.WaitUntil(() => game.Shows("FilmSkipTextBtn") || game.Shows("PauseBtn"), seconds: 90, "the level");
+        if (game.Shows("FilmSkipTextBtn"))
+            game.Click("FilmSkipTextBtn");
+        game.WaitUntil(() => UILevel.s_Singleton is { IsStop: false }, seconds: 30, what: "the fight to start");
+
+        double start = Time.Now;
+        UI_FilmType referee = Scene.FindFirst<UI_FilmType>()!;
+        Fighter fighter = StoryGoals.FighterFor(game, referee);
+        int tick = 0;
+        if (
+            !fighter.FightUntil(
+                () =>
+                {
+                    if (Environment.GetEnvironmentVariable("PROBE") is not null && tick++ % 4 == 0)
+                        Probe(referee);
+                    return game.Shows("GoManCityBtn");
+                },
+                LongestFight
+            )
+        )
+            throw new PlayException($"{wanted} is still undecided after {LongestFight} s.");
+        double seconds = Time.Now - start;
+        bool won = referee.isFinsh;
+        if (!won)
+            Console.Error.WriteLine(Lost(wanted, referee));
+        game.Wait(1);
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+        return (won, seconds);
+    }
+
+    /// <summary>What a lost try came to, for whoever tunes the level.</summary>
+    private static string Lost(string level, UI_FilmType referee)
+    {
+        RoleBase? role = FightingObjectsManager.Instance.TheMainRole;
+        return string.Create(
+            CultureInfo.InvariantCulture,
+            $"  {level} lost: health {role?.HPScale ?? 0:0.00}, counter {referee.numberText.Text}, escapes {referee.EscapeNum}, weapon level {RecorderCenter.Instance.GetWeaponLevel(0)}"
+        );
+    }
+
+    private static void Probe(UI_FilmType referee)
+    {
+        RoleBase? role = FightingObjectsManager.Instance.TheMainRole;
+        var near = EnemyMgr.Instance.GetNearestEnemy(400);
+        Console.Error.WriteLine(
+            $"t {Time.Now:0} me {role?.Node.Position} hp {role?.HPScale:0.00} exit {referee.FilmEnv?.EnemyTargetPos?.Position} near {near?.Node.Position} esc {referee.EscapeNum} n {referee.number} ammo {role?.currectWeapon?.CurClip}/{role?.currectWeapon?.CurAmmo} props {Scene.FindAll<PropBase>().Count(p => p.Node.IsActive && p.type == MaterialPropType.Ammo)} drug {role?.DrugNum} fire {Keyboard.IsDown(Key.Space)} d {(near is null || role is null ? 0 : Vector3.Distance(near.Node.Position, role.Node.Position)):0.0} hp {near?.curHp}"
+        );
+    }
+
+    /// <summary>Short of energy, a player waits in the hub until it has come back.</summary>
+    private static void WaitForEnergy(PlayedGame game)
+    {
+        if (game.Energy >= EnterCost)
+            return;
+        game.WaitUntil(() => game.Energy >= EnterCost, seconds: 3600, "the energy to come back");
+    }
+}
