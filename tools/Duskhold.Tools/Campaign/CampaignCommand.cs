@@ -31,8 +31,8 @@ internal static class CampaignCommand
         {
             for (int index = 0; index < Math.Min(levels, story.Count); index++)
             {
-                LevelTally tally = PlayLevel(game, story[index], mostTries);
-                tries += tally.Tries;
+                LevelTally tally = PlayLevel(game, story, story[index], mostTries);
+                tries += tally.Tries + tally.Replays;
                 Console.WriteLine(tally.Line());
                 if (!tally.Won)
                 {
@@ -55,11 +55,22 @@ internal static class CampaignCommand
         return 0;
     }
 
-    private static LevelTally PlayLevel(PlayedGame game, FilmArgs level, int mostTries)
+    /// <summary>
+    /// Tries the level until it is won. After a second loss in a row, the level before it is played again between
+    /// tries: a level cleared before pays its gold again, which goes on the gun.
+    /// </summary>
+    private static LevelTally PlayLevel(PlayedGame game, List<FilmArgs> story, FilmArgs level, int mostTries)
     {
         double seconds = 0;
+        int replays = 0;
         for (int attempt = 1; attempt <= mostTries; attempt++)
         {
+            if (attempt > 2 && level.GDKIndex > 0)
+            {
+                (_, double again) = StoryTry.Play(game, story[level.GDKIndex - 1]);
+                seconds += again;
+                replays++;
+            }
             Quartermaster.Spend(game);
             int gold = game.Gold;
             (bool won, double played) = StoryTry.Play(game, level);
@@ -67,10 +78,10 @@ internal static class CampaignCommand
             if (won)
             {
                 int stars = Math.Max(0, game.Record.GetFilmLevel(level.GDKIndex) - 1);
-                return new(level.FunctionUnlockID, attempt, true, seconds, stars, game.Gold - gold, game.Gold);
+                return new(level.FunctionUnlockID, attempt, replays, true, seconds, stars, game.Gold - gold, game.Gold);
             }
         }
-        return new(level.FunctionUnlockID, mostTries, false, seconds, 0, 0, game.Gold);
+        return new(level.FunctionUnlockID, mostTries, replays, false, seconds, 0, 0, game.Gold);
     }
 
     private static bool TryRead(string[] args, int index, int fallback, out int value)

@@ -4,7 +4,8 @@ namespace Duskhold.Tools.Campaign;
 
 /// <summary>
 /// Spends what the game has paid as a careful player would, through the hub's windows: the gun in hand is raised a
-/// level at a time while the gold and parts last, and its quality whenever the cores for it are there.
+/// level at a time while the gold and parts last, with the parts bought in the shop first, and its quality whenever
+/// the cores for it are there.
 /// </summary>
 internal static class Quartermaster
 {
@@ -14,6 +15,7 @@ internal static class Quartermaster
     public static int Spend(PlayedGame game)
     {
         HubChores.Settle(game);
+        PartsShopper.Shop(game);
         game.WaitFor("WeaponBtn");
         game.Click("WeaponBtn");
         game.WaitUntil(() => Scene.FindFirst<WeaponWindow_WeaponList>()?.isInit == true, what: "the weapons");
@@ -49,7 +51,8 @@ internal static class Quartermaster
         for (int tries = 0; tries < 10 && game.Shows("WeaponSynthesisBtn"); tries++)
         {
             game.Click("WeaponSynthesisBtn");
-            game.Wait(0.8f);
+            // A success is shown off on a panel of its own, which takes a moment to come up.
+            game.Wait(2);
             if (game.Shows("UpWeaponAreaPanel"))
             {
                 game.Wait(0.5f);

@@ -4,8 +4,8 @@ using Duskhold.Playtest;
 namespace Duskhold.Tools.Campaign;
 
 /// <summary>
-/// One try at the story's latest level, from the hub's story button to the way back: the energy it costs is waited
-/// for, the opening dialogue is skipped, and the fight is played by keys alone.
+/// One try at a story level, from the hub's story button to the way back: the energy it costs is waited for, the
+/// opening dialogue is skipped, and the fight is played by keys alone.
 /// </summary>
 internal static class StoryTry
 {
@@ -21,16 +21,16 @@ internal static class StoryTry
         bool guided = game.Shows("FilmGuideOpenBtn");
         game.Click(guided ? "FilmGuideOpenBtn" : "FilmBtn");
         game.WaitFor("FilmStartBtn");
-        // The window opens on the latest level the story has reached.
+        // The window opens on the latest level the story has reached; an earlier one is picked from its chapter.
         string wanted = level.FunctionUnlockID;
-        game.WaitUntil(() => DataCenter.Instance.m_UserArgs.levelXmlName == wanted, what: "the latest level");
+        game.Wait(1);
+        if (DataCenter.Instance.m_UserArgs.levelXmlName != wanted)
+            Choose(game, level);
+        game.WaitUntil(() => DataCenter.Instance.m_UserArgs.levelXmlName == wanted, what: "the level chosen");
         if (guided)
             game.WaitFor("FilmGuideStartBtn");
         game.Click(guided ? "FilmGuideStartBtn" : "FilmStartBtn");
-        game.WaitUntil(() => game.Shows("FilmSkipTextBtn") || game.Shows("PauseBtn"), seconds: 90, "the level");
-        if (game.Shows("FilmSkipTextBtn"))
-            game.Click("FilmSkipTextBtn");
-        game.WaitUntil(() => UILevel.s_Singleton is { IsStop: false }, seconds: 30, what: "the fight to start");
+        Begin(game);
 
         double start = Time.Now;
         UI_FilmType referee = Scene.FindFirst<UI_FilmType>()!;
@@ -56,6 +56,62 @@ internal static class StoryTry
         game.Click("GoManCityBtn");
         game.ReachHub();
         return (won, seconds);
+    }
+
+    /// <summary>
+    /// Skips the opening dialogue and declines the offer of boosts for gold that opens a level from the second chapter,
+    /// as a saving player would, until the fight runs.
+    /// </summary>
+    private static void Begin(PlayedGame game)
+    {
+        bool skipped = false;
+        for (double due = Time.RealNow + 90; UILevel.s_Singleton is not { IsStop: false } || !game.Shows("PauseBtn"); )
+        {
+            if (Time.RealNow > due)
+                throw new PlayException(
+                    $"The fight does not start. On screen: {string.Join(", ", Controls.Reachable().Select(c => c.Node.Name).Distinct())}"
+                );
+            if (Reachable("Dialog/CloseBtn") && game.Shows("AddBuffGrid"))
+            {
+                game.Wait(0.5f);
+                game.Click("Dialog/CloseBtn");
+            }
+            else if (!skipped && Reachable("FilmSkipTextBtn"))
+            {
+                // The dialogue fades out after the skip, still in reach for a moment.
+                game.Click("FilmSkipTextBtn");
+                skipped = true;
+            }
+            game.Wait(0.25f);
+        }
+    }
+
+    private static bool Reachable(string name) => Controls.Named(name).Any(node => Controls.AimAt(node) is not null);
+
+    /// <summary>Pages to the level's chapter with the window's arrows and clicks its cell.</summary>
+    private static void Choose(PlayedGame game, FilmArgs level)
+    {
+        for (int pages = 0; pages < 10 && Cell(level) is null; pages++)
+        {
+            bool later = Scene
+                .FindAll<FilmToogle>()
+                .Any(cell => Controls.IsVisible(cell.Node) && cell.myData.Index > level.Index);
+            game.Click(later ? "FilmLeftBtn" : "FilmRightBtn");
+            game.Wait(1);
+        }
+        game.Click(
+            Cell(level) ?? throw new PlayException($"The story window shows no cell for {level.FunctionUnlockID}.")
+        );
+    }
+
+    private static FilmToogle? Cell(FilmArgs level)
+    {
+        foreach (FilmToogle cell in Scene.FindAll<FilmToogle>())
+        {
+            if (cell.myData?.FunctionUnlockID == level.FunctionUnlockID && Controls.IsVisible(cell.Node))
+                return cell;
+        }
+        return null;
     }
 
     /// <summary>What a lost try came to, for whoever tunes the level.</summary>
