@@ -3,7 +3,7 @@ namespace Duskhold.Playtest;
 /// <summary>What a player heads for in a story level, by what its objective line asks.</summary>
 public static class StoryGoals
 {
-    private const float GuardDistance = 10;
+    private const float GuardDistance = 3;
 
     /// <summary>A fighter set up for the level's objective: where to go, and whether the goal comes before the enemies.</summary>
     public static Fighter FighterFor(PlayedGame game, UI_FilmType referee) =>
