@@ -35,18 +35,7 @@ internal static class StoryTry
         double start = Time.Now;
         UI_FilmType referee = Scene.FindFirst<UI_FilmType>()!;
         Fighter fighter = StoryGoals.FighterFor(game, referee);
-        int tick = 0;
-        if (
-            !fighter.FightUntil(
-                () =>
-                {
-                    if (Environment.GetEnvironmentVariable("PROBE") is not null && tick++ % 4 == 0)
-                        Probe(referee);
-                    return game.Shows("GoManCityBtn");
-                },
-                LongestFight
-            )
-        )
+        if (!fighter.FightUntil(() => game.Shows("GoManCityBtn"), LongestFight))
             throw new PlayException($"{wanted} is still undecided after {LongestFight} s.");
         double seconds = Time.Now - start;
         bool won = referee.isFinsh;
@@ -121,15 +110,6 @@ internal static class StoryTry
         return string.Create(
             CultureInfo.InvariantCulture,
             $"  {level} lost: health {role?.HPScale ?? 0:0.00}, counter {referee.numberText.Text}, escapes {referee.EscapeNum}, weapon level {RecorderCenter.Instance.GetWeaponLevel(0)} quality {RecorderCenter.Instance.GetWeaponQuality(0)}"
-        );
-    }
-
-    private static void Probe(UI_FilmType referee)
-    {
-        RoleBase? role = FightingObjectsManager.Instance.TheMainRole;
-        var near = EnemyMgr.Instance.GetNearestEnemy(400);
-        Console.Error.WriteLine(
-            $"t {Time.Now:0} me {role?.Node.Position} hp {role?.HPScale:0.00} exit {referee.FilmEnv?.EnemyTargetPos?.Position} near {near?.Node.Position} esc {referee.EscapeNum} n {referee.number} ammo {role?.currectWeapon?.CurClip}/{role?.currectWeapon?.CurAmmo} props {Scene.FindAll<PropBase>().Count(p => p.Node.IsActive && p.type == MaterialPropType.Ammo)} drug {role?.DrugNum} fire {Keyboard.IsDown(Key.Space)} d {(near is null || role is null ? 0 : Vector3.Distance(near.Node.Position, role.Node.Position)):0.0} hp {near?.curHp}"
         );
     }
 
