@@ -44,12 +44,6 @@ public static class Maths
     public static Quaternion Facing(Vector3 direction) =>
         Euler(-MathF.Atan2(direction.Y, direction.Flat().Length()) * ToDegrees, Heading(direction), 0);
 
-    public static Quaternion RotateTowards(Quaternion from, Quaternion to, float degrees)
-    {
-        float angle = 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(from, to)), 1)) * ToDegrees;
-        return angle <= degrees ? to : Quaternion.Slerp(from, to, degrees / angle);
-    }
-
     /// <summary>The inverse of <see cref="Euler(Vector3)"/>, each angle from 0 up to 360.</summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {

@@ -154,7 +154,6 @@ public sealed class Arsenal
                 },
             }
         );
-        game.Expect("Audio not config");
         game.WaitFor("RoleBtn");
         game.Click("RoleBtn");
         game.WaitUntil(() => Scene.FindFirst<RoleWindow_RoleList>()?.isInit == true, what: "the role cells");

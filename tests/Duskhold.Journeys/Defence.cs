@@ -74,7 +74,6 @@ public sealed class Defence
                 },
             }
         );
-        game.Expect("Audio not config");
         OpenWindow(game);
         game.Picture("selection");
         Assert.Equal(("2001001", 0), (Scene.FindFirst<FuBenGrid>()!.GetData?.FunctionUnlockID, Difficulty));
@@ -142,7 +141,6 @@ public sealed class Defence
     public void EveryMapStartsAtItsTopDifficultyAndItsTurretsFireAtTheCrowd()
     {
         using var game = PlayedGame.InHub(new PlayOptions { Record = { [ChosenRoleKey] = "4000001" } });
-        game.Expect("Audio not config");
         DataCenter data = DataCenter.Instance;
         List<string> dropped = [];
         HxEventCenter.Instance.AddListener<string, Node>(
@@ -240,7 +238,6 @@ public sealed class Defence
         using var game = PlayedGame.InHub(
             new PlayOptions { Record = { [FirstMapUnlockKey] = 1, [ChosenRoleKey] = "4000001" } }
         );
-        game.Expect("Audio not config");
         DataCenter data = DataCenter.Instance;
         FuBen map = data.FuBenList[0];
         data.m_UserArgs.levelXmlName = map.FunctionUnlockID;

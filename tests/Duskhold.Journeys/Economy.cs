@@ -24,7 +24,6 @@ public sealed class Economy
                 },
             }
         );
-        game.Expect("Audio not config");
         game.WaitFor("FilmBtn");
         game.Click("FilmBtn");
         game.WaitUntil(() => Scene.FindFirst<FilmRegionList>()?.FilmList.Count > 0, what: "the story levels");

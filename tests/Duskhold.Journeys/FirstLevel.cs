@@ -8,9 +8,13 @@ public sealed class FirstLevel
     {
         using var game = PlayedGame.InHub();
         game.WaitFor("FilmGuideOpenBtn");
+        game.Wait(0.5f);
+        LitInFull("FilmBtn");
         game.Click("FilmGuideOpenBtn");
         // The first-story guide lays its own start button over the window's.
         game.WaitFor("FilmGuideStartBtn");
+        game.Wait(0.5f);
+        LitInFull("FilmStartBtn");
         int energy = game.Energy;
         game.Click("FilmGuideStartBtn");
 
@@ -34,5 +38,22 @@ public sealed class FirstLevel
         game.Wait(4);
         game.Picture("next");
         Assert.Equal("1000102", DataCenter.Instance.m_UserArgs.levelXmlName);
+    }
+
+    /// <summary>The guide darkens the hub around the button that its words point at, and leaves that one bright.</summary>
+    private static void LitInFull(string button)
+    {
+        UiBounds lit = Controls.Named(button).First(Controls.IsVisible).Rect.ScreenBounds;
+        foreach (Node dim in Controls.Named("GuideDimSide"))
+        {
+            UiBounds side = dim.Rect.ScreenBounds;
+            bool overlaps =
+                side.Min.X < lit.Max.X - 1
+                && lit.Min.X < side.Max.X - 1
+                && side.Min.Y < lit.Max.Y - 1
+                && lit.Min.Y < side.Max.Y - 1;
+            Assert.False(overlaps, $"The guide's dim {side} lies over {button} at {lit}");
+        }
+        Assert.True(Controls.Named("GuideDimSide").Any(dim => dim.Get<Image>()!.Alpha > 0.5f), "The hub is not dimmed");
     }
 }

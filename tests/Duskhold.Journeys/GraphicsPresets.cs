@@ -7,8 +7,6 @@ public sealed class GraphicsPresets : IDisposable
 {
     private readonly PlayedGame game = PlayedGame.InHub(new PlayOptions { Record = { [10003] = "4000001" } });
 
-    public GraphicsPresets() => game.Expect("Audio not config");
-
     public void Dispose() => game.Dispose();
 
     [Fact, Pictures("quality-hub")]

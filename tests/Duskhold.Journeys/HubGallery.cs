@@ -16,7 +16,7 @@ public sealed class HubGallery
         """;
 
     /// <summary>A window by the picture's name, the button that opens it, a control it shows and the one that shuts it.</summary>
-    private static readonly (string Name, string Opener, string Shown, string Closer)[] windows =
+    internal static readonly (string Name, string Opener, string Shown, string Closer)[] windows =
     [
         ("bag", "BagBtn", "BagBackBtn", "BagBackBtn"),
         ("roles", "RoleBtn", "RoleBackBtn", "RoleBackBtn"),
@@ -111,12 +111,12 @@ public sealed class HubGallery
     }
 
     /// <summary>Past the first level, so the guide no longer dims the hub, and nothing else.</summary>
-    private static Dictionary<int, object> Newcomer() => new() { [FirstLevelKey] = 3, [FirstLevelKey + 1] = 1 };
+    internal static Dictionary<int, object> Newcomer() => new() { [FirstLevelKey] = 3, [FirstLevelKey + 1] = 1 };
 
     /// <summary>
     /// Twenty levels won, rich, half the enemies met, the day's tasks under way and boxes of each kind held.
     /// </summary>
-    private static Dictionary<int, object> Veteran()
+    internal static Dictionary<int, object> Veteran()
     {
         var record = new Dictionary<int, object>
         {
@@ -143,7 +143,7 @@ public sealed class HubGallery
         return record;
     }
 
-    private static void FillBag(PlayedGame game)
+    internal static void FillBag(PlayedGame game)
     {
         BagMgr bag = BagMgr.Instance;
         foreach (int id in (int[])[20001, 21001, 22003, 20002, 23004, 24005, 20005, 21003, 22001, 23001, 24001])
@@ -156,14 +156,14 @@ public sealed class HubGallery
             game.Record.SetWeaponLevel(weapon, 5);
     }
 
-    private static void Settle(PlayedGame game)
+    internal static void Settle(PlayedGame game)
     {
         game.WaitFor("BagBtn");
         game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the menu to settle");
         game.Wait(0.5f);
     }
 
-    private static void TapTelevision(PlayedGame game)
+    internal static void TapTelevision(PlayedGame game)
     {
         game.WaitUntil(() => Scene.FindFirst<GiftWindow>()?.isCanOpen == true, what: "the boxes to be ready");
         Node tv = Scene.FindByTag(Tags.MainCityTv)!;

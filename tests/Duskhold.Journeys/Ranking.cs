@@ -63,7 +63,7 @@ public sealed class Ranking : IDisposable
         Assert.Equal(3, ShownRows().Count);
         Assert.Null(Panel.myRankingData2);
         Assert.Equal(
-            ("Null", "0", Language.Instance.GetText("Name0")),
+            (Language.Instance.GetText("RankNotRanked"), "0", Language.Instance.GetText("Name0")),
             (
                 Panel.myRankingData.rankIcon.Text,
                 Panel.myRankingData.integralName.Text,

@@ -83,13 +83,26 @@ internal static class RealProgram
         Tool(up, what);
     }
 
-    public static void WaitForLine(string log, string line, Process game, float seconds = 60) =>
-        WaitUntil(
-            () => File.Exists(log) && ReadShared(log).Contains(line, StringComparison.Ordinal),
-            game,
-            seconds,
-            line
-        );
+    /// <summary>A wait that runs out says how far the game got: the log's last lines come with it.</summary>
+    public static void WaitForLine(string log, string line, Process game, float seconds = 60)
+    {
+        try
+        {
+            WaitUntil(
+                () => File.Exists(log) && ReadShared(log).Contains(line, StringComparison.Ordinal),
+                game,
+                seconds,
+                line
+            );
+        }
+        catch (TimeoutException late) when (File.Exists(log))
+        {
+            string[] lines = ReadShared(log).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            throw new TimeoutException(
+                $"{late.Message} The log ends:\n{string.Join('\n', lines[^Math.Min(20, lines.Length)..])}"
+            );
+        }
+    }
 
     public static void WaitUntil(Func<bool> condition, Process game, float seconds = 60, string what = "the window")
     {

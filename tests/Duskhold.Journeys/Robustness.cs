@@ -9,17 +9,23 @@ namespace Duskhold.Journeys;
 /// </summary>
 public sealed class Robustness
 {
+    /// <summary>
+    /// Seed 4 in the hub ends its play on the role window's back button, while the window is still sliding out; seed 31
+    /// in the story presses Esc as the first dialogue comes in, which used to open the pause panel out of reach under it.
+    /// </summary>
     [Theory]
-    [InlineData(Outing.Hub, 11)]
-    [InlineData(Outing.Hub, 12)]
-    [InlineData(Outing.Story, 21)]
-    [InlineData(Outing.Survival, 31)]
-    [InlineData(Outing.Defence, 41)]
-    [InlineData(Outing.Tutorial, 51)]
-    public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(Outing outing, int seed)
+    [InlineData(Outing.Hub, 11, 60)]
+    [InlineData(Outing.Hub, 12, 60)]
+    [InlineData(Outing.Hub, 4, 120)]
+    [InlineData(Outing.Story, 21, 60)]
+    [InlineData(Outing.Story, 31, 20)]
+    [InlineData(Outing.Survival, 31, 60)]
+    [InlineData(Outing.Defence, 41, 60)]
+    [InlineData(Outing.Tutorial, 51, 60)]
+    public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(Outing outing, int seed, float seconds)
     {
         using PlayedGame game = Outings.Start(outing, seed);
-        new Prankster(game, seed).Play(seconds: 60);
+        new Prankster(game, seed).Play(seconds);
         Outings.GoHome(game, outing);
     }
 
@@ -82,6 +88,38 @@ public sealed class Robustness
         using PlayedGame game = Outings.Start(Outing.Tutorial, seed: 3);
         new Prankster(game, seed: 3).Play(seconds: 90);
         Outings.GoHome(game, Outing.Tutorial);
+    }
+
+    /// <summary>The novice gift's button goes when the gift is claimed, and its title used to stay in the list's texts.</summary>
+    [Fact]
+    public void ALanguageChosenAfterTheNoviceGiftIsClaimedFindsEveryTitle()
+    {
+        using PlayedGame game = PlayedGame.InHub();
+        game.WaitFor("NovGiftBtn");
+        HxEventCenter.Instance.SendEvent(ShopWindow_TypeList.EvtId_RemoveTypeGrid, ShopType.NovGift);
+        game.Step();
+        Language.Instance.UserSetLanguage("Japanese");
+        game.Step();
+        Assert.False(game.Shows("NovGiftBtn"));
+    }
+
+    /// <summary>
+    /// The way to the hub after a save used to run on the pause panel, so that hiding the panel in that half second,
+    /// by its leave button or by a save pressed as it faded out, left a fight that nothing could end.
+    /// </summary>
+    [Theory]
+    [InlineData("SaveExitTextBtn", "LeaveFightTextBtn")]
+    [InlineData("ResumeBtn", "SaveExitTextBtn")]
+    public void SaveAndLeaveReachesTheHubWhateverThePanelDoesMeanwhile(string first, string second)
+    {
+        using PlayedGame game = Outings.Start(Outing.Survival, seed: 7);
+        game.Wait(1);
+        game.Click("PauseBtn");
+        game.Click(first);
+        Node button = Controls.Named(second).First();
+        game.ClickAt(Controls.AimAt(button)!.Value);
+        game.ReachHub();
+        Assert.True(SnapshotFile.Exists("3001001"));
     }
 
     [Fact]

@@ -7,8 +7,6 @@ public sealed class StoryLevel : IDisposable
 {
     private readonly PlayedGame game = PlayedGame.InHub(new PlayOptions { Record = { [10003] = "4000001" } });
 
-    public StoryLevel() => game.Expect("Audio not config");
-
     public void Dispose() => game.Dispose();
 
     [Fact, Pictures("story-level")]

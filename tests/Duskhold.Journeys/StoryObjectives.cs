@@ -75,7 +75,6 @@ public sealed class StoryObjectives
         PlayedGame game = PlayedGame.InHub(options);
         try
         {
-            game.Expect("Audio not config");
             game.DismissAnnouncements();
             // The story window opens on the latest level; the very first one comes through the first-story guide.
             game.WaitUntil(() => game.Shows("FilmBtn") || game.Shows("FilmGuideOpenBtn"), what: "the story button");

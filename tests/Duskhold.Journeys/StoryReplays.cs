@@ -73,7 +73,6 @@ public sealed class StoryReplays : IDisposable
         for (int i = 0; i <= index; i++)
             options.Record[2001 + i] = i < index ? 2 : 1;
         game = PlayedGame.InHub(options);
-        game.Expect("Audio not config");
     }
 
     private void Play(string level, bool shoot, bool shop)

@@ -78,6 +78,8 @@ public sealed class Tutorial : IDisposable
         WaitForTip("MoveToShopPos");
         game.Wait(0.6f);
         game.Picture("to-the-shop");
+        // The vending machine's marker is off the screen here, so the HUD says to walk on.
+        SaysTheWay("Novice_Tips_walkOn");
         Walk(Key.D, () => Passed("MoveToShopPos"));
         WaitForTip("OpenShop");
         WalkTo(new(47, 0, 3), () => game.Shows("AutoMatBuyBtn"));
@@ -127,6 +129,7 @@ public sealed class Tutorial : IDisposable
         WaitForTip("OpenSupply");
         game.Wait(0.6f);
         game.Picture("crate");
+        SaysTheWay("Novice_Tips_openSupply");
         WalkTo(new(110, 0, 1.8f), () => Passed("OpenSupply"), seconds: 30);
         SkipDialogue();
         WaitForTip("Light");
@@ -137,6 +140,8 @@ public sealed class Tutorial : IDisposable
         game.Wait(0.5f);
         game.Picture("dark");
         WaitForTip("Food");
+        // However long the lessons took, the belly is low but has not begun to cost health.
+        Assert.False(Player!.isHunger, $"Starving before the lesson on food, at {Player.hungerNum}");
         WalkTo(new(133, 0, 0), () => Passed("Food"));
         game.Wait(0.6f);
         game.Picture("food");
@@ -276,6 +281,9 @@ public sealed class Tutorial : IDisposable
         Assert.Equal(1, game.Record.GetIntVal(RecorderKey.IV_NewUser));
         Assert.True(Player!.Node.Position.X < 4, "The player did not start over at the start of the street.");
     }
+
+    private static void SaysTheWay(string textId) =>
+        Assert.Equal(Language.Instance.GetText(textId), Scene.FindFirst<UINoviceBoot>()!.TextList[0].Text);
 
     private void SkipDialogue()
     {

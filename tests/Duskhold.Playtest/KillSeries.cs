@@ -24,14 +24,21 @@ public static class KillSeries
                 game.Click("SurvivalBtn");
                 game.WaitFor("SurvivalStartBtn");
                 game.Wait(1);
+                // The random play may have logged out and begun a new account, whose first map is still locked.
+                if (!Pressable<SurvivalStartBtn>() && !Pressable<SurvivalLoadBtn>())
+                {
+                    Outings.GoHome(game, Outing.Hub);
+                    continue;
+                }
                 // A run saved before the kill continues; otherwise a new one starts.
-                game.Click(
-                    Scene.FindFirst<SurvivalLoadBtn>()!.myBtn.Interactable ? "SurvivalLoadBtn" : "SurvivalStartBtn"
-                );
+                game.Click(Pressable<SurvivalLoadBtn>() ? "SurvivalLoadBtn" : "SurvivalStartBtn");
                 game.WaitFor("PauseBtn", seconds: 60);
             }
         }
     }
+
+    private static bool Pressable<T>()
+        where T : SurvivalRunButton => Scene.FindFirst<T>()!.myBtn.Interactable;
 
     /// <summary>Nothing was set aside: every write of the game replaces a whole file, so a kill cannot tear one.</summary>
     private static void CheckFiles(PlayedGame game, string when)

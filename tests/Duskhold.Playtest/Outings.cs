@@ -59,8 +59,17 @@ public static partial class Outings
                 );
             if (App.QuitRequested)
                 game.Restart();
-            else if (FirstReachable("GoManCityBtn", "LeaveFightTextBtn", "FilmSkipTextBtn") is { } way)
-                game.Click(way);
+            // The random play may have logged out: the login screen is left by its first profile.
+            else if (
+                FirstReachable("GoManCityBtn", "LeaveFightTextBtn", "FilmSkipTextBtn", "Profile1", "LoginStartBtn") is
+                { } way
+            )
+                ClickNow(game, way);
+            else if (SceneLoader.Current == Define.SceneId_MainCity && UIMgr.Instance.IsMainUITween)
+            {
+                // A window is still coming or going: its buttons take no press, and one sliding out is gone before
+                // the hub takes presses again, so it is no way back.
+            }
             else if (SceneLoader.Current == Define.SceneId_MainCity && CloseButton() is { } close)
                 ClickClose(game, close);
             else
@@ -118,12 +127,16 @@ public static partial class Outings
     private static void LeavePaused(PlayedGame game)
     {
         // A line of dialogue may come over the panel; it is skipped first.
-        for (double due = Time.RealNow + 30; FirstReachable("ResumeBtn") is null; game.Wait(0.5f))
+        for (
+            double due = Time.RealNow + 30;
+            FirstReachable("ResumeBtn") is null || !game.Shows("LevelOptions");
+            game.Wait(0.5f)
+        )
         {
             if (Time.RealNow > due)
                 throw new PlayException($"The tutorial's pause panel does not open. On screen: {Controls.Describe()}");
             if (FirstReachable("FilmSkipTextBtn", "PauseBtn") is { } way)
-                game.Click(way);
+                ClickNow(game, way);
             else
                 game.Press(Key.Escape);
         }
@@ -169,12 +182,22 @@ public static partial class Outings
         return null;
     }
 
+    /// <summary>
+    /// Clicks where the control can be reached now, without waiting for it to stand still: a panel on its way out
+    /// can still be reached for a moment and is then gone, and the loop above tries again after half a second.
+    /// </summary>
+    private static void ClickNow(PlayedGame game, Node node)
+    {
+        if (Controls.AimAt(node) is { } aim)
+            game.ClickAt(aim);
+    }
+
     /// <summary>A shade is clicked beside its popup, where the popup's own buttons cannot take the click.</summary>
     private static void ClickClose(PlayedGame game, Node close)
     {
         if (Closing().IsMatch(close.Name))
         {
-            game.Click(close);
+            ClickNow(game, close);
             return;
         }
         foreach (Vector2 corner in shadeCorners)
@@ -203,7 +226,7 @@ public static partial class Outings
         return bounds.Contains(Vector2.One) && bounds.Contains(Screen.Size - Vector2.One);
     }
 
-    [GeneratedRegex("(CloseBtn|BackBtn|CancelBtn|ShopExitBtn|CloseBigMapBtn|TipsOkBtn)$")]
+    [GeneratedRegex("(CloseBtn|BackBtn|Cancel\\w*Btn|ShopExitBtn|CloseBigMapBtn|TipsOkBtn)$")]
     private static partial Regex Closing();
 
     [GeneratedRegex("(BG|Background)$")]

@@ -22,6 +22,8 @@ internal sealed class SystemFonts : IFontMetrics
         return advances[(codePoint, bold)] = font.MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize;
     }
 
+    public bool Covers(int codePoint, bool bold) => Covers(FaceFor(codePoint, bold), codePoint);
+
     public SKFont FontFor(int codePoint, bool bold, float size) =>
         new(FaceFor(codePoint, bold), size)
         {

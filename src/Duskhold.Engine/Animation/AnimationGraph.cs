@@ -34,19 +34,6 @@ public sealed class AnimationGraph
         return parameters[name];
     }
 
-    public bool HasParameter(string name) => parameters.ContainsKey(name);
-
-    public bool HasState(string name, int layer = 0) => Layers[layer].Find(name) is not null;
-
-    /// <summary>The methods that the clips call, so that content can be checked against its components.</summary>
-    public IEnumerable<string> CalledMethods() =>
-        Layers
-            .SelectMany(layer => layer.States)
-            .SelectMany(state => state.Motions)
-            .SelectMany(motion => motion.Clip.Calls)
-            .Select(call => call.Method)
-            .Distinct();
-
     internal bool TryFindParameter(string name, out int index) => parameters.TryGetValue(name, out index);
 
     internal int SlotOf(Track track)

@@ -49,8 +49,6 @@ public sealed partial class Animator : Component
         SetFloat(name, ++triggersSet);
     }
 
-    public void ResetTrigger(string name) => SetFloat(name, 0);
-
     public void SetLayerWeight(int layer, float weight) => Layer(layer).Weight = Maths.Clamp01(weight);
 
     public float GetLayerWeight(int layer) => Layer(layer).Weight;

@@ -44,8 +44,6 @@ public static class Pointers
         return all[^1];
     }
 
-    public static bool IsOverInterface(Vector2 screenPoint) => HitTest.At(screenPoint) != null;
-
     public static void Press(int id, Vector2 position) => queue.Enqueue((Step.Press, id, position));
 
     /// <summary>A held pointer drags, even when the position is the same as before.</summary>

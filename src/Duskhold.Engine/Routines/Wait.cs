@@ -28,6 +28,4 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(0, Time.UnscaledNow + seconds, null);
 
     public static Wait Until(Func<bool> condition) => new(0, 0, condition);
-
-    public static Wait For(Routine? routine) => Until(() => routine?.IsRunning != true);
 }

@@ -25,8 +25,6 @@ public sealed class FormPost
         transfer = Task.Run(() => Transfer(client, url, field, value));
     }
 
-    public static bool AnyInFlight => inFlight.Count > 0;
-
     public bool IsDone { get; private set; }
 
     /// <summary>The server answered with an error status.</summary>

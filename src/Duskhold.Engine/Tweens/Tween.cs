@@ -16,7 +16,6 @@ public abstract class Tween
     private bool begun;
     private bool actedAtOnce;
     private Action? completed;
-    private Action? updated;
 
     private protected Tween(object? target, string? channel, float duration) =>
         (Target, Channel, Duration) = (target, channel, duration);
@@ -116,12 +115,6 @@ public abstract class Tween
         return this;
     }
 
-    public Tween EachStep(Action action)
-    {
-        updated += action;
-        return this;
-    }
-
     /// <summary>Stops where it is. A kept reference can still be played forward or backwards.</summary>
     public void Kill() => IsPlaying = false;
 
@@ -155,7 +148,6 @@ public abstract class Tween
         if (Duration > 0 || backwards || !actedAtOnce)
             Show(arrived ? (backwards || bounces && laps % 2 == 0 ? 0 : 1) : LapProgress());
         actedAtOnce = false;
-        updated?.Invoke();
         if (arrived && !backwards)
             completed?.Invoke();
     }

@@ -15,21 +15,6 @@ public sealed partial class UiRect : Component
     // Where anchored position (0, 0) lies in the parent's space.
     private Vector2 origin;
 
-    /// <summary>Fractions of the parent. Where the two anchors differ, the rectangle stretches with it.</summary>
-    [NotCopied]
-    public Vector2 AnchorMin
-    {
-        get => anchorMin;
-        set => SetAnchors(value, anchorMax, pivot);
-    }
-
-    [NotCopied]
-    public Vector2 AnchorMax
-    {
-        get => anchorMax;
-        set => SetAnchors(anchorMin, value, pivot);
-    }
-
     [NotCopied]
     public Vector2 Pivot
     {
@@ -97,7 +82,10 @@ public sealed partial class UiRect : Component
 
     private UiBounds ParentBounds => ParentRect?.Bounds ?? default;
 
-    /// <summary>Keeps the anchored position and the extent.</summary>
+    /// <summary>
+    /// Anchors are fractions of the parent; where the two differ, the rectangle stretches with it. Keeps the anchored
+    /// position and the extent.
+    /// </summary>
     public void SetAnchors(Vector2 min, Vector2 max, Vector2 newPivot)
     {
         bool boundsMoved = newPivot != pivot;

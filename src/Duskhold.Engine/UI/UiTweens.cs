@@ -26,9 +26,6 @@ public static class UiTweens
             duration
         );
 
-    public static Tween SizeTo(this UiRect rect, Vector2 size, float duration) =>
-        Tween.To(rect, "size", () => rect.Size, value => rect.Size = value, size, duration);
-
     /// <summary>Sets the whole text at once, so that lines never reflow, and reveals it at an even pace.</summary>
     public static Tween TypeOut(this Label label, string? text, float duration)
     {

@@ -55,7 +55,7 @@ public sealed class PointerTests : InterfaceTest
         scroll.Content = Box(Box(Root, 200, 200, scroll, new ClipMask()), 200, 600);
         scroll.Content.Pin(Align.Top);
         CountingButton(scroll.Content).Rect.Cover();
-        Assert.False(Pointers.IsOverInterface(Middle - new Vector2(0, 150)));
+        Assert.Null(HitTest.At(Middle - new Vector2(0, 150)));
 
         Pointers.Press(1, Middle);
         Pointers.Move(1, Middle + new Vector2(0, 90));

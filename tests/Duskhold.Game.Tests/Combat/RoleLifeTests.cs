@@ -83,6 +83,17 @@ public sealed class RoleLifeTests : RoleYard
     }
 
     [Fact]
+    public void TheTutorialsBellyRunsLowButNeverEmpty()
+    {
+        Tables.m_UserArgs.levelXmlName = Define.SceneId_Guide;
+        Role.hungerRate = 0.01f;
+        Role.hungerNum = RoleBase.TutorialHungerFloor + 2;
+        Step(10);
+        Assert.Equal((RoleBase.TutorialHungerFloor, false), (Role.hungerNum, Role.isHunger));
+        Assert.Equal(Role.MaxHp, Role.currectHP);
+    }
+
+    [Fact]
     public void StarvingHurtsMoreEachStepUntilFoodEndsIt()
     {
         Role.hungerRate = 0.01f;

@@ -106,6 +106,43 @@ public sealed class RoleMovementTests : RoleYard
         Assert.Equal(60, Camera.FieldOfView, 0.01f);
         Assert.Equal(new Vector3(0, 17, -12), Camera.Node.Position, new Vec3Near(0.05f));
     }
+
+    [Fact]
+    public void TheTryoutCameraKeepsItsPlacedOffsetAndClimbsOverABuildingThatHidesTheRole()
+    {
+        Vector3 offset = new(0, 10, -10);
+        var tryout = new Node("Tryout camera") { Position = Role.Node.Position + offset }.Add(
+            new FollowPlayerTest { player = Role.Node }
+        );
+        Run(1);
+        Assert.Equal(Role.Node.Position + offset, tryout.Node.Position, new Vec3Near(0.05f));
+
+        var block = new Node("Block", null) { Position = new Vector3(0, 3, -5), Layer = Layers.Building };
+        block.Add(new BoxCollider { Size = new(20, 6, 1) });
+        Run(2);
+        Assert.True(tryout.Node.Position.Y > 10.5f && tryout.Node.Position.Z > -9, tryout.Node.Position.ToString());
+    }
+
+    [Theory]
+    [InlineData(0.2f, -0.2f, 0)]
+    [InlineData(0, 1, 10)]
+    [InlineData(-0.6f, 0.8f, 10)]
+    public void TheTryoutWalkerTurnsAndWalksWithTheMoveStickOutsideItsDeadZone(float x, float y, float metres)
+    {
+        var stick = new Node("Stick");
+        stick.SetActive(false);
+        MoveArea joy = stick.Add<MoveArea>();
+        joy.MovePos = new Vector2(x, y);
+        Vector3 start = new(60, 0, 60);
+        var walker = new Node("Walker") { Position = start };
+        walker.Add(new CharacterMover());
+        walker.Add(new PlayerControllerTest { moveJoy = joy });
+
+        Run(1);
+        Assert.Equal(metres, Vector3.Distance(start, walker.Position), 0.3f);
+        if (metres > 0)
+            Assert.Equal(Vector3.Normalize(new Vector3(x, 0, y)), walker.Forward, new Vec3Near(0.02f));
+    }
 }
 
 internal sealed class Vec3Near(float tolerance) : IEqualityComparer<Vector3>

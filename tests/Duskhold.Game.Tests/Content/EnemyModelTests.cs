@@ -28,6 +28,8 @@ public sealed class EnemyModelTests
                     ),
                 $"{kind.Name}: {triangles}"
             );
+            // The common zombie fills survival's crowds, so it keeps to the budget of an ordinary enemy.
+            Assert.True(kind.Name != "30001" || triangles <= 410, $"{kind.Name}: {triangles}");
             Animator animator = node.Require<Animator>();
             foreach (string state in (string[])["Idle", "Move", "Attack", "Hurt", "Hurt1", "Dead", "Dead1"])
                 animator.Play(state);

@@ -54,7 +54,7 @@ public sealed class RankingBoardTests : IDisposable
         Reply();
         Panel.GetTypeFuntion(RankingType.SurvivalTimeMax);
         Assert.Empty(Shown());
-        Assert.Equal("Null", Panel.myRankingData.rankIcon.Text);
+        Assert.Equal(Language.Instance.GetText("RankNotRanked"), Panel.myRankingData.rankIcon.Text);
     }
 
     [Fact]

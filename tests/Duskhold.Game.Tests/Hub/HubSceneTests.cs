@@ -39,6 +39,16 @@ public sealed class HubSceneTests
         Bus.SendEvent("MainCitySound_PlaySoundOfWindow", Monstar, true);
         Bus.SendEvent("MainCity_PlaySound_0i", 28);
         Assert.All(voices, voice => Assert.True(voice.IsPlaying));
+
+        // A button wired to a number the hub has no sound for is heard as silence, so it is logged.
+        var errors = new List<string>();
+        Log.Written += entry =>
+        {
+            if (entry.Level >= LogLevel.Error)
+                errors.Add(entry.Message);
+        };
+        Bus.SendEvent("MainCity_PlaySound_0i", 46);
+        Assert.Equal(["The hub has no sound 46"], errors);
     }
 
     [Theory]

@@ -130,7 +130,7 @@ public class EconomyRules : ContentSweep
             Holds(spawned.Contains(name), name);
     }
 
-    [Fact(Skip = "The survival maps are not authored yet.")]
+    [Fact]
     public void UnlockRowsNameThingsThatExistAndCanBeShown()
     {
         HashSet<string> known =

@@ -19,6 +19,16 @@ public class LevelRules : ContentSweep
             HasTemplate("Environment/Film/" + key);
             HasTransaction("gem_" + film.Name, times: 2);
             HasProps("Film");
+            // The pause panel asks every story level for the same loops; they must be those of its own chapter.
+            Tables.m_UserArgs.levelXmlName = key;
+            foreach (string time in (string[])["Day", "Night"])
+            {
+                Node loop = Resources.Instantiate(@"Audio\EAX\EAX_Amb_" + film.SceneName + time + "_pfb");
+                Node chapter = Resources.Instantiate($"Audio/EAX/EAX_Amb_100{film.SceneId - 4}{time}_pfb");
+                Holds(loop.Get<SoundSource>()?.Clip is { } clip && clip == chapter.Get<SoundSource>()?.Clip, key);
+                loop.Destroy();
+                chapter.Destroy();
+            }
         }
         foreach (var spawn in Rows<FilmMonsterBornConfig>("FilmMonsters"))
             HasMonster(spawn.MonsterName, spawn.Level);
@@ -123,6 +133,8 @@ public class LevelRules : ContentSweep
             Holds(markers.Count > 0, map.ID);
             foreach (var marker in markers)
                 Holds(Tables.GetTowerCfg(marker.Name) is not null, (map.ID, marker.Name));
+            // The plane overhead and the landing: both sounds, or a drop falls silently.
+            Holds(env.Node.Find("Sounds")?.Children.Count(child => child.Get<SoundSource>() is not null) == 2, map.ID);
             env.Init();
             foreach (var drop in env.airDropSupplies)
                 drop.StartDropDown();
@@ -157,6 +169,9 @@ public class LevelRules : ContentSweep
         HasText("Name" + key);
         HasScene(scene);
         HasProps(name);
+        // The pause panel makes both by the name the fight is set up with.
+        HasTemplate(@"Environment\Quality\" + name + "Quality");
+        HasTemplate(@"Environment\" + name + "EvnSound");
         foreach (var spawn in Tables.MonsterBornArgsListDicByType[name].Values.SelectMany(rows => rows))
         {
             HasMonster(spawn.MonsterName);

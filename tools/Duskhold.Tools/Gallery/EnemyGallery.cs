@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duskhold.Content.Models;
 using Duskhold.Content.Scenes;
 using Duskhold.Content.Windows;
@@ -15,6 +16,8 @@ public sealed class EnemyGallery : IGallery
             new("enemies/crowd-night", studio => Crowd(studio, night: true)),
             new("enemies/bosses", Bosses),
             new("enemies/shots", Shots_),
+            new("enemies/blasts", studio => Blasts(studio, night: false)),
+            new("enemies/blasts-night", studio => Blasts(studio, night: true)),
             new("enemies/portraits", Portraits),
         ];
 
@@ -69,7 +72,7 @@ public sealed class EnemyGallery : IGallery
         WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
         role.Require<Animator>().SetLayerWeight(1, 1);
         role.Add<CharacterMover>();
-        role.Add<RoleBase>();
+        Spared(role.Add<RoleBase>());
         if (night)
             foreach (Node light in (Node[])[role.FindDeep("Flashligh")!, RoleModels.EyeGlow(role)])
                 light.SetActive(true);
@@ -94,7 +97,7 @@ public sealed class EnemyGallery : IGallery
         role.Layer = Layers.Player;
         RoleModels.Build(role, RoleModels.Codes[1]);
         role.Add<CharacterMover>();
-        role.Add<RoleBase>();
+        Spared(role.Add<RoleBase>());
 
         AI_EnemyAbs butcher = Wake("50009", new(-9, 0, 4));
         butcher.Require<EnemyBase>().curHp = 0;
@@ -124,7 +127,7 @@ public sealed class EnemyGallery : IGallery
         role.Layer = Layers.Player;
         RoleModels.Build(role, RoleModels.Codes[2]);
         role.Add<CharacterMover>();
-        role.Add<RoleBase>();
+        Spared(role.Add<RoleBase>());
         string[] kinds = ["40003", "40004", "40005", "40006", "30006", "30014", "30013"];
         for (int i = 0; i < kinds.Length; i++)
         {
@@ -149,6 +152,49 @@ public sealed class EnemyGallery : IGallery
         }
         studio.Run(0.35f);
         studio.Look(new(0, 20, -17), new(0, 0, 0.5f), 48).CullingMask = Layers.WorldMask;
+    }
+
+    /// <summary>The blasts and splashes of the enemies' attacks, shown bare at four moments of their short lives, by day or night.</summary>
+    private static void Blasts(Studio studio, bool night)
+    {
+        if (night)
+        {
+            studio.Moon(yaw: 30);
+            studio.Floor();
+        }
+        else
+            Stage(studio);
+        DataCenter.Instance.Init();
+        Node bloater = Resources.Instantiate(@"Enemy\Prefabs\30004", new(-7, 0, 2), Quaternion.Identity);
+        Node bomber = Resources.Instantiate(@"Enemy\Prefabs\40006", new(0, 0, 2), Quaternion.Identity);
+        Node lobber = Resources.Instantiate(@"Enemy\Prefabs\30006", new(6, 0, 2), Quaternion.Identity);
+        Node matron = Resources.Instantiate(@"Enemy\Prefabs\50010", new(10, 0, 2), Quaternion.Identity);
+        Node bomb = bomber.Require<AI_Enemy_E>().effect1Boom!;
+        bomb.SetParent(null);
+        bomb.Position = new(0, 0, 2);
+        Node landing = lobber.Require<AI_Enemy_C>().effectB[0];
+        landing.SetParent(null);
+        landing.Position = new(5, 0, 1);
+        foreach (Node figure in (Node[])[bloater, bomber, lobber, matron])
+            figure.GetInChildren<SkinnedRenderer>()!.Enabled = false;
+        Node venom = matron.Require<AI_Enemy_A>().EffectDuYe02_50001[0];
+        foreach (Node effect in (Node[])[bloater.Require<AI_Enemy_A>().bommEffect!, bomb, landing, venom])
+            effect.SetActive(true);
+        studio.Look(new(1, 11, -12), new(1, 0.8f, 2), 50).CullingMask = Layers.WorldMask;
+        float shown = 0;
+        foreach (float moment in (float[])[0.05f, 0.2f, 0.45f, 0.8f])
+        {
+            studio.Run(moment - shown);
+            shown = moment;
+            studio.Save(moment.ToString("0.00", CultureInfo.InvariantCulture));
+        }
+    }
+
+    /// <summary>Blows that land read the role's row; sparing it keeps a debuff from tinting the picture.</summary>
+    private static void Spared(RoleBase role)
+    {
+        role.roleArgs = DataCenter.Instance.GetRoleInfo("4000001")!;
+        role.StartInvincible();
     }
 
     private static AI_EnemyAbs Wake(string name, Vector3 at)

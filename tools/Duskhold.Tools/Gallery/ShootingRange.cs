@@ -73,6 +73,8 @@ public sealed class ShootingRange : IGallery
         studio.Save("flight");
         studio.Run(0.5f);
         studio.Save("blast");
+        studio.Run(0.45f);
+        studio.Save("smoke");
     }
 
     private static void Fire(Studio studio, string name, bool night = false)

@@ -108,32 +108,12 @@ public sealed class SurvivalGallery : IGallery
         TimeLightSystem lighting = Lit(studio, 21, 23, zombies: 60, battle: true);
         Detail.Level = level;
         Camera.Main!.Bloom = Camera.Main.Vignette = level == DetailLevel.High;
-        lighting.NowRain();
-        lighting.rainLength = TimeLightSystem.LongestRain;
-        lighting.pars[TimeLightSystem.LongestRain].SetActive(true);
-        lighting.ChangeTimeType(lighting.timeTypeIndex);
+        Storms.Rain(lighting);
         studio.Run(1);
     }
 
-    private static void Storm(Studio studio, int scene)
-    {
-        TimeLightSystem lighting = Lit(studio, scene, 21, zombies: 20);
-        lighting.NowRain();
-        lighting.rainLength = TimeLightSystem.LongestRain;
-        lighting.pars[TimeLightSystem.LongestRain].SetActive(true);
-        lighting.ChangeTimeType(lighting.timeTypeIndex);
-        studio.Run(3);
-        // Waits in game time for the storm's next flash, and takes it at its brightest.
-        lighting.shandianRate = 0.2f;
-        for (int frame = 0; frame < 60 * 120; frame++)
-        {
-            studio.Run(Studio.FrameTime);
-            if (lighting.sanDian is { Intensity: > 1.3f })
-                return;
-            if (lighting.shanDianTime == 0)
-                lighting.shandianRate = 0.2f;
-        }
-    }
+    private static void Storm(Studio studio, int scene) =>
+        Storms.Lightning(studio, Lit(studio, scene, 21, zombies: 20));
 
     /// <summary>Deep night, the flashlight on, and the beam full of the dead.</summary>
     private static void Beam(Studio studio, int scene)

@@ -51,25 +51,7 @@ public sealed class WorldGallery : IGallery
         return lighting;
     }
 
-    private static void Storm(Studio studio)
-    {
-        TimeLightSystem lighting = Lit(studio, 21, zombies: 36);
-        lighting.NowRain();
-        lighting.rainLength = TimeLightSystem.LongestRain;
-        lighting.pars[TimeLightSystem.LongestRain].SetActive(true);
-        lighting.ChangeTimeType(lighting.timeTypeIndex);
-        studio.Run(3);
-        // Waits in game time for the storm's next flash, and takes it at its brightest.
-        lighting.shandianRate = 0.2f;
-        for (int frame = 0; frame < 60 * 120; frame++)
-        {
-            studio.Run(Studio.FrameTime);
-            if (lighting.sanDian is { Intensity: > 1.3f })
-                return;
-            if (lighting.shanDianTime == 0)
-                lighting.shandianRate = 0.2f;
-        }
-    }
+    private static void Storm(Studio studio) => Storms.Lightning(studio, Lit(studio, 21, zombies: 36));
 
     private static void CrateDrop(Studio studio)
     {
@@ -101,6 +83,8 @@ public sealed class WorldGallery : IGallery
         blowing!.Require<OilBase>().B!.SetActive(true);
         studio.Run(0.3f);
         studio.Save("blast");
+        studio.Run(0.9f);
+        studio.Save("burning");
     }
 
     private static void Street(Studio studio, int zombies)

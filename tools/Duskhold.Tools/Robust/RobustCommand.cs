@@ -6,8 +6,8 @@ namespace Duskhold.Tools.Robust;
 
 /// <summary>
 /// The long form of the robustness journeys: for each seed, random play in every place followed by the way back to the
-/// hub, and kills at random moments; then a row of battles with the footprint printed after each. Stops at the first
-/// fault, with the seed that plays it again.
+/// hub, and kills at random moments; then a row of battles with the footprint printed after each. A fault is printed
+/// with the seed and place that play it again, and the run goes on to the next place, so that one run finds them all.
 /// </summary>
 internal static class RobustCommand
 {
@@ -16,48 +16,83 @@ internal static class RobustCommand
         if (
             !TryRead(args, 0, 10, out int seeds)
             || !TryRead(args, 1, 120, out int seconds)
-            || !TryRead(args, 2, 50, out int battles)
+            || !TryRead(args, 2, 50, out int battles, least: 0)
+            || !TryRead(args, 3, 1, out int firstSeed)
         )
         {
-            Console.Error.WriteLine("./dev robust [seeds] [seconds of play per place] [battles]");
+            Console.Error.WriteLine("./dev robust [seeds] [seconds of play per place] [battles] [first seed]");
             return 2;
         }
         var watch = Stopwatch.StartNew();
-        try
+        int faults = 0;
+        for (int seed = firstSeed; seed < firstSeed + seeds; seed++)
         {
-            for (int seed = 1; seed <= seeds; seed++)
+            foreach (Outing outing in Enum.GetValues<Outing>())
             {
-                foreach (Outing outing in Enum.GetValues<Outing>())
-                {
-                    using PlayedGame game = Outings.Start(outing, seed);
-                    var prankster = new Prankster(game, seed);
-                    prankster.Play(seconds);
-                    Outings.GoHome(game, outing);
-                    Console.WriteLine($"seed {seed} {outing}: {prankster.Actions} actions, left fine");
-                }
-                KillSeries.Play(seed, kills: 5, longestRun: seconds / 4f);
-                Console.WriteLine($"seed {seed} kills: every file loaded and the gems matched the ledger");
+                faults += Try(
+                    $"seed {seed} {outing}",
+                    () =>
+                    {
+                        using PlayedGame game = Outings.Start(outing, seed);
+                        var prankster = new Prankster(game, seed);
+                        prankster.Play(seconds);
+                        Outings.GoHome(game, outing);
+                        return $"{prankster.Actions} actions, left fine";
+                    }
+                );
             }
-            using PlayedGame fights = BattleSeries.Start(seed: 1);
-            BattleSeries.Play(
-                fights,
-                battles,
-                (battle, footprint) => Console.WriteLine($"battle {battle}: {footprint}")
+            faults += Try(
+                $"seed {seed} kills",
+                () =>
+                {
+                    KillSeries.Play(seed, kills: 5, longestRun: seconds / 4f);
+                    return "every file loaded and the gems matched the ledger";
+                }
             );
         }
-        catch (PlayException fault)
+        if (battles > 0)
         {
-            Console.Error.WriteLine(fault.Message);
-            return 1;
+            faults += Try(
+                "battles",
+                () =>
+                {
+                    using PlayedGame fights = BattleSeries.Start(seed: 1);
+                    BattleSeries.Play(
+                        fights,
+                        battles,
+                        (battle, footprint) => Console.WriteLine($"battle {battle}: {footprint}")
+                    );
+                    return $"{battles} in a row, nothing grew";
+                }
+            );
         }
-        Console.WriteLine($"robust: all passed in {watch.Elapsed.TotalSeconds:0} s");
-        return 0;
+        Console.WriteLine(
+            faults == 0
+                ? $"robust: all passed in {watch.Elapsed.TotalSeconds:0} s"
+                : $"robust: {faults} faults in {watch.Elapsed.TotalSeconds:0} s"
+        );
+        return faults == 0 ? 0 : 1;
     }
 
-    private static bool TryRead(string[] args, int index, int fallback, out int value)
+    /// <summary>Plays one part of the run; a fault of the game or of the way through it is printed and counted.</summary>
+    private static int Try(string what, Func<string> play)
+    {
+        try
+        {
+            Console.WriteLine($"{what}: {play()}");
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            Console.Error.WriteLine($"FAULT {what}: {fault}");
+            return 1;
+        }
+    }
+
+    private static bool TryRead(string[] args, int index, int fallback, out int value, int least = 1)
     {
         value = fallback;
         return args.Length <= index
-            || int.TryParse(args[index], NumberStyles.None, CultureInfo.InvariantCulture, out value) && value > 0;
+            || int.TryParse(args[index], NumberStyles.None, CultureInfo.InvariantCulture, out value) && value >= least;
     }
 }

@@ -3,7 +3,7 @@ using static Duskhold.Content.Models.Palette;
 namespace Duskhold.Content.Models;
 
 /// <summary>The small effects of the enemies' attacks: glowing balls, splashes, warnings, blasts, thorns and beams.</summary>
-public static class EnemyEffects
+public static partial class EnemyEffects
 {
     private static readonly Dictionary<(string, Color, float), Mesh> meshes = [];
 
@@ -59,17 +59,21 @@ public static class EnemyEffects
             radius,
             m =>
             {
-                m.Paint(colour).Disc(new(0, 0.03f, 0), radius, 12, jitter: 0.25f);
-                m.Glow(colour.Shade(1.3f), 0.4f).Disc(new(0, 0.035f, 0), radius * 0.55f, 8, jitter: 0.3f);
-                for (int i = 0; i < 5; i++)
+                // A dark wet rim, the pool itself, and a glint of light in its middle.
+                m.Paint(colour.Shade(0.45f)).Disc(new(0, 0.025f, 0), radius, 12, jitter: 0.3f);
+                m.Paint(colour.Shade(0.75f)).Disc(new(0, 0.03f, 0), radius * 0.8f, 10, jitter: 0.3f);
+                m.Glow(colour, 0.25f).Disc(new(0, 0.035f, 0), radius * 0.45f, 8, jitter: 0.35f);
+                m.Glow(colour.Shade(1.4f), 0.5f).Disc(new(radius * 0.12f, 0.04f, radius * 0.1f), radius * 0.12f, 5);
+                for (int i = 0; i < 4; i++)
                 {
-                    float turn = i * 1.256f + 0.4f;
-                    m.Paint(colour)
-                        .Sphere(
-                            new(MathF.Cos(turn) * radius * 0.8f, 0.08f, MathF.Sin(turn) * radius * 0.8f),
-                            0.08f + radius * 0.04f,
+                    float turn = i * 1.57f + 0.4f,
+                        out_ = radius * (0.3f + i % 2 * 0.3f);
+                    m.Glow(colour.Shade(1.2f), 0.3f)
+                        .Dome(
+                            new(MathF.Cos(turn) * out_, 0.03f, MathF.Sin(turn) * out_),
+                            new Vector3(0.06f + radius * 0.03f),
                             5,
-                            3
+                            2
                         );
                 }
             }
@@ -88,39 +92,6 @@ public static class EnemyEffects
                     .Disc(new(0, 0.025f, 0), radius * 0.2f, 8)
         );
 
-    /// <summary>A fireball with flames thrown out, a little smoke, and a scorch on the ground.</summary>
-    public static Mesh Blast(Color colour, float radius) =>
-        Cached(
-            "blast",
-            colour,
-            radius,
-            m =>
-            {
-                float r = radius * 0.55f;
-                m.Glow(Lamplight).Sphere(new(0, r * 0.7f, 0), r * 0.45f, 7, 4, jitter: 0.15f);
-                m.Glow(colour, 0.9f).Sphere(new(0, r * 0.75f, 0), r * 0.7f, 8, 5, jitter: 0.25f);
-                for (int i = 0; i < 8; i++)
-                {
-                    float turn = i * 45;
-                    using (m.At(0, r * 0.6f, 0, yaw: turn, pitch: 60 - i % 3 * 25))
-                        m.Glow(i % 2 == 0 ? colour : Lamplight, 0.8f).Cone(Vector3.Zero, r * 0.18f, r * 1.25f, 4);
-                }
-                for (int i = 0; i < 3; i++)
-                {
-                    float turn = i * 2.1f;
-                    m.Paint(Concrete.Shade(0.7f))
-                        .Sphere(
-                            new(MathF.Cos(turn) * r * 0.5f, r * 1.3f, MathF.Sin(turn) * r * 0.5f),
-                            r * 0.28f,
-                            6,
-                            4,
-                            0.2f
-                        );
-                }
-                m.Paint(Charcoal).Disc(new(0, 0.03f, 0), radius * 0.8f, 12, 0.3f);
-            }
-        );
-
     /// <summary>A cluster of thorns bursting out of the ground.</summary>
     public static Mesh Thorns(Color colour, float radius) =>
         Cached(
@@ -129,7 +100,15 @@ public static class EnemyEffects
             radius,
             m =>
             {
-                m.Paint(Mud).Disc(new(0, 0.03f, 0), radius, 10, 0.3f);
+                // Torn earth: a dark ragged edge, lighter soil heaved up in the middle, and clods thrown about.
+                m.Paint(Mud.Shade(0.7f)).Disc(new(0, 0.025f, 0), radius, 11, 0.4f);
+                m.Paint(Dirt).Disc(new(0, 0.035f, 0), radius * 0.55f, 8, 0.35f);
+                for (int i = 0; i < 5; i++)
+                {
+                    float turn = i * 1.26f + 0.3f;
+                    using (m.At(MathF.Cos(turn) * radius * 0.8f, 0, MathF.Sin(turn) * radius * 0.8f, yaw: i * 40))
+                        m.Paint(i % 2 == 0 ? Dirt : Mud).Block(default, new(0.2f, 0.12f, 0.16f), taper: 0.6f);
+                }
                 for (int i = 0; i < 7; i++)
                 {
                     float turn = i * 0.9f,

@@ -27,14 +27,7 @@ public static partial class EnemyPrefab
                 EnemyEffects.Warning(blast),
                 Material.Standard
             );
-            melee.bommEffect = EnemyEffects.Passing(
-                node,
-                "Blast",
-                EnemyEffects.Blast(kind.Tint, blast),
-                Material.Standard,
-                0.9f,
-                0.2f
-            );
+            melee.bommEffect = EnemyEffects.Blast(node, "Blast", kind.Tint, blast, 0.9f);
         }
         if (kind.Volley is { } shot)
             melee.effect2 = Volley(node, kind, shot);
@@ -67,6 +60,7 @@ public static partial class EnemyPrefab
             Node carrier = node.AddChild("Venom" + i, boss.startPos.LocalPosition);
             carrier.SetActive(false);
             Node ball = EnemyEffects.Piece(carrier, "Ball", EnemyEffects.Ball(kind.Tint, 0.38f), Material.Standard);
+            EnemyEffects.Dripping(ball, kind.Tint, 0.38f);
             boss.EffectDuYe01Pos_50001[i] = carrier;
             boss.EffectDuYe01_50001[i] = ball;
             boss.EffectDuYe02_50001[i] = EnemyEffects.Piece(
@@ -75,6 +69,7 @@ public static partial class EnemyPrefab
                 EnemyEffects.Puddle(kind.Tint, boss.enemyskills[1].dic),
                 Material.Standard
             );
+            EnemyEffects.Splashing(boss.EffectDuYe02_50001[i], kind.Tint, boss.enemyskills[1].dic, 2);
             // The first lands on a player standing at the boss's attack range; the others to either side of it.
             boss.EffectDuYeEndPos[i] = node.AddChild(
                 "VenomLands" + i,
@@ -111,6 +106,7 @@ public static partial class EnemyPrefab
                 EnemyEffects.Thorns(kind.Tint, reach),
                 Material.Standard
             );
+            EnemyEffects.Upheaval(boss.EffectJinCi_50001[i], reach);
         }
         boss.chuansongEffectA = new Node[2];
         boss.chuansongEffectB = new Node[2];
@@ -128,6 +124,7 @@ public static partial class EnemyPrefab
                 EnemyEffects.Beam(kind.Tint),
                 Material.Standard
             );
+            EnemyEffects.Rising(boss.chuansongEffectB[i], kind.Tint);
         }
         // The beam at the boss's own feet goes with it; the mark and its beam wait at the destination.
         boss.chuansongEffectB[0].SetParent(boss.chuansongEffectA[0], keepWorldPose: false);
@@ -163,14 +160,8 @@ public static partial class EnemyPrefab
                 Material.Standard
             );
             thrower.effectA[i].SetActive(true);
-            thrower.effectB[i] = EnemyEffects.Passing(
-                node,
-                "Splash" + i,
-                EnemyEffects.Puddle(kind.Tint, thrower.enemyskills[0].dic),
-                Material.Standard,
-                2.5f,
-                0.4f
-            );
+            EnemyEffects.Dripping(thrower.effectA[i], kind.Tint, 0.3f);
+            thrower.effectB[i] = EnemyEffects.Landing(node, "Splash" + i, kind.Tint, thrower.enemyskills[0].dic, 2.5f);
             thrower.landingMarks[i] = EnemyEffects.Piece(
                 node,
                 "LobMark" + i,
@@ -183,14 +174,8 @@ public static partial class EnemyPrefab
     private static void Arm(Node node, AI_Enemy_E bomber, EnemyKind kind)
     {
         bomber.effect1 = EnemyEffects.Piece(node, "Bomb", EnemyEffects.Bomb(), Material.Standard);
-        bomber.effect1Boom = EnemyEffects.Passing(
-            node,
-            "BombBlast",
-            EnemyEffects.Blast(Fire, bomber.enemyskills[1].dic),
-            Material.Standard,
-            0.9f,
-            0.2f
-        );
+        EnemyEffects.Fizzing(bomber.effect1);
+        bomber.effect1Boom = EnemyEffects.Blast(node, "BombBlast", Fire, bomber.enemyskills[1].dic, 0.9f);
         if (kind.Volley is { } shot)
             bomber.effect2 = Volley(node, kind, shot, index: 2);
     }
@@ -212,10 +197,7 @@ public static partial class EnemyPrefab
             shot.Shaft ? EnemyEffects.Harpoon()
             : shot.Bullet == 2 ? EnemyEffects.Rocket()
             : EnemyEffects.Bolt(shot.Colour, 0.2f);
-        Mesh impact =
-            shot.Bullet == 2 || shot.Bursts
-                ? EnemyEffects.Blast(shot.Colour, shot.Blast)
-                : EnemyEffects.Ball(shot.Colour.Shade(1.2f), 0.45f);
+        bool bursts = shot.Bullet == 2 || shot.Bursts;
         volley.effects = new EnemyEffect[shot.Count];
         float height = 1.4f * kind.Size;
         for (int i = 0; i < shot.Count; i++)
@@ -230,18 +212,18 @@ public static partial class EnemyPrefab
             effect.isAuto = shot.Bursts;
             effect.dic = shot.Blast;
             effect.effectA = EnemyEffects.Piece(bolt, "Body", body, Material.Standard, new(0, height, 0));
-            effect.effectB = EnemyEffects.Passing(bolt, "Impact", impact, Material.Standard, 0.7f, 0.3f);
-            effect.effectB.LocalPosition = shot.Bullet == 2 || shot.Bursts ? Vector3.Zero : new(0, height, 0);
+            if (shot.Bullet == 2)
+                EnemyEffects.Exhaust(effect.effectA);
+            else
+                EnemyEffects.Streaking(effect.effectA, shot.Shaft ? Silver : shot.Colour, shot.Shaft ? 0.1f : 0.3f);
+            effect.effectB =
+                bursts ? EnemyEffects.Blast(bolt, "Impact", shot.Colour, shot.Blast, 0.7f)
+                : shot.Shaft ? EnemyEffects.Strike(bolt, "Impact", Silver, 0.7f)
+                : EnemyEffects.Spatter(bolt, "Impact", shot.Colour, 0.7f);
+            effect.effectB.LocalPosition = bursts ? Vector3.Zero : new(0, height, 0);
             if (shot.Bullet == 1)
             {
-                effect.effectB2 = EnemyEffects.Passing(
-                    bolt,
-                    "WallImpact",
-                    EnemyEffects.Ball(Silver, 0.4f),
-                    Material.Standard,
-                    0.7f,
-                    0.3f
-                );
+                effect.effectB2 = EnemyEffects.Strike(bolt, "WallImpact", Silver, 0.7f, 1);
                 effect.effectB2.LocalPosition = new(0, height, 0.6f);
                 Node home = bolt.AddChild("WallImpactHome", effect.effectB2.LocalPosition);
                 effect.EffectS.Add(effect.effectB2);

@@ -14,8 +14,14 @@ public partial class MeshBuilder
         Hull(foot, size, new Vector2(size.X, size.Z) * taper, default, bevel, false);
 
     /// <summary>A box on <paramref name="foot"/> whose top has its own size (x, z) and may be shifted.</summary>
-    public MeshBuilder Tapered(Vector3 foot, Vector3 size, Vector2 top, Vector2 shift = default, float bevel = 0) =>
-        Hull(foot, size, top, shift, bevel, true);
+    public MeshBuilder Tapered(
+        Vector3 foot,
+        Vector3 size,
+        Vector2 top,
+        Vector2 shift = default,
+        float bevel = 0,
+        bool underside = true
+    ) => Hull(foot, size, top, shift, bevel, underside);
 
     /// <summary>A ramp on <paramref name="foot"/> that is full height at the back (-z) and falls to the front.</summary>
     public MeshBuilder Wedge(Vector3 foot, Vector3 size) =>

@@ -3,7 +3,10 @@ namespace Duskhold.Content.Models;
 public partial class MeshBuilder
 {
     /// <summary>A solid through slices listed bottom to top, each a rectangle with its corners cut.</summary>
-    public MeshBuilder Loft(params ReadOnlySpan<Section> sections)
+    public MeshBuilder Loft(params ReadOnlySpan<Section> sections) => OpenLoft(true, true, sections);
+
+    /// <summary>As <see cref="Loft(ReadOnlySpan{Section})"/>, leaving off an end that sits inside another piece.</summary>
+    public MeshBuilder OpenLoft(bool capBottom, bool capTop, params ReadOnlySpan<Section> sections)
     {
         const float flat = Section.Flat;
         ReadOnlySpan<Vector2> corners =
@@ -22,6 +25,6 @@ public partial class MeshBuilder
         foreach (var section in sections)
         foreach (var corner in corners)
             rings[count++] = new(corner.X * section.HalfWidth, section.Y, section.Z + corner.Y * section.HalfDepth);
-        return Skin(rings, corners.Length, true, true);
+        return Skin(rings, corners.Length, capBottom, capTop);
     }
 }

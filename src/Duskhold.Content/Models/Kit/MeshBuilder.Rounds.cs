@@ -4,7 +4,16 @@ public partial class MeshBuilder
 {
     /// <summary>Turns a profile of (radius, height) points, bottom to top, about the y axis and caps both ends.</summary>
     public MeshBuilder Lathe(Vector3 foot, int sides, params ReadOnlySpan<Vector2> profile) =>
-        Turn(foot, sides, profile, 0, true);
+        Turn(foot, sides, profile, 0, true, true);
+
+    /// <summary>As <see cref="Lathe(Vector3, int, ReadOnlySpan{Vector2})"/>, leaving off an end that sits inside another piece.</summary>
+    public MeshBuilder OpenLathe(
+        Vector3 foot,
+        int sides,
+        bool capBottom,
+        bool capTop,
+        params ReadOnlySpan<Vector2> profile
+    ) => Turn(foot, sides, profile, 0, capBottom, capTop);
 
     /// <summary>An upright cylinder; a top radius makes it a truncated cone.</summary>
     public MeshBuilder Cylinder(Vector3 foot, float radius, float height, int sides = 8, float? topRadius = null) =>
@@ -13,11 +22,28 @@ public partial class MeshBuilder
     public MeshBuilder Cone(Vector3 foot, float radius, float height, int sides = 8) =>
         Cylinder(foot, radius, height, sides, 0);
 
-    /// <summary>A round bar between two points: an arm, a barrel, a pipe, a branch.</summary>
-    public MeshBuilder Limb(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 6)
+    /// <summary>
+    /// A round bar between two points: an arm, a barrel, a pipe, a branch. An unrooted one leaves off its first end,
+    /// for a finger or a spike that grows out of something.
+    /// </summary>
+    public MeshBuilder Limb(
+        Vector3 from,
+        Vector3 to,
+        float radius,
+        float? endRadius = null,
+        int sides = 6,
+        bool rooted = true
+    )
     {
         using (Along(from, to))
-            return Cylinder(Vector3.Zero, radius, Vector3.Distance(from, to), sides, endRadius);
+            return OpenLathe(
+                Vector3.Zero,
+                sides,
+                rooted,
+                true,
+                new(radius, 0),
+                new(endRadius ?? radius, Vector3.Distance(from, to))
+            );
     }
 
     public MeshBuilder Sphere(Vector3 centre, float radius, int sides = 6, int rings = 4, float jitter = 0) =>
@@ -40,6 +66,7 @@ public partial class MeshBuilder
             sides,
             [new(innerRadius, 0), new(radius, 0), new(radius, height), new(innerRadius, height), new(innerRadius, 0)],
             0,
+            false,
             false
         );
 
@@ -52,10 +79,17 @@ public partial class MeshBuilder
             profile[i] = new(sin < 1e-4f ? 0 : sin, cos);
         }
         using (Push(Matrix4x4.CreateScale(radii) * Matrix4x4.CreateTranslation(centre)))
-            return Turn(Vector3.Zero, sides, profile, jitter, false);
+            return Turn(Vector3.Zero, sides, profile, jitter, false, false);
     }
 
-    private MeshBuilder Turn(Vector3 foot, int sides, ReadOnlySpan<Vector2> profile, float jitter, bool capped)
+    private MeshBuilder Turn(
+        Vector3 foot,
+        int sides,
+        ReadOnlySpan<Vector2> profile,
+        float jitter,
+        bool capBottom,
+        bool capTop
+    )
     {
         Span<Vector3> rings = stackalloc Vector3[sides * profile.Length];
         for (var ring = 0; ring < profile.Length; ring++)
@@ -70,6 +104,6 @@ public partial class MeshBuilder
                 rings[ring * sides + i] = foot + point;
             }
         }
-        return Skin(rings, sides, capped, capped);
+        return Skin(rings, sides, capBottom, capTop);
     }
 }

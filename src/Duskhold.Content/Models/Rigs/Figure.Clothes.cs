@@ -104,7 +104,7 @@ public sealed partial class Figure
             m =>
             {
                 using (m.At(0, 0, 0.02f, pitch: 90))
-                    m.Paint(color).Disc(default, size, sides: 9, jitter: 0.55f);
+                    m.Paint(color).Disc(default, size, sides: 7, jitter: 0.55f);
             }
         );
 

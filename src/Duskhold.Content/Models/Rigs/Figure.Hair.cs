@@ -11,7 +11,9 @@ public sealed partial class Figure
                 m.Paint(color);
                 if (!fine)
                 {
-                    m.Loft(
+                    m.OpenLoft(
+                        false,
+                        true,
                         new(length, 0.21f, 0.12f, -0.12f),
                         new(0.44f, 0.245f, 0.21f, -0.04f),
                         new(0.55f, 0.16f, 0.18f)
@@ -23,7 +25,8 @@ public sealed partial class Figure
                                 new(x * 1.3f, m.Range(0.38f, 0.46f), 0.3f),
                                 0.09f,
                                 0,
-                                sides: 3
+                                sides: 3,
+                                rooted: false
                             );
                     return;
                 }
@@ -162,8 +165,11 @@ public sealed partial class Figure
             Joint.Head,
             m =>
             {
+                // Open below, where it falls on the shoulders.
                 m.Paint(color)
-                    .Loft(
+                    .OpenLoft(
+                        false,
+                        true,
                         new(-0.06f, 0.25f, 0.18f, -0.08f),
                         new(0.2f, 0.3f, 0.24f, -0.08f),
                         new(0.45f, 0.285f, 0.25f, -0.06f),

@@ -24,8 +24,13 @@ public sealed partial class Figure
                 Section[] skull = fine
                     ? SkullShape
                     : [new(0, 0.18f, 0.17f, 0.055f), SkullShape[2], SkullShape[3], new(0.52f, 0.15f)];
+                // The underside of the chin sits on the collar, out of sight.
                 m.Paint(Skin)
-                    .Loft([.. skull.Select(s => s.Y < 0.1f ? s with { HalfWidth = s.HalfWidth * jaw } : s)])
+                    .OpenLoft(
+                        fine,
+                        true,
+                        [.. skull.Select(s => s.Y < 0.1f ? s with { HalfWidth = s.HalfWidth * jaw } : s)]
+                    )
                     .Paint(Skin.Shade(0.85f));
                 if (fine || Physique.Neck > 0)
                     m.Cylinder(

@@ -65,7 +65,8 @@ public sealed partial class Figure
                             new(i * 0.1f, -0.05f - length, -length * 0.45f),
                             0.045f,
                             0,
-                            sides: 3
+                            sides: 3,
+                            rooted: false
                         );
                 }
             );
@@ -84,7 +85,13 @@ public sealed partial class Figure
                 if (!fine)
                 {
                     m.Paint(color)
-                        .Tapered(new(0, 0, 0.07f), new(0.23f, 0.18f, 0.4f), new(0.19f, 0.22f), new(0, -0.07f));
+                        .Tapered(
+                            new(0, 0, 0.07f),
+                            new(0.23f, 0.18f, 0.4f),
+                            new(0.19f, 0.22f),
+                            new(0, -0.07f),
+                            underside: false
+                        );
                     return;
                 }
                 m.Paint(sole ?? Palette.Rubber).Loft(new(0, 0.125f, 0.215f, 0.075f), new(0.05f, 0.128f, 0.22f, 0.075f));
@@ -115,26 +122,43 @@ public sealed partial class Figure
             if (to > hinge)
                 On(
                     joint,
-                    m => Segment(m.Paint(color), Section.Slice(shape, MathF.Max(from, hinge), to, grow), from < hinge)
+                    m =>
+                        Segment(
+                            m.Paint(color),
+                            Section.Slice(shape, MathF.Max(from, hinge), to, grow),
+                            from < hinge,
+                            upper == Joint.RightArm
+                        )
                 );
             if (from < hinge)
                 On(
                     joint + 1,
-                    m => Segment(m.Paint(color), Section.Slice(shape, from, MathF.Min(to, hinge), grow), false)
+                    m =>
+                        Segment(
+                            m.Paint(color),
+                            Section.Slice(shape, from, MathF.Min(to, hinge), grow),
+                            false,
+                            upper == Joint.RightArm
+                        )
                 );
         }
         return this;
     }
 
-    /// <summary>A capped segment runs on past its joint, to fill the outside of the bend.</summary>
-    private void Segment(MeshBuilder m, Section[] slice, bool capped)
+    /// <summary>
+    /// A capped segment runs on past its joint, to fill the outside of the bend. A plain segment leaves off the
+    /// ends nobody sees: its top always sits inside the segment, sleeve or hip above it, and a leg's bottom faces
+    /// the ground. A wrist or a cuff can point at the camera, so an arm keeps its bottom.
+    /// </summary>
+    private void Segment(MeshBuilder m, Section[] slice, bool capped, bool arm)
     {
         var (low, high) = (slice[0], slice[^1]);
         Vector2 start = new(low.HalfWidth * 1.15f, low.Y - (capped ? 0.07f : 0));
+        bool bottom = capped || arm;
         if (!fine && high.Y == ShoulderTop)
-            m.Lathe(default, 5, start, new(slice[^2].HalfWidth * 1.2f, 1.67f), new(0, 1.76f));
+            m.OpenLathe(default, 5, bottom, false, start, new(slice[^2].HalfWidth * 1.2f, 1.67f), new(0, 1.76f));
         else if (!fine)
-            m.Lathe(default, 5, start, new(high.HalfWidth * 1.2f, high.Y));
+            m.OpenLathe(default, 5, bottom, false, start, new(high.HalfWidth * 1.2f, high.Y));
         else if (capped)
             m.Loft([
                 low.Grown(-0.05f) with

@@ -21,9 +21,15 @@ public sealed partial class Figure
         {
             // A tuck into the bone below keeps the seam shut when the back bends.
             bool tucked = fine && joint != Joint.Pelvis && slice[0].Y is Skeleton.Waist or Skeleton.Ribs;
+            // The crotch is hidden between the thighs.
+            bool seat = fine || slice[0].Y > Crotch;
             using (On(joint))
                 Mesh.Paint(color)
-                    .Loft(tucked ? [Section.At(TrunkShape, slice[0].Y - 0.08f).Grown(-0.02f), .. slice] : slice);
+                    .OpenLoft(
+                        seat,
+                        true,
+                        tucked ? [Section.At(TrunkShape, slice[0].Y - 0.08f).Grown(-0.02f), .. slice] : slice
+                    );
         }
         return this;
     }

@@ -24,6 +24,15 @@ internal sealed class DefenceMaps : IContentPack
     ];
     private static readonly string[] cards = ["KeyArtSuburb", "KeyArtDocks", "KeyArtHospital", "KeyArtForest"];
 
+    /// <summary>The fire in the middle of each position that crackles: a barrel, a barrel, none (a lantern), a campfire.</summary>
+    private static readonly Vector3[][] fires =
+    [
+        [new(2.5f, 1, 2)],
+        [new(2.5f, 1, 2)],
+        [],
+        [new(2.5f, 0.5f, 2)],
+    ];
+
     /// <summary>The drop spots lie on the roads just outside the position, so fetching one means stepping out.</summary>
     private static readonly Vector3[] drops = [new(0, 0, -19), new(19, 0, 0), new(0, 0, 19), new(-19, 0, 0)];
 
@@ -69,9 +78,8 @@ internal sealed class DefenceMaps : IContentPack
             );
             VendingPack.Places(site.Key, false, (-8.5f, -1.5f, 90));
             MapCameras.Add(site.Id, Vector2.Zero, DefenceSite.Half + 6);
+            AmbiencePack.Fires(site.Id, [], fires[i], []);
         }
-        Resources.AddTemplate(Define.P_Obstacle + "DefBarricade", node => Obstacle(node, Barriers.Jersey(Palette.Red)));
-        Resources.AddTemplate(Define.P_Obstacle + "DefWreck", node => Obstacle(node, Vehicles.Wreck()));
     }
 
     /// <summary>Field props on the roads and at the corners of the position.</summary>
@@ -98,7 +106,7 @@ internal sealed class DefenceMaps : IContentPack
 
         Node sounds = node.AddChild("Sounds");
         SoundSource? plane = Resources
-            .Load<Template>(SoundBank.Interface + "SFX_Battle_AirDrop_Plane_pfb")
+            .Load<Template>(SoundBank.Effects + "SFX_Battle_AirDrop_Plane_pfb")
             ?.Instantiate(sounds)
             .Get<SoundSource>();
         SoundSource? landing = Resources
@@ -117,22 +125,7 @@ internal sealed class DefenceMaps : IContentPack
         body.Add(new MeshRenderer { Mesh = crate.Value });
         Node canopy = body.AddChild("Parachute");
         canopy.Add(new MeshRenderer { Mesh = chute.Value });
-        Node dust = node.AddChild("Dust");
-        dust.Add(
-            new ParticleEmitter
-            {
-                Burst = 16,
-                Shape = EmitterShape.Circle(1),
-                Lifetime = (0.6f, 1.1f),
-                Speed = (2, 4),
-                Drag = 2.5f,
-                Size = (0.6f, 1),
-                Growth = 2.2f,
-                Color = Color.Hex(0xA89C86, 0.7f),
-                Look = EffectLook.Puff,
-            }
-        );
-        dust.SetActive(false);
+        Node dust = EffectParts.Touchdown(node, "Dust");
         node.Add(
             new AirDropFall
             {
@@ -152,21 +145,5 @@ internal sealed class DefenceMaps : IContentPack
     {
         foreach ((string prop, int rate) in dropped)
             yield return new ADSConfig { PropName = prop, Rate = rate };
-    }
-
-    private static void Obstacle(Node node, SetPiece piece)
-    {
-        node.Add(new MeshRenderer { Mesh = new Mesh(piece.Vertices) });
-        foreach (Solid solid in piece.Solids)
-        {
-            var wall = new Node("Solid", node)
-            {
-                Tag = solid.Metal ? Tags.ColliderMetal : Tags.Collider,
-                Layer = Layers.SceneCollider,
-                LocalPosition = solid.Foot + new Vector3(0, solid.Size.Y / 2, 0),
-                LocalEulerAngles = new Vector3(0, solid.Yaw, 0),
-            };
-            wall.Add(new BoxCollider { Size = solid.Size });
-        }
     }
 }

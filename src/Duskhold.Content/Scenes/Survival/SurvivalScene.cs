@@ -17,15 +17,15 @@ internal static class SurvivalScene
     public static void Build(SurvivalMap map)
     {
         BattleStage.Daylight(Color.Hex(0xB4BCC6), map.Ground.Shade(0.6f), fogEnd: 130);
-        Node camera = BattleStage.MainCamera(SurvivalCamera.FirstPose, far: 170);
-        camera.Rotation = SurvivalCamera.FirstTurn;
-        camera.Add(new Animator { Graph = SurvivalCamera.Graph() });
+        Node camera = BattleStage.MainCamera(SurvivalCamera.Flight.FirstPose, far: 170);
+        camera.Rotation = SurvivalCamera.Flight.FirstTurn;
+        camera.Add(new Animator { Graph = SurvivalCamera.Flight.Graph() });
         map.Build();
         StreetPlan();
 
         var birth = new Vector3(SurvivalMap.Birth.X, 0, SurvivalMap.Birth.Y);
         new Node("PlayerBirthPoint") { Tag = Tags.PlayerBirthPoint, Position = birth };
-        new Node("StartGameAni") { Tag = Tags.StartGameAni, Position = SurvivalCamera.FirstPose };
+        new Node("StartGameAni") { Tag = Tags.StartGameAni, Position = SurvivalCamera.Flight.FirstPose };
         Node environment = new("Environment");
         environment.AddChild("Obstacle");
         Node points = environment.AddChild("ObstaclePoints");

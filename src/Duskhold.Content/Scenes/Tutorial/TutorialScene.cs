@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Sounds;
 using static Duskhold.Content.Scenes.TutorialRoute;
 
 namespace Duskhold.Content.Scenes;
@@ -13,6 +14,9 @@ internal sealed class TutorialScene : IContentPack
     {
         // The one vending machine of the shop lesson, its front to the street.
         VendingPack.Places(Level, false, (TutorialRoute.Machine.X, TutorialRoute.Machine.Z, 0));
+        // The two fire barrels and the campfire by the sandbags at the street's end crackle; the pause panel makes
+        // their sounds under the name every tutorial level is set up with.
+        AmbiencePack.Fires("1000", [], [new(131, 1, 5.5f), new(134, 1, -5.5f)], [new(129, 0.5f, -4.6f)]);
         SceneLoader.Add(
             SceneIndex,
             () =>
@@ -143,7 +147,7 @@ internal sealed class TutorialScene : IContentPack
     {
         var camera = new Node("Main Camera") { Tag = Engine.Graphics.Camera.MainTag };
         camera.Add(new Camera { CullingMask = Layers.WorldMask, FieldOfView = 45 });
-        camera.Add(new Animator { Graph = TutorialCamera.Graph() });
-        camera.Position = TutorialCamera.FirstPose;
+        camera.Add(new Animator { Graph = TutorialCamera.Flight.Graph() });
+        camera.Position = TutorialCamera.Flight.FirstPose;
     }
 }

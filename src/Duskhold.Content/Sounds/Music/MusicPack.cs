@@ -31,6 +31,7 @@ public sealed class MusicPack : IContentPack
         Add(Music, "Mus_VendingMachine_pfb", -27, Tunes.Vending, source => source.Range = 16);
         Alias(Surroundings, "EAX_Join_Film_pfb", "EAX_Join_3001001_pfb");
         Alias(Surroundings, "EAX_Join_9999999_pfb", "EAX_Join_3001001_pfb");
+        StoryAmbience();
         Ambience("1000", -36, night => Recipe.Loop(24, Soundscapes.Suburb(24, night)).Stereo().Room(0.3f, 1.5f));
 
         foreach (var (index, place) in Places.Index())
@@ -38,7 +39,6 @@ public sealed class MusicPack : IContentPack
             int n = index + 1;
             Join($"300100{n}", place);
             Alias(Surroundings, $"EAX_Join_200100{n}_pfb", $"EAX_Join_300100{n}_pfb");
-            ShareAmbience($"Chapter{n}", $"100{n}");
             Ambience(
                 $"100{n}",
                 -25,
@@ -57,11 +57,27 @@ public sealed class MusicPack : IContentPack
         }
     }
 
-    /// <summary>Gives a level the day and night loops of another.</summary>
-    public static void ShareAmbience(string level, string original)
+    /// <summary>
+    /// Every story level is set up under the one scene name "Film", so its loops are chosen as they are made: those of
+    /// the chapter that the level being played belongs to.
+    /// </summary>
+    private static void StoryAmbience()
     {
         foreach (string time in (string[])["Day", "Night"])
-            Alias(Surroundings, $"EAX_Amb_{level}{time}_pfb", $"EAX_Amb_{original}{time}_pfb");
+        {
+            string id = $"EAX_Amb_Film{time}_pfb";
+            Resources.Add(Surroundings + id, () => new Template(id, () => ChapterLoop(time)));
+        }
+    }
+
+    private static Node ChapterLoop(string time)
+    {
+        // Outside a story level, as when the content is checked, the first chapter's loops stand in.
+        FilmArgs? film = DataCenter.Instance.m_UserArgs.levelXmlName is string key
+            ? DataCenter.Instance.GetFilmArge(key)
+            : null;
+        int chapter = Math.Clamp((film?.SceneId ?? 5) - 4, 1, Places.Length);
+        return Resources.Require<Template>($"{Surroundings}EAX_Amb_100{chapter}{time}_pfb").Instantiate();
     }
 
     private static Recipe Scored(Place place, bool night, Score score) =>

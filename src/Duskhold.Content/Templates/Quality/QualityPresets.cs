@@ -20,10 +20,11 @@ public sealed class QualityPresets : IContentPack
         "3001002",
         "3001003",
         "3001004",
-        "2001001",
-        "2001002",
-        "2001003",
-        "2001004",
+        // Defence fights ask by the map's id, not its level key.
+        "2001",
+        "2002",
+        "2003",
+        "2004",
     ];
 
     public void Register()

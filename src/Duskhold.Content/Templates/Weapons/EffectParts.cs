@@ -3,7 +3,7 @@ using Duskhold.Content.Models;
 namespace Duskhold.Content.Templates;
 
 /// <summary>The pieces that shots are made of: flashes, tracers, impacts and blasts, each a small tree of emitters.</summary>
-internal static class EffectParts
+internal static partial class EffectParts
 {
     private static readonly Color Smoke = Color.Hex(0x3B3935, 0.75f);
     private static readonly Color Ash = Color.Hex(0x6E6A62, 0.6f);
@@ -172,100 +172,6 @@ internal static class EffectParts
         return blood;
     }
 
-    /// <summary>A blast: flash, a ball of fire, a ring along the ground, smoke that rises and debris that falls back.</summary>
-    public static Node Blast(Node parent, string name, Vector3 at, float radius, Color fire)
-    {
-        Node blast = parent.AddChild(name, at);
-        blast.Add(
-            new ParticleEmitter
-            {
-                Burst = 1,
-                Lifetime = 0.1f,
-                Size = radius * 1.3f,
-                Growth = 1.6f,
-                Color = Color.Hex(0xFFF3C4, 0.8f),
-                Look = EffectLook.Soft,
-                Additive = true,
-            }
-        );
-        blast.Add(
-            new ParticleEmitter
-            {
-                Burst = 14,
-                Shape = EmitterShape.Dome(radius * 0.25f),
-                Lifetime = (0.3f, 0.6f),
-                Speed = (radius * 0.8f, radius * 1.8f),
-                Drag = 4,
-                Gravity = -2,
-                Size = (radius * 0.25f, radius * 0.45f),
-                Growth = 1.8f,
-                Color = fire,
-                EndColor = Ember.Shaded(0.7f),
-                Look = EffectLook.Puff,
-                Spin = 120,
-            }
-        );
-        blast.Add(
-            new ParticleEmitter
-            {
-                Burst = 12,
-                Delay = 0.08f,
-                Shape = EmitterShape.Dome(radius * 0.3f),
-                Lifetime = (1.1f, 1.8f),
-                Speed = (radius * 0.3f, radius * 0.8f),
-                Drag = 2.5f,
-                Gravity = -1.6f,
-                Size = (radius * 0.45f, radius * 0.8f),
-                Growth = 2.2f,
-                Color = Smoke,
-                EndColor = Ash.WithAlpha(0),
-                Look = EffectLook.Puff,
-                Spin = 40,
-                FadeIn = 0.1f,
-            }
-        );
-        blast.Add(
-            new ParticleEmitter
-            {
-                Burst = 14,
-                Shape = EmitterShape.Fountain(55, radius * 0.2f),
-                Lifetime = (0.7f, 1.2f),
-                Speed = (radius * 1.2f, radius * 2.6f),
-                Gravity = 16,
-                Bounce = 0.3f,
-                Spin = 540,
-                Size = (0.1f, 0.24f),
-                Color = Color.Hex(0x4A4038),
-                Look = EffectLook.Chunk,
-                FadeOut = 0.2f,
-            }
-        );
-        blast.Add(
-            new ParticleEmitter
-            {
-                Burst = 1,
-                Lifetime = 0.35f,
-                Size = radius * 0.6f,
-                Growth = 3.6f,
-                Color = fire.WithAlpha(0.7f),
-                Look = EffectLook.Ring,
-                Facing = ParticleFacing.Up,
-                Additive = true,
-            }
-        );
-        blast.Add(
-            new Light
-            {
-                Color = fire,
-                Intensity = 3.5f,
-                Range = radius * 4,
-            }
-        );
-        blast.Add(new LightBlink { Seconds = 0.25f });
-        blast.SetActive(false);
-        return blast;
-    }
-
     /// <summary>Smoke left along a flight path.</summary>
     public static ParticleEmitter SmokeTrail(Node node, float size, Color color) =>
         node.Add(
@@ -285,8 +191,8 @@ internal static class EffectParts
             }
         );
 
-    /// <summary>Flames that roll forward and rise.</summary>
-    public static ParticleEmitter Flames(Node node, float rate, float speed, float size) =>
+    /// <summary>Flames that roll forward and rise; a lower <paramref name="strength"/> keeps a thick fire from burning white.</summary>
+    public static ParticleEmitter Flames(Node node, float rate, float speed, float size, float strength = 1) =>
         node.Add(
             new ParticleEmitter
             {
@@ -298,8 +204,8 @@ internal static class EffectParts
                 Gravity = -3,
                 Size = (size * 0.5f, size * 0.8f),
                 Growth = 3.2f,
-                Color = Fire,
-                EndColor = Ember.WithAlpha(0.4f),
+                Color = Fire.WithAlpha(strength),
+                EndColor = Ember.WithAlpha(0.4f * strength),
                 Look = EffectLook.Puff,
                 Spin = 180,
                 Additive = true,

@@ -14,9 +14,9 @@ internal static class LightingPresets
             Preset(new(62, 190, 0), 0xFFF4E0, 1.2f, 1, 0x93A9CB, 0xB9C6D1, 35, 140, 0),
             Preset(new(32, 235, 0), 0xFFD39A, 1.0f, 0.95f, 0x8A95B5, 0xC4B9AC, 30, 130, 0),
             Preset(new(9, 258, 0), 0xFF8544, 0.8f, 0.8f, 0x6E5F8C, 0xB27565, 22, 100, 0.55f),
-            Preset(new(40, 110, 0), 0x8DA4FF, 0.32f, 0.8f, 0x3E5088, 0x1C2547, 18, 80, 1),
-            Preset(new(55, 140, 0), 0x9DB8FF, 0.3f, 0.8f, 0x34467E, 0x141C36, 16, 72, 1, hours: 1),
-            Preset(new(62, 170, 0), 0x8FA8F0, 0.26f, 0.8f, 0x2E3D70, 0x101730, 15, 66, 1),
+            Preset(new(40, 110, 0), 0x7F9CFF, 0.3f, 0.8f, 0x2C3F84, 0x141C40, 18, 80, 1),
+            Preset(new(55, 140, 0), 0x8CA8FF, 0.28f, 0.8f, 0x26387A, 0x0F1632, 16, 72, 1, hours: 1),
+            Preset(new(62, 170, 0), 0x809CF0, 0.25f, 0.8f, 0x22336E, 0x0C122A, 15, 66, 1),
         ];
 
     /// <summary>The same hours under cloud: greyer, closer fog, and the lamps on sooner.</summary>

@@ -38,7 +38,7 @@ internal sealed class OilDrumTemplate : IContentPack
         blast.AddChild("Scorch").Add(new MeshRenderer { Mesh = scorch.Value, CastsShadow = false });
         Node fire = blast.AddChild("Fire", new(0, 0.3f, 0));
         fire.LocalEulerAngles = new(-90, 0, 0);
-        EffectParts.Flames(fire, 70, 3.2f, 1.9f).Duration = 2.8f;
+        EffectParts.Flames(fire, 40, 3, 1.2f, strength: 0.28f).Duration = 2.8f;
         fire.Add(
             new Light
             {

@@ -129,22 +129,7 @@ internal sealed class SupplyCrateTemplate : IContentPack
     /// <summary>Dust thrown up on touching down, and green smoke that marks the spot from afar.</summary>
     private static Node Landing(Node node)
     {
-        Node landing = node.AddChild("Landing");
-        landing.Add(
-            new ParticleEmitter
-            {
-                Burst = 18,
-                Shape = EmitterShape.Circle(1),
-                Lifetime = (0.6f, 1.1f),
-                Speed = (2, 4),
-                Drag = 2.5f,
-                Size = (0.6f, 1),
-                Growth = 2.2f,
-                Color = Color.Hex(0xA89C86, 0.7f),
-                Look = EffectLook.Puff,
-                Spin = 60,
-            }
-        );
+        Node landing = EffectParts.Touchdown(node, "Landing");
         Node smoke = landing.AddChild("Signal", new(0.9f, 0.2f, 0.7f));
         smoke.Add(
             new ParticleEmitter

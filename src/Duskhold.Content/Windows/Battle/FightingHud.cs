@@ -12,8 +12,12 @@ public sealed class FightingHud : IContentPack
     private static readonly Vector3 FromLeft = new(-460, 0, 0);
     private static readonly Vector3 FromRight = new(860, 0, 0);
 
-    // Far enough that the minimap, the deepest of the top controls, leaves the screen whole.
-    private static readonly Vector3 FromTop = new(0, 320, 0);
+    // Far enough that the story's goals with their star tasks open, the deepest of the top controls, leave the
+    // screen whole.
+    private static readonly Vector3 FromTop = new(0, 420, 0);
+
+    // The food, medicine and drink buttons stand along the bottom, inward from either side on a wide screen.
+    private static readonly Vector3 FromBottom = new(0, -300, 0);
 
     public void Register() => AddWidget(GameRoot.BattleInterface, Build);
 
@@ -29,7 +33,10 @@ public sealed class FightingHud : IContentPack
             Widget("BossHp", out _),
             Widget("KillStatistics", out hud.killStatic),
             Widget("MinMap", out hud.minMap),
-            Widget("BuffManager", out _)
+            Widget("BuffManager", out _),
+            // The story's goals stand under the status bar, and slide away with it under the pause panel and the
+            // results, which they would otherwise show through.
+            Widget("UI_FilmType", out hud.uiFilmType)
         );
         // The run button stands left of centre, so it slides out with the move stick: sliding right it would stop on screen.
         Node left = Group("LeftControls", FromLeft, Widget("MoveArea", out _), Widget("RunWalkUI", out hud.runwalk));
@@ -39,12 +46,17 @@ public sealed class FightingHud : IContentPack
             Widget("ShotUI", out _),
             Widget("GrenadeUI", out hud.grenadeUI),
             Widget("ChangeWeaponUI", out _),
-            Widget("DrugAndFoodUI", out _),
-            Widget("DrinkUI", out _),
             Widget("Flashligh", out hud.flashlight),
             Widget("AutoMatBuyButton", out hud.ambb)
         );
-        animator.UIList = [top.Require<TweenPreset>(), left.Require<TweenPreset>(), right.Require<TweenPreset>()];
+        Node bottom = Group("BottomControls", FromBottom, Widget("DrugAndFoodUI", out _), Widget("DrinkUI", out _));
+        animator.UIList =
+        [
+            top.Require<TweenPreset>(),
+            left.Require<TweenPreset>(),
+            right.Require<TweenPreset>(),
+            bottom.Require<TweenPreset>(),
+        ];
 
         Canvas canvas = Surface(
             10,
@@ -60,13 +72,13 @@ public sealed class FightingHud : IContentPack
             Widget("PickInfoManager", out _),
             Widget("BossWarningUI", out _),
             Widget("CritManager", out _),
-            Widget("UI_FilmType", out hud.uiFilmType),
             Widget("UIDefModelType", out hud.uiDef).Hidden(),
             Widget("UINoviceBoot", out hud.noviceBootUI).Hidden(),
             Widget("SurviveTaskUI", out _),
             top,
             left,
             right,
+            bottom,
             Plate(Theme.Flat(Theme.Night.WithAlpha(0.32f))).Fill().Named("BigMask").Hidden().As(out hud.bigMask),
             Widget("AddBuffUI", out _),
             Widget("LevelUp", out hud.levelUp),

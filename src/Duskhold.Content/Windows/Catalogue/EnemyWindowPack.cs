@@ -14,7 +14,7 @@ internal sealed class EnemyWindowPack : IContentPack
     private const float ListWidth = GridWidth + 48;
     private const float ListHeight = 600;
     private const float InfoWidth = 400;
-    private const float InfoHeight = 480;
+    private const float InfoHeight = 540;
 
     // Kept clear of the screen's edges, and of the page title above.
     private const float Margin = 24;

@@ -71,7 +71,7 @@ internal sealed class DefenceWindowPack : IContentPack
         return Plate(
                 Theme.CardSkin,
                 card.Icon,
-                Row(8, Icon("Battery", 28), card.UseEney).At(Align.TopRight, -14, -12),
+                Row(8, Icon("9003", 28), card.UseEney).At(Align.TopRight, -14, -12),
                 card.Name.At(Align.Bottom, 0, 16),
                 card.Lock.Rect,
                 card.NewImg.Rect

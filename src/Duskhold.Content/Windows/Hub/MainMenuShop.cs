@@ -44,8 +44,10 @@ internal sealed class MainMenuShop : IContentPack
             .Size(MainMenuParts.FaceWidth, MainMenuParts.FaceHeight)
             .Named("NovGiftBtn");
         button.mBtn = face.Clickable();
+        // A panel of its own keeps its title, which it takes away when the gift is claimed, out of the list's texts.
         return Stack(MainMenuParts.FaceWidth, MainMenuParts.FaceHeight, face)
             .Named("Shop_Main_NovGiftBtn")
+            .With(new BaseUI())
             .With(button);
     }
 

@@ -67,14 +67,9 @@ internal sealed class MainWindowPack : IContentPack
         new MainWindow_ModeBtnList().Driving(list =>
         {
             // A level's name can be long, and in most languages the condition takes two lines under its caption:
-            // the card is tall enough for both, a longer one shrinks rather than spill onto the survival button, and
-            // the column's gaps are kept small so that the defence button still clears the bottom row.
-            Label title = Strong()
-                .Font(16)
-                .Wrapping()
-                .Tinted(Theme.Text)
-                .Size(ModeWidth - 78, TipsTitleHeight)
-                .Set(label => label.MinFontSize = 12);
+            // the card is tall enough for both at the smallest readable size, and the column's gaps are kept small so
+            // that the defence button still clears the bottom row.
+            Label title = Strong().Font(16).Wrapping().Tinted(Theme.Text).Size(ModeWidth - 78, TipsTitleHeight);
             Image icon = Icon(null, 36);
             UiRect tips = Row(8, icon, Column(0, Caption("MainNextUnlock").OneLine().Tinted(Theme.Amber), title))
                 .Pad(new Insets(12, 10, 4, 4))

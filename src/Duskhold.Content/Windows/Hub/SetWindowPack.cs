@@ -142,19 +142,8 @@ internal sealed class SetWindowPack : IContentPack
         return button
             .Driving(sw =>
             {
-                Image on = Plate(
-                        new Skin(Theme.Good, new() { Radius = 999, Shade = -0.25f }),
-                        Knob(Theme.Text).At(Align.Right, -4)
-                    )
-                    .Fill()
-                    .Named("IsSele")
-                    .As(out sw.IsSele);
-                Image track = Plate(
-                        Theme.WellSkin.Rounded().Bordered(Theme.Line),
-                        Knob(Theme.Muted).At(Align.Left, 4),
-                        on
-                    )
-                    .Size(72, 36);
+                Image track = SwitchTrack(out Image on, out _);
+                on.Named("IsSele").As(out sw.IsSele);
                 track.Clickable();
                 return track;
             })
@@ -194,21 +183,4 @@ internal sealed class SetWindowPack : IContentPack
                 .As(out panel.BG);
             return Layer(Dimmer(body).Named("SetNameBackground").Hidden().As(out panel.backBG)).Named("SetNamePanel");
         });
-
-    private static Image Knob(Color color) =>
-        Plate(
-                new Skin(
-                    color,
-                    new()
-                    {
-                        Radius = 999,
-                        Shade = 0.2f,
-                        ShadowSize = 4,
-                        ShadowDrop = 1,
-                        ShadowColor = Color.Black.WithAlpha(0.5f),
-                    }
-                )
-            )
-            .Size(28, 28)
-            .Named("Knob");
 }

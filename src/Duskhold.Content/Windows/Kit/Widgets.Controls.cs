@@ -61,15 +61,19 @@ public static partial class Widgets
     /// <summary>An on/off setting.</summary>
     public static Toggle Switch(bool on = false)
     {
-        Skin lit = new(Theme.Good, new() { Radius = 999, Shade = -0.25f });
-        Image onLook = Plate(lit, Knob(Theme.Text).At(Align.Right, -4)).Fill().Named("On");
-        Image offLook = Knob(Theme.Muted).At(Align.Left, 4).Named("Off");
-        Image track = Plate(Theme.WellSkin.Rounded().Bordered(Theme.Line), offLook, onLook)
-            .Size(72, 36)
-            .Named("Switch");
+        Image track = SwitchTrack(out Image onLook, out Image offLook).Named("Switch");
         return track
             .Node.Add(new Toggle { OnLook = onLook.Node, OffLook = offLook.Node })
             .Set(toggle => toggle.SetSilently(on));
+    }
+
+    /// <summary>A switch's track with its two looks, for a switch whose owner flips the looks itself.</summary>
+    public static Image SwitchTrack(out Image onLook, out Image offLook)
+    {
+        Skin lit = new(Theme.Good, new() { Radius = 999, Shade = -0.25f });
+        onLook = Plate(lit, Knob(Theme.Text).At(Align.Right, -4)).Fill().Named("On");
+        offLook = Knob(Theme.Muted).At(Align.Left, 4).Named("Off");
+        return Plate(Theme.WellSkin.Rounded().Bordered(Theme.Line), offLook, onLook).Size(72, 36);
     }
 
     public static Toggle CheckBox(bool on = false)
@@ -127,7 +131,8 @@ public static partial class Widgets
     private static Button TextButton(Color color, string textId, string? icon) =>
         ColorButton(color, icon == null ? null : Icon(icon, 32), ButtonLabel(textId)).Named(textId + "Btn");
 
-    private static Image Knob(Color color) =>
+    /// <summary>A round knob with a soft shadow, for switches and sliders.</summary>
+    public static Image Knob(Color color) =>
         Plate(
                 new Skin(
                     color,

@@ -8,20 +8,40 @@ internal static class FilmGuide
     public static Component Build()
     {
         var guide = new FilmTips();
-        // The dim only darkens: the hub under it stays usable, and the hints are buttons over the real ones.
+        // The dim only darkens: the hub under it stays usable, and the hints are buttons over the real ones. The
+        // sizeless plate draws nothing and only carries the fade; four plates darken around the lit button.
         guide.windowBG = Plate(Theme.Flat(Theme.Night))
-            .Fill()
+            .Size(0, 0)
             .PassThrough()
             .Named("GuideDim")
             .Set(dim => dim.Alpha = 0);
+        guide.dimSides = [DimSide(), DimSide(), DimSide(), DimSide()];
         guide.filmBtn = Hint("FilmGuideOpenBtn", Align.BottomRight, -120, 40, out guide.filmEff);
         guide.Instructions1 = Bubble("FilmTipsOpen").At(Align.BottomRight, -80, 170).Hidden().Node;
         guide.startBtn = Hint("FilmGuideStartBtn", Align.BottomRight, -32, 16, out guide.startEff);
         guide.Instructions2 = Bubble("FilmTipsStart").At(Align.BottomRight, -60, 130).Hidden().Node;
-        return Layer(guide.windowBG, guide.filmBtn, guide.Instructions1, guide.startBtn, guide.Instructions2)
+        return Layer(
+                guide.windowBG,
+                guide.dimSides[0],
+                guide.dimSides[1],
+                guide.dimSides[2],
+                guide.dimSides[3],
+                guide.filmBtn,
+                guide.Instructions1,
+                guide.startBtn,
+                guide.Instructions2
+            )
             .Named("FilmTips")
             .With(guide);
     }
+
+    private static Image DimSide() =>
+        Plate(Theme.Flat(Theme.Night))
+            .Size(0, 0)
+            .At(Align.Center, 0, 0)
+            .PassThrough()
+            .Named("GuideDimSide")
+            .Set(dim => dim.Alpha = 0);
 
     // A glowing ring the size of the button it stands over; it takes the press meant for that button.
     private static Button Hint(string name, Align corner, float x, float y, out Node? glow)

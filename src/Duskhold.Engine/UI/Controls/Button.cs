@@ -8,8 +8,6 @@ public sealed class Button : Control, IClickHandler
 
     public event Action? Clicked;
 
-    public void ClearListeners() => Clicked = null;
-
     public void OnClick(Pointer pointer)
     {
         if (Interactable)

@@ -18,4 +18,7 @@ public sealed class EstimatedFontMetrics : IFontMetrics
         };
         return bold ? width * 1.07f : width;
     }
+
+    /// <summary>Knows no faces, so it takes every character on trust.</summary>
+    public bool Covers(int codePoint, bool bold) => true;
 }

@@ -5,6 +5,9 @@ public partial class RoleBase
 {
     private const float DeadZone = 0.2f;
 
+    /// <summary>How low the belly gets in the tutorial, whose lesson on food comes last.</summary>
+    public const float TutorialHungerFloor = 15;
+
     protected override void OnUpdate()
     {
         if (!isInLevel)
@@ -122,6 +125,9 @@ public partial class RoleBase
         hungerTime = 0;
         if (!isHunger)
         {
+            // A new player reads tips at their own pace: the belly runs low before the lesson on food, never empty.
+            if (hungerNum <= TutorialHungerFloor && Tables.m_UserArgs.levelXmlName == Define.SceneId_Guide)
+                return;
             hungerNum -= 1;
             SendHunger();
             if (hungerNum > 0)
@@ -166,7 +172,6 @@ public partial class RoleBase
     public void OnUseFood(float hungerValue)
     {
         hungerNum = hungerValue;
-        Bus.SendEvent(Define.EvtId_UILevel_UpdateHungerColor_0C, Color.White);
         Bus.SendEvent(Define.EvtId_UILevel_CloseHungerWaring);
         isHunger = false;
         Bus.SendEvent(Define.EvtId_ShowBuffTip_0i, 2);

@@ -86,6 +86,7 @@ public sealed partial class RecorderCenter
         curSetting?.CurLanguage = str;
         Language.Instance.UserSetLanguage(str);
         saveToRecord();
+        Log.Info("本地缓冲了语言选择：" + str);
     }
 
     private void changeSetting(ref int setting, int value)

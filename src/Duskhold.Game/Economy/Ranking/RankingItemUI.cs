@@ -5,8 +5,6 @@ namespace Duskhold.Game.Economy;
 /// <summary>One row of a board: a medal or a rank, a name, the map of the best and the best itself.</summary>
 public sealed class RankingItemUI : BaseUI
 {
-    public const string NotRanked = "Null";
-
     public Image Icon = null!;
     public Image rankIconImage = null!;
 
@@ -56,7 +54,7 @@ public sealed class RankingItemUI : BaseUI
     {
         RecorderCenter record = RecorderCenter.Instance;
         rankIcon.Node.SetActive(true);
-        rankIcon.Text = NotRanked;
+        rankIcon.Text = Language.Instance.GetText("RankNotRanked");
         rankIconImage.Node.SetActive(false);
         Icon.Color = playerTint;
         SetName();

@@ -26,8 +26,11 @@ public sealed class MainCitySound : Component
             : !audio3.IsPlaying ? audio3
             : !audio4.IsPlaying ? audio4
             : null;
-        if (voice is not null && (uint)index < (uint)sounds.Length && sounds[index] is { } clip)
-            voice.PlayOnce(clip);
+        // A number with no clip is a button wired to a sound that was never made: say so rather than stay silent.
+        if ((uint)index >= (uint)sounds.Length || sounds[index] is not { } clip)
+            Log.Error($"The hub has no sound {index}");
+        else
+            voice?.PlayOnce(clip);
     }
 
     public void PlaySoundOfWindow(MainCityWindowEnum window, bool open)

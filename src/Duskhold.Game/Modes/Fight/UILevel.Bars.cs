@@ -31,8 +31,10 @@ public sealed partial class UILevel
         Pulse(hungerWarring, true);
     }
 
+    /// <summary>A fed role's bar wears the colour that the HUD was built with again.</summary>
     public void eh_CloseHungerWaring()
     {
+        Hunger.Color = fedHungerColor;
         hungerWarring.SetActive(false);
         Pulse(hungerWarring, false);
     }

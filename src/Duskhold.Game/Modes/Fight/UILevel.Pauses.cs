@@ -57,10 +57,13 @@ public sealed partial class UILevel
     /// <summary>Called by the vending buy button when its cooldown ends.</summary>
     public void OpenAutoMatLight() => Peer.Call(FindAutoMat(), "OpenAllAmLight");
 
-    /// <summary>The pause button.</summary>
+    /// <summary>
+    /// The pause button. A dialogue lies over the panel and types no word while time stands still, so the panel would
+    /// be out of reach under it: while one shows the button does nothing, and the dialogue's own skip is the way on.
+    /// </summary>
     public void PashAndOptionOnClick()
     {
-        if (IsOver || isDying || uiFilmType?.isFinsh == true)
+        if (IsOver || isDying || uiFilmType?.isFinsh == true || Scene.FindFirst<Plot_Dialogue>() is { IsShowing: true })
             return;
         optionsHiding?.Stop();
         HideControls();

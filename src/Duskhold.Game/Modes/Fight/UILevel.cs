@@ -23,6 +23,7 @@ public sealed partial class UILevel : ViewBase
     public ReviveDead? revi;
     public Image Hunger = null!;
     public Node hungerWarring = null!;
+    private Color fedHungerColor;
     public LevelUp? levelUp;
     public GrenadeUI? grenadeUI;
     public RunWalkUI? runwalk;
@@ -73,6 +74,7 @@ public sealed partial class UILevel : ViewBase
         this.Listen(Define.EvtId_UILevel_CloseOptions, CloseOptions);
         this.Listen(Define.EvtId_UILevel_VictoryFilm, VictoryFilm);
         this.Listen(Define.EvtId_UILevel_IntoGoAccounts, IntoGoAccounts);
+        fedHungerColor = Hunger.Color;
         uiCamra?.OrthographicSize = Screen.Height / 2f;
         Node.LocalPosition = new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0);
     }

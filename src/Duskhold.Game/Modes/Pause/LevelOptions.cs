@@ -22,6 +22,9 @@ public sealed partial class LevelOptions : BaseUI
     public Button SaveExitBtn = null!;
     public Component? evnEffectSound;
 
+    // Set once a save and leave has begun: nothing on the panel may start another way out.
+    private bool leaving;
+
     private static RecorderCenter Record => RecorderCenter.Instance;
 
     public void Init(string levelName)
@@ -55,6 +58,8 @@ public sealed partial class LevelOptions : BaseUI
 
     public override void Close()
     {
+        if (leaving)
+            return;
         dta.PlayBackwards();
         HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_CloseOptions);
     }
@@ -122,6 +127,8 @@ public sealed partial class LevelOptions : BaseUI
     /// <summary>Ends the fight: the mode's results follow.</summary>
     public void GotoMainCity()
     {
+        if (leaving)
+            return;
         Node.SetActive(false);
         HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_GoAccounts);
     }
@@ -129,12 +136,15 @@ public sealed partial class LevelOptions : BaseUI
     /// <summary>Survival only: saves the run, to be continued later, and goes straight to the hub.</summary>
     public void SetExit()
     {
+        UILevel? hud = Node.GetInParent<UILevel>();
         // Nothing may end the fight once it is saved: a death now would slow time in the hub.
-        if (Node.GetInParent<UILevel>() is { } hud && !hud.TryEnd())
+        if (leaving || hud is not null && !hud.TryEnd())
             return;
+        leaving = true;
         DataCenter.Instance.SaveProg();
         Time.Scale = 1;
-        StartRoutine(GoHub());
+        // The panel may be on its way out, pressed as it faded, and its routines stop when it hides; the HUD stays.
+        ((Component?)hud ?? this).StartRoutine(GoHub());
     }
 
     protected override void bindUIListener()

@@ -12,6 +12,7 @@ public sealed class FilmRegionList : BaseUI, IPressHandler, IReleaseHandler
     public Node Content = null!;
     public LineLayout? AllLG;
     public float gridWidth;
+
     public List<FilmRegion> FilmList = [];
     public FilmRegion? CurrFilm;
     public int CurrIndex = -1;
@@ -26,6 +27,10 @@ public sealed class FilmRegionList : BaseUI, IPressHandler, IReleaseHandler
     private const float ScreenHeight = 750;
     private readonly List<List<FilmArgs>> chapters = [];
     private int progress;
+
+    // The gap the pages were authored with, which a wide screen only widens.
+    private float? minGap;
+    private float laidOutWidth;
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
 
@@ -58,16 +63,7 @@ public sealed class FilmRegionList : BaseUI, IPressHandler, IReleaseHandler
             LeftBtn.Clicked += SeleLeftBtn;
         if (RightBtn is not null)
             RightBtn.Clicked += SeleRightBtn;
-        if (FilmList.Count > 0)
-        {
-            float pageWidth = FilmList[0].Node.Rect.Width;
-            gridWidth = pageWidth + (AllLG?.Gap ?? 0);
-            if (AllLG is not null)
-                AllLG.Padding = AllLG.Padding with
-                {
-                    Left = MathF.Floor(UIMgr.Instance.UIWidth * 0.5f - pageWidth * 0.5f),
-                };
-        }
+        Recentre();
         StartRoutine(BuildPages());
     }
 
@@ -169,10 +165,27 @@ public sealed class FilmRegionList : BaseUI, IPressHandler, IReleaseHandler
         if (FilmList.Count == 0)
             return;
         float pageWidth = FilmList[0].Node.Rect.Width;
-        gridWidth = pageWidth + (AllLG?.Gap ?? 0);
         float width = Node.Rect.Width > 0 ? Node.Rect.Width : UIMgr.Instance.UIWidth;
+        float margin = MathF.Max(0, MathF.Floor(width * 0.5f - pageWidth * 0.5f));
         if (AllLG is not null)
-            AllLG.Padding = AllLG.Padding with { Left = MathF.Max(0, MathF.Floor(width * 0.5f - pageWidth * 0.5f)) };
+        {
+            // On a wide screen the neighbouring chapters would stand half in view, cut by the edges: they are kept
+            // at least a screen's margin away, so that only the page being read shows.
+            minGap ??= AllLG.Gap;
+            AllLG.Gap = MathF.Max(minGap.Value, margin);
+            AllLG.Padding = AllLG.Padding with { Left = margin };
+        }
+        gridWidth = pageWidth + (AllLG?.Gap ?? 0);
+        laidOutWidth = Node.Rect.Width;
+    }
+
+    // A window resized while the pager shows would leave the page off centre and a neighbour in view.
+    protected override void OnUpdate()
+    {
+        if (CurrIndex < 0 || Node.Rect.Width == laidOutWidth)
+            return;
+        Recentre();
+        Content.Rect.AnchoredPosition = new Vector2(-gridWidth * CurrIndex, Content.Rect.AnchoredPosition.Y);
     }
 
     private void SetFilmRegion(int n)

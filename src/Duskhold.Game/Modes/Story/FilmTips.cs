@@ -6,6 +6,9 @@ namespace Duskhold.Game.Modes;
 public sealed class FilmTips : BaseUI
 {
     public Image windowBG = null!;
+
+    /// <summary>Above, below, left and right of the lit button: the dim that <see cref="windowBG"/>'s fade drives.</summary>
+    public Image[] dimSides = [];
     public Node? Instructions1;
     public Button? filmBtn;
     public Node? filmEff;
@@ -53,10 +56,13 @@ public sealed class FilmTips : BaseUI
             windowBG.Enabled = true;
         }
         yield return Wait.Seconds(TweenTime + 0.02f);
+        // The story button ignores presses while the hub slides in; lit before that, it would swallow the first one.
+        while (UIMgr.Instance.IsMainUITween)
+            yield return Wait.Frame;
         Instructions1?.SetActive(true);
         filmBtn?.Node.SetActive(true);
         filmEff?.SetActive(true);
-        windowBG.FadeTo(Dim, 0.1f).Then(() => SetInteractable(filmBtn));
+        windowBG.FadeTo(Dim, 0.1f).Then(() => SetInteractable(filmBtn, "story button"));
     }
 
     public void OpenFilm()
@@ -76,7 +82,7 @@ public sealed class FilmTips : BaseUI
         Instructions2?.SetActive(true);
         startBtn?.Node.SetActive(true);
         startEff?.SetActive(true);
-        windowBG.FadeTo(Dim, TweenTime).Then(() => SetInteractable(startBtn));
+        windowBG.FadeTo(Dim, TweenTime).Then(() => SetInteractable(startBtn, "start button"));
     }
 
     public void PlayGame()
@@ -93,6 +99,45 @@ public sealed class FilmTips : BaseUI
             Cover(filmBtn, Instructions1, filmTarget, ref filmTargetNode);
         if (startBtn is { Node.IsActive: true })
             Cover(startBtn, Instructions2, startTarget, ref startTargetNode);
+        Spotlight();
+    }
+
+    /// <summary>
+    /// Darkens all but the lit button, so that the button the words point at is seen in full. With no button lit the
+    /// hole closes and the top plate covers the screen.
+    /// </summary>
+    private void Spotlight()
+    {
+        if (dimSides.Length != 4 || windowBG.Node.Parent is not { } parent)
+            return;
+        Button? lit =
+            startBtn is { Node.IsActive: true } ? startBtn
+            : filmBtn is { Node.IsActive: true } ? filmBtn
+            : null;
+        UiBounds area = parent.Rect.ScreenBounds;
+        Vector2 min = parent.Rect.ToLocal(area.Min);
+        Vector2 max = parent.Rect.ToLocal(area.Max);
+        (Vector2 holeMin, Vector2 holeMax) = (min, min);
+        if (lit is not null)
+        {
+            UiBounds hole = lit.Node.Rect.ScreenBounds;
+            holeMin = Vector2.Clamp(parent.Rect.ToLocal(hole.Min), min, max);
+            holeMax = Vector2.Clamp(parent.Rect.ToLocal(hole.Max), min, max);
+        }
+        Lay(dimSides[0], new(min.X, holeMax.Y), max);
+        Lay(dimSides[1], min, new(max.X, holeMin.Y));
+        Lay(dimSides[2], new(min.X, holeMin.Y), new(holeMin.X, holeMax.Y));
+        Lay(dimSides[3], new(holeMax.X, holeMin.Y), new(max.X, holeMax.Y));
+    }
+
+    private void Lay(Image side, Vector2 from, Vector2 to)
+    {
+        Vector2 size = Vector2.Max(to - from, Vector2.Zero);
+        side.Rect.Size = size;
+        Vector2 pivotShift = (side.Rect.Pivot - new Vector2(0.5f)) * size;
+        side.Node.LocalPosition = new Vector3((from + to) / 2 + pivotShift, side.Node.LocalPosition.Z);
+        side.Alpha = windowBG.Alpha;
+        side.Enabled = windowBG.Enabled;
     }
 
     private const float EdgeMargin = 16;
@@ -126,9 +171,12 @@ public sealed class FilmTips : BaseUI
         }
     }
 
-    private static void SetInteractable(Button? button)
+    /// <summary>The line tells a watcher of the log that the lit button now takes a press.</summary>
+    private static void SetInteractable(Button? button, string what)
     {
-        if (button is not null)
-            button.Interactable = true;
+        if (button is null)
+            return;
+        button.Interactable = true;
+        Log.Info($"The guide lights the {what}");
     }
 }

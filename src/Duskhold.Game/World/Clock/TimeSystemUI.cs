@@ -50,8 +50,6 @@ public sealed partial class TimeSystemUI : BaseUI
     private static GameArgs Args => DataCenter.Instance.m_GameArgs;
     private static HxEventCenter Bus => HxEventCenter.Instance;
 
-    public float TimeHourLength => timeHourLength;
-
     protected override void addEventListener()
     {
         this.Listen(Define.EvtId_TimeSystemUI_ResTime, ResTime);

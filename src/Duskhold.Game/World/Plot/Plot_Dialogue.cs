@@ -28,6 +28,9 @@ public sealed class Plot_Dialogue : BaseUI
     public float DoSetHeadTimes = 0.2f;
     public float DoSetTimeOut = 0.5f;
 
+    /// <summary>A dialogue is over the battle, from its start until it has slid away.</summary>
+    public bool IsShowing => UI.IsActive;
+
     private const float HoldTime = 1.5f;
     private const string DefaultRole = "4000001";
 

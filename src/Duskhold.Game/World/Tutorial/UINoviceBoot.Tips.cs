@@ -35,6 +35,16 @@ public sealed partial class UINoviceBoot
             case "Drug":
                 StartRoutine(OpenDrug());
                 break;
+            // The next marker is often off the screen, so the walks between lessons say where to go.
+            case "MoveToShopPos" or "PropGrenade" or "Look" or "Supply":
+                Type(0, "Novice_Tips_walkOn");
+                break;
+            case "AddGrenade":
+                Type(0, "Novice_Tips_pickGrenade");
+                break;
+            case "OpenSupply":
+                Type(0, "Novice_Tips_openSupply");
+                break;
         }
     }
 
@@ -91,6 +101,9 @@ public sealed partial class UINoviceBoot
                 break;
             case "End":
                 EndTutorial();
+                break;
+            case "MoveToShopPos" or "PropGrenade" or "AddGrenade" or "Look" or "Supply" or "OpenSupply":
+                Clear(0);
                 break;
         }
     }

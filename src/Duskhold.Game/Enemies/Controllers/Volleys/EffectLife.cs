@@ -8,16 +8,24 @@ public sealed class EffectLife : Component
     /// <summary>Share of its size it starts at.</summary>
     public float GrowFrom = 1;
 
+    /// <summary>
+    /// The node that grows, when not this one: particles take their size from the scale they are born at, so a
+    /// splash grows its pool alone.
+    /// </summary>
+    public Node? Grown;
+
     private Vector3 size = Vector3.One;
 
-    protected override void OnCreate() => size = Node.LocalScale;
+    private Node Growing => Grown ?? Node;
+
+    protected override void OnCreate() => size = Growing.LocalScale;
 
     protected override void OnEnable()
     {
         if (GrowFrom < 1)
         {
-            Node.LocalScale = size * GrowFrom;
-            Node.ScaleTo(size, MathF.Min(0.25f, Seconds * 0.5f));
+            Growing.LocalScale = size * GrowFrom;
+            Growing.ScaleTo(size, MathF.Min(0.25f, Seconds * 0.5f));
         }
         StartRoutine(Expire());
     }
