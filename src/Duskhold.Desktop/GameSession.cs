@@ -10,7 +10,10 @@ namespace Duskhold.Desktop;
 /// </summary>
 public sealed class GameSession : IDisposable
 {
-    private GameSession(string serverAddress)
+    // The content being declared on a worker, until the first frame needs it.
+    private Task? declaring;
+
+    private GameSession(string serverAddress, bool declareAside)
     {
         // First, since the server starts in the background while the content is declared.
         if (serverAddress.Length == 0)
@@ -24,8 +27,13 @@ public sealed class GameSession : IDisposable
             );
         RecorderAgent.UseLoginServer(Server?.Address ?? serverAddress);
         DesktopServices.Install();
-        ContentCatalog.Register();
-        SceneLoader.Load(Define.SceneId_Start);
+        if (declareAside)
+            declaring = Task.Run(ContentCatalog.Register);
+        else
+        {
+            ContentCatalog.Register();
+            SceneLoader.Load(Define.SceneId_Start);
+        }
     }
 
     /// <summary>The game's own server; null when it was given another's address.</summary>
@@ -33,8 +41,22 @@ public sealed class GameSession : IDisposable
 
     /// <summary>Null when another copy of the game has the folder.</summary>
     /// <param name="serverAddress">The login server, or empty to run one in this process.</param>
-    public static GameSession? Start(string dataFolder, string serverAddress) =>
-        DataFolder.TryOpen(dataFolder) ? new GameSession(serverAddress) : null;
+    /// <param name="declareAside">
+    /// Declares the content on a worker, for the program to open its window meanwhile; <see cref="Ready"/> then waits
+    /// for it before the first frame.
+    /// </param>
+    public static GameSession? Start(string dataFolder, string serverAddress, bool declareAside = false) =>
+        DataFolder.TryOpen(dataFolder) ? new GameSession(serverAddress, declareAside) : null;
+
+    /// <summary>Waits for the content declared aside, and sends the game to its first scene.</summary>
+    public void Ready()
+    {
+        if (declaring is null)
+            return;
+        declaring.GetAwaiter().GetResult();
+        declaring = null;
+        SceneLoader.Load(Define.SceneId_Start);
+    }
 
     public void Dispose()
     {

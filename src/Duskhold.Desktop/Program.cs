@@ -4,7 +4,9 @@ using Duskhold.Engine.Desktop.Audio;
 using Duskhold.Protocol;
 
 string folder = DataFolder.DefaultFor("Duskhold");
-using GameSession? session = GameSession.Start(folder, BuildSettings.Current.LoginServerAddress);
+
+// The content is declared while the window opens; neither needs the other.
+using GameSession? session = GameSession.Start(folder, BuildSettings.Current.LoginServerAddress, declareAside: true);
 if (session is null)
 {
     Console.Error.WriteLine($"Duskhold is already running on {folder}.");
@@ -17,5 +19,6 @@ App.AddressOpener = UserSystem.OpenInBrowser;
 
 using var window = new DesktopWindow("Duskhold");
 using var sound = new SoundDevice();
+session.Ready();
 window.Run(new StartUpWatch().AfterStep);
 return 0;

@@ -18,6 +18,7 @@ public sealed partial class DesktopWindow : IDisposable
     /// <summary>With no display or no OpenGL 3.3, says so in one line and ends the process with code 1.</summary>
     public DesktopWindow(string title, int width = Screen.ReferenceWidth, int height = Screen.ReferenceHeight)
     {
+        SpriteCache.WarmUp();
         WindowOpener.Open(title, width, height);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
         Raylib.SetExitKey(KeyboardKey.Null);

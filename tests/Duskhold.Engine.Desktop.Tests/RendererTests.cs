@@ -92,6 +92,24 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AFigureFarOutOfSightShowsTheLimbItsBoneHasCarriedIntoView()
+    {
+        var node = new Node { Position = new(60, 0.1f, 0), LocalScale = new(4) };
+        SkinnedRenderer skin = node.Add(
+            new SkinnedRenderer
+            {
+                Mesh = Mesh.Tile,
+                Material = Material.Unlit,
+                Tint = Color.Red,
+            }
+        );
+        skin.Bind([node.AddChild("Bone")]);
+        skin.Bones[0].Position = new Vector3(0, 0.1f, 0);
+
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+    }
+
+    [WindowFact]
     public void AMapCameraShowsItsLayersTheRightWayRound()
     {
         Tile(new(5, 1, 5), Color.Red).Node.Layer = 18;

@@ -18,11 +18,40 @@ internal sealed unsafe class SpriteCache
     // The most recently drawn comes last.
     private readonly List<(Sprite Sprite, TextureRegion Region)> large = [];
 
+    // Gradients, arcs, curves, strokes and opacity: what the first screens' drawings are made of.
+    private const string Sample = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64">
+        <defs><radialGradient id="g"><stop offset="0" stop-color="#f5a623"/><stop offset="1" stop-opacity="0"/></radialGradient>
+        <linearGradient id="l" x2="0" y2="1"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#000"/></linearGradient></defs>
+        <ellipse cx="32" cy="32" rx="30" ry="24" fill="url(#g)" opacity="0.5"/>
+        <rect x="4" y="4" width="20" height="12" rx="3" fill="url(#l)"/>
+        <circle cx="48" cy="16" r="8" fill="none" stroke="#cfd6de" stroke-width="2"/>
+        <path d="M10 40a12 12 0 0 1 24 0q8 10 0 16zM40 40L60 60H40z" fill="#f2ede4" stroke="#222" stroke-width="1.5"/>
+        <polygon points="2,62 10,50 18,62" fill="#c33"/><line x1="0" y1="0" x2="64" y2="64" stroke="#fff"/>
+        </svg>
+        """;
+
     public SpriteCache(UiBatch batch, Atlas atlas)
     {
         (this.batch, this.atlas) = (batch, atlas);
         atlas.Cleared += small.Clear;
     }
+
+    /// <summary>
+    /// Reads and paints a small drawing on a worker, so that the first sprite the player sees, on the logo screen, does
+    /// not wait a third of a second for the vector library to load and compile. Meant to run while the window opens.
+    /// </summary>
+    public static void WarmUp() =>
+        ThreadPool.QueueUserWorkItem(_ =>
+        {
+            using var drawing = new SKSvg();
+            if (drawing.FromSvg(Sample) is not { } picture)
+                return;
+            using SKBitmap bitmap = Atlas.NewBitmap(32, 32);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Scale(0.5f);
+            canvas.DrawPicture(picture);
+        });
 
     /// <summary>The size the drawing declares.</summary>
     public Vector2 NativeSize(Sprite sprite) =>

@@ -3,14 +3,19 @@ namespace Duskhold.Engine.Navigation;
 /// <summary>Moves all agents once a frame, and keeps them out of each other and of bodies that stand still.</summary>
 internal static class Crowd
 {
-    private const int Side = 64;
-    private const float CellSize = 1.6f;
+    // Cells about as wide as the gap at which two common bodies touch, so that most searches look at four to nine of
+    // them; the grid repeats every 128 m, which costs only a few distance checks with bodies that far off.
+    private const int Side = 128;
+    private const float CellSize = 1;
     private const float Elbow = 0.1f;
     private const float PartingSpeed = 3;
 
     private static readonly List<CrowdMember> members = [];
     private static readonly int[] heads = new int[Side * Side];
     private static Body[] bodies = new Body[256];
+
+    // The widest body this frame, which bounds how far another can be and still touch.
+    private static float widest;
 
     static Crowd() => ProcessState.OnReset(members.Clear);
 
@@ -51,6 +56,7 @@ internal static class Crowd
             bodies = new Body[members.Count * 2];
         CollisionWorld.Refresh();
         heads.AsSpan().Fill(-1);
+        widest = 0;
         for (int i = 0; i < members.Count; i++)
         {
             NavAgent? agent = members[i].Agent;
@@ -60,6 +66,9 @@ internal static class Crowd
             body.Radius = mover is { IsPresent: true } ? mover.Shape.Radius : agent!.Radius;
             body.Wish = agent is { IsRunning: true } ? agent.Wish(body.Position, dt, stagger: i) : Vector2.Zero;
             body.Yields = agent is { IsRunning: true, IsStopped: false, HasPath: true };
+            // Read here, where the agent is at hand, so that steering touches nothing but the bodies.
+            body.IsNearGoal = body.Yields && CrowdMember.IsNearGoal(agent!);
+            widest = MathF.Max(widest, body.Radius);
             ref int head = ref Head(Cell(body.Position.X), Cell(body.Position.Y));
             (body.Next, head) = (head, i);
         }
@@ -74,8 +83,13 @@ internal static class Crowd
         float speed = me.Wish.Length();
         Vector2 heading = speed > 0 ? me.Wish / speed : Vector2.Zero;
 
-        for (int z = Cell(me.Position.Y) - 1, lastZ = z + 2; z <= lastZ; z++)
-        for (int x = Cell(me.Position.X) - 1, lastX = x + 2; x <= lastX; x++)
+        // Only the cells that a body touching this one can stand in.
+        float reach = me.Radius + widest + Elbow;
+        int firstX = Cell(me.Position.X - reach),
+            lastX = Cell(me.Position.X + reach),
+            lastZ = Cell(me.Position.Y + reach);
+        for (int z = Cell(me.Position.Y - reach); z <= lastZ; z++)
+        for (int x = firstX; x <= lastX; x++)
         for (int i = Head(x, z); i >= 0; i = bodies[i].Next)
         {
             ref Body other = ref bodies[i];
@@ -98,7 +112,7 @@ internal static class Crowd
             leftTurn = MathF.Max(leftTurn, (MathF.PI / 2 - bearing) * touch);
         }
 
-        (float sin, float cos) = MathF.SinCos(members[index].Detour(leftTurn, rightTurn, dt));
+        (float sin, float cos) = MathF.SinCos(members[index].Detour(leftTurn, rightTurn, me.IsNearGoal, dt));
         Vector2 velocity = (me.Wish * cos + new Vector2(me.Wish.Y, -me.Wish.X) * sin) * (0.55f + 0.45f * cos);
         float most = PartingSpeed * dt;
         return velocity * dt + (parting.LengthSquared() > most * most ? Vector2.Normalize(parting) * most : parting);
@@ -114,6 +128,7 @@ internal static class Crowd
         public Vector2 Wish;
         public float Radius;
         public bool Yields;
+        public bool IsNearGoal;
         public int Next;
     }
 }

@@ -15,15 +15,19 @@ internal sealed class CrowdMember
 
     public bool IsPresent => Agent is { IsRunning: true } || Mover is { IsPresent: true };
 
+    /// <summary>Whether the agent is close enough to its goal to circle there for a gap.</summary>
+    public static bool IsNearGoal(NavAgent agent) =>
+        agent.RemainingDistance - agent.StoppingDistance < CirclingDistance;
+
     /// <summary>The turn in radians, positive to the right, that takes it round whoever is in its way.</summary>
-    public float Detour(float leftTurn, float rightTurn, float dt)
+    public float Detour(float leftTurn, float rightTurn, bool isNearGoal, float dt)
     {
         // Choosing afresh every frame would leave it dithering in the first gap, so it keeps to one side.
         if (keepSideFor <= 0)
             passesRight = rightTurn <= leftTurn;
         keepSideFor = MathF.Min(leftTurn, rightTurn) > 0.5f ? Patience : keepSideFor - dt;
         // Near its goal it circles to find a gap. On the way it presses on, or it would circle in front of a door.
-        float sharpest = Agent!.RemainingDistance - Agent.StoppingDistance < CirclingDistance ? 1.8f : 1;
+        float sharpest = isNearGoal ? 1.8f : 1;
         return passesRight ? MathF.Min(rightTurn, sharpest) : -MathF.Min(leftTurn, sharpest);
     }
 }

@@ -82,6 +82,8 @@ public sealed class NavAgent : Component
     internal void Move(Vector2 to, Vector2 wish, float dt)
     {
         Vector3 from = Node.Position;
+        // Read before the move, while the pose is fresh, so that moving and turning go stale together only once.
+        Vector3 forward = Node.Forward;
         Vector3 position = new(to.X, from.Y, to.Y);
         Velocity = (position - from) / dt;
         Node.Position = position;
@@ -89,7 +91,6 @@ public sealed class NavAgent : Component
             return;
 
         // It faces its wish, not its jostled step, so a crowd does not twitch.
-        Vector3 forward = Node.Forward;
         float yaw = MathF.Atan2(forward.X, forward.Z);
         float turn = MathF.IEEERemainder(MathF.Atan2(wish.X, wish.Y) - yaw, MathF.Tau);
         float most = float.DegreesToRadians(AngularSpeed) * dt;

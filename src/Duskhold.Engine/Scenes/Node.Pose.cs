@@ -11,6 +11,10 @@ public sealed partial class Node
     // A stale node has only stale nodes below it, so moving a rig that nobody looks at stops at its root.
     private bool stale = true;
 
+    // Whether a child may have been freshened since this node was last marked; when none was, a move need not visit
+    // the children at all, which spares a crowd's unseen rigs and markers a walk through memory every frame.
+    private bool hasFreshChild;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -132,6 +136,9 @@ public sealed partial class Node
             foreach (Component component in components)
                 component.NotifyMoved();
         }
+        if (!hasFreshChild)
+            return;
+        hasFreshChild = false;
         foreach (Node child in children)
             child.MarkMoved();
     }
@@ -151,5 +158,6 @@ public sealed partial class Node
             return;
         world *= Parent.WorldMatrix;
         worldRotation = Parent.worldRotation * localRotation;
+        Parent.hasFreshChild = true;
     }
 }

@@ -19,6 +19,41 @@ public class PoseTests : EngineTest
         Near(new(2), child.LocalScale);
     }
 
+    [Fact]
+    public void EveryNodeOfATreeFollowsTheMovesAboveItWhetherOrNotItWasReadBetween()
+    {
+        // A root, two children and a grandchild under each; moves and reads come in a random order.
+        var root = new Node();
+        Node[] nodes = [root, root.AddChild("a"), root.AddChild("b"), default!, default!];
+        (nodes[3], nodes[4]) = (nodes[1].AddChild("a1"), nodes[2].AddChild("b1"));
+        var random = new Rng(3);
+        for (int turn = 0; turn < 400; turn++)
+        {
+            Node node = nodes[random.Range(0, nodes.Length)];
+            if (random.Range(0, 2) == 0)
+                node.SetPose(
+                    new(random.Range(-5f, 5), 0, random.Range(-5f, 5)),
+                    Maths.Euler(0, random.Range(0f, 360), 0)
+                );
+            else
+                Near(Composed(node), node.Position);
+            // Now and then a grandchild changes parents, taking its freshness with it.
+            if (turn % 97 == 96)
+                nodes[3].SetParent(nodes[3].Parent == nodes[1] ? nodes[2] : nodes[1], keepWorldPose: false);
+        }
+        foreach (Node node in nodes)
+            Near(Composed(node), node.Position);
+
+        // The world position worked out from the local poses alone.
+        static Vector3 Composed(Node node) =>
+            node.Parent is null
+                ? node.LocalPosition
+                : Composed(node.Parent) + Rotation(node.Parent).Rotate(node.LocalPosition);
+
+        static Quaternion Rotation(Node node) =>
+            node.Parent is null ? node.LocalRotation : Rotation(node.Parent) * node.LocalRotation;
+    }
+
     [Theory]
     [InlineData(0, 270, 0)]
     [InlineData(55, 10, 0)]

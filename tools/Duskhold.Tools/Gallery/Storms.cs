@@ -7,6 +7,9 @@ internal static class Storms
     public static void Rain(TimeLightSystem lighting)
     {
         lighting.NowRain();
+        // The rain just drawn may be a shorter one, with drops of its own: only the longest falls, as in the game.
+        foreach (Node strength in lighting.pars)
+            strength.SetActive(false);
         lighting.rainLength = TimeLightSystem.LongestRain;
         lighting.pars[TimeLightSystem.LongestRain].SetActive(true);
         lighting.ChangeTimeType(lighting.timeTypeIndex);

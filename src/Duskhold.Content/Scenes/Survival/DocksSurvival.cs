@@ -12,50 +12,57 @@ internal sealed class DocksSurvival : SurvivalMap
     public override int StartHour => 16;
     public override Color Ground => Concrete;
 
-    protected override SetPiece[] Sights { get; } =
-    [
-        Vehicles.Tanker(),
-        Freight.Stack(Red, Blue),
-        Freight.Gantry(),
-        Freight.Silo(Silver, "RUSTWATER"),
-        Freight.Stack(Teal, Orange),
-        Buildings.OpenShed(Rust, "BAY 2"),
-        Freight.Stack(Yellow, Green),
-        Buildings.Warehouse(20, 12, Rust, "PIER 7"),
-        Freight.Gantry(),
-        Freight.Stack(Blue, Blue),
-        Buildings.Warehouse(20, 12, Blue, "PIER 4"),
-        Buildings.Hut(Yellow, "OFFICE"),
-        Freight.Stack(Red, Teal),
-        Buildings.OpenShed(Gunmetal, "BAY 5"),
-        Freight.Silo(Rust, "GRAIN"),
-        Freight.Stack(Orange, Red),
-    ];
+    protected override SetPiece[] Sights =>
+        field ??= [
+            Vehicles.Tanker(),
+            Freight.Stack(Red, Blue),
+            Freight.Gantry(),
+            Freight.Silo(Silver, "RUSTWATER"),
+            Freight.Stack(Teal, Orange),
+            Buildings.OpenShed(Rust, "BAY 2"),
+            Freight.Stack(Yellow, Green),
+            Buildings.Warehouse(20, 12, Rust, "PIER 7"),
+            Freight.Gantry(),
+            Freight.Stack(Blue, Blue),
+            Buildings.Warehouse(20, 12, Blue, "PIER 4"),
+            Buildings.Hut(Yellow, "OFFICE"),
+            Freight.Stack(Red, Teal),
+            Buildings.OpenShed(Gunmetal, "BAY 5"),
+            Freight.Silo(Rust, "GRAIN"),
+            Freight.Stack(Orange, Red),
+        ];
 
-    protected override SetPiece[] Clutter { get; } =
-    [
-        Freight.Container(Teal),
-        Freight.Container(Red),
-        Freight.Crates(Wood),
-        Freight.Tarped(Green),
-        Freight.CableDrum(),
-        Freight.Bollard(),
-        Freight.Pipes(),
-        Vehicles.Forklift(),
-        Barriers.Jersey(Yellow),
-        Litter.Pallet(),
-        Furniture.Dumpster(Blue),
-        Furniture.FireBarrel(),
-        Vehicles.Lorry(Blue, Rust),
-    ];
+    protected override SetPiece[] Clutter =>
+        field ??= [
+            Freight.Container(Teal),
+            Freight.Container(Red),
+            Freight.Crates(Wood),
+            Freight.Tarped(Green),
+            Freight.CableDrum(),
+            Freight.Bollard(),
+            Freight.Pipes(),
+            Vehicles.Forklift(),
+            Barriers.Jersey(Yellow),
+            Litter.Pallet(),
+            Furniture.Dumpster(Blue),
+            Furniture.FireBarrel(),
+            Vehicles.Lorry(Blue, Rust),
+        ];
 
-    protected override SetPiece[] Dressing { get; } =
-    [Litter.Pallet(), Litter.Planks(), Litter.Tyres(), Litter.Cone(), Litter.Rubble(Concrete), Litter.Cartons()];
+    protected override SetPiece[] Dressing =>
+        field ??= [
+            Litter.Pallet(),
+            Litter.Planks(),
+            Litter.Tyres(),
+            Litter.Cone(),
+            Litter.Rubble(Concrete),
+            Litter.Cartons(),
+        ];
 
-    protected override (SetPiece[] Pieces, int Count) Filler { get; } =
+    protected override (SetPiece[] Pieces, int Count) Filler =>
         ([Freight.Container(Blue), Freight.Container(Orange), Freight.Crates(Wood), Litter.Pallet()], 8);
 
-    protected override SetPiece StreetLamp { get; } = Furniture.Floodlight();
+    protected override SetPiece StreetLamp => field ??= Furniture.Floodlight();
 
     protected override SetPiece Kerbside(int index) =>
         (index % 5) switch

@@ -12,52 +12,59 @@ internal sealed class ForestSurvival : SurvivalMap
     public override int StartHour => 12;
     public override Color Ground => Olive;
 
-    protected override SetPiece[] Sights { get; } =
-    [
-        Encampment.Watchtower(),
-        Encampment.Howitzer(),
-        Vehicles.Tank(),
-        Encampment.Tent(Khaki, Crimson),
-        Buildings.Bunker(),
-        Buildings.Lodge(),
-        Encampment.RadioMast(),
-        Vehicles.Helicopter(Olive, Khaki),
-        Encampment.Tent(Olive),
-        Buildings.Cabin(DarkWood),
-        Encampment.Radar(),
-        Encampment.Watchtower(),
-        Buildings.Hut(Olive, "HQ"),
-        Vehicles.ArmyTruck(),
-        Encampment.Tent(Khaki),
-        Buildings.Bunker(),
-    ];
+    protected override SetPiece[] Sights =>
+        field ??= [
+            Encampment.Watchtower(),
+            Encampment.Howitzer(),
+            Vehicles.Tank(),
+            Encampment.Tent(Khaki, Crimson),
+            Buildings.Bunker(),
+            Buildings.Lodge(),
+            Encampment.RadioMast(),
+            Vehicles.Helicopter(Olive, Khaki),
+            Encampment.Tent(Olive),
+            Buildings.Cabin(DarkWood),
+            Encampment.Radar(),
+            Encampment.Watchtower(),
+            Buildings.Hut(Olive, "HQ"),
+            Vehicles.ArmyTruck(),
+            Encampment.Tent(Khaki),
+            Buildings.Bunker(),
+        ];
 
-    protected override SetPiece[] Clutter { get; } =
-    [
-        Plants.Fir(0),
-        Plants.Fir(1),
-        Plants.Birch(0),
-        Plants.DeadTree(),
-        Plants.Boulder(1),
-        Barriers.Sandbags(),
-        Barriers.TankTrap(),
-        Encampment.PupTent(Olive),
-        Encampment.Campfire(),
-        Encampment.Netting(),
-        Plants.LogPile(2),
-        Vehicles.Jeep(),
-        Encampment.Generator(Olive),
-    ];
+    protected override SetPiece[] Clutter =>
+        field ??= [
+            Plants.Fir(0),
+            Plants.Fir(1),
+            Plants.Birch(0),
+            Plants.DeadTree(),
+            Plants.Boulder(1),
+            Barriers.Sandbags(),
+            Barriers.TankTrap(),
+            Encampment.PupTent(Olive),
+            Encampment.Campfire(),
+            Encampment.Netting(),
+            Plants.LogPile(2),
+            Vehicles.Jeep(),
+            Encampment.Generator(Olive),
+        ];
 
-    protected override SetPiece[] Dressing { get; } =
-    [Plants.Fern(), Plants.Tuft(DryGrass), Plants.Stump(), Plants.Stones(), Plants.Tuft(Pine), Litter.Planks()];
+    protected override SetPiece[] Dressing =>
+        field ??= [
+            Plants.Fern(),
+            Plants.Tuft(DryGrass),
+            Plants.Stump(),
+            Plants.Stones(),
+            Plants.Tuft(Pine),
+            Litter.Planks(),
+        ];
 
-    protected override (SetPiece[] Pieces, int Count) Filler { get; } =
+    protected override (SetPiece[] Pieces, int Count) Filler =>
         ([Plants.Fir(0), Plants.Fir(1), Plants.Birch(1), Plants.Fir(0), Plants.Bush(Pine)], 34);
 
     protected override float EdgeStep => 6;
 
-    protected override SetPiece StreetLamp { get; } = Furniture.Floodlight();
+    protected override SetPiece StreetLamp => field ??= Furniture.Floodlight();
 
     protected override SetPiece Kerbside(int index) =>
         (index % 5) switch

@@ -12,50 +12,57 @@ internal sealed class HospitalSurvival : SurvivalMap
     public override int StartHour => 18;
     public override Color Ground => Leaf;
 
-    protected override SetPiece[] Sights { get; } =
-    [
-        Buildings.Block(20, 14, 3, Palette.White, Crimson, "MERCY"),
-        Encampment.Tent(Palette.White, Red),
-        Buildings.Block(18, 12, 2, Cream, Teal, "CLINIC"),
-        Vehicles.Helicopter(Palette.White, Red),
-        Buildings.Block(16, 12, 4, Paving, Teal),
-        Landmarks.Memorial(),
-        Encampment.Tent(Khaki, Red),
-        Buildings.Block(20, 12, 3, Palette.White, Blue, "WARD B"),
-        Buildings.Shop("PHARMACY", Palette.White, Green),
-        Encampment.Tent(Palette.White, Red),
-        Buildings.Block(18, 14, 2, Cream, Crimson, "LAB"),
-        Vehicles.Bus(Palette.White),
-        Buildings.Block(16, 12, 3, Paving, Red),
-        Encampment.Tent(Palette.White),
-        Buildings.Chapel(),
-        Buildings.Block(20, 14, 5, Palette.White, Crimson, "EAST WING"),
-    ];
+    protected override SetPiece[] Sights =>
+        field ??= [
+            Buildings.Block(20, 14, 3, Palette.White, Crimson, "MERCY"),
+            Encampment.Tent(Palette.White, Red),
+            Buildings.Block(18, 12, 2, Cream, Teal, "CLINIC"),
+            Vehicles.Helicopter(Palette.White, Red),
+            Buildings.Block(16, 12, 4, Paving, Teal),
+            Landmarks.Memorial(),
+            Encampment.Tent(Khaki, Red),
+            Buildings.Block(20, 12, 3, Palette.White, Blue, "WARD B"),
+            Buildings.Shop("PHARMACY", Palette.White, Green),
+            Encampment.Tent(Palette.White, Red),
+            Buildings.Block(18, 14, 2, Cream, Crimson, "LAB"),
+            Vehicles.Bus(Palette.White),
+            Buildings.Block(16, 12, 3, Paving, Red),
+            Encampment.Tent(Palette.White),
+            Buildings.Chapel(),
+            Buildings.Block(20, 14, 5, Palette.White, Crimson, "EAST WING"),
+        ];
 
-    protected override SetPiece[] Clutter { get; } =
-    [
-        Encampment.Gurney(Sky),
-        Encampment.Gurney(Palette.White),
-        Encampment.Cylinders(),
-        Encampment.Generator(Green),
-        Litter.Shroud(Palette.White),
-        Litter.Shroud(Bone),
-        Barriers.Jersey(Red),
-        Barriers.ChainLink(),
-        Barriers.Trestle(),
-        Vehicles.Ambulance(),
-        Plants.Tree(Leaf, 1),
-        Furniture.Bench(),
-        Plants.Bush(Leaf),
-    ];
+    protected override SetPiece[] Clutter =>
+        field ??= [
+            Encampment.Gurney(Sky),
+            Encampment.Gurney(Palette.White),
+            Encampment.Cylinders(),
+            Encampment.Generator(Green),
+            Litter.Shroud(Palette.White),
+            Litter.Shroud(Bone),
+            Barriers.Jersey(Red),
+            Barriers.ChainLink(),
+            Barriers.Trestle(),
+            Vehicles.Ambulance(),
+            Plants.Tree(Leaf, 1),
+            Furniture.Bench(),
+            Plants.Bush(Leaf),
+        ];
 
-    protected override SetPiece[] Dressing { get; } =
-    [Plants.Tuft(Grass), Plants.Tuft(DryGrass), Litter.Bags(), Litter.Cartons(), Litter.Cone(), Plants.Stones()];
+    protected override SetPiece[] Dressing =>
+        field ??= [
+            Plants.Tuft(Grass),
+            Plants.Tuft(DryGrass),
+            Litter.Bags(),
+            Litter.Cartons(),
+            Litter.Cone(),
+            Plants.Stones(),
+        ];
 
-    protected override (SetPiece[] Pieces, int Count) Filler { get; } =
+    protected override (SetPiece[] Pieces, int Count) Filler =>
         ([Plants.Tree(Leaf), Plants.Bush(Leaf), Barriers.Hedge(), Plants.Tree(Plants.Maple, 1)], 8);
 
-    protected override SetPiece StreetLamp { get; } = Furniture.StreetLamp(ColdLight);
+    protected override SetPiece StreetLamp => field ??= Furniture.StreetLamp(ColdLight);
 
     protected override SetPiece Kerbside(int index) =>
         (index % 5) switch

@@ -12,60 +12,60 @@ internal sealed class SuburbSurvival : SurvivalMap
     public override int StartHour => 8;
     public override Color Ground => Grass;
 
-    protected override SetPiece[] Sights { get; } =
-    [
-        Landmarks.WaterTower(Cream, "SILENT"),
-        Buildings.House(0),
-        Buildings.Shop("GROCER", Cream, Red),
-        Buildings.House(3),
-        Buildings.Chapel(),
-        Buildings.House(5),
-        Buildings.Garage(1),
-        Buildings.Shop("DINER", Sky, Amber),
-        Buildings.House(2),
-        Buildings.Forecourt(),
-        Buildings.House(6),
-        Landmarks.Fountain(),
-        Buildings.House(1),
-        Buildings.Shop("PHARMACY", Palette.White, Green),
-        Buildings.House(4),
-        Buildings.House(7),
-    ];
+    protected override SetPiece[] Sights =>
+        field ??= [
+            Landmarks.WaterTower(Cream, "SILENT"),
+            Buildings.House(0),
+            Buildings.Shop("GROCER", Cream, Red),
+            Buildings.House(3),
+            Buildings.Chapel(),
+            Buildings.House(5),
+            Buildings.Garage(1),
+            Buildings.Shop("DINER", Sky, Amber),
+            Buildings.House(2),
+            Buildings.Forecourt(),
+            Buildings.House(6),
+            Landmarks.Fountain(),
+            Buildings.House(1),
+            Buildings.Shop("PHARMACY", Palette.White, Green),
+            Buildings.House(4),
+            Buildings.House(7),
+        ];
 
-    protected override SetPiece[] Clutter { get; } =
-    [
-        Plants.Tree(Plants.Autumn),
-        Plants.Tree(Leaf, 1),
-        Plants.Tree(Plants.Maple, 2),
-        Plants.Fir(1),
-        Barriers.Picket(),
-        Furniture.Bench(),
-        Furniture.Bin(Blue),
-        Furniture.Mailbox(),
-        Landmarks.Swings(),
-        Landmarks.WashingLine(),
-        Furniture.PicnicTable(Red),
-        Litter.Bicycle(),
-        Litter.Suitcase(Red),
-        Plants.Bush(Leaf, Pink),
-        Vehicles.Wreck(),
-    ];
+    protected override SetPiece[] Clutter =>
+        field ??= [
+            Plants.Tree(Plants.Autumn),
+            Plants.Tree(Leaf, 1),
+            Plants.Tree(Plants.Maple, 2),
+            Plants.Fir(1),
+            Barriers.Picket(),
+            Furniture.Bench(),
+            Furniture.Bin(Blue),
+            Furniture.Mailbox(),
+            Landmarks.Swings(),
+            Landmarks.WashingLine(),
+            Furniture.PicnicTable(Red),
+            Litter.Bicycle(),
+            Litter.Suitcase(Red),
+            Plants.Bush(Leaf, Pink),
+            Vehicles.Wreck(),
+        ];
 
-    protected override SetPiece[] Dressing { get; } =
-    [
-        Plants.Tuft(DryGrass),
-        Plants.Tuft(Grass),
-        Plants.Flowers(Yellow),
-        Plants.Flowers(Pink),
-        Plants.Stones(),
-        Litter.Bags(),
-        Litter.Cartons(),
-    ];
+    protected override SetPiece[] Dressing =>
+        field ??= [
+            Plants.Tuft(DryGrass),
+            Plants.Tuft(Grass),
+            Plants.Flowers(Yellow),
+            Plants.Flowers(Pink),
+            Plants.Stones(),
+            Litter.Bags(),
+            Litter.Cartons(),
+        ];
 
-    protected override (SetPiece[] Pieces, int Count) Filler { get; } =
+    protected override (SetPiece[] Pieces, int Count) Filler =>
         ([Plants.Tree(Plants.Autumn, 1), Plants.Bush(Leaf), Plants.Tree(Leaf, 2), Barriers.Hedge()], 8);
 
-    protected override SetPiece StreetLamp { get; } = Furniture.StreetLamp(Lamplight);
+    protected override SetPiece StreetLamp => field ??= Furniture.StreetLamp(Lamplight);
 
     protected override SetPiece Kerbside(int index) =>
         (index % 5) switch

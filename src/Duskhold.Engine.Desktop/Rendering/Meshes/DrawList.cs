@@ -28,13 +28,9 @@ internal sealed class DrawList
     {
         if (renderer.Mesh is not { TriangleCount: > 0 } mesh || !view.Shows(renderer.Node) || renderer.Tint.A <= 0)
             return;
-        Box bounds = Box.Spanning(mesh.Min, mesh.Max).Transformed(renderer.Node.WorldMatrix);
-        if (renderer is SkinnedRenderer)
-        {
-            // Room for any pose, down to lying full length on the ground.
-            float reach = MathF.Max(bounds.Extent.Y, MathF.Max(bounds.Extent.X, bounds.Extent.Z));
-            bounds = bounds with { Extent = new Vector3(2, 1.5f, 2) * reach };
-        }
+        Box bounds = renderer is SkinnedRenderer { Bones.Length: > 0 } skin
+            ? PosedBounds.Of(skin, mesh)
+            : Box.Spanning(mesh.Min, mesh.Max).Transformed(renderer.Node.WorldMatrix);
 
         bool canCast = renderer is { CastsShadow: true, Material.Blend: Blend.Opaque, Tint.A: > 0.5f };
         if (canCast && shadows?.Reaches(bounds) == true)

@@ -17,6 +17,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
+    private readonly uint shapeArray = Gl.Create(Gl.GenVertexArrays);
+    private readonly uint shapeIndexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly int indexCount;
     private readonly int standingCount;
     private readonly MeshCell[] cells;
@@ -66,11 +68,13 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.Upload<Corner>(Gl.ArrayBuffer, CollectionsMarshal.AsSpan(corners), Gl.StaticDraw);
         Gl.BindBuffer(Gl.ElementBuffer, indexBuffer);
         Gl.Upload<int>(Gl.ElementBuffer, CollectionsMarshal.AsSpan(indices), Gl.StaticDraw);
-        Gl.Attribute(0, 3, Gl.Float, sizeof(Corner), 0);
-        Gl.Attribute(1, 3, Gl.Float, sizeof(Corner), 12);
-        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Corner), 24);
-        Gl.Attribute(3, 2, Gl.Float, sizeof(Corner), 28);
-        Gl.Attribute(4, 2, Gl.Float, sizeof(Corner), 36);
+        DescribeCorners();
+
+        Gl.BindVertexArray(shapeArray);
+        Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
+        Gl.BindBuffer(Gl.ElementBuffer, shapeIndexBuffer);
+        Gl.Upload<int>(Gl.ElementBuffer, Welded(indices, corners), Gl.StaticDraw);
+        DescribeCorners();
     }
 
     /// <summary>The squares a wide mesh is cut into, each with its bounds in the mesh's own space; empty for a small mesh.</summary>
@@ -90,11 +94,27 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, start * sizeof(int));
     }
 
+    /// <summary>Like <see cref="Draw(bool)"/>, for a pass that needs only where the triangles lie.</summary>
+    public void DrawShape(bool withFloor)
+    {
+        Gl.BindVertexArray(shapeArray);
+        Gl.DrawElements(Gl.Triangles, withFloor ? indexCount : standingCount, Gl.UnsignedInt, 0);
+    }
+
+    /// <summary>Like <see cref="Draw(int, int)"/>, for a pass that needs only where the triangles lie.</summary>
+    public void DrawShape(int start, int count)
+    {
+        Gl.BindVertexArray(shapeArray);
+        Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, start * sizeof(int));
+    }
+
     public void Dispose()
     {
         Gl.Delete(Gl.DeleteVertexArrays, array);
         Gl.Delete(Gl.DeleteBuffers, vertexBuffer);
         Gl.Delete(Gl.DeleteBuffers, indexBuffer);
+        Gl.Delete(Gl.DeleteVertexArrays, shapeArray);
+        Gl.Delete(Gl.DeleteBuffers, shapeIndexBuffer);
     }
 
     private static (int Across, int Deep) Grid(Mesh mesh)
@@ -145,6 +165,35 @@ internal sealed unsafe class GpuMesh : IDisposable
             cells.Add(new MeshCell(standingStart, standingCount, floorStart, floorCount, Box.Spanning(min, max)));
         }
         return [.. cells];
+    }
+
+    private static void DescribeCorners()
+    {
+        Gl.Attribute(0, 3, Gl.Float, sizeof(Corner), 0);
+        Gl.Attribute(1, 3, Gl.Float, sizeof(Corner), 12);
+        Gl.Attribute(2, 4, Gl.UnsignedByte, sizeof(Corner), 24);
+        Gl.Attribute(3, 2, Gl.Float, sizeof(Corner), 28);
+        Gl.Attribute(4, 2, Gl.Float, sizeof(Corner), 36);
+    }
+
+    /// <summary>
+    /// The same triangles, each corner pointing at the first corner in the same place on the same bone. Flat faces give
+    /// every place several corners, one for each face that meets there; a depth pass need move each place only once.
+    /// </summary>
+    private static int[] Welded(List<int> indices, List<Corner> corners)
+    {
+        var first = new Dictionary<(Vector3, float), int>(corners.Count);
+        var place = new int[corners.Count];
+        for (int i = 0; i < corners.Count; i++)
+        {
+            (Vector3, float) key = (corners[i].Position, corners[i].Bone);
+            if (!first.TryGetValue(key, out place[i]))
+                first[key] = place[i] = i;
+        }
+        var welded = new int[indices.Count];
+        for (int i = 0; i < welded.Length; i++)
+            welded[i] = place[indices[i]];
+        return welded;
     }
 
     private static bool IsOnFloor(in Vertex vertex) => vertex.Position.Y < FloorHeight && vertex.Normal.Y > 0.9f;

@@ -102,7 +102,7 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
             bool withFloor = caster.Node.Position.Y > 0.05f;
             if (mesh.Cells.Length == 0 || skinned)
             {
-                mesh.Draw(withFloor);
+                mesh.DrawShape(withFloor);
                 continue;
             }
             // Only the squares of a wide mesh whose shadow can fall into the view.
@@ -112,9 +112,9 @@ internal sealed unsafe class ShadowPass(GpuCache<Mesh, GpuMesh> meshes)
                 if (!Reaches(cell.Bounds.Transformed(world)))
                     continue;
                 if (cell.StandingCount > 0)
-                    mesh.Draw(cell.StandingStart, cell.StandingCount);
+                    mesh.DrawShape(cell.StandingStart, cell.StandingCount);
                 if (withFloor && cell.FloorCount > 0)
-                    mesh.Draw(cell.FloorStart, cell.FloorCount);
+                    mesh.DrawShape(cell.FloorStart, cell.FloorCount);
             }
         }
     }

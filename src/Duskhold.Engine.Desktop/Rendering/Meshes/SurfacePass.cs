@@ -8,6 +8,14 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
     // Bounced sunlight: without it, skin in shade turns the grey of the sky.
     private const float SunFill = 0.075f;
 
+    // A software driver starts drawing only when its queue is flushed, so by default its threads sit idle while this one
+    // prepares the whole view. Handing the meshes over several thousand triangles at a time lets them fill in the nearest
+    // while the rest is still being prepared; much smaller parts cost more in hand-overs than they save.
+    private const int TrianglesPerHandOver = 8000;
+
+    private readonly bool handsOver = Gl.IsSoftware;
+    private int sinceHandOver;
+
     private readonly Dictionary<Variant, SurfaceProgram> programs = [];
     private readonly HashSet<int> warmedTaps = [];
     private readonly Vector4[] viewValues = new Vector4[7];
@@ -64,6 +72,7 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
             {
                 Prepare(renderer, item.Bounds, lampValues);
                 mesh.Draw();
+                HandOver(renderer.Mesh!.TriangleCount);
                 continue;
             }
             // Standing cells first, as one whole draw would: the ground last, under what stands on it.
@@ -80,9 +89,19 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
                         continue;
                     Prepare(renderer, bounds, lampValues);
                     mesh.Draw(pass == 0 ? cell.StandingStart : cell.FloorStart, count);
+                    HandOver(count / 3);
                 }
             }
         }
+    }
+
+    private void HandOver(int triangles)
+    {
+        sinceHandOver += triangles;
+        if (!handsOver || sinceHandOver < TrianglesPerHandOver)
+            return;
+        Gl.Flush();
+        sinceHandOver = 0;
     }
 
     /// <summary>Picks the program and sets the lamps, material and pose for a draw of something within the box.</summary>

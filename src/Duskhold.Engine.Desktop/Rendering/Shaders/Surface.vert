@@ -74,7 +74,12 @@ void main()
     vec3 diffuse = toLinear(paint) * (1.0 - selfLit) * (1.0 - FLASH.a);
 
     float sunAngle = dot(n, TO_SUN);
-    float highlight = GLOSS * pow(saturate(dot(n, normalize(TO_SUN + toEye))), 24.0) * (1.0 - selfLit);
+    // The 24th power by squaring: a power call is a logarithm and an exponential, paid for every vertex.
+    float lobe = saturate(dot(n, normalize(TO_SUN + toEye)));
+    lobe *= lobe * lobe;
+    lobe *= lobe;
+    lobe *= lobe;
+    float highlight = GLOSS * lobe * lobe * (1.0 - selfLit);
     vec3 direct = (diffuse + highlight) * SUN * saturate(sunAngle);
     // The fill, from the camera, keeps the facets of a shaded side apart.
     // Figures get more of it, most of all at night, so that they stand out from the scenery.

@@ -152,6 +152,6 @@ public sealed class NoPenetrateRemoteEffect : Component
     private void ShowHit(Vector3 place, int sound, int blood)
     {
         Quaternion facing = effectInfo!.playerTransform.Rotation;
-        HitEffect.Take(weaponName + "HitEffect", place, facing)?.OpenEffect(sound, blood);
+        HitEffect.Take(PoolNames.Of(weaponName, "HitEffect"), place, facing)?.OpenEffect(sound, blood);
     }
 }

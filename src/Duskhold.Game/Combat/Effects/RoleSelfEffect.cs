@@ -13,7 +13,7 @@ public sealed class RoleSelfEffect : EffectBase
     public override void OnSpawn(object? args)
     {
         effectArgs = args as EffectArgs;
-        Node.Name = Args.effectName + "SelfEffect";
+        Node.Name = PoolNames.Of(Args.effectName, "SelfEffect");
         Node shooter = Args.playerTransform;
         if (Node.Parent != shooter)
         {

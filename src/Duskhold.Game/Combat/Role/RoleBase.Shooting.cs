@@ -22,7 +22,7 @@ public partial class RoleBase
             weapon.Shot();
             myAnim.SetTrigger(Define.TR_Shot);
             if (row.isSelfEffect > 0)
-                PoolBase.Instance.GetPool(row.name + "SelfEffect")?.Spawn(NewShotArgs(), Node);
+                PoolBase.Instance.GetPool(PoolNames.Of(row.name, "SelfEffect"))?.Spawn(NewShotArgs(), Node);
             if (row.effectType == 0)
                 StartRoutine(ShotEffect(row.delayTime));
             Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponUIText);
@@ -66,7 +66,9 @@ public partial class RoleBase
     /// <summary>The effect starts in the shot's own frame: a delay here would make the gun feel late.</summary>
     private IEnumerator<Wait> ShotEffect(float delayTime)
     {
-        Node? shot = PoolBase.Instance.GetPool(currectWeapon!.staticInfo.name + "Effect")?.Spawn(NewShotArgs(), Node);
+        Node? shot = PoolBase
+            .Instance.GetPool(PoolNames.Of(currectWeapon!.staticInfo.name, "Effect"))
+            ?.Spawn(NewShotArgs(), Node);
         if (shot?.Get<EffectBase>() is { selfShakeTime: > 0 } effectBase)
             Bus.SendEvent(
                 Define.EvtId_ShakeCamera_0f_1f,
