@@ -33,6 +33,12 @@ public sealed class Fighter(PlayedGame game)
     /// <summary>Whether the goal comes before the enemies: it runs there, and shoots only what is in its way.</summary>
     public bool Rush { get; set; }
 
+    /// <summary>
+    /// Fires only at what is within the gun's true reach, sparing the rounds that would scatter; otherwise anything
+    /// in sight is shot at.
+    /// </summary>
+    public bool Patient { get; set; }
+
     /// <summary>How near the goal counts as there; the fighter stands still inside it, even with enemies close.</summary>
     public float Arrived { get; set; } = 1.5f;
 
@@ -173,8 +179,8 @@ public sealed class Fighter(PlayedGame game)
     }
 
     /// <summary>How near an enemy must be for the gun in hand to hit it; rounds fired from further are mostly lost.</summary>
-    private static float Reach() =>
-        FightingObjectsManager.Instance.TheMainRole?.currectWeapon is { } gun
+    private float Reach() =>
+        Patient && FightingObjectsManager.Instance.TheMainRole?.currectWeapon is { } gun
             ? MathF.Min(InRange, gun.staticInfo.range * TrueShare)
             : InRange;
 

@@ -7,7 +7,12 @@ public static class StoryGoals
 
     /// <summary>A fighter set up for the level's objective: where to go, and whether the goal comes before the enemies.</summary>
     public static Fighter FighterFor(PlayedGame game, UI_FilmType referee) =>
-        new(game) { Goal = GoalFor(referee.filmArgs.Type, referee), Rush = referee.filmArgs.Type is 5 or 8 };
+        new(game)
+        {
+            Goal = GoalFor(referee.filmArgs.Type, referee),
+            Rush = referee.filmArgs.Type is 5 or 8,
+            Patient = true,
+        };
 
     public static Func<Vector3?>? GoalFor(int kind, UI_FilmType referee) =>
         kind switch
