@@ -83,6 +83,7 @@ public sealed class Fighter(PlayedGame game)
     private void Steer()
     {
         Vector3 way = Vector3.Zero;
+        bool placeBound = false;
         if (FightingObjectsManager.Instance.TheMainRole is { isAcitiv: true } role)
         {
             Vector3 me = role.Node.Position;
@@ -91,6 +92,7 @@ public sealed class Fighter(PlayedGame game)
             Vector3? goal = supplies ?? Goal?.Invoke();
             EnemyBase? near = EnemyMgr.Instance.GetNearestEnemy(Close);
             bool there = goal is { } at && Flat(at - me).Length() <= Arrived;
+            placeBound = goal is not null;
             // At the goal it stands firm while it is healthy; on the way it clears what comes close first.
             if (there && (near is null || role.HPScale > 0.5f))
                 way = Vector3.Zero;
@@ -108,13 +110,16 @@ public sealed class Fighter(PlayedGame game)
                 && EnemyMgr.Instance.GetNearestEnemy(400) is { } far
             )
                 way = far.Node.Position - me;
-            way = AroundObstacles(me, Flat(way));
+            way = AroundTraps(me, AroundObstacles(me, Flat(way)));
         }
-        // The battle camera looks along +z, so W walks up the screen and D to the right.
-        Set(Key.W, way.Z > 0.5f);
-        Set(Key.S, way.Z < -0.5f);
-        Set(Key.D, way.X > 0.5f);
-        Set(Key.A, way.X < -0.5f);
+        // The battle camera looks along +z, so W walks up the screen and D to the right. On the way to a place the
+        // keys nearest the way are held, so that once it has slid off a tree or a car it walks past rather than
+        // cutting back into it on a diagonal; hunting, any lean of the way is enough.
+        float lean = placeBound && way.Length() > 0.5f ? way.Length() * 0.38f : 0.5f;
+        Set(Key.W, way.Z > lean);
+        Set(Key.S, way.Z < -lean);
+        Set(Key.D, way.X > lean);
+        Set(Key.A, way.X < -lean);
     }
 
     /// <summary>
@@ -140,6 +145,36 @@ public sealed class Fighter(PlayedGame game)
         Vector3 side = Vector3.Normalize(new Vector3(-way.Z, 0, way.X)) * 10;
         detour = (detours++ % 2 == 0 ? side : -side) - Vector3.Normalize(way) * 3;
         return detour;
+    }
+
+    /// <summary>
+    /// A laid trap shows its open jaws: the fighter steps round one that lies ahead on its way, or straight off one
+    /// it has come too close to, as a player would.
+    /// </summary>
+    private static Vector3 AroundTraps(Vector3 me, Vector3 way)
+    {
+        const float Reach = 2;
+        const float LookAhead = 4;
+        if (way.Length() < 0.5f)
+            return way;
+        Vector3 ahead = Vector3.Normalize(way);
+        foreach (TrapBase trap in Scene.FindAll<TrapBase>())
+        {
+            if (!trap.Node.IsActive || !trap.ScTrigger.Enabled)
+                continue;
+            Vector3 to = Flat(trap.Node.Position - me);
+            if (to.Length() < 0.05f)
+                continue;
+            float along = Vector3.Dot(to, ahead);
+            Vector3 across = to - ahead * along;
+            if (along < -0.5f || along > LookAhead || across.Length() > Reach)
+                continue;
+            if (to.Length() < Reach * 0.75f)
+                return -Vector3.Normalize(to) * 5;
+            Vector3 off = across.Length() < 0.05f ? new Vector3(-ahead.Z, 0, ahead.X) : -Vector3.Normalize(across);
+            return (ahead * 0.4f + off) * 5;
+        }
+        return way;
     }
 
     /// <summary>Short of ammunition, or hurt with no medicine left, it fetches what lies about before anything else.</summary>
