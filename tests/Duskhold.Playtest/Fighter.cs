@@ -10,6 +10,9 @@ public sealed class Fighter(PlayedGame game)
     private const float Close = 7;
     private const int LowAmmo = 25;
     private const float InRange = 24;
+
+    // The spread of a gun scatters most rounds beyond about this share of its listed range.
+    private const float TrueShare = 0.7f;
     private const float StuckSeconds = 1;
     private const float DetourSeconds = 2;
     private static readonly Key[] Steering = [Key.W, Key.A, Key.S, Key.D];
@@ -30,6 +33,12 @@ public sealed class Fighter(PlayedGame game)
     /// <summary>Whether the goal comes before the enemies: it runs there, and shoots only what is in its way.</summary>
     public bool Rush { get; set; }
 
+    /// <summary>
+    /// Fires only at what is within the gun's true reach, sparing the rounds that would scatter; otherwise anything
+    /// in sight is shot at.
+    /// </summary>
+    public bool Patient { get; set; }
+
     /// <summary>How near the goal counts as there; the fighter stands still inside it, even with enemies close.</summary>
     public float Arrived { get; set; } = 1.5f;
 
@@ -44,7 +53,7 @@ public sealed class Fighter(PlayedGame game)
                     return true;
                 if (game.Shows("ReviveFreeBtn"))
                     game.Click("ReviveFreeBtn");
-                Set(Key.Space, !HoldFire && EnemyMgr.Instance.GetNearestEnemy(InRange) is not null);
+                Set(Key.Space, !HoldFire && EnemyMgr.Instance.GetNearestEnemy(Reach()) is not null);
                 Set(Key.Shift, Rush && Goal?.Invoke() is not null);
                 Steer();
                 if (FightingObjectsManager.Instance.TheMainRole is { HPScale: < 0.35f, DrugNum: > 0 })
@@ -53,7 +62,7 @@ public sealed class Fighter(PlayedGame game)
                 if (
                     FightingObjectsManager.Instance.TheMainRole?.currectWeapon is { } gun
                     && gun.CurClip * 2 < gun.MaxClip
-                    && EnemyMgr.Instance.GetNearestEnemy(InRange) is null
+                    && EnemyMgr.Instance.GetNearestEnemy(Reach()) is null
                     && game.Shows("ReloadBtn")
                 )
                     game.Press(Key.R);
@@ -79,13 +88,17 @@ public sealed class Fighter(PlayedGame game)
         {
             Vector3 me = role.Node.Position;
             home ??= me;
-            Vector3? goal = Supplies(role, me) ?? Goal?.Invoke();
+            Vector3? supplies = Supplies(role, me);
+            Vector3? goal = supplies ?? Goal?.Invoke();
             EnemyBase? near = EnemyMgr.Instance.GetNearestEnemy(Close);
             bool there = goal is { } at && Flat(at - me).Length() <= Arrived;
             placeBound = goal is not null;
             // At the goal it stands firm while it is healthy; on the way it clears what comes close first.
             if (there && (near is null || role.HPScale > 0.5f))
                 way = Vector3.Zero;
+            // With an empty gun there is nothing to clear them with: it runs for the ammunition through them.
+            else if (supplies is { } box && role.currectWeapon is { CurAmmo: 0, CurClip: 0 })
+                way = box - me;
             else if (Rush && goal is { } dash)
                 way = dash - me;
             else if (near is not null)
@@ -93,7 +106,7 @@ public sealed class Fighter(PlayedGame game)
             else if (goal is { } target)
                 way = target - me;
             else if (
-                EnemyMgr.Instance.GetNearestEnemy(InRange) is null
+                EnemyMgr.Instance.GetNearestEnemy(Reach()) is null
                 && EnemyMgr.Instance.GetNearestEnemy(400) is { } far
             )
                 way = far.Node.Position - me;
@@ -199,6 +212,12 @@ public sealed class Fighter(PlayedGame game)
             side = -side;
         return (side * 2 + away) * 5;
     }
+
+    /// <summary>How near an enemy must be for the gun in hand to hit it; rounds fired from further are mostly lost.</summary>
+    private float Reach() =>
+        Patient && FightingObjectsManager.Instance.TheMainRole?.currectWeapon is { } gun
+            ? MathF.Min(InRange, gun.staticInfo.range * TrueShare)
+            : InRange;
 
     private static Vector3 Flat(Vector3 v) => v with { Y = 0 };
 
