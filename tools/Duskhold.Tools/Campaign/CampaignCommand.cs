@@ -36,7 +36,9 @@ internal static class CampaignCommand
                 Console.WriteLine(tally.Line());
                 if (!tally.Won)
                 {
-                    Console.WriteLine($"campaign: {tally.Level} is still lost after {mostTries} tries");
+                    Console.WriteLine(
+                        $"campaign: {tally.Level} is still lost after {mostTries} tries, {Outfitter.Worn(game)} pieces worn"
+                    );
                     return 1;
                 }
             }
@@ -49,7 +51,7 @@ internal static class CampaignCommand
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"campaign: {Math.Min(levels, story.Count)} levels in {tries} tries, weapon level {game.Record.GetWeaponLevel(0)}, {watch.Elapsed.TotalSeconds:0} s"
+                $"campaign: {Math.Min(levels, story.Count)} levels in {tries} tries, weapon level {game.Record.GetWeaponLevel(0)}, {Outfitter.Worn(game)} pieces worn, {watch.Elapsed.TotalSeconds:0} s"
             )
         );
         return 0;

@@ -42,6 +42,9 @@ internal static class Quartermaster
         game.Click("WeaponBackBtn");
         game.Wait(1.5f);
         HubChores.Settle(game);
+        // What the gun leaves over goes on the role's pieces.
+        Outfitter.Dress(game);
+        HubChores.Settle(game);
         return raised;
     }
 
