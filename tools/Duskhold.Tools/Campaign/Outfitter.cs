@@ -10,7 +10,7 @@ internal static class Outfitter
 {
     private const int MostLevelsAtOnce = 30;
 
-    private static readonly EquPosEnum[] slots =
+    public static readonly EquPosEnum[] Slots =
     [
         EquPosEnum.Glove,
         EquPosEnum.Belt,
@@ -27,7 +27,7 @@ internal static class Outfitter
         game.WaitUntil(() => Scene.FindFirst<BagWindow_EquList>()?.isInit == true, what: "the bag's cells");
         game.Wait(1);
         BagWindow_EquList list = Scene.FindFirst<BagWindow_EquList>()!;
-        foreach (EquPosEnum slot in slots)
+        foreach (EquPosEnum slot in Slots)
         {
             BagItem? best = Best(slot);
             if (best is null || !list.EquGuidDic.TryGetValue(best.Guid, out BagWindowGrid? cell))
@@ -45,7 +45,7 @@ internal static class Outfitter
     public static int Worn(PlayedGame game)
     {
         int worn = 0;
-        foreach (EquPosEnum slot in slots)
+        foreach (EquPosEnum slot in Slots)
         {
             if (game.Record.GetEquGuid((int)slot) != 0)
                 worn++;
@@ -55,7 +55,7 @@ internal static class Outfitter
 
     private static bool HasPieces()
     {
-        foreach (EquPosEnum slot in slots)
+        foreach (EquPosEnum slot in Slots)
         {
             if (BagMgr.Instance.GetPropIDList((int)slot).Count > 0)
                 return true;

@@ -5,7 +5,8 @@ namespace Duskhold.Tools.Campaign;
 /// <summary>
 /// Buys, with gold, the gun parts that the next upgrades of the gun in hand ask for, or the cores of its next quality
 /// once it is at its level cap, from the shop's material offers;
-/// the offers are drawn again, which costs nothing, a few times while none of them is wanted.
+/// the offers are drawn again, which costs nothing, a few times while none of them is wanted. A piece for a slot the role
+/// has nothing for is bought too, with what the gun can spare.
 /// </summary>
 internal static class PartsShopper
 {
@@ -14,10 +15,14 @@ internal static class PartsShopper
     // The parts for as many upgrades ahead as this are worth buying before the gold goes on the upgrades themselves.
     private const int LevelsAhead = 3;
 
+    // Gold kept back for the gun when a piece is bought.
+    private const int GoldKeptForTheGun = 600;
+
     public static void Shop(PlayedGame game)
     {
         Dictionary<int, int> wanted = PartsWanted(game);
-        if (wanted.Count == 0 || !game.Shows("ShopBtn"))
+        HashSet<int> bare = BareSlots(game);
+        if (wanted.Count == 0 && bare.Count == 0 || !game.Shows("ShopBtn"))
             return;
         game.Click("ShopBtn");
         game.WaitUntil(() => Scene.FindFirst<ShopWindow_TypeList>()?.listTypeGrid.Count > 0, what: "the shop's tabs");
@@ -34,10 +39,11 @@ internal static class PartsShopper
             );
             game.Wait(0.5f);
             ShopArea_MatShop area = Scene.FindFirst<ShopArea_MatShop>()!;
-            for (int draw = 0; draw <= Redraws && wanted.Count > 0; draw++)
+            for (int draw = 0; draw <= Redraws && (wanted.Count > 0 || bare.Count > 0); draw++)
             {
                 BuyWanted(game, area, wanted);
-                if (wanted.Count > 0 && draw < Redraws)
+                BuyPieces(game, area, bare);
+                if ((wanted.Count > 0 || bare.Count > 0) && draw < Redraws)
                 {
                     game.Click(area.RefBtn);
                     game.Wait(0.5f);
@@ -71,6 +77,41 @@ internal static class PartsShopper
             else
                 wanted[data.PropID] = missing;
         }
+    }
+
+    private static void BuyPieces(PlayedGame game, ShopArea_MatShop area, HashSet<int> bare)
+    {
+        foreach (ShopPropGrid offer in area.ShopPropGridList)
+        {
+            if (
+                offer.myData is not { isBuy: false, Type: 0 } data
+                || DataCenter.Instance.ItemDataDic.GetValueOrDefault(data.PropID) is not { } row
+                || !bare.Contains(row.Pos)
+                || data.UseNum + GoldKeptForTheGun > game.Gold
+                || !offer.BuyBtn.Node.IsActive
+            )
+                continue;
+            game.Click(offer.BuyBtn);
+            game.WaitFor("RewardsBackground");
+            game.Wait(0.5f);
+            game.Click("RewardsBackground");
+            game.WaitUntil(() => !game.Shows("RewardsBackground"), what: "the bought piece to be put away");
+            bare.Remove(row.Pos);
+        }
+    }
+
+    /// <summary>The slots, by position, that no piece in the bag fits, once the bag can be opened.</summary>
+    private static HashSet<int> BareSlots(PlayedGame game)
+    {
+        var bare = new HashSet<int>();
+        if (game.Record.GetFilmLevel(3) == 0 || game.Gold < GoldKeptForTheGun)
+            return bare;
+        foreach (EquPosEnum slot in Outfitter.Slots)
+        {
+            if (BagMgr.Instance.GetPropIDList((int)slot).Count == 0)
+                bare.Add((int)slot);
+        }
+        return bare;
     }
 
     /// <summary>The parts, by id, that the next few upgrades cost beyond what the bag holds, as the upgrade window lists them.</summary>
