@@ -57,6 +57,22 @@ public sealed class AttackTests : EnemyArena
         Assert.True(animator.GetFloat("Attack1") + animator.GetFloat("Attack2") > 0);
     }
 
+    [Fact]
+    public void VenomStillInFlightWhenTheMatronFallsLandsOnNoOne()
+    {
+        Player.Node.Position = new(0, 0, 6);
+        var matron = (AI_Enemy_A)Wake("50010", Vector3.Zero);
+        matron.roleTarget = Player.Node;
+        matron.Attack2_50010(0);
+        Node carrier = matron.EffectDuYe01Pos_50001[0];
+
+        matron.Node.Destroy();
+        Step(4);
+
+        Assert.Empty(Player.Blows);
+        Assert.True(carrier.IsDestroyed);
+    }
+
     [Theory]
     [InlineData(11, true)]
     [InlineData(9, false)]

@@ -120,6 +120,15 @@ public sealed partial class AI_Enemy_A
     {
         Node carrier = EffectDuYe01Pos_50001[theNum],
             splash = EffectDuYe02_50001[theNum];
+        // The boss fell while its venom was in flight: the venom has no home to go back to and hurts no one.
+        if (Node.IsDestroyed)
+        {
+            carrier.Destroy();
+            splash.Destroy();
+            if (theNum < EffectDuYeMarks.Length)
+                EffectDuYeMarks[theNum].Destroy();
+            return;
+        }
         EffectDuYe01_50001[theNum].LocalPosition = Vector3.Zero;
         if (theNum < EffectDuYeMarks.Length)
             EffectDuYeMarks[theNum].SetActive(false);
