@@ -61,7 +61,14 @@ public static partial class Outings
                 game.Restart();
             // The random play may have logged out: the login screen is left by its first profile.
             else if (
-                FirstReachable("GoManCityBtn", "LeaveFightTextBtn", "FilmSkipTextBtn", "Profile1", "LoginStartBtn") is
+                FirstReachable(
+                    "GoManCityBtn",
+                    "LeaveFightTextBtn",
+                    "FilmSkipTextBtn",
+                    "TipsOkBtn",
+                    "Profile1",
+                    "LoginStartBtn"
+                ) is
                 { } way
             )
                 ClickNow(game, way);
@@ -70,7 +77,11 @@ public static partial class Outings
                 // A window is still coming or going: its buttons take no press, and one sliding out is gone before
                 // the hub takes presses again, so it is no way back.
             }
-            else if (SceneLoader.Current == Define.SceneId_MainCity && CloseButton() is { } close)
+            // The login screen's help and profile panels close as the hub's popups do.
+            else if (
+                SceneLoader.Current is Define.SceneId_MainCity or Define.SceneId_Login
+                && CloseButton() is { } close
+            )
                 ClickClose(game, close);
             else
                 game.Press(Key.Escape);

@@ -5,7 +5,8 @@ namespace Duskhold.Playtest;
 /// <summary>
 /// What a player would see is wrong with the screen as it stands: a text that is missing or unfilled, a character the
 /// faces cannot draw, a sprite that did not load, a label whose text spills out of its box or has shrunk past reading,
-/// and a label cut off by the edge of the screen or sticking out of its button.
+/// a label cut off by the edge of the screen or sticking out of the face it sits on, and two texts on one face that
+/// run into each other.
 /// </summary>
 public static partial class ScreenFaults
 {
@@ -14,6 +15,9 @@ public static partial class ScreenFaults
 
     // A pixel of rounding, in screen pixels.
     private const float Slack = 1.5f;
+
+    // Letters may touch across a few pixels, as the tails of one line reach the next.
+    private const float Overlap = 3;
 
     // How far letters reach above and below their baseline, as fractions of the font size.
     private const float Cap = 0.75f;
@@ -25,11 +29,36 @@ public static partial class ScreenFaults
         var faults = new List<string>();
         var screen = new UiBounds(Vector2.Zero, Screen.Size);
         for (int i = 0; i < Canvas.Shown.Count; i++)
-            Walk(Canvas.Shown[i].Node, screen, clipped: false, opacity: 1, faults);
+        {
+            List<Placed> texts = [];
+            Walk(Canvas.Shown[i].Node, screen, clipped: false, opacity: 1, faults, texts);
+            Collisions(texts, faults);
+        }
         return faults;
     }
 
-    private static void Walk(Node node, UiBounds view, bool clipped, float opacity, List<string> faults)
+    /// <summary>Texts on one face whose letters cover each other's.</summary>
+    private static void Collisions(List<Placed> texts, List<string> faults)
+    {
+        for (int i = 0; i < texts.Count; i++)
+        for (int j = i + 1; j < texts.Count; j++)
+        {
+            if (texts[i].Face != texts[j].Face)
+                continue;
+            UiBounds both = texts[i].Ink.Intersect(texts[j].Ink);
+            if (both.Size.X > Overlap && both.Size.Y > Overlap)
+                faults.Add($"{texts[i].Where}: runs into {texts[j].Where}");
+        }
+    }
+
+    private static void Walk(
+        Node node,
+        UiBounds view,
+        bool clipped,
+        float opacity,
+        List<string> faults,
+        List<Placed> texts
+    )
     {
         if (!node.IsActive)
             return;
@@ -38,7 +67,7 @@ public static partial class ScreenFaults
             return;
         UiBounds bounds = node.Rect.ScreenBounds;
         if (node.Get<Label>() is { Enabled: true, Alpha: > 0.05f } label && Shown(bounds, view))
-            Check(label, view, clipped, faults);
+            Check(label, view, clipped, faults, texts);
         if (
             node.Get<Image>() is { Enabled: true, NeedsSprite: true, Sprite: null, Alpha: > 0.05f }
             && Shown(bounds, view)
@@ -47,10 +76,10 @@ public static partial class ScreenFaults
         if (node.Get<ClipMask>() is { Enabled: true })
             (view, clipped) = (view.Intersect(bounds), true);
         foreach (Node child in node.Children)
-            Walk(child, view, clipped, opacity, faults);
+            Walk(child, view, clipped, opacity, faults, texts);
     }
 
-    private static void Check(Label label, UiBounds view, bool clipped, List<string> faults)
+    private static void Check(Label label, UiBounds view, bool clipped, List<string> faults, List<Placed> texts)
     {
         string text = label.Text;
         if (text.Length == 0)
@@ -88,12 +117,14 @@ public static partial class ScreenFaults
             faults.Add($"{where}: cut off by the edge of the screen at {ink.Min:0} {ink.Max:0}");
         // A caption set beside or under its plate on purpose is left alone: only text that starts on a face must
         // stay on it.
+        Node? plate = Plate(label.Node);
         if (
-            Plate(label.Node) is { } plate
+            plate is not null
             && plate.Rect.ScreenBounds.Contains(label.Node.Rect.ScreenBounds.Center)
             && !Within(ink, plate.Rect.ScreenBounds)
         )
             faults.Add($"{where}: sticks out of {plate.Name}");
+        texts.Add(new Placed(ink.Intersect(view), plate, where));
     }
 
     /// <summary>The nearest face drawn behind the label: a button's, a badge's, a panel's.</summary>
@@ -119,4 +150,7 @@ public static partial class ScreenFaults
 
     [GeneratedRegex(@"\{\d+\}|\bNull\b|\bnull\b")]
     private static partial Regex Unfilled();
+
+    /// <summary>Where a label's letters landed, and the face under them.</summary>
+    private readonly record struct Placed(UiBounds Ink, Node? Face, string Where);
 }

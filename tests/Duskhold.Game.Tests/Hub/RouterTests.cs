@@ -49,6 +49,39 @@ public sealed class RouterTests
         Assert.Equal(Role, router.CurrWindow);
     }
 
+    /// <summary>A guide's hint can ask for a window over another: the first closes, and the way back leaves neither open.</summary>
+    [Fact]
+    public void AWindowOpenedOverAnotherReplacesIt()
+    {
+        Open(Bag);
+        Assert.Equal(
+            "sound Bag False, close Bag, gift False, bar away False, sound Role True, camera Role, close Main, open Role",
+            Open(Role)
+        );
+        Assert.Equal(
+            "sound Role False, close Role, camera Main, open Main, gift True",
+            Play(() => Bus.SendEvent(MainCity.EvtId_CloseWindow))
+        );
+    }
+
+    /// <summary>
+    /// A window asked for while the one before is still closing, as a guide can: the close used to end later, bring
+    /// the main menu back and make it current under the new window, which then had no way back.
+    /// </summary>
+    [Fact]
+    public void ARequestDuringAChangeReplacesIt()
+    {
+        Open(Bag);
+        Bus.SendEvent(MainCity.EvtId_CloseWindow);
+        FrameLoop.Step(0.1f);
+        Assert.DoesNotContain("open Main", Open(Role));
+        Assert.Equal(Role, router.CurrWindow);
+
+        Bus.SendEvent(MainCity.EvtId_OpenWindow, Bag);
+        Assert.EndsWith("open Main, gift True", Play(() => Bus.SendEvent(MainCity.EvtId_CloseWindow)));
+        Assert.Equal(Main, router.CurrWindow);
+    }
+
     [Fact]
     public void TheShopReplacesTheMainMenuButOnlyCoversOtherWindows()
     {

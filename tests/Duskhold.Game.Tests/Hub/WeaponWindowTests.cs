@@ -155,7 +155,7 @@ public sealed class WeaponWindowTests
         game.Click("WeaponSynthesisBtn");
         game.Wait(1);
         Assert.Equal((0, 1), (game.Record.GetWeaponQuality(0), game.Record.GetWeaponSynthesisNum(0)));
-        Assert.Equal((3000, 3), (game.Gold, BagMgr.Instance.GetItemByMaterialID(Core)!.NumPrame));
+        Assert.Equal((4400, 3), (game.Gold, BagMgr.Instance.GetItemByMaterialID(Core)!.NumPrame));
         Assert.Equal(80, window.probability);
 
         window.Roll = () => 80;

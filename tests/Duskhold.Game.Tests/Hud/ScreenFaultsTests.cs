@@ -30,6 +30,7 @@ public sealed class ScreenFaultsTests : IDisposable
     [InlineData("Edge", "cut off by the edge of the screen")]
     [InlineData("Badge", "sticks out of Plate")]
     [InlineData("Icon", "no sprite")]
+    [InlineData("Crowded", "runs into")]
     public void EachFaultIsNamedWithItsNode(string node, string fault)
     {
         Build();
@@ -37,11 +38,11 @@ public sealed class ScreenFaultsTests : IDisposable
     }
 
     [Fact]
-    public void TextThatFitsOrIsScrolledFadedOrHiddenAwayPasses()
+    public void TextThatFitsOrIsScrolledFadedHiddenOrUnderADialogPasses()
     {
         Build();
         List<string> faults = ScreenFaults.Find();
-        foreach (string quiet in (string[])["/Fits", "/Scrolled", "/Faded", "/Hidden", "/Shrunk"])
+        foreach (string quiet in (string[])["/Fits", "/Scrolled", "/Faded", "/Hidden", "/Shrunk", "/Behind"])
             Assert.DoesNotContain(faults, line => line.Contains(quiet + " "));
     }
 
@@ -71,7 +72,17 @@ public sealed class ScreenFaultsTests : IDisposable
             Stack(200, 40, Strong().Says(Language.Undefined).Named("Faded"))
                 .With(new FadeGroup { Alpha = 0 })
                 .At(Align.BottomRight, -120, 120),
-            Strong().Says(Language.Undefined).Named("Hidden").Hidden()
+            Strong().Says(Language.Undefined).Named("Hidden").Hidden(),
+            Plate(
+                    Theme.CardSkin,
+                    Strong().Says("Rank").At(Align.Left, 8).Named("Crowded"),
+                    Strong().Says("Player").At(Align.Left, 30)
+                )
+                .Size(200, 40)
+                .At(Align.TopRight, -120, -200),
+            // A dialog over a window covers the window's words, which is no collision.
+            Strong().Says("Behind a dialog").Named("Behind").At(Align.BottomLeft, 120, 300),
+            Plate(Theme.CardSkin, Strong().Says("The dialog")).Size(260, 60).At(Align.BottomLeft, 120, 300)
         );
         Canvas.RefreshAll();
     }

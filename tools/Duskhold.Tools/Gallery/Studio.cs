@@ -49,12 +49,20 @@ public sealed class Studio(DesktopWindow window, string name, DetailLevel level)
     }
 
     /// <summary>Places the main camera, making it first if there is none.</summary>
+    /// <remarks>A camera of its own sees the world only, as the battle camera does: never the map's plan of it.</remarks>
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 40)
     {
         bool isHigh = level == DetailLevel.High;
         Camera camera =
             Camera.Main
-            ?? new Node("Camera") { Tag = Camera.MainTag }.Add(new Camera { Bloom = isHigh, Vignette = isHigh });
+            ?? new Node("Camera") { Tag = Camera.MainTag }.Add(
+                new Camera
+                {
+                    Bloom = isHigh,
+                    Vignette = isHigh,
+                    CullingMask = Layers.WorldMask,
+                }
+            );
         camera.FieldOfView = fieldOfView;
         camera.Node.Position = from;
         camera.Node.LookAt(at);

@@ -4,7 +4,7 @@ namespace Duskhold.Tools.Gallery;
 
 /// <summary>
 /// Each survival map at noon, at dusk, at night, in a storm at the moment of a flash, and by the flashlight's beam with the
-/// dead coming up the street; and each from high above.
+/// dead coming up the street; and each from high above. The suburb is also seen by the beam in rain.
 /// </summary>
 public sealed class SurvivalGallery : IGallery
 {
@@ -30,6 +30,7 @@ public sealed class SurvivalGallery : IGallery
                     new($"survival/{map.Name}-above", studio => Above(studio, map.Scene)),
                 }
             )
+            .Append(new Shot("survival/beam-rain", studio => Beam(studio, 21, rain: true)))
             .Append(new Shot("survival/opening", Opening))
             .Append(new Shot("survival/battle-night-rain", BattleNightRain));
 
@@ -108,17 +109,22 @@ public sealed class SurvivalGallery : IGallery
         TimeLightSystem lighting = Lit(studio, 21, 23, zombies: 60, battle: true);
         Detail.Level = level;
         Camera.Main!.Bloom = Camera.Main.Vignette = level == DetailLevel.High;
-        Storms.Rain(lighting);
+        Storms.Rain(lighting, Player);
         studio.Run(1);
     }
 
     private static void Storm(Studio studio, int scene) =>
-        Storms.Lightning(studio, Lit(studio, scene, 21, zombies: 20));
+        Storms.Lightning(studio, Lit(studio, scene, 21, zombies: 20), Player);
 
-    /// <summary>Deep night, the flashlight on, and the beam full of the dead.</summary>
-    private static void Beam(Studio studio, int scene)
+    /// <summary>Deep night, the flashlight on, and the beam full of the dead; in rain the drops catch the beam.</summary>
+    private static void Beam(Studio studio, int scene, bool rain = false)
     {
-        Lit(studio, scene, 2, zombies: 0);
+        TimeLightSystem lighting = Lit(studio, scene, 2, zombies: 0);
+        if (rain)
+        {
+            Storms.Rain(lighting, Player);
+            studio.Run(3);
+        }
         Node soldier = Scene.FindFirst<SkinnedRenderer>()!.Node;
         while (soldier.Parent is { } parent)
             soldier = parent;

@@ -51,7 +51,7 @@ public sealed class WorldGallery : IGallery
         return lighting;
     }
 
-    private static void Storm(Studio studio) => Storms.Lightning(studio, Lit(studio, 21, zombies: 36));
+    private static void Storm(Studio studio) => Storms.Lightning(studio, Lit(studio, 21, zombies: 36), Centre);
 
     private static void CrateDrop(Studio studio)
     {

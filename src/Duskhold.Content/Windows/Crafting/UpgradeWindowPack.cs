@@ -37,7 +37,8 @@ internal sealed class UpgradeWindowPack : IContentPack
                 )
                 .Width(CraftingParts.LineWidth + 48)
                 .Closable(out window.CloseBtn)
-                .CenteredAt(Align.Center, 0, 0)
+                // A little below the middle: with a two-line name the dialog would reach the currency bar.
+                .CenteredAt(Align.Center, 0, -20)
                 .Named("UpgradeWindow");
             UiRect body = Layer(Dimmer(), dialog).Hidden().Named("UpgradeWindowBody");
             window.Window = body.Node;

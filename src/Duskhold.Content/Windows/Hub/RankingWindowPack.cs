@@ -11,8 +11,8 @@ internal sealed class RankingWindowPack : IContentPack
     private const float Width = 900;
     private const float RowHeight = 52;
     private const float ListHeight = RowHeight * 4.5f + 12;
-    private const float RankColumn = 96,
-        NameColumn = 300,
+    private const float RankColumn = 120,
+        NameColumn = 276,
         MapColumn = 240,
         ValueColumn = 150;
 
@@ -117,7 +117,9 @@ internal sealed class RankingWindowPack : IContentPack
             item.Icon = Plate(new Skin(Color.White, new() { Radius = 8, Shade = 0.14f })).Fill().Named("RowBack");
             item.Icon.Color = normal ? Theme.Slate : Color.Hex(0x24452D);
             item.rankIconImage = Icon("Medal1", 40).CenteredAt(Align.Center);
-            item.rankIcon = Strong().Font(22).OneLine().CenteredAt(Align.Center);
+            // A rank is a number, but the player's own bar may say in words that the player is not on the board:
+            // it shrinks within its column rather than run into the name.
+            item.rankIcon = Strong().Font(22).OneLine().Width(RankColumn - 8).CenteredAt(Align.Center);
             item.playerName = Strong().Font(20).OneLine().Set(label => label.Plain = true);
             item.senceName = Body().Font(18).OneLine();
             item.integralName = Strong().Font(22).OneLine().Aligned(Align.Right).Tinted(Theme.Gold);

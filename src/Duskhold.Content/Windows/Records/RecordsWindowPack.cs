@@ -59,7 +59,7 @@ public sealed class RecordsWindowPack : IContentPack
                     Line("ModeDefence", "RecordDefenceRuns", page.GuardModeText = Value())
                 )
                 .Aligned(Align.Left)
-                .Width(330)
+                .Width(364)
         );
 
     private static Dayta_Survival Survival()
@@ -132,8 +132,9 @@ public sealed class RecordsWindowPack : IContentPack
         Row(0, [Body("Name" + map).Font(18).OneLine().Width(190).Aligned(Align.Left), .. values.Select(v => (Piece)v)])
             .Height(34);
 
+    // Room for the longest counter's name in every language at the size of the others, rather than shrunk.
     private static LineLayout Line(string icon, string textId, Label value) =>
-        Row(10, Icon(icon, 28), Body(textId).Font(18).OneLine().Width(196).Aligned(Align.Left), value).Height(34);
+        Row(10, Icon(icon, 28), Body(textId).Font(18).OneLine().Width(230).Aligned(Align.Left), value).Height(34);
 
     private static Label Heading(string textId) => Caption(textId).OneLine().Width(ValueWidth).Aligned(Align.Right);
 

@@ -13,6 +13,11 @@ public sealed class MainCity : Component
 
     private readonly Dictionary<MainCityWindowEnum, BaseWindow> WindowDic = [];
 
+    // The change under way. A request that comes before it has ended, which no button sends but a guide or a close
+    // button that ignores the busy flag can, replaces it: the old one would otherwise finish later and bring back the
+    // main menu, or its window, under the one now current.
+    private Routine? transition;
+
     public MainCityWindowEnum CurrWindow { get; private set; }
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
@@ -92,27 +97,33 @@ public sealed class MainCity : Component
         PlaySound(CurrWindow, opens: true);
         PoseCamera(CurrWindow);
         WindowDic[MainWindow].Close();
-        StartRoutine(IE_OpenWindow());
+        Begin(IE_OpenWindow());
     }
 
     private void CloseWindow()
     {
         CloseCurrent();
-        StartRoutine(IE_CloseWindow());
+        Begin(IE_CloseWindow());
     }
 
     private void JumpWindow(MainCityWindowEnum NewWindow)
     {
         Bus.SendEvent($"CloseWindow{CurrWindow}");
         CloseCurrent();
-        StartRoutine(IE_JumpWindow(NewWindow));
+        Begin(IE_JumpWindow(NewWindow));
     }
 
     private void ClsoeShop()
     {
         WindowDic[MainCityWindowEnum.Shop].Close();
         if (CurrWindow == MainCityWindowEnum.Shop)
-            StartRoutine(IE_CloseWindow());
+            Begin(IE_CloseWindow());
+    }
+
+    private void Begin(IEnumerator<Wait> change)
+    {
+        transition?.Stop();
+        transition = StartRoutine(change);
     }
 
     private IEnumerator<Wait> IE_OpenWindow()

@@ -1,0 +1,94 @@
+using Duskhold.Journeys.Yard;
+
+namespace Duskhold.Journeys;
+
+// A story fight lost and won, a survival run to its end and a defence map, on the yard.
+public sealed partial class WindowSweep
+{
+    private void Battle(PlayedGame game)
+    {
+        Fight(game);
+        Look(game, "battle");
+        game.Click("PauseBtn");
+        game.WaitFor("LevelOptions");
+        game.Wait(0.5f);
+        Look(game, "pause");
+        game.Click("LeaveFightTextBtn");
+        game.WaitFor("GoManCityBtn");
+        game.Wait(1);
+        Look(game, "results-lost");
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+
+        Fight(game);
+        Bus.SendEvent(Define.EvtId_PlayAccounts, true);
+        game.WaitFor("GoManCityBtn", seconds: 15);
+        game.Wait(1);
+        Look(game, "results-won");
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+
+        TestBattle.Enter(TestBattle.SurvivalMap);
+        game.WaitFor("PauseBtn", seconds: 30);
+        game.Wait(1);
+        Look(game, "survival-battle");
+        Bus.SendEvent(Define.EvtId_UILevel_ShowLevelup);
+        game.WaitFor("LevelUp");
+        game.Wait(1);
+        Look(game, "level-up");
+        game.Click(Array.Find(Scene.FindFirst<LevelUp>()!.btns, button => button.Node.IsActive)!);
+        game.Wait(1);
+        Player.DoDamage(Player.MaxHp, "Trap", 0, 0, 1);
+        game.WaitFor("ReviveGiveUpBtn", seconds: 10);
+        game.Wait(0.5f);
+        Look(game, "revive");
+        game.Click("ReviveGiveUpBtn");
+        game.WaitFor("GoManCityBtn", seconds: 10);
+        game.Wait(1);
+        Look(game, "survival-results");
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+
+        TestBattle.Enter("2001001");
+        game.WaitFor("PauseBtn", seconds: 15);
+        game.Wait(1);
+        Look(game, "defence-battle");
+    }
+
+    /// <summary>A new player's first street: its opening, its first line of dialogue and the first lesson.</summary>
+    private void Tutorial(PlayedGame game)
+    {
+        game.WaitUntil(() => SceneLoader.Current == 10 && Player is not null, seconds: 90, "the tutorial");
+        game.Wait(1);
+        Look(game, "tutorial-opening");
+        game.WaitFor("PauseBtn", seconds: 30);
+        // The street talks and teaches in turn: each line is looked at once, then skipped.
+        bool talked = false;
+        for (float waited = 0; waited < 15; waited += 0.2f)
+        {
+            if (game.Shows("SkipBtn"))
+            {
+                if (!talked)
+                    Look(game, "tutorial-dialogue");
+                talked = true;
+                game.Click("SkipBtn");
+            }
+            game.Wait(0.2f);
+        }
+        Look(game, "tutorial-lesson");
+    }
+
+    private static RoleBase Player => FightingObjectsManager.Instance.TheMainRole!;
+
+    private static void EndPlot() => Bus.SendEvent(Define.EvtId_UILevel_OpenAddBuff);
+
+    private static void JudgeStars() => DataCenter.Instance.m_UserArgs.Stars = [true, false, true];
+
+    private static void Fight(PlayedGame game)
+    {
+        TestBattle.Enter();
+        game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, IsStop: false }, seconds: 30);
+        game.WaitFor("PauseBtn");
+        game.Wait(1.5f);
+    }
+}

@@ -1,0 +1,200 @@
+namespace Duskhold.Journeys;
+
+// The start screens and the hub, with the popups that open over its windows.
+public sealed partial class WindowSweep
+{
+    private void StartScreens(PlayedGame game, string account)
+    {
+        game.WaitFor("IntroFilm", seconds: 30);
+        game.Wait(6);
+        Look(game, account + "intro");
+        game.WaitFor("UILogin", seconds: 30);
+        game.Wait(0.5f);
+        Look(game, account + "login");
+        if (account.Length > 0)
+        {
+            game.Click("UILogin/HelpBtn");
+            game.WaitFor("CustomerService");
+            game.Wait(0.5f);
+            Look(game, "help");
+            game.Click("CustomerService/CloseBtn");
+            game.Click("UILogin/PlayerBtn");
+            game.WaitFor("UserCenter");
+            game.Wait(0.5f);
+            Look(game, "profile");
+            game.Click("UserCenter/CloseBtn");
+        }
+        game.WaitFor("UILoading1");
+        game.Wait(0.5f);
+        Look(game, account + "loading");
+        game.ReachHub();
+    }
+
+    private void Hub(PlayedGame game, string account)
+    {
+        game.Wait(1);
+        Look(game, account + "arrival");
+        game.DismissAnnouncements();
+        if (account.Length == 0)
+            HubGallery.FillBag(game);
+        HubGallery.Settle(game);
+        Look(game, account + "menu");
+        if (account.Length > 0)
+            EveryUnlockCondition(game);
+        foreach (var (name, opener, shown, closer) in HubGallery.windows)
+        {
+            game.Click(opener);
+            game.WaitFor(shown);
+            game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: name + " to open");
+            game.Wait(0.5f);
+            Look(game, account + name);
+            if (name == "catalogue" && account.Length == 0)
+                EveryEnemy(game);
+            EveryTab(game, account + name);
+            game.Click(closer);
+            game.WaitUntil(() => !game.Shows(shown), what: name + " to close");
+            HubGallery.Settle(game);
+        }
+        if (account.Length == 0)
+            Popups(game);
+        HubGallery.TapTelevision(game);
+        game.WaitFor("GiftBoxes");
+        game.Wait(0.5f);
+        Look(game, account + "gift-boxes");
+        game.Click("GiftBoxes/CloseBtn");
+        game.WaitUntil(() => !game.Shows("GiftBoxes"), what: "the boxes to close");
+        HubGallery.Settle(game);
+    }
+
+    /// <summary>The tabs of a window by the window's picture name: each shows texts of its own.</summary>
+    private static readonly Dictionary<string, string[]> tabs = new()
+    {
+        ["bag"] = ["BagWindow_TypeGrid"],
+        ["tasks"] = ["TaskAchievementTab"],
+        ["shop"] = ["ShopTypeGrid"],
+        ["ranking"] = ["RankSurvivalKillsBtn", "RankSurvivalScoreBtn", "MyDataTabBtn"],
+    };
+
+    private void EveryTab(PlayedGame game, string window)
+    {
+        int shown = 0;
+        foreach (string tab in tabs.GetValueOrDefault(window.Replace("newcomer-", ""), []))
+        {
+            // Found again before each click: a tab may rebuild the list that holds the tabs.
+            int count = Reachable(tab).Count;
+            for (int i = 0; i < count && i < Reachable(tab).Count; i++)
+            {
+                game.Click(Reachable(tab)[i]);
+                game.Wait(0.3f);
+                Look(game, $"{window}-tab-{++shown}");
+            }
+            // Windows remember their tab, and the popups begin from the first.
+            if (count > 1)
+                game.Click(Reachable(tab)[0]);
+        }
+    }
+
+    private static List<Node> Reachable(string name) =>
+        [.. Controls.Named(name).Where(node => Controls.AimAt(node) is not null)];
+
+    /// <summary>Each enemy's page in the catalogue, where the list of places it is seen in grows long.</summary>
+    private void EveryEnemy(PlayedGame game)
+    {
+        EnemyTitle title = Scene.FindFirst<EnemyTitle>()!;
+        foreach (EnemyToggle entry in title.enemybtns)
+        {
+            if (entry.eb is not { } enemy)
+                continue;
+            title.UpdateEnemyInfo(enemy, isRefText: true);
+            game.Step();
+            Note("catalogue " + enemy.Name);
+        }
+    }
+
+    /// <summary>What opens over the veteran's windows: a reward, the new name, and upgrades.</summary>
+    private void Popups(PlayedGame game)
+    {
+        game.Click("SignBtn");
+        game.WaitFor("SignWindow_Sign/SignTextBtn");
+        game.Wait(0.5f);
+        game.Click("SignWindow_Sign/SignTextBtn");
+        game.WaitFor("AddPropClose");
+        game.Wait(0.5f);
+        Look(game, "reward");
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropClose"), what: "the reward to close");
+        game.Click("SignWindow_Sign/CloseBtn");
+        HubGallery.Settle(game);
+
+        game.Click("SettingsBtn");
+        game.WaitFor("SetWindow/CloseBtn");
+        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the settings to open");
+        game.Click("SetNameTextBtn");
+        game.WaitFor("SetNameBackground");
+        game.Wait(0.3f);
+        Look(game, "rename");
+        game.Click("CancelNameTextBtn");
+        game.WaitUntil(() => !game.Shows("SetNameBackground"), what: "the name panel to close");
+        // Switched over while the settings are open, every label takes the new words and fits them again.
+        int own = Array.IndexOf(languages, language);
+        for (int other = 0; other <= languages.Length; other++)
+        {
+            int chosen = other < languages.Length ? other : own;
+            game.Click(Reachable("SetWindow_SetLangueBtn")[chosen]);
+            game.Wait(0.3f);
+            Look(game, "settings-in-" + languages[chosen]);
+        }
+        Assert.Equal(((LangugeType)own).ToString(), Language.Instance.LanguageStr);
+        game.Click("SetWindow/CloseBtn");
+        HubGallery.Settle(game);
+
+        game.Click("WeaponBtn");
+        game.WaitFor("WeaponUpBtn");
+        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the weapons to open");
+        game.Click("WeaponUpBtn");
+        game.WaitFor("WeaponLevelUpBtn");
+        game.Wait(0.5f);
+        Look(game, "weapon-upgrade");
+        game.Click("WeaponUpCloseBtn");
+        game.Wait(0.5f);
+        game.Click("WeaponBackBtn");
+        HubGallery.Settle(game);
+
+        game.Click("BagBtn");
+        game.WaitFor("BagBackBtn");
+        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the bag to open");
+        BagWindow_EquList list = Scene.FindFirst<BagWindow_EquList>()!;
+        game.Click(list.EquGuidDic.Values.First());
+        game.Wait(0.5f);
+        Look(game, "bag-item");
+        game.Click("BagUpBtn");
+        game.WaitFor("UpgradeWindow");
+        game.Wait(0.5f);
+        Look(game, "gear-upgrade");
+        game.Click("UpgradeWindow/CloseBtn");
+        game.Wait(0.5f);
+        game.Click("BagBackBtn");
+        HubGallery.Settle(game);
+    }
+
+    /// <summary>
+    /// The menu's cards name the next thing to win and how; every condition the table holds is put on both cards in
+    /// turn, since an account only ever shows one.
+    /// </summary>
+    private void EveryUnlockCondition(PlayedGame game)
+    {
+        Label card = Scene.FindFirst<MainWindow_ModeBtnList>()!.UnlcokTipsTitle;
+        MainWindow_UnlockList teaser = Scene.FindFirst<MainWindow_UnlockList>()!;
+        foreach (FunctionUnlocking row in DataCenter.Instance.FunctionUnlockingDic.Values)
+        {
+            if (string.IsNullOrEmpty(row.UnlockTick))
+                continue;
+            string condition = FunctionUnlockingMgr.Instance.GetUnlockTitle(row.UnlockTick);
+            foreach (Label title in (Label[])[card, teaser.RoleTitle, teaser.WeaponTitle])
+                title.Text = condition;
+            // Labels that fit their text grow at the next layout.
+            game.Step();
+            Note("unlock " + row.ID);
+        }
+    }
+}
