@@ -18,17 +18,14 @@ public sealed class WeaponWindowTests
     private WeaponWindow_WeaponList List = null!;
 
     private static PlayOptions Player(int gold = 0, int gems = 0) =>
-        new()
-        {
-            Record =
+        Seeded.PastFirstLevel(
+            new()
             {
-                [2001] = 3,
-                [2002] = 1,
                 [2004] = 1,
                 [3] = gold,
                 [4] = gems,
-            },
-        };
+            }
+        );
 
     [Fact]
     public void AGoldWeaponUnlocksIntoTheOwnedRowAndEquippingTheMainOnTheSecondTabSwapsThem()

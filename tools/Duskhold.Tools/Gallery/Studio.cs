@@ -92,6 +92,25 @@ public sealed class Studio(DesktopWindow window, string name, DetailLevel level)
         return moon;
     }
 
+    /// <summary>The battle's lighting for a level that starts at an hour, as the clock makes it, with the rain held off.</summary>
+    public TimeLightSystem LitAt(int hour)
+    {
+        var lighting = Resources
+            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
+            .Instantiate()
+            .Require<TimeLightSystem>();
+        lighting.rainRate = 0;
+        lighting.Init(1);
+        return lighting;
+    }
+
+    /// <summary>A low sun over a plain floor: the stage of the pictures that show models on their own.</summary>
+    public void Stage()
+    {
+        Sun(yaw: 30);
+        Floor();
+    }
+
     /// <summary>A plain ground for models to stand on.</summary>
     public MeshRenderer Floor(int rgb = 0x737A70) =>
         new Node("Floor") { LocalScale = new(300, 1, 300) }.Add(

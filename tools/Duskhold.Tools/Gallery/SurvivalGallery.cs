@@ -50,12 +50,7 @@ public sealed class SurvivalGallery : IGallery
     private static TimeLightSystem Lit(Studio studio, int scene, int hour, int zombies = 14, bool battle = false)
     {
         Load(studio, scene);
-        var lighting = Resources
-            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
-            .Instantiate()
-            .Require<TimeLightSystem>();
-        lighting.rainRate = 0;
-        lighting.Init(1);
+        TimeLightSystem lighting = studio.LitAt(hour);
         studio.Look(Player + new Vector3(0, 17, -12), Player, fieldOfView: 50);
         if (battle)
             HudGallery.Overlay(studio, HudGallery.BattleRole(Player, 10), Crowd(zombies, 16));
@@ -70,32 +65,13 @@ public sealed class SurvivalGallery : IGallery
 
     private static Node Soldier()
     {
-        var soldier = new Node("Soldier") { Position = Player, EulerAngles = new(0, 10, 0) };
-        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
-        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
-        soldier.Require<Animator>().SetLayerWeight(1, 1);
+        Node soldier = Cast.Soldier(Player, yaw: 10);
         FightingObjectsManager.Instance.TheMainRole = null;
         return soldier;
     }
 
     /// <summary>The dead coming down the main street towards the player, most of them ahead. Gives the last one.</summary>
-    private static Node Crowd(int count, float reach)
-    {
-        Node? last = null;
-        for (int placed = 0; placed < count; )
-        {
-            Vector3 spot = Player + new Vector3(Rng.Rules.Range(-9f, 9), 0, Rng.Rules.Range(3f, reach));
-            if (Vector3.Distance(spot, Player) < 4)
-                continue;
-            var zombie = new Node("Zombie") { Position = spot };
-            zombie.LookAt(Player);
-            Shambler.Build(zombie);
-            zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
-            placed++;
-            last = zombie;
-        }
-        return last!;
-    }
+    private static Node Crowd(int count, float reach) => Cast.Crowd(Player, count, across: (-9, 9), along: (3, reach));
 
     /// <summary>
     /// The frame the draw bench measures: the suburb at night in a downpour, sixty of the dead about the battle's own
@@ -133,10 +109,7 @@ public sealed class SurvivalGallery : IGallery
         {
             float along = Rng.Rules.Range(4f, 18);
             Vector3 spot = Player + new Vector3(Rng.Rules.Range(-0.45f, 0.45f) * along, 0, along);
-            var zombie = new Node("Zombie") { Position = spot };
-            zombie.LookAt(Player);
-            Shambler.Build(zombie);
-            zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
+            Cast.Shambling(spot, Player);
         }
         studio.Run(0.2f);
     }
