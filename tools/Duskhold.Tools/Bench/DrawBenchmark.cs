@@ -36,8 +36,9 @@ public sealed class DrawBenchmark : IBenchmark
 
             var times = new double[Frames];
             TimeSpan cpuBefore = Environment.CpuUsage.TotalTime;
-            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            // The thread's time is read outside the counted bytes: reading it allocates.
             double? threadBefore = ThreadTime.Milliseconds();
+            long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
 
             Play(window, times);
 
