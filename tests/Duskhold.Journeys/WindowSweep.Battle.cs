@@ -7,8 +7,16 @@ public sealed partial class WindowSweep
 {
     private void Battle(PlayedGame game)
     {
-        Fight(game);
+        Fight(game, shop: true);
         Look(game, "battle");
+        // M opens the big map over the fight and closes it again.
+        MinMap map = Scene.FindFirst<MinMap>()!;
+        game.Press(Key.M);
+        game.WaitUntil(() => map.bigMap.IsActive, what: "the big map");
+        game.Wait(0.3f);
+        Look(game, "big-map");
+        game.Press(Key.M);
+        game.WaitUntil(() => !map.bigMap.IsActive, what: "the big map to close");
         game.Click("PauseBtn");
         game.WaitFor("LevelOptions");
         game.Wait(0.5f);
@@ -84,9 +92,15 @@ public sealed partial class WindowSweep
 
     private static void JudgeStars() => DataCenter.Instance.m_UserArgs.Stars = [true, false, true];
 
-    private static void Fight(PlayedGame game)
+    /// <summary>A story fight, past the buff shop it opens with; looked at when asked.</summary>
+    private void Fight(PlayedGame game, bool shop = false)
     {
         TestBattle.Enter();
+        game.WaitFor("AddBuffGrid", seconds: 30);
+        game.Wait(0.5f);
+        if (shop)
+            Look(game, "buff-shop");
+        game.Click(Scene.FindFirst<AddBuffUI>()!.CloseBtn);
         game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, IsStop: false }, seconds: 30);
         game.WaitFor("PauseBtn");
         game.Wait(1.5f);

@@ -175,6 +175,18 @@ public sealed partial class WindowSweep
         game.Wait(0.5f);
         game.Click("BagBackBtn");
         HubGallery.Settle(game);
+
+        // Each currency's counter offers the ways to get more of it; a tap beside the popup closes it.
+        foreach (string counter in (string[])["GoldCounter", "GemCounter", "EnergyCounter"])
+        {
+            game.Click(counter);
+            game.WaitFor("BuyPopup");
+            game.Wait(0.3f);
+            Look(game, "buy-" + counter.Replace("Counter", "").ToLowerInvariant());
+            game.ClickAt(new Vector2(Screen.Size.X * 0.9f, Screen.Size.Y * 0.8f));
+            game.WaitUntil(() => !game.Shows("BuyPopup"), what: "the popup to close");
+        }
+        HubGallery.Settle(game);
     }
 
     /// <summary>
