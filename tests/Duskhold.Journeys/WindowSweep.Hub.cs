@@ -176,6 +176,8 @@ public sealed partial class WindowSweep
         game.Click("BagBackBtn");
         HubGallery.Settle(game);
 
+        ShopPurchase(game);
+
         // Each currency's counter offers the ways to get more of it; a tap beside the popup closes it.
         foreach (string counter in (string[])["GoldCounter", "GemCounter", "EnergyCounter"])
         {
@@ -186,6 +188,38 @@ public sealed partial class WindowSweep
             game.ClickAt(new Vector2(Screen.Size.X * 0.9f, Screen.Size.Y * 0.8f));
             game.WaitUntil(() => !game.Shows("BuyPopup"), what: "the popup to close");
         }
+        HubGallery.Settle(game);
+    }
+
+    /// <summary>A material bought for gold, with what it brings; then one asked for with too little gold left.</summary>
+    private void ShopPurchase(PlayedGame game)
+    {
+        game.Click("ShopBtn");
+        game.WaitFor("ShopPanel");
+        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the shop to open");
+        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.listTypeGrid.First(tab => tab.MyType == ShopType.Material));
+        game.Wait(0.3f);
+        List<ShopPropGrid> offers = Scene
+            .FindAll<ShopPropGrid>()
+            .FindAll(offer =>
+                offer.myData is { Type: 0, isBuy: false } && Controls.AimAt(offer.BuyBtn.Node) is not null
+            );
+        Assert.True(offers.Count >= 2, "two materials on sale for gold");
+        game.Click(offers[0].BuyBtn);
+        game.WaitFor("AddPropClose");
+        game.Wait(0.5f);
+        Look(game, "shop-bought");
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropClose"), what: "the reward to close");
+        game.Record.SubGold(game.Gold);
+        game.Click(offers[1].BuyBtn);
+        game.WaitFor("TipsOkBtn");
+        game.Wait(0.3f);
+        Look(game, "shop-too-little-gold");
+        game.Click("TipsOkBtn");
+        game.WaitUntil(() => !game.Shows("TipsOkBtn"), what: "the tip to close");
+        game.Click("ShopCloseBtn");
+        game.WaitUntil(() => !game.Shows("ShopPanel"), what: "the shop to close");
         HubGallery.Settle(game);
     }
 
