@@ -61,6 +61,8 @@ public sealed partial class WindowSweep
         game.WaitFor("GiftBoxes");
         game.Wait(0.5f);
         Look(game, account + "gift-boxes");
+        if (account.Length == 0)
+            OpenBox(game);
         game.Click("GiftBoxes/CloseBtn");
         game.WaitUntil(() => !game.Shows("GiftBoxes"), what: "the boxes to close");
         HubGallery.Settle(game);
@@ -189,6 +191,29 @@ public sealed partial class WindowSweep
             game.WaitUntil(() => !game.Shows("BuyPopup"), what: "the popup to close");
         }
         HubGallery.Settle(game);
+    }
+
+    /// <summary>The first box, its wait ended by a video, opened with what it held; then what the boxes may hold.</summary>
+    private void OpenBox(PlayedGame game)
+    {
+        GiftGrid wooden = Scene.FindAll<GiftGrid>()[0];
+        if (wooden.myGiftType == GiftType.Start)
+        {
+            game.Click(wooden.VideoBtn);
+            game.WaitUntil(() => wooden.myGiftType == GiftType.CanOpen, what: "the video to end the wait");
+        }
+        game.Click(wooden.OpenGiftBtn);
+        game.WaitFor("AddPropClose");
+        game.Wait(0.5f);
+        Look(game, "box-opened");
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropClose"), what: "the box's reward to close");
+        game.Click(wooden.btnRewardPreview);
+        game.WaitFor("PreviewPanel");
+        game.Wait(0.3f);
+        Look(game, "box-preview");
+        game.Click("PreviewBG");
+        game.WaitUntil(() => !game.Shows("PreviewPanel"), what: "the preview to close");
     }
 
     /// <summary>A material bought for gold, with what it brings; then one asked for with too little gold left.</summary>
