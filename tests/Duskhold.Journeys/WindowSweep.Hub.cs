@@ -50,6 +50,8 @@ public sealed partial class WindowSweep
             Look(game, account + name);
             if (name == "catalogue" && account.Length == 0)
                 EveryEnemy(game);
+            if (name == "story" && account.Length == 0)
+                EveryLevel(game);
             EveryTab(game, account + name);
             game.Click(closer);
             game.WaitUntil(() => !game.Shows(shown), what: name + " to close");
@@ -110,6 +112,43 @@ public sealed partial class WindowSweep
             title.UpdateEnemyInfo(enemy, isRefText: true);
             game.Step();
             Note("catalogue " + enemy.Name);
+        }
+    }
+
+    /// <summary>
+    /// Each chapter of the story, paged to with its arrow, and each level's information and star tasks in it, where
+    /// the long names and goals are.
+    /// </summary>
+    private void EveryLevel(PlayedGame game)
+    {
+        FilmRegionList pager = Scene.FindFirst<FilmRegionList>()!;
+        FilmToogle? first = pager.CurrBtn;
+        while (pager.CurrIndex > 0)
+        {
+            game.Click("FilmLeftBtn");
+            game.Wait(0.5f);
+        }
+        for (int page = 0; page < pager.FilmList.Count; page++)
+        {
+            if (page > 0)
+                game.Click("FilmRightBtn");
+            game.Wait(0.5f);
+            Look(game, $"story-chapter-{page + 1}");
+            List<Node> cells = pager.FilmList[page].GridList;
+            for (int i = 0; i < cells.Count; i++)
+            {
+                if (cells[i].Get<FilmToogle>() is not { } cell)
+                    continue;
+                pager.SeleBtn(cell);
+                game.Step();
+                Note($"story level {page + 1}-{i + 1}");
+            }
+        }
+        // The window remembers its level, and the start button leads to the one a player chose.
+        if (first is not null)
+        {
+            pager.SeleBtn(first);
+            game.Wait(0.5f);
         }
     }
 
