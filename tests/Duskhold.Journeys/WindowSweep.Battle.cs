@@ -29,6 +29,7 @@ public sealed partial class WindowSweep
         game.ReachHub();
 
         Fight(game);
+        GrenadeAndBoss(game);
         Bus.SendEvent(Define.EvtId_PlayAccounts, true);
         game.WaitFor("GoManCityBtn", seconds: 15);
         game.Wait(1);
@@ -61,6 +62,42 @@ public sealed partial class WindowSweep
         game.WaitFor("PauseBtn", seconds: 15);
         game.Wait(1);
         Look(game, "defence-battle");
+    }
+
+    /// <summary>A grenade aimed with G held down, then a boss's banner as it comes and its bar once it is shot at.</summary>
+    private void GrenadeAndBoss(PlayedGame game)
+    {
+        // Enough life for the blast and for the boss's blows while they are looked at.
+        (Player.MaxHp, Player.currectHP) = (1_000_000, 1_000_000);
+        game.MoveMouse(Screen.Size * new Vector2(0.5f, 0.15f));
+        game.Step();
+        Keyboard.Press(Key.G);
+        game.Wait(0.5f);
+        Look(game, "grenade-aim");
+        Keyboard.Release(Key.G);
+        game.Wait(1);
+
+        const string boss = "51010";
+        EnemyFactoryManager spawner = UILevel.s_Singleton!.EnemyFactoryMgr!;
+        if (!spawner.enemyInitInfoDic.ContainsKey(boss))
+            PoolBase.Instance.RegisterNewPool(Define.P_EnemyPrefab + boss, 1);
+        MonsterArgs stats = MonsterArgs.Clone(DataCenter.Instance.GetMonsterArgs(boss, 1)!);
+        stats.AttackRate = 999;
+        spawner.enemyInitInfoDic[boss] = stats;
+        var area = new Node("EnemyBormPoint") { Position = Player.Node.Position + new Vector3(0, 0, 9) };
+        spawner.enemyBormPoint = [area.Add<EnemyBormPoint>()];
+        Assert.NotNull(spawner.spawnEnemy(0, boss, true));
+        game.Step();
+        Look(game, "boss-banner");
+        BossHp bar = Scene.FindFirst<BossHp>()!;
+        Keyboard.Press(Key.Space);
+        game.WaitUntil(() => bar.hpGo.IsActive, seconds: 5, what: "the boss's bar");
+        game.Wait(0.5f);
+        Keyboard.Release(Key.Space);
+        // The hits' numbers rise over one another and fade away: the bar is looked at once they are gone.
+        game.Wait(2);
+        Assert.True(bar.hpGo.IsActive, "the boss's bar went away");
+        Look(game, "boss-bar");
     }
 
     /// <summary>A new player's first street: its opening, its first line of dialogue and the first lesson.</summary>
