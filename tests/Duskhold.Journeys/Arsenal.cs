@@ -11,18 +11,15 @@ public sealed class Arsenal
         foreach (string language in (string[])["en", "zh"])
         {
             using var game = PlayedGame.InHub(
-                new PlayOptions
-                {
-                    SystemLanguage = language,
-                    Record =
+                Seeded.PastFirstLevel(
+                    new()
                     {
-                        [2001] = 3,
-                        [2002] = 1,
                         [2004] = 1,
                         [3] = 20000,
                         [4] = 1000,
                     },
-                }
+                    language
+                )
             );
             BagMgr.Instance.AddItem(new BagItem { ItemId = 15101, NumPrame = 3 });
 
@@ -101,18 +98,7 @@ public sealed class Arsenal
     [Fact, Pictures("weapon-guide")]
     public void TheFirstWeaponUpgradeIsGuidedOnce()
     {
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [2001] = 3,
-                    [2002] = 1,
-                    [2004] = 2,
-                    [2005] = 1,
-                },
-            }
-        );
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [2004] = 2, [2005] = 1 }));
         int gold = game.Gold;
         // What the won levels opened is announced first; the guide holds back until each card has been touched away.
         game.WaitFor("NewFunctionBG");
@@ -142,18 +128,7 @@ public sealed class Arsenal
     [Fact]
     public void RolesAndWeaponsBoughtWithGoldAndGemsGoIntoBattle()
     {
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [2001] = 3,
-                    [2002] = 1,
-                    [3] = 20000,
-                    [4] = 1000,
-                },
-            }
-        );
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [3] = 20000, [4] = 1000 }));
         game.WaitFor("RoleBtn");
         game.Click("RoleBtn");
         game.WaitUntil(() => Scene.FindFirst<RoleWindow_RoleList>()?.isInit == true, what: "the role cells");
@@ -185,12 +160,7 @@ public sealed class Arsenal
         game.Click("WeaponBackBtn");
         game.Wait(1.5f);
 
-        game.Click("FilmBtn");
-        game.WaitUntil(() => Scene.FindFirst<FilmRegionList>()?.FilmList.Count > 0, what: "the story levels");
-        game.Wait(1);
-        game.Click(Scene.FindFirst<FilmRegionList>()!.FilmList[0].GridList[0]);
-        game.Click("FilmStartBtn");
-        game.WaitFor("PauseBtn", seconds: 60);
+        game.StartFirstStoryLevel();
         game.Wait(2);
         RoleBase player = FightingObjectsManager.Instance.TheMainRole!;
         Assert.Equal("4000010", player.roleArgs.FunctionUnlockID);

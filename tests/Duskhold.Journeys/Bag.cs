@@ -5,17 +5,13 @@ namespace Duskhold.Journeys;
 /// <summary>The bag window from the main menu: the player's pieces and materials, worn and new.</summary>
 public sealed class Bag
 {
-    private const int FirstLevelKey = 2001;
-
     [Fact, Pictures("bag")]
     public void TheBagListsWhatThePlayerOwnsUnderItsTabsInEveryLanguage()
     {
         foreach (string language in (string[])["en", "zh"])
         {
             // A player past the first level, whom the story's first guide no longer leads.
-            using var game = PlayedGame.InHub(
-                new PlayOptions { SystemLanguage = language, Record = { [FirstLevelKey] = 3, [FirstLevelKey + 1] = 1 } }
-            );
+            using var game = PlayedGame.InHub(Seeded.PastFirstLevel(language: language));
             BagMgr bag = BagMgr.Instance;
             foreach (int id in (int[])[20001, 21001, 22003, 20002, 23004, 24005, 20005, 20001])
                 bag.AddItem(new BagItem { ItemId = id, NumPrame = 3 });

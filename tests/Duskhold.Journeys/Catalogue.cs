@@ -11,18 +11,7 @@ public sealed class Catalogue
         foreach (string language in (string[])["en", "zh"])
         {
             // One shambler killed: the first entry, whose catalogue index is 0.
-            using var game = PlayedGame.InHub(
-                new PlayOptions
-                {
-                    SystemLanguage = language,
-                    Record =
-                    {
-                        [2001] = 3,
-                        [2002] = 1,
-                        [4001] = 1,
-                    },
-                }
-            );
+            using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [4001] = 1 }, language));
             game.WaitFor("MonstarBtn");
             game.Wait(1);
             game.Click("MonstarBtn");

@@ -10,14 +10,10 @@ namespace Duskhold.Journeys;
 /// </summary>
 public sealed class Combat : IDisposable
 {
-    private const int FilmLevelKey = 2001;
-    private const int StoryProgressKey = 6;
-    private const int ChosenRoleKey = 10003;
     private const int FirstWeaponKey = 10004;
     private const int SecondWeaponKey = 10005;
 
     /// <summary>Walks at 500, runs at 800, and carries the light machine pistol with ease.</summary>
-    private const string Walker = "4000001";
     private const string MachinePistol = "5000001";
     private const string Sniper = "5000006";
     private const int GrenadePower = 100;
@@ -336,7 +332,7 @@ public sealed class Combat : IDisposable
         Keyboard.Release(Key.Shift);
         Keyboard.Release(Key.Space);
         Keyboard.Release(Key.G);
-        Bus.RemoveListener(Define.EvtId_PlayEven, EndPlot);
+        Bus.RemoveListener(Define.EvtId_PlayEven, TestBattle.SkipPlot);
         played?.Dispose();
         battle.Dispose();
     }
@@ -344,32 +340,11 @@ public sealed class Combat : IDisposable
     /// <summary>A hit of a share of the player's hit points, as a trap deals it.</summary>
     private static void Hurt(float share) => Player.DoDamage((int)MathF.Ceiling(share * Player.MaxHp), "Trap", 0, 0, 1);
 
-    /// <summary>In place of the level's plot, which opens the real levels.</summary>
-    private static void EndPlot() => Bus.SendEvent(Define.EvtId_UILevel_OpenAddBuff);
-
     /// <summary>Starts the test level with the walker and the two weapons, and waits until the controls are handed over.</summary>
     private void Fight(string first = MachinePistol, string second = Sniper)
     {
-        played = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [FilmLevelKey] = 1,
-                    [StoryProgressKey] = 1,
-                    [ChosenRoleKey] = Walker,
-                    [FirstWeaponKey] = first,
-                    [SecondWeaponKey] = second,
-                },
-            }
-        );
-        // The game starts afresh on its own bus.
-        Bus.AddListener(Define.EvtId_PlayEven, EndPlot);
-        TestBattle.Enter();
-        Game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, IsStop: false }, seconds: 30);
-        Game.WaitFor("PauseBtn");
-        Game.Wait(1.5f);
-        Assert.Equal(Walker, Player.roleArgs.FunctionUnlockID);
+        played = TestBattle.Fight(new() { [FirstWeaponKey] = first, [SecondWeaponKey] = second });
+        Assert.Equal(TestBattle.Walker, Player.roleArgs.FunctionUnlockID);
     }
 
     /// <summary>A zombie of the common kind with the hit points given; a standing one neither walks nor strikes.</summary>

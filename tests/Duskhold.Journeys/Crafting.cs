@@ -12,20 +12,17 @@ public sealed class Crafting
         """;
 
     private static PlayOptions Player(string language, int guide) =>
-        new()
-        {
-            SystemLanguage = language,
-            Record =
+        Seeded.PastFirstLevel(
+            new()
             {
-                [2001] = 3,
-                [2002] = 1,
                 [(int)RecorderKey.IV_Gold] = 5000,
                 [(int)RecorderKey.IV_BagGuidIndex] = 6,
                 [(int)RecorderKey.SV_BagData] = Bag,
                 [(int)RecorderKey.IV_Tips_EquSyn] = guide,
                 [7000] = 1,
             },
-        };
+            language
+        );
 
     [Fact, Pictures("crafting")]
     public void GearIsUpgradedAndCombinedAndCoresAreMadeInEveryLanguage()

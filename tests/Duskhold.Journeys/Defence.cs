@@ -9,9 +9,7 @@ public sealed class Defence
     public void TheDefenceWindowShowsTheMapItsDropsAndItsDifficulties()
     {
         // With a map open the story's first guide is over, so it no longer dims the hub.
-        using var game = PlayedGame.InHub(
-            new PlayOptions { Record = { [FirstStoryLevelKey] = 3, [FirstStoryLevelKey + 1] = 1 } }
-        );
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         // The first map opened to its second difficulty; the second still shut.
         game.Record.SetIntVal(RecorderKey.IV_DefMapsUnlock1, 2);
         game.WaitFor("DefBtn");
@@ -46,7 +44,6 @@ public sealed class Defence
 
     private const int FirstMapUnlockKey = 3051;
     private const int ChosenRoleKey = 10003;
-    private const int FirstStoryLevelKey = 2001;
 
     /// <summary>Opens the defence window from the hub, on the first map at its first difficulty.</summary>
     private static void OpenWindow(PlayedGame game)
@@ -63,16 +60,7 @@ public sealed class Defence
     {
         // A player who has the map open has come some way through the story, so its first guide is over.
         using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [FirstMapUnlockKey] = 1,
-                    [ChosenRoleKey] = "4000001",
-                    [FirstStoryLevelKey] = 3,
-                    [FirstStoryLevelKey + 1] = 1,
-                },
-            }
+            Seeded.PastFirstLevel(new() { [FirstMapUnlockKey] = 1, [ChosenRoleKey] = "4000001" })
         );
         OpenWindow(game);
         game.Picture("selection");

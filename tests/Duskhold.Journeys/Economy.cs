@@ -14,23 +14,9 @@ public sealed class Economy
     public void DailyTasksCountARealFightPayOnceAndRenewAfterMidnight()
     {
         using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [2001] = 3,
-                    [2002] = 1,
-                    [(int)RecorderKey.SV_DailyTasks] = TodaysTasks,
-                },
-            }
+            Seeded.PastFirstLevel(new() { [(int)RecorderKey.SV_DailyTasks] = TodaysTasks })
         );
-        game.WaitFor("FilmBtn");
-        game.Click("FilmBtn");
-        game.WaitUntil(() => Scene.FindFirst<FilmRegionList>()?.FilmList.Count > 0, what: "the story levels");
-        game.Wait(1);
-        game.Click(Scene.FindFirst<FilmRegionList>()!.FilmList[0].GridList[0]);
-        game.Click("FilmStartBtn");
-        game.WaitFor("PauseBtn", seconds: 60);
+        game.StartFirstStoryLevel();
         Assert.Equal(ETaskStatus.HasReward, Daily("1010000").State);
         Assert.True(
             new Fighter(game).FightUntil(() => Daily("1030000").State == ETaskStatus.HasReward, seconds: 120),
@@ -83,17 +69,7 @@ public sealed class Economy
     [Fact, Pictures("economy")]
     public void ADaySignedAndDoubledByVideoPaysOnceMoreThenTheNextDayPaysTheNextRow()
     {
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [2001] = 3,
-                    [2002] = 1,
-                    [6001] = 1,
-                },
-            }
-        );
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [6001] = 1 }));
         game.WaitFor("SignBtn");
         game.Wait(1);
         int gold = game.Gold;
@@ -121,7 +97,7 @@ public sealed class Economy
         // A later video, for a box, is no second doubling.
         game.Click("SignWindow_Sign/CloseBtn");
         game.Wait(1);
-        TapTelevision(game);
+        game.TapTelevision();
         game.WaitFor("GiftBoxes");
         GiftGrid wooden = Scene.FindAll<GiftGrid>()[0];
         game.Click(wooden.VideoBtn);
@@ -162,23 +138,20 @@ public sealed class Economy
         // Three common threads at 70 percent of 100 gold, and five epic threads whose transaction row costs 20 gems, offered
         // earlier on the test clock's day.
         using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
+            Seeded.PastFirstLevel(
+                new()
                 {
-                    [2001] = 3,
-                    [2002] = 1,
                     [(int)RecorderKey.IV_Gold] = 500,
                     [(int)RecorderKey.SV_DailyGiftDayTimes] = "2030-06-12 09:00:00",
                     [(int)RecorderKey.SV_ShopPropData] = """
                     {"ShopPropList":[{"PropID":10001,"PropNum":3,"Type":0,"UseNum":70,"isBuy":false,"Off":0.3},
                     {"PropID":13001,"PropNum":5,"Type":1,"UseNum":20,"isBuy":false,"Off":1}]}
                     """,
-                },
-            }
+                }
+            )
         );
         int gems = game.Gems;
-        List<ShopPropGrid> offers = OpenMaterials(game);
+        List<ShopPropGrid> offers = game.OpenMaterials();
         game.Picture("offers");
         Assert.Equal(("30%Off", "70"), (offers[0].OffText.Text, offers[0].NumTxt.Text));
         game.Click(offers[0].BuyBtn);
@@ -200,7 +173,7 @@ public sealed class Economy
         game.Picture("offers-sold");
 
         game.Restart();
-        offers = OpenMaterials(game);
+        offers = game.OpenMaterials();
         Assert.True(offers[0].SoldText.IsActive && offers[1].SoldText.IsActive);
         Assert.Equal((430, gems - 20, 3, 5), (game.Gold, game.Gems, Count(10001), Count(13001)));
     }
@@ -209,19 +182,9 @@ public sealed class Economy
     public void APackOfTwoADaySellsOutAndReturnsTheNextDay()
     {
         // The parts pouch among the weapon packs: two a day at 40 gems.
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [2001] = 3,
-                    [2002] = 1,
-                    [(int)RecorderKey.IV_Gem] = 1000,
-                },
-            }
-        );
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [(int)RecorderKey.IV_Gem] = 1000 }));
         int gems = game.Gems;
-        ShopGiftGrid pouch = OpenPacks(game, ShopType.WeaponGift, 1007);
+        ShopGiftGrid pouch = game.OpenPacks(ShopType.WeaponGift, 1007);
         for (int bought = 1; bought <= 2; bought++)
         {
             game.Click(pouch.myBtn);
@@ -236,51 +199,13 @@ public sealed class Economy
 
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Restart();
-        pouch = OpenPacks(game, ShopType.WeaponGift, 1007);
+        pouch = game.OpenPacks(ShopType.WeaponGift, 1007);
         Assert.True(pouch.myBtn.Interactable);
         game.Click(pouch.myBtn);
         game.WaitUntil(() => game.Gems == gems - 120, what: "the next day's charge");
     }
 
     private static int Count(int material) => BagMgr.Instance.GetItemByMaterialID(material)?.NumPrame ?? 0;
-
-    private static void OpenShop(PlayedGame game)
-    {
-        game.WaitFor("ShopBtn");
-        game.Click("ShopBtn");
-        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween && game.Shows("ShopPanel"), what: "the shop");
-    }
-
-    private static List<ShopPropGrid> OpenMaterials(PlayedGame game)
-    {
-        OpenShop(game);
-        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[ShopType.Material]);
-        game.WaitFor("ShopPropGrid");
-        game.Wait(0.5f);
-        return Scene.FindFirst<ShopArea_MatShop>()!.ShopPropGridList;
-    }
-
-    private static ShopGiftGrid OpenPacks(PlayedGame game, ShopType kind, int pack)
-    {
-        OpenShop(game);
-        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[kind]);
-        ShopArea_GiftShop area = Scene.FindFirst<ShopArea_GiftShop>()!;
-        while (!area.dicGiftGrid.Exists(cell => cell.Node.IsActive && cell.myGift?.GiftID == pack))
-            game.Click(area.NextBtn);
-        game.Wait(0.5f);
-        return area.dicGiftGrid.Find(cell => cell.myGift?.GiftID == pack)!;
-    }
-
-    private static void TapTelevision(PlayedGame game)
-    {
-        game.WaitUntil(
-            () => Scene.FindFirst<GiftWindow>()?.isCanOpen == true && !UIMgr.Instance.IsMainUITween,
-            what: "the menu to settle"
-        );
-        Node tv = Scene.FindByTag(Tags.MainCityTv)!;
-        Vector3 pixel = Camera.Main!.WorldToScreen(tv.Position + new Vector3(0, 0.75f, 0));
-        game.ClickAt(new Vector2(pixel.X, pixel.Y));
-    }
 
     private static TaskItem Daily(string id) =>
         TaskMgr.Instance.GetCloneTaskList(TaskType.Daily).Single(task => task.Id == id);

@@ -10,10 +10,6 @@ namespace Duskhold.Journeys;
 /// </summary>
 public sealed class Enemies : IDisposable
 {
-    private const int FilmLevelKey = 2001;
-    private const int StoryProgressKey = 6;
-    private const int ChosenRoleKey = 10003;
-    private const string Walker = "4000001";
     private const string Zombie = "30001";
 
     private readonly TestBattle battle = new();
@@ -221,7 +217,7 @@ public sealed class Enemies : IDisposable
         Keyboard.Release(Key.Space);
         Keyboard.Release(Key.A);
         Keyboard.Release(Key.D);
-        Bus.RemoveListener(Define.EvtId_PlayEven, EndPlot);
+        Bus.RemoveListener(Define.EvtId_PlayEven, TestBattle.SkipPlot);
         played?.Dispose();
         battle.Dispose();
     }
@@ -244,25 +240,8 @@ public sealed class Enemies : IDisposable
         return spawner.spawnEnemy(0, name, true) ?? throw new InvalidOperationException("no " + name);
     }
 
-    private static void EndPlot() => Bus.SendEvent(Define.EvtId_UILevel_OpenAddBuff);
-
     private void Fight()
     {
-        played = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [FilmLevelKey] = 1,
-                    [StoryProgressKey] = 1,
-                    [ChosenRoleKey] = Walker,
-                },
-            }
-        );
-        Bus.AddListener(Define.EvtId_PlayEven, EndPlot);
-        TestBattle.Enter();
-        Game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, IsStop: false }, seconds: 30);
-        Game.WaitFor("PauseBtn");
-        Game.Wait(1.5f);
+        played = TestBattle.Fight();
     }
 }

@@ -28,7 +28,7 @@ public sealed class Fight : IDisposable
     public Fight()
     {
         // In place of the level's plot and of its referee, which judge the real levels.
-        Bus.AddListener(Define.EvtId_PlayEven, EndPlot);
+        Bus.AddListener(Define.EvtId_PlayEven, TestBattle.SkipPlot);
         Bus.AddListener(Define.EvtId_UILevel_DoAccounts, JudgeStars);
     }
 
@@ -329,7 +329,7 @@ public sealed class Fight : IDisposable
 
     public void Dispose()
     {
-        Bus.RemoveListener(Define.EvtId_PlayEven, EndPlot);
+        Bus.RemoveListener(Define.EvtId_PlayEven, TestBattle.SkipPlot);
         Bus.RemoveListener(Define.EvtId_UILevel_DoAccounts, JudgeStars);
         game.Dispose();
         battle.Dispose();
@@ -338,16 +338,11 @@ public sealed class Fight : IDisposable
     /// <summary>A hit of a share of the player's hit points, as a trap deals it.</summary>
     private static void Hurt(float share) => Player.DoDamage((int)MathF.Ceiling(share * Player.MaxHp), "Trap", 0, 0, 1);
 
-    private static void EndPlot() => Bus.SendEvent(Define.EvtId_UILevel_OpenAddBuff);
-
     private void JudgeStars() => DataCenter.Instance.m_UserArgs.Stars = [.. stars];
 
     private void StartFight(string level = TestBattle.Level)
     {
-        TestBattle.Enter(level);
-        game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, IsStop: false }, seconds: 30);
-        game.WaitFor("PauseBtn");
-        game.Wait(1.5f);
+        TestBattle.Start(game, level);
         Assert.NotNull(FightingObjectsManager.Instance.TheMainRole);
     }
 }

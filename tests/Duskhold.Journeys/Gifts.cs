@@ -8,31 +8,17 @@ namespace Duskhold.Journeys;
 /// </summary>
 public sealed class Gifts
 {
-    private const int SecondLevelKey = 2002;
-
     [Fact, Pictures("gifts")]
     public void BoxesOpenFromTheTelevisionTheDealPaysAndTasksAndUnlocksShowInEveryLanguage()
     {
         foreach (string language in (string[])["en", "zh"])
         {
-            using var game = PlayedGame.InHub(
-                new PlayOptions
-                {
-                    SystemLanguage = language,
-                    Record =
-                    {
-                        [SecondLevelKey - 1] = 3,
-                        [SecondLevelKey] = 1,
-                        [6001] = 3,
-                        [6003] = 1,
-                    },
-                }
-            );
+            using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [6001] = 3, [6003] = 1 }, language));
             game.WaitFor("DailyDealBtn");
             game.Wait(1);
             game.Picture(language + "-menu");
 
-            TapTelevision(game);
+            game.TapTelevision();
             game.WaitFor("GiftBoxes");
             game.Wait(0.5f);
             game.Picture(language + "-boxes");
@@ -104,18 +90,8 @@ public sealed class Gifts
     [Fact]
     public void ABoxWaitsIsHurriedByVideoIsStillReadyAfterARestartAndOpens()
     {
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [SecondLevelKey - 1] = 3,
-                    [SecondLevelKey] = 1,
-                    [6001] = 1,
-                },
-            }
-        );
-        TapTelevision(game);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [6001] = 1 }));
+        game.TapTelevision();
         game.WaitFor("GiftBoxes");
         GiftGrid wooden = Scene.FindAll<GiftGrid>()[0];
         Assert.Equal(GiftType.Start, wooden.myGiftType);
@@ -123,7 +99,7 @@ public sealed class Gifts
         game.WaitUntil(() => wooden.myGiftType == GiftType.CanOpen, what: "the video to end the wait");
 
         game.Restart();
-        TapTelevision(game);
+        game.TapTelevision();
         game.WaitFor("GiftBoxes");
         wooden = Scene.FindAll<GiftGrid>()[0];
         Assert.Equal(GiftType.CanOpen, wooden.myGiftType);
@@ -168,16 +144,5 @@ public sealed class Gifts
         Assert.Equal(gold + 200, game.Gold);
         TaskItem next = TaskMgr.Instance.GetCloneTaskList(TaskType.Achievement).Single(task => task.Id == "2010001");
         Assert.Equal((1, ETaskStatus.Running), (next.CurNum, next.State));
-    }
-
-    private static void TapTelevision(PlayedGame game)
-    {
-        game.WaitUntil(
-            () => Scene.FindFirst<GiftWindow>()?.isCanOpen == true && !UIMgr.Instance.IsMainUITween,
-            what: "the menu to settle"
-        );
-        Node tv = Scene.FindByTag(Tags.MainCityTv)!;
-        Vector3 pixel = Camera.Main!.WorldToScreen(tv.Position + new Vector3(0, 0.75f, 0));
-        game.ClickAt(new Vector2(pixel.X, pixel.Y));
     }
 }

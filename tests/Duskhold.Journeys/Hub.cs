@@ -10,18 +10,15 @@ public sealed class Hub
     {
         // Gold for exactly one level: the second upgrade is refused.
         using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
+            Seeded.PastFirstLevel(
+                new()
                 {
-                    [2001] = 3,
-                    [2002] = 1,
                     [(int)RecorderKey.IV_Gold] = 300,
                     [(int)RecorderKey.IV_BagGuidIndex] = 1,
                     [(int)RecorderKey.SV_BagData] = """{"BagItemList":[{"Guid":1,"ItemId":20003,"NumPrame":1}]}""",
                     [(int)RecorderKey.IV_Tips_EquSyn] = SynEquTips.Done,
-                },
-            }
+                }
+            )
         );
         BagWindow_EquList list = OpenBag(game);
         int bare = Health();
@@ -61,12 +58,7 @@ public sealed class Hub
         game.Click("BagBackBtn");
         game.Wait(1.5f);
 
-        game.Click("FilmBtn");
-        game.WaitUntil(() => Scene.FindFirst<FilmRegionList>()?.FilmList.Count > 0, what: "the story levels");
-        game.Wait(1);
-        game.Click(Scene.FindFirst<FilmRegionList>()!.FilmList[0].GridList[0]);
-        game.Click("FilmStartBtn");
-        game.WaitFor("PauseBtn", seconds: 60);
+        game.StartFirstStoryLevel();
         game.Wait(1);
         RoleBase player = FightingObjectsManager.Instance.TheMainRole!;
         Assert.Equal(worn + 1, player.MaxHp);

@@ -7,20 +7,16 @@ namespace Duskhold.Journeys;
 public sealed class Ranking : IDisposable
 {
     private readonly PlayedGame game = PlayedGame.InHub(
-        new PlayOptions
-        {
-            Record =
+        Seeded.PastFirstLevel(
+            new()
             {
                 [11003] = "Ash",
-                // The first story level is won, so that no guide covers the window.
-                [2001] = 3,
-                [2002] = 1,
                 [7201] = 30,
                 [7301] = 3001002,
                 [7200] = 4,
                 [7300] = 3001003,
-            },
-        }
+            }
+        )
     );
 
     public void Dispose() => game.Dispose();
@@ -134,9 +130,7 @@ public sealed class RankingLanguages
     {
         foreach (string language in (string[])["zh", "zh-Hant", "en", "ja", "ko", "es"])
         {
-            using var other = PlayedGame.InHub(
-                new PlayOptions { SystemLanguage = language, Record = { [2001] = 3, [2002] = 1 } }
-            );
+            using var other = PlayedGame.InHub(Seeded.PastFirstLevel(language: language));
             Ranking.Seed(other, "bea", "Bea", 44, 900, 12000, 3001001);
             other.Restart();
             other.Click("RankingBtn");

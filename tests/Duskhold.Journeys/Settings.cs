@@ -7,17 +7,7 @@ public sealed class Settings : IDisposable
 {
     private static readonly string[] Languages = ["Chinese", "HongKong", "English", "Japanese", "Korean", "Spanish"];
 
-    private readonly PlayedGame game = PlayedGame.InHub(
-        new PlayOptions
-        {
-            Record =
-            {
-                [11003] = "Ash",
-                [2001] = 3,
-                [2002] = 1,
-            },
-        }
-    );
+    private readonly PlayedGame game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [11003] = "Ash" }));
 
     public void Dispose() => game.Dispose();
 

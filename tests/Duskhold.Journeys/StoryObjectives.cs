@@ -7,8 +7,6 @@ namespace Duskhold.Journeys;
 /// </summary>
 public sealed class StoryObjectives
 {
-    private const float GuardDistance = 10;
-
     // Clearing the first level, of kind 1, is the first-level journey's.
     public static TheoryData<int> Kinds => [2, 3, 4, 5, 6, 7, 8, 9];
 
@@ -17,7 +15,7 @@ public sealed class StoryObjectives
     {
         using PlayedGame game = EnterFirstLevelOfKind(kind, out FilmArgs level);
         UI_FilmType referee = Scene.FindFirst<UI_FilmType>()!;
-        var fighter = new Fighter(game) { Goal = GoalFor(kind, referee), Rush = kind is 5 or 8 };
+        Fighter fighter = StoryGoals.FighterFor(game, referee);
         Assert.True(
             fighter.FightUntil(() => game.Shows("GoManCityBtn"), seconds: 400),
             $"{level.FunctionUnlockID} is undecided."
@@ -112,67 +110,5 @@ public sealed class StoryObjectives
                 return film;
         }
         throw new InvalidOperationException($"No story level has objective kind {kind}.");
-    }
-
-    /// <summary>What a player heads for, by what the objective line asks.</summary>
-    private static Func<Vector3?>? GoalFor(int kind, UI_FilmType referee) =>
-        kind switch
-        {
-            2 => NearestClosedCrate,
-            5 or 8 => () => Destination(referee),
-            6 => NearestTurret,
-            7 => () => Guard(referee),
-            _ => null,
-        };
-
-    /// <summary>Stands in the runners' way, short of the way out on the side they come from.</summary>
-    private static Vector3? Guard(UI_FilmType referee)
-    {
-        if (referee.FilmEnv?.EnemyTargetPos is not { } exit)
-            return null;
-        Vector3 from = Vector3.Zero;
-        int count = 0;
-        foreach (EnemyBormPoint spawn in Scene.FindAll<EnemyBormPoint>())
-        {
-            from += spawn.Node.Position;
-            count++;
-        }
-        if (count == 0)
-            return exit.Position;
-        Vector3 way = from / count - exit.Position;
-        return exit.Position + Vector3.Normalize(way) * MathF.Min(GuardDistance, way.Length());
-    }
-
-    private static Vector3? Destination(UI_FilmType referee) =>
-        referee.FilmEnv is { sphe: { } trigger } env ? env.Node.Position + trigger.Center : null;
-
-    private static Vector3? NearestClosedCrate()
-    {
-        Vector3 me = FightingObjectsManager.Instance.TheMainRole?.Node.Position ?? Vector3.Zero;
-        Vector3? best = null;
-        foreach (Supply crate in Scene.FindAll<Supply>())
-        {
-            if (crate.isOpen || crate.m_Collider is not { Enabled: true })
-                continue;
-            if (best is null || Vector3.Distance(me, crate.Node.Position) < Vector3.Distance(me, best.Value))
-                best = crate.Node.Position;
-        }
-        return best;
-    }
-
-    /// <summary>The nearest turret whose repair zone is still open.</summary>
-    private static Vector3? NearestTurret()
-    {
-        Vector3 me = FightingObjectsManager.Instance.TheMainRole?.Node.Position ?? Vector3.Zero;
-        Vector3? best = null;
-        foreach (DefTower tower in Scene.FindAll<DefTower>())
-        {
-            if (tower.m_Collider is not { Enabled: true })
-                continue;
-            Vector3 at = tower.Node.Position;
-            if (best is null || Vector3.Distance(me, at) < Vector3.Distance(me, best.Value))
-                best = at;
-        }
-        return best;
     }
 }

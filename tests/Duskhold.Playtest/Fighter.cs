@@ -10,6 +10,9 @@ public sealed class Fighter(PlayedGame game)
     private const float Close = 7;
     private const int LowAmmo = 25;
     private const float InRange = 24;
+
+    // The spread of a gun scatters most rounds beyond about this share of its listed range.
+    private const float TrueShare = 0.7f;
     private const float StuckSeconds = 1;
     private const float DetourSeconds = 2;
     private static readonly Key[] Steering = [Key.W, Key.A, Key.S, Key.D];
@@ -30,6 +33,12 @@ public sealed class Fighter(PlayedGame game)
     /// <summary>Whether the goal comes before the enemies: it runs there, and shoots only what is in its way.</summary>
     public bool Rush { get; set; }
 
+    /// <summary>
+    /// Fires only at what is within the gun's true reach, sparing the rounds that would scatter; otherwise anything
+    /// in sight is shot at.
+    /// </summary>
+    public bool Patient { get; set; }
+
     /// <summary>How near the goal counts as there; the fighter stands still inside it, even with enemies close.</summary>
     public float Arrived { get; set; } = 1.5f;
 
@@ -44,7 +53,7 @@ public sealed class Fighter(PlayedGame game)
                     return true;
                 if (game.Shows("ReviveFreeBtn"))
                     game.Click("ReviveFreeBtn");
-                Set(Key.Space, !HoldFire && EnemyMgr.Instance.GetNearestEnemy(InRange) is not null);
+                Set(Key.Space, !HoldFire && EnemyMgr.Instance.GetNearestEnemy(Reach()) is not null);
                 Set(Key.Shift, Rush && Goal?.Invoke() is not null);
                 Steer();
                 if (FightingObjectsManager.Instance.TheMainRole is { HPScale: < 0.35f, DrugNum: > 0 })
@@ -53,7 +62,7 @@ public sealed class Fighter(PlayedGame game)
                 if (
                     FightingObjectsManager.Instance.TheMainRole?.currectWeapon is { } gun
                     && gun.CurClip * 2 < gun.MaxClip
-                    && EnemyMgr.Instance.GetNearestEnemy(InRange) is null
+                    && EnemyMgr.Instance.GetNearestEnemy(Reach()) is null
                     && game.Shows("ReloadBtn")
                 )
                     game.Press(Key.R);
@@ -74,16 +83,22 @@ public sealed class Fighter(PlayedGame game)
     private void Steer()
     {
         Vector3 way = Vector3.Zero;
+        bool placeBound = false;
         if (FightingObjectsManager.Instance.TheMainRole is { isAcitiv: true } role)
         {
             Vector3 me = role.Node.Position;
             home ??= me;
-            Vector3? goal = Supplies(role, me) ?? Goal?.Invoke();
+            Vector3? supplies = Supplies(role, me);
+            Vector3? goal = supplies ?? Goal?.Invoke();
             EnemyBase? near = EnemyMgr.Instance.GetNearestEnemy(Close);
             bool there = goal is { } at && Flat(at - me).Length() <= Arrived;
+            placeBound = goal is not null;
             // At the goal it stands firm while it is healthy; on the way it clears what comes close first.
             if (there && (near is null || role.HPScale > 0.5f))
                 way = Vector3.Zero;
+            // With an empty gun there is nothing to clear them with: it runs for the ammunition through them.
+            else if (supplies is { } box && role.currectWeapon is { CurAmmo: 0, CurClip: 0 })
+                way = box - me;
             else if (Rush && goal is { } dash)
                 way = dash - me;
             else if (near is not null)
@@ -91,17 +106,20 @@ public sealed class Fighter(PlayedGame game)
             else if (goal is { } target)
                 way = target - me;
             else if (
-                EnemyMgr.Instance.GetNearestEnemy(InRange) is null
+                EnemyMgr.Instance.GetNearestEnemy(Reach()) is null
                 && EnemyMgr.Instance.GetNearestEnemy(400) is { } far
             )
                 way = far.Node.Position - me;
-            way = AroundObstacles(me, Flat(way));
+            way = AroundTraps(me, AroundObstacles(me, Flat(way)));
         }
-        // The battle camera looks along +z, so W walks up the screen and D to the right.
-        Set(Key.W, way.Z > 0.5f);
-        Set(Key.S, way.Z < -0.5f);
-        Set(Key.D, way.X > 0.5f);
-        Set(Key.A, way.X < -0.5f);
+        // The battle camera looks along +z, so W walks up the screen and D to the right. On the way to a place the
+        // keys nearest the way are held, so that once it has slid off a tree or a car it walks past rather than
+        // cutting back into it on a diagonal; hunting, any lean of the way is enough.
+        float lean = placeBound && way.Length() > 0.5f ? way.Length() * 0.38f : 0.5f;
+        Set(Key.W, way.Z > lean);
+        Set(Key.S, way.Z < -lean);
+        Set(Key.D, way.X > lean);
+        Set(Key.A, way.X < -lean);
     }
 
     /// <summary>
@@ -127,6 +145,36 @@ public sealed class Fighter(PlayedGame game)
         Vector3 side = Vector3.Normalize(new Vector3(-way.Z, 0, way.X)) * 10;
         detour = (detours++ % 2 == 0 ? side : -side) - Vector3.Normalize(way) * 3;
         return detour;
+    }
+
+    /// <summary>
+    /// A laid trap shows its open jaws: the fighter steps round one that lies ahead on its way, or straight off one
+    /// it has come too close to, as a player would.
+    /// </summary>
+    private static Vector3 AroundTraps(Vector3 me, Vector3 way)
+    {
+        const float Reach = 2;
+        const float LookAhead = 4;
+        if (way.Length() < 0.5f)
+            return way;
+        Vector3 ahead = Vector3.Normalize(way);
+        foreach (TrapBase trap in Scene.FindAll<TrapBase>())
+        {
+            if (!trap.Node.IsActive || !trap.ScTrigger.Enabled)
+                continue;
+            Vector3 to = Flat(trap.Node.Position - me);
+            if (to.Length() < 0.05f)
+                continue;
+            float along = Vector3.Dot(to, ahead);
+            Vector3 across = to - ahead * along;
+            if (along < -0.5f || along > LookAhead || across.Length() > Reach)
+                continue;
+            if (to.Length() < Reach * 0.75f)
+                return -Vector3.Normalize(to) * 5;
+            Vector3 off = across.Length() < 0.05f ? new Vector3(-ahead.Z, 0, ahead.X) : -Vector3.Normalize(across);
+            return (ahead * 0.4f + off) * 5;
+        }
+        return way;
     }
 
     /// <summary>Short of ammunition, or hurt with no medicine left, it fetches what lies about before anything else.</summary>
@@ -164,6 +212,12 @@ public sealed class Fighter(PlayedGame game)
             side = -side;
         return (side * 2 + away) * 5;
     }
+
+    /// <summary>How near an enemy must be for the gun in hand to hit it; rounds fired from further are mostly lost.</summary>
+    private float Reach() =>
+        Patient && FightingObjectsManager.Instance.TheMainRole?.currectWeapon is { } gun
+            ? MathF.Min(InRange, gun.staticInfo.range * TrueShare)
+            : InRange;
 
     private static Vector3 Flat(Vector3 v) => v with { Y = 0 };
 

@@ -1,4 +1,5 @@
 using Duskhold.Tools.Bench;
+using Duskhold.Tools.Campaign;
 using Duskhold.Tools.Gallery;
 using Duskhold.Tools.Robust;
 
@@ -8,6 +9,7 @@ return args switch
     ["bench", .. var rest] => BenchCommand.Run(rest),
     [MemoryBenchmark.Command] => MemoryBenchmark.Play(),
     ["robust", .. var rest] => RobustCommand.Run(rest),
+    ["campaign", .. var rest] => CampaignCommand.Run(rest),
     _ => Usage(),
 };
 

@@ -10,17 +10,13 @@ public abstract class RoleYard : IDisposable
 {
     protected const float Tick = 1 / 30f;
 
-    private readonly List<string> errors = [];
+    private readonly ErrorLog errors;
     private readonly List<string> heard = [];
 
     protected RoleYard(string roleId = "4000001")
     {
         ProcessState.Reset();
-        Log.Written += entry =>
-        {
-            if (entry.Level >= LogLevel.Error)
-                errors.Add(entry.Message);
-        };
+        errors = new ErrorLog();
         ContentCatalog.Register();
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
@@ -54,7 +50,7 @@ public abstract class RoleYard : IDisposable
     public void Dispose()
     {
         ProcessState.Reset();
-        Assert.True(errors.Count == 0, string.Join('\n', errors));
+        errors.AssertNone();
     }
 
     /// <summary>Builds the role as the battle's set-up does, from its template at the yard's centre.</summary>

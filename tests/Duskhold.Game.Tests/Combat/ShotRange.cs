@@ -9,16 +9,12 @@ namespace Duskhold.Game.Tests.Combat;
 public abstract class ShotRange : IDisposable
 {
     protected const float Tick = 1 / 60f;
-    private readonly List<string> errors = [];
+    private readonly ErrorLog errors;
 
     protected ShotRange()
     {
         ProcessState.Reset();
-        Log.Written += entry =>
-        {
-            if (entry.Level >= LogLevel.Error)
-                errors.Add(entry.Message + "\n" + entry.StackTrace);
-        };
+        errors = new ErrorLog();
         ContentCatalog.Register();
         DataCenter.Instance.m_GameArgs.isStart = true;
         Shooter = new Node("Shooter") { Tag = Tags.Player };
@@ -29,7 +25,7 @@ public abstract class ShotRange : IDisposable
     public void Dispose()
     {
         ProcessState.Reset();
-        Assert.True(errors.Count == 0, string.Join('\n', errors));
+        errors.AssertNone();
     }
 
     protected static EffectArgs Shot(Node shooter, int power = 100, int pierce = 1, string weapon = "Test") =>

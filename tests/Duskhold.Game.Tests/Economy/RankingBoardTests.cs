@@ -6,17 +6,7 @@ namespace Duskhold.Game.Tests.Economy;
 /// <summary>The ranking panel's rows, from replies the server would not send today but may.</summary>
 public sealed class RankingBoardTests : IDisposable
 {
-    private readonly PlayedGame game = PlayedGame.InHub(
-        new PlayOptions
-        {
-            Record =
-            {
-                [11003] = "Ash",
-                [2001] = 3,
-                [2002] = 1,
-            },
-        }
-    );
+    private readonly PlayedGame game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [11003] = "Ash" }));
 
     public void Dispose() => game.Dispose();
 

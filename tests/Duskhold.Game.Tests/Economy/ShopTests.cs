@@ -30,7 +30,7 @@ public sealed class ShopTests
     public void AGoldOfferIsPaidAtOnceAtItsDiscountAndStaysSoldAfterARestart()
     {
         using var game = PlayedGame.InHub(Seeded());
-        ShopPropGrid offer = OpenMaterials(game)[0];
+        ShopPropGrid offer = game.OpenMaterials()[0];
         Assert.Equal("30%Off", offer.OffText.Text);
         Assert.Equal("70", offer.NumTxt.Text);
         Assert.False(game.Shows("ShopPropGrid/ShopSold"));
@@ -42,7 +42,7 @@ public sealed class ShopTests
         Assert.True(offer.SoldText.IsActive);
 
         game.Restart();
-        Assert.True(OpenMaterials(game)[0].SoldText.IsActive);
+        Assert.True(game.OpenMaterials()[0].SoldText.IsActive);
         Assert.Equal(430, game.Gold);
     }
 
@@ -51,7 +51,7 @@ public sealed class ShopTests
     {
         using var game = PlayedGame.InHub(Seeded());
         int gems = game.Gems;
-        ShopPropGrid offer = OpenMaterials(game)[1];
+        ShopPropGrid offer = game.OpenMaterials()[1];
         ShopArea_MatShop shop = Scene.FindFirst<ShopArea_MatShop>()!;
         Assert.False(offer.OffTag!.IsActive);
 
@@ -69,7 +69,7 @@ public sealed class ShopTests
     public void TooLittleGoldChangesNothingAndSaysThePrice()
     {
         using var game = PlayedGame.InHub(Seeded(gold: 50));
-        ShopPropGrid offer = OpenMaterials(game)[0];
+        ShopPropGrid offer = game.OpenMaterials()[0];
         game.Click(offer.BuyBtn);
         game.WaitFor("TipsBG");
         Assert.Contains("70", game.TextOf("TipsText"));
@@ -83,7 +83,7 @@ public sealed class ShopTests
         // Parts pouch: two a day at 40 gems, on the second page of weapon packs.
         using var game = PlayedGame.InHub();
         int gems = game.Gems;
-        ShopGiftGrid pouch = OpenPacks(game, ShopType.WeaponGift, 1007);
+        ShopGiftGrid pouch = game.OpenPacks(ShopType.WeaponGift, 1007);
         for (int bought = 1; bought <= 2; bought++)
         {
             game.Click(pouch.myBtn);
@@ -96,7 +96,7 @@ public sealed class ShopTests
 
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Restart();
-        ShopGiftGrid again = OpenPacks(game, ShopType.WeaponGift, 1007);
+        ShopGiftGrid again = game.OpenPacks(ShopType.WeaponGift, 1007);
         Assert.True(again.myBtn.Interactable);
         Assert.Equal("40", again.txtPrice.Text);
     }
@@ -107,7 +107,7 @@ public sealed class ShopTests
         // Scavenger outfit: once for good, 80 gems.
         using var game = PlayedGame.InHub();
         int gems = game.Gems;
-        ShopGiftGrid outfit = OpenPacks(game, ShopType.PersonageGift, 1004);
+        ShopGiftGrid outfit = game.OpenPacks(ShopType.PersonageGift, 1004);
         outfit.myBtn.Click();
         HxEventCenter.Instance.SendEvent(TipsMgr.EvtId_CloseTips);
         outfit.myBtn.Click();
@@ -119,10 +119,7 @@ public sealed class ShopTests
 
         game.Click("RewardsBackground");
         game.Restart();
-        Assert.Equal(
-            Language.Instance.GetText("SoldText"),
-            OpenPacks(game, ShopType.PersonageGift, 1004).txtPrice.Text
-        );
+        Assert.Equal(Language.Instance.GetText("SoldText"), game.OpenPacks(ShopType.PersonageGift, 1004).txtPrice.Text);
     }
 
     [Fact]
@@ -131,7 +128,7 @@ public sealed class ShopTests
         // The prototype pack costs 350 gems, more than a new player has.
         using var game = PlayedGame.InHub();
         int gems = game.Gems;
-        ShopGiftGrid prototype = OpenPacks(game, ShopType.WeaponGift, 1002);
+        ShopGiftGrid prototype = game.OpenPacks(ShopType.WeaponGift, 1002);
         game.Click(prototype.myBtn);
         game.WaitFor("TipsBG");
         Assert.True(game.Shows("ShopMask"));
@@ -149,7 +146,7 @@ public sealed class ShopTests
         using var game = PlayedGame.InHub();
         (int gold, int gems) = (game.Gold, game.Gems);
         Shop_Main_NovGiftBtn button = Scene.FindFirst<Shop_Main_NovGiftBtn>()!;
-        OpenShop(game);
+        game.OpenShop();
         HxEventCenter.Instance.SendEvent(ShopAreaList.EvtId_SetShopArea, ShopType.NovGift, true);
         Assert.Equal("X600 X30 X6 X1", game.TextOf("NoviceItems"));
 
@@ -171,28 +168,4 @@ public sealed class ShopTests
     }
 
     private static int Count(int material) => BagMgr.Instance.GetItemByMaterialID(material)?.NumPrame ?? 0;
-
-    private static void OpenShop(PlayedGame game)
-    {
-        game.Click("ShopBtn");
-        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween && game.Shows("ShopPanel"), what: "the shop");
-    }
-
-    private static List<ShopPropGrid> OpenMaterials(PlayedGame game)
-    {
-        OpenShop(game);
-        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[ShopType.Material]);
-        game.WaitFor("ShopPropGrid");
-        return Scene.FindFirst<ShopArea_MatShop>()!.ShopPropGridList;
-    }
-
-    private static ShopGiftGrid OpenPacks(PlayedGame game, ShopType kind, int pack)
-    {
-        OpenShop(game);
-        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.dicTypeGrid[kind]);
-        ShopArea_GiftShop area = Scene.FindFirst<ShopArea_GiftShop>()!;
-        while (!area.dicGiftGrid.Exists(cell => cell.Node.IsActive && cell.myGift?.GiftID == pack))
-            game.Click(area.NextBtn);
-        return area.dicGiftGrid.Find(cell => cell.myGift?.GiftID == pack)!;
-    }
 }

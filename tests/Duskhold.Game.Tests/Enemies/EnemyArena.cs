@@ -10,16 +10,12 @@ public abstract class EnemyArena : IDisposable
 {
     protected const float Tick = 1 / 60f;
 
-    private readonly List<string> errors = [];
+    private readonly ErrorLog errors;
 
     protected EnemyArena()
     {
         ProcessState.Reset();
-        Log.Written += entry =>
-        {
-            if (entry.Level >= LogLevel.Error)
-                errors.Add(entry.Message);
-        };
+        errors = new ErrorLog();
         // The spread of speeds and turns is drawn, so a run is repeatable only with fixed seeds.
         HxRandomUtil.Instance.SetSeed(7);
         Rng.Rules = new Rng(7);
@@ -34,7 +30,7 @@ public abstract class EnemyArena : IDisposable
 
     protected Target Player { get; }
 
-    public void Dispose() => Assert.Empty(errors);
+    public void Dispose() => errors.AssertNone();
 
     protected static Target Target(Vector3 at)
     {

@@ -5,7 +5,6 @@ namespace Duskhold.Game.Tests.Hub;
 public sealed class BagListTests
 {
     // A player whom the story's first guide no longer leads, so that nothing covers the hub.
-    private static PlayOptions PastTheFirstLevel => new() { Record = { [2001] = 3, [2002] = 1 } };
 
     private const int Gloves = 20001,
         BetterGloves = 21001,
@@ -20,7 +19,7 @@ public sealed class BagListTests
     [Fact]
     public void CellsFollowTheBagsOrderTabsAndPlaceholdersAndNewPiecesFindTheirPlace()
     {
-        using var game = PlayedGame.InHub(PastTheFirstLevel);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         ClearBag();
         BagItem hat = Give(HardHat);
         Give(Gloves);
@@ -67,7 +66,7 @@ public sealed class BagListTests
     [Fact]
     public void ClickingOneNewCopyClearsTheMarkOfEveryCopy()
     {
-        using var game = PlayedGame.InHub(PastTheFirstLevel);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         ClearBag();
         BagItem first = Give(HardHat),
             second = Give(HardHat);
@@ -84,7 +83,7 @@ public sealed class BagListTests
     [Fact]
     public void WeaponCoresOpenTheirSynthesisAndOtherItemsTheDetailPanel()
     {
-        using var game = PlayedGame.InHub(PastTheFirstLevel);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         ClearBag();
         BagItem core = Give(Core, 2),
             thread = Give(Thread, 2),
@@ -108,7 +107,7 @@ public sealed class BagListTests
     [Fact]
     public void TheGuideFiltersToItsPieceAndWithoutOneShowsNothingUntilItCloses()
     {
-        using var game = PlayedGame.InHub(PastTheFirstLevel);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         ClearBag();
         Give(HardHat);
         Give(Thread, 2);
@@ -135,7 +134,7 @@ public sealed class BagListTests
     [InlineData(9, 375)]
     public void UnderAllTheGridScrollsToTheSelectedCellsRow(int index, float y)
     {
-        using var game = PlayedGame.InHub(PastTheFirstLevel);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         ClearBag();
         // Enough rows that the grid can scroll as far as the rule asks.
         for (int i = 0; i < 24; i++)

@@ -6,7 +6,6 @@ namespace Duskhold.Game.Tests.Hub;
 public sealed class BagPanelTests
 {
     // A player whom the story's first guide no longer leads, so that nothing covers the hub.
-    private static PlayOptions PastTheFirstLevel => new() { Record = { [2001] = 3, [2002] = 1 } };
 
     private const int Belt = 20002,
         BetterBelt = 21002,
@@ -22,7 +21,7 @@ public sealed class BagPanelTests
     [Fact]
     public void EquippingSwapsTheWornBeltAndASecondUnequipPressTakesNothingOffAgain()
     {
-        using var game = PlayedGame.InHub(PastTheFirstLevel);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         ClearBag();
         BagItem old = Give(Belt),
             better = Give(BetterBelt);
@@ -58,7 +57,7 @@ public sealed class BagPanelTests
     [Fact]
     public void TheButtonsFollowTheItemItsLevelItsQualityAndTheSynthesisLock()
     {
-        using var game = PlayedGame.InHub(PastTheFirstLevel);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         ClearBag();
         BagItem hat = Give(HardHat),
             orange = Give(OrangeShoes),
@@ -111,7 +110,7 @@ public sealed class BagPanelTests
     [Fact]
     public void TheGuidesSynthesisRequestWithNothingShownDoesNothing()
     {
-        using var game = PlayedGame.InHub(PastTheFirstLevel);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         ClearBag();
         Open(game);
         bool opened = false;
@@ -124,7 +123,7 @@ public sealed class BagPanelTests
     [Fact]
     public void TheDetailBlockListsTheKindsInOrderAtTheLevelAndReusesItsLines()
     {
-        using var game = PlayedGame.InHub(PastTheFirstLevel);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         ClearBag();
         BagItem hat = Give(HardHat, 3);
         Open(game);
@@ -180,7 +179,7 @@ public sealed class BagPanelTests
     [Fact]
     public void PercentKindsShowTenthsAndGainsInTheirColours()
     {
-        using var game = PlayedGame.InHub(PastTheFirstLevel);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         var line = new Node().Add<AdditionalType>();
         line.TypeNameTxt = line.Node.AddChild("Name").Add<Label>();
         line.TypeNumTxt = line.Node.AddChild("Num").Add<Label>();

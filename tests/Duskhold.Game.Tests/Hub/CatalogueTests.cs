@@ -38,18 +38,7 @@ public sealed class CatalogueTests
     public void AnUnkilledMonsterIsAnOutlineAndAKilledOneIsDescribedAndHeard()
     {
         const int index = ShamblerIndex;
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [2001] = 3,
-                    [2002] = 1,
-                    [4001 + index] = 2,
-                    [5001 + index] = 1,
-                },
-            }
-        );
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [4001 + index] = 2, [5001 + index] = 1 }));
         HxEventCenter.Instance.SendEvent(MainCity.EvtId_OpenWindow, MainCityWindowEnum.Monstar);
         game.Wait(1.5f);
 

@@ -11,15 +11,7 @@ public sealed class CraftingTests
         Core = 15101;
 
     private static PlayOptions Player(int gold = 0) =>
-        new()
-        {
-            Record =
-            {
-                [2001] = 3,
-                [2002] = 1,
-                [(int)RecorderKey.IV_Gold] = gold,
-            },
-        };
+        Seeded.PastFirstLevel(new() { [(int)RecorderKey.IV_Gold] = gold });
 
     private static HxEventCenter Bus => HxEventCenter.Instance;
     private static BagMgr Bag => BagMgr.Instance;

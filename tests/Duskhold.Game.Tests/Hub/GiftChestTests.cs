@@ -70,7 +70,7 @@ public sealed class GiftChestTests
     [Fact]
     public void TheSafehousesChestLightsForAReadyBoxWhileTheMenuShows()
     {
-        using var game = PlayedGame.InHub(new PlayOptions { Record = { [2001] = 3, [2002] = 1 } });
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         game.WaitFor("FilmBtn");
         game.Wait(1);
         Case chest = Scene.FindFirst<Case>()!;

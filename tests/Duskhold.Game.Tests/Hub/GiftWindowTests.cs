@@ -18,18 +18,6 @@ public sealed class GiftWindowTests
         return record;
     }
 
-    /// <summary>Taps the television as a player would, through the camera.</summary>
-    internal static void TapTelevision(PlayedGame game)
-    {
-        game.WaitUntil(
-            () => Scene.FindFirst<GiftWindow>()?.isCanOpen == true && !UIMgr.Instance.IsMainUITween,
-            what: "the menu to settle"
-        );
-        Node tv = Scene.FindByTag(Tags.MainCityTv)!;
-        Vector3 pixel = Camera.Main!.WorldToScreen(tv.Position + new Vector3(0, 0.75f, 0));
-        game.ClickAt(new Vector2(pixel.X, pixel.Y));
-    }
-
     private static GiftGrid Cell(int box) => Scene.FindAll<GiftGrid>()[box];
 
     [Fact]
@@ -38,7 +26,7 @@ public sealed class GiftWindowTests
         using (var beginner = PlayedGame.InHub())
         {
             beginner.WaitFor("RenWuBtn");
-            TapTelevision(beginner);
+            beginner.TapTelevision();
             beginner.Wait(1);
             Assert.False(beginner.Shows("GiftBoxes"));
         }
@@ -54,19 +42,19 @@ public sealed class GiftWindowTests
             },
             MainAddPropType.Sign
         );
-        TapTelevision(game);
+        game.TapTelevision();
         game.Wait(1);
         Assert.False(game.Shows("GiftBoxes"));
         game.Click("RewardsBackground");
         game.WaitUntil(() => !game.Shows("AddPropClose"));
 
-        TapTelevision(game);
+        game.TapTelevision();
         game.WaitFor("GiftBoxes", seconds: 3);
         game.Click("GiftBoxes/CloseBtn");
         game.WaitUntil(() => !game.Shows("GiftBoxes"), what: "the boxes to close");
 
         // A box that becomes ready as the lid rises must not cut the chest's opening short.
-        TapTelevision(game);
+        game.TapTelevision();
         HxEventCenter.Instance.SendEvent("Case_Eve_SetCanOpen", true);
         HxEventCenter.Instance.SendEvent("Case_Eve_SetTips", true);
         game.WaitFor("GiftBoxes", seconds: 3);
@@ -83,7 +71,7 @@ public sealed class GiftWindowTests
             (_, _) => shownAt ??= Time.Now
         );
         game.WaitFor("RenWuBtn");
-        TapTelevision(game);
+        game.TapTelevision();
         game.WaitFor("GiftBoxes");
         GiftGrid wooden = Cell(0);
         Assert.Equal(GiftType.CanOpen, wooden.myGiftType);
@@ -119,7 +107,7 @@ public sealed class GiftWindowTests
         using var game = PlayedGame.InHub(new PlayOptions { Record = PastTheFirstLevel((6001, 3), (10012, LongAgo)) });
         game.Expect("没有东西");
         DataCenter.Instance.DropGroupDic["Nothing"] = new DropGroup { Id = "Nothing" };
-        TapTelevision(game);
+        game.TapTelevision();
         game.WaitFor("GiftBoxes");
         GiftGrid wooden = Cell(0);
         wooden.myData = new DailyGift
@@ -141,7 +129,7 @@ public sealed class GiftWindowTests
     {
         using var game = PlayedGame.InHub(new PlayOptions { Record = PastTheFirstLevel((6001, 2)) });
         game.WaitFor("RenWuBtn");
-        TapTelevision(game);
+        game.TapTelevision();
         game.WaitFor("GiftBoxes");
         Assert.Equal(GiftType.Start, Cell(0).myGiftType);
         game.Click(Cell(0).VideoBtn);
@@ -154,7 +142,7 @@ public sealed class GiftWindowTests
         game.WaitUntil(() => SceneLoader.Current != Define.SceneId_MainCity);
         game.ReachHub();
         game.WaitFor("RenWuBtn");
-        TapTelevision(game);
+        game.TapTelevision();
         game.WaitFor("GiftBoxes");
         Assert.Equal((GiftType.CanOpen, 1), (Cell(0).myGiftType, GiftMgr.Instance.CanOpenNum));
 

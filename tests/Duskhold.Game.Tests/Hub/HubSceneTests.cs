@@ -75,7 +75,7 @@ public sealed class HubSceneTests
     [Fact]
     public void TheRoleStandAlwaysShowsExactlyTheChosenRole()
     {
-        using var game = PlayedGame.InHub(new() { Record = { [2001] = 3, [2002] = 1 } });
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         MainRolePrefab stand = Scene.FindFirst<MainRolePrefab>()!;
         string current = game.Record.GetStringVal(RecorderKey.SV_CurRole);
         Assert.Equal(DataCenter.Instance.RoleArgsList.Count, stand.RoleDic.Count);

@@ -3,7 +3,6 @@ namespace Duskhold.Game.Tests.Hub;
 public sealed class ItemPopupTests
 {
     // A player whom the story's first guide no longer leads, so that nothing covers the hub.
-    private static PlayOptions PastTheFirstLevel => new() { Record = { [2001] = 3, [2002] = 1 } };
 
     private const int Role = 4000024,
         Weapon = 5000012,
@@ -12,7 +11,7 @@ public sealed class ItemPopupTests
     [Fact]
     public void APopupShowsTheItemAndOnlyThePanelOfWhatItStandsFor()
     {
-        using var game = PlayedGame.InHub(PastTheFirstLevel);
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
         PropTypeWindow popup = Scene.FindFirst<PropTypeWindow>()!;
 
         Open(game, HardHat);

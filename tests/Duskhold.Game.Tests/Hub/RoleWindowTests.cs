@@ -16,16 +16,7 @@ public sealed class RoleWindowTests
     private RoleWindow_RoleList List = null!;
 
     private static PlayOptions Player(int gold = 0, int gems = 0) =>
-        new()
-        {
-            Record =
-            {
-                [2001] = 3,
-                [2002] = 1,
-                [3] = gold,
-                [4] = gems,
-            },
-        };
+        Seeded.PastFirstLevel(new() { [3] = gold, [4] = gems });
 
     [Fact]
     public void AGoldRoleBoughtWithExactlyItsPriceMovesToTheOwnedRolesChosenAndUnmarked()

@@ -7,18 +7,7 @@ public sealed class WeaponGuideTests
     [Fact]
     public void EachStepsButtonLiesOverTheControlItStandsFor()
     {
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [2001] = 3,
-                    [2002] = 1,
-                    [2004] = 2,
-                    [2005] = 1,
-                },
-            }
-        );
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [2004] = 2, [2005] = 1 }));
         game.DismissAnnouncements();
         (string Guide, string Control)[] steps =
         [

@@ -18,17 +18,14 @@ public sealed class WeaponWindowTests
     private WeaponWindow_WeaponList List = null!;
 
     private static PlayOptions Player(int gold = 0, int gems = 0) =>
-        new()
-        {
-            Record =
+        Seeded.PastFirstLevel(
+            new()
             {
-                [2001] = 3,
-                [2002] = 1,
                 [2004] = 1,
                 [3] = gold,
                 [4] = gems,
-            },
-        };
+            }
+        );
 
     [Fact]
     public void AGoldWeaponUnlocksIntoTheOwnedRowAndEquippingTheMainOnTheSecondTabSwapsThem()
@@ -155,7 +152,7 @@ public sealed class WeaponWindowTests
         game.Click("WeaponSynthesisBtn");
         game.Wait(1);
         Assert.Equal((0, 1), (game.Record.GetWeaponQuality(0), game.Record.GetWeaponSynthesisNum(0)));
-        Assert.Equal((3000, 3), (game.Gold, BagMgr.Instance.GetItemByMaterialID(Core)!.NumPrame));
+        Assert.Equal((4400, 3), (game.Gold, BagMgr.Instance.GetItemByMaterialID(Core)!.NumPrame));
         Assert.Equal(80, window.probability);
 
         window.Roll = () => 80;

@@ -11,16 +11,12 @@ namespace Duskhold.Game.Tests.Hud;
 public abstract class HudTest : IDisposable
 {
     protected const float Tick = 1 / 30f;
-    private readonly List<string> errors = [];
+    private readonly ErrorLog errors;
 
     protected HudTest()
     {
         ProcessState.Reset();
-        Log.Written += entry =>
-        {
-            if (entry.Level >= LogLevel.Error)
-                errors.Add(entry.Message + entry.StackTrace);
-        };
+        errors = new ErrorLog();
         ContentCatalog.Register();
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
@@ -47,7 +43,7 @@ public abstract class HudTest : IDisposable
     public void Dispose()
     {
         ProcessState.Reset();
-        Assert.True(errors.Count == 0, string.Join("\n", errors));
+        errors.AssertNone();
     }
 
     /// <summary>Instantiates a widget's template on the surface and lets it wake.</summary>

@@ -70,4 +70,11 @@ public sealed class ShippedLevelTests : IDisposable
             spawner.Destroy();
         }
     }
+
+    [Fact]
+    public void ALevelThatCountsKillsSendsAtLeastAsManyEnemiesAsItAsksFor()
+    {
+        foreach (FilmArgs film in DataCenter.Instance.FilmArgsList.Where(film => film.Type == 3))
+            Assert.True(film.GetTotalMonsterNumber() >= film.AccountNum, film.Name);
+    }
 }

@@ -15,23 +15,12 @@ public sealed class ClockTests : BattleTest
         return clock;
     }
 
-    private static AreaManager Zones(params int[] hours)
-    {
-        var node = new Node("1testAreaManager");
-        node.SetActive(false);
-        for (int i = 0; i < hours.Length; i++)
-            node.AddChild("Barrier" + i).Add(new SuvArea { times = hours[i] });
-        var zones = node.Add<AreaManager>();
-        node.SetActive(true);
-        return zones;
-    }
-
     [Fact]
     public void ASurvivalDayRunsHourByHourFromItsStartHour()
     {
         EnemyFactoryManager spawner = Spawner();
         TimeSystemUI clock = Clock(8);
-        AreaManager zones = Zones(6, 12, 18);
+        AreaManager zones = ZoneTests.Zones(6, 12, 18);
         List<int> hours = Hears<int>(Define.EvtId_ZoneUnlockHour);
         List<int> scores = Hears<int>(Define.EvtId_AddScoreBySurviveTask_0i);
         List<int> survived = Hears<int>(Define.EvtId_OnSurviveHoursAdd_0i);

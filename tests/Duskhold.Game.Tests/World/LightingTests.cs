@@ -157,6 +157,43 @@ public sealed class LightingTests : BattleTest
     }
 
     [Fact]
+    public void NightsAreBlueTheDuskIsOrangeAndLightningNeverOutshinesNoon()
+    {
+        TimeLightSystem lighting = Lighting(12, 0);
+        foreach (LightArgs[] presets in (LightArgs[][])[lighting.lightArgs, lighting.rainlightArgs])
+        {
+            foreach (LightArgs night in presets)
+            {
+                if (night.night < 1)
+                    continue;
+                foreach (Color light in (Color[])[night.ambientColor, night.lightColor, night.fogColor])
+                    Assert.True(light.B > light.G && light.G > light.R, $"a night light of {light} is not blue");
+            }
+        }
+        Color dusk = lighting.lightArgs[lighting.getTimeIndex(19)].lightColor;
+        Assert.True(dusk.R > dusk.G * 2 && dusk.G > dusk.B, $"the dusk sun of {dusk} is not orange");
+        Assert.True(lighting.flashIntensity < lighting.lightArgs[lighting.getTimeIndex(15)].lightIntensity);
+    }
+
+    [Fact]
+    public void TheFlashlightsBeamThickensInRainAndThinsAfter()
+    {
+        TimeLightSystem lighting = Lighting(23, 0);
+        Light beam = new Node("Beam").Add(new Light { Kind = LightKind.Spot });
+        BeamHaze haze = beam.Node.Add(new BeamHaze { dry = 0.2f, wet = 0.4f });
+        StepFor(4);
+        Assert.Equal(haze.dry, beam.Haze, 2);
+        lighting.isRain = true;
+        StepFor(1);
+        Assert.InRange(beam.Haze, haze.dry + 0.05f, haze.wet - 0.01f);
+        StepFor(4);
+        Assert.Equal(haze.wet, beam.Haze, 2);
+        lighting.isRain = false;
+        StepFor(4);
+        Assert.Equal(haze.dry, beam.Haze, 2);
+    }
+
+    [Fact]
     public void AFireLampPulsesOnItsOwnBeat()
     {
         var lamp = new Node("Lamp").Add(new Light { Intensity = 2 });

@@ -4,7 +4,8 @@ namespace Duskhold.Game.Tests.World;
 
 public sealed class ZoneTests : BattleTest
 {
-    private static AreaManager Zones(params int[] hours)
+    /// <summary>A survival map's barriers under their manager, each holding its zone shut until the hour given.</summary>
+    internal static AreaManager Zones(params int[] hours)
     {
         var node = new Node("1testAreaManager");
         node.SetActive(false);

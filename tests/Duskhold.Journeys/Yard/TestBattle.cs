@@ -61,6 +61,8 @@ public sealed class TestBattle : IDisposable
     }
 
     private const string FilmRootFolder = "Environment/Film/";
+    private const int StoryProgressKey = 6;
+    private const int ChosenRoleKey = 10003;
     private static readonly string[] storyKeys = [Level, "1000102"];
     private readonly Dictionary<string, Template?> chapterRoots = [];
 
@@ -79,6 +81,55 @@ public sealed class TestBattle : IDisposable
         data.m_GameArgs.FuBenConfig = data.FuBenDic.GetValueOrDefault(level)!;
         HxEventCenter.Instance.SendEvent(Define.EvtId_ChangeScene_0i, Define.SceneId_Fighting);
     }
+
+    /// <summary>The role the yard's fights are played with.</summary>
+    public const string Walker = "4000001";
+
+    /// <summary>
+    /// Starts a game whose story has only begun, fighting as <see cref="Walker"/> with the record values of
+    /// <paramref name="more"/> besides, and fights the yard's first level with its plot skipped. The caller disposes the
+    /// game and takes <see cref="SkipPlot"/> off the bus before it does.
+    /// </summary>
+    public static PlayedGame Fight(Dictionary<int, object>? more = null)
+    {
+        var options = new PlayOptions
+        {
+            Record =
+            {
+                [Seeded.FirstStoryLevelKey] = 1,
+                [StoryProgressKey] = 1,
+                [ChosenRoleKey] = Walker,
+            },
+        };
+        if (more is not null)
+            foreach (KeyValuePair<int, object> value in more)
+                options.Record[value.Key] = value.Value;
+        PlayedGame game = PlayedGame.InHub(options);
+        try
+        {
+            // The game starts afresh on its own bus.
+            HxEventCenter.Instance.AddListener(Define.EvtId_PlayEven, SkipPlot);
+            Start(game);
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Enters a level of the yard and waits until the controls are handed over.</summary>
+    public static void Start(PlayedGame game, string level = Level)
+    {
+        Enter(level);
+        game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, IsStop: false }, seconds: 30);
+        game.WaitFor("PauseBtn");
+        game.Wait(1.5f);
+    }
+
+    /// <summary>In place of a level's plot, which opens the real levels: a listener for the plot's start.</summary>
+    public static void SkipPlot() => HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_OpenAddBuff);
 
     public void Dispose()
     {

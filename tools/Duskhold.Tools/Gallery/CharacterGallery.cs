@@ -19,9 +19,9 @@ public sealed class CharacterGallery : IGallery
 
     private static void Roles(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         foreach (var (i, code) in RoleModels.Codes.Index())
-            RoleModels.BuildOnShow(Stand(i * 1.9f, 0, yaw: 172), code);
+            RoleModels.BuildOnShow(Cast.Stand(i * 1.9f, 0, yaw: 172), code);
         studio.Run(0.1f);
         for (int group = 0; group < 3; group++)
         {
@@ -33,10 +33,10 @@ public sealed class CharacterGallery : IGallery
 
     private static void Battle(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         foreach (var (i, name) in WeaponModels.Names.Index())
         foreach (int row in (int[])[0, 1, 2])
-            Armed(Stand(i * 1.8f - 12.6f, row * 4 - 4, yaw: 160 - row * 70), i, name);
+            Armed(Cast.Stand(i * 1.8f - 12.6f, row * 4 - 4, yaw: 160 - row * 70), i, name);
         studio.Look(new(0, 17, -12), default, 45);
         studio.Run(0.3f);
     }
@@ -45,14 +45,14 @@ public sealed class CharacterGallery : IGallery
     {
         studio.Moon();
         studio.Floor();
-        Node role = Stand(0, 0, yaw: 110);
+        Node role = Cast.Stand(0, 0, yaw: 110);
         Armed(role, 0, "5000001");
         foreach (Node light in (Node[])[role.Find("Flashligh")!, role.Find("Glow")!, RoleModels.EyeGlow(role)])
             light.SetActive(true);
-        PetModel.Build(Stand(-1.5f, -1, yaw: 110));
+        PetModel.Build(Cast.Stand(-1.5f, -1, yaw: 110));
         for (int i = 0; i < 8; i++)
         {
-            Node zombie = Stand(5 + i % 4 * 2, i * 1.5f - 6, yaw: 270);
+            Node zombie = Cast.Stand(5 + i % 4 * 2, i * 1.5f - 6, yaw: 270);
             Shambler.Build(zombie);
             zombie.Require<Animator>().Play("Move", progress: i * 0.3f);
             zombie.Require<Animator>().SetBool("Move", true);
@@ -63,21 +63,21 @@ public sealed class CharacterGallery : IGallery
 
     private static void Holds(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         foreach (var (i, name) in WeaponModels.Names.Index())
-            Armed(Stand(i % 5 * 2.6f - 5.6f, i / 5 * 4.4f - 4.4f, yaw: 115), i, name);
+            Armed(Cast.Stand(i % 5 * 2.6f - 5.6f, i / 5 * 4.4f - 4.4f, yaw: 115), i, name);
         studio.Look(new(0, 14, -24), new(0, 1.1f, 0), 17);
         studio.Run(0.3f);
     }
 
     private static void Actions(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         (string State, int Layer)[] actions = [("Move", 0), ("Run", 0), ("Rifle_Reload", 1), ("Throw", 2), ("Dead", 3)];
         foreach (var (row, (state, layer)) in actions.Index())
             for (int step = 0; step < 8; step++)
             {
-                Node role = Stand(step * 2.7f - 9.4f, 8 - row * 4.2f, yaw: 100);
+                Node role = Cast.Stand(step * 2.7f - 9.4f, 8 - row * 4.2f, yaw: 100);
                 Animator animator = Armed(role, row, "5000004");
                 if (state is "Run" or "Throw")
                 {
@@ -94,14 +94,14 @@ public sealed class CharacterGallery : IGallery
 
     private static void Companions(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         string[] zombie = ["Idle", "Move", "Attack", "Attack", "Hurt", "Dead", "Dead1"];
         float[] moments = [0, 0.1f, 0.33f, 0.46f, 0.2f, 1, 1];
         string[] pet = ["Idle", "Idle", "Attack", "Move", "Run", "RoleDead", "RoleRevive"];
         for (int i = 0; i < zombie.Length; i++)
         {
-            Node enemy = Stand(i * 1.9f - 5.8f, 1.5f, yaw: 150),
-                dog = Stand(i * 1.7f - 5.1f, -2, yaw: 130);
+            Node enemy = Cast.Stand(i * 1.9f - 5.8f, 1.5f, yaw: 150),
+                dog = Cast.Stand(i * 1.7f - 5.1f, -2, yaw: 130);
             Shambler.Build(enemy);
             Freeze(enemy.Require<Animator>(), zombie[i], moments[i]);
             PetModel.Build(dog);
@@ -157,21 +157,9 @@ public sealed class CharacterGallery : IGallery
         studio.Run(0.1f);
     }
 
-    private static void Stage(Studio studio)
-    {
-        studio.Sun(yaw: 30);
-        studio.Floor();
-    }
-
-    private static Node Stand(float x, float z, float yaw) =>
-        new() { Position = new(x, 0, z), EulerAngles = new(0, yaw, 0) };
-
     private static Animator Armed(Node node, int role, string weapon)
     {
-        SkinnedRenderer skin = RoleModels.Build(node, RoleModels.Codes[role % RoleModels.Codes.Count]);
-        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), weapon);
-        Animator animator = node.Require<Animator>();
-        animator.SetLayerWeight(1, 1);
+        Animator animator = Cast.Armed(node, weapon, role);
         animator.Play(WeaponModels.HoldOf(weapon).Name + "_Idle");
         return animator;
     }

@@ -23,10 +23,10 @@ public sealed class EnemyGallery : IGallery
 
     private static void Lineup(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         var kinds = EnemyKinds.All;
         for (int i = 0; i < kinds.Count; i++)
-            EnemyPrefab.BuildFigure(Stand(i % 8 * 2.3f, i / 8 * 14, yaw: 165), kinds[i].Name);
+            EnemyPrefab.BuildFigure(Cast.Stand(i % 8 * 2.3f, i / 8 * 14, yaw: 165), kinds[i].Name);
         studio.Run(0.2f);
         for (int row = 0; row < 3; row++)
         {
@@ -37,14 +37,14 @@ public sealed class EnemyGallery : IGallery
 
     private static void Actions(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         string[] kinds = ["30001", "30002", "30005", "40001", "40003", "50010"];
         string[] states = ["Idle", "Move", "Attack", "Attack", "Hurt", "Dead1"];
         float[] moments = [0, 0.3f, 0.25f, 0.48f, 0.2f, 1];
         for (int row = 0; row < kinds.Length; row++)
         for (int i = 0; i < states.Length; i++)
         {
-            Node enemy = Stand(i * 2.6f - 6.5f, 11 - row * 4.2f, yaw: 110);
+            Node enemy = Cast.Stand(i * 2.6f - 6.5f, 11 - row * 4.2f, yaw: 110);
             EnemyPrefab.BuildFigure(enemy, kinds[row]);
             Animator animator = enemy.Require<Animator>();
             animator.Play(states[i], progress: moments[i]);
@@ -65,7 +65,7 @@ public sealed class EnemyGallery : IGallery
         SuburbCorner.Lay().Build();
         DataCenter.Instance.Init();
         Vector3 centre = new(0, 0, 3);
-        Node role = Stand(centre.X, centre.Z, yaw: 200);
+        Node role = Cast.Stand(centre.X, centre.Z, yaw: 200);
         role.Tag = Define.T_Player;
         role.Layer = Layers.Player;
         SkinnedRenderer skin = RoleModels.Build(role, RoleModels.Codes[0]);
@@ -90,9 +90,9 @@ public sealed class EnemyGallery : IGallery
 
     private static void Bosses(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         DataCenter.Instance.Init();
-        Node role = Stand(0, -4, yaw: 0);
+        Node role = Cast.Stand(0, -4, yaw: 0);
         role.Tag = Define.T_Player;
         role.Layer = Layers.Player;
         RoleModels.Build(role, RoleModels.Codes[1]);
@@ -120,9 +120,9 @@ public sealed class EnemyGallery : IGallery
     /// <summary>Every kind that fires or lobs, mid-attack at a role in the middle.</summary>
     private static void Shots_(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         DataCenter.Instance.Init();
-        Node role = Stand(0, 0, yaw: 0);
+        Node role = Cast.Stand(0, 0, yaw: 0);
         role.Tag = Define.T_Player;
         role.Layer = Layers.Player;
         RoleModels.Build(role, RoleModels.Codes[2]);
@@ -163,7 +163,7 @@ public sealed class EnemyGallery : IGallery
             studio.Floor();
         }
         else
-            Stage(studio);
+            studio.Stage();
         DataCenter.Instance.Init();
         Node bloater = Resources.Instantiate(@"Enemy\Prefabs\30004", new(-7, 0, 2), Quaternion.Identity);
         Node bomber = Resources.Instantiate(@"Enemy\Prefabs\40006", new(0, 0, 2), Quaternion.Identity);
@@ -224,13 +224,4 @@ public sealed class EnemyGallery : IGallery
         ).Instantiate();
         studio.Run(0.1f);
     }
-
-    private static void Stage(Studio studio)
-    {
-        studio.Sun(yaw: 30);
-        studio.Floor();
-    }
-
-    private static Node Stand(float x, float z, float yaw) =>
-        new() { Position = new(x, 0, z), EulerAngles = new(0, yaw, 0) };
 }

@@ -41,9 +41,7 @@ public sealed class FieldkitGallery : IGallery
             EulerAngles = new(0, 20, 0),
             Tag = Tags.Player,
         };
-        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
-        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
-        soldier.Require<Animator>().SetLayerWeight(1, 1);
+        Cast.Armed(soldier, WeaponModels.Names.First());
         soldier.FindDeep("Flashligh")!.SetActive(night);
         var role = soldier.Add(new GalleryRole());
         (role.batteryMax, role.drinkMax, role.foodMax, role.grenadeMax, role.BatteryNum, role.DrinkNum) = (
@@ -59,10 +57,7 @@ public sealed class FieldkitGallery : IGallery
         for (int i = 0; i < 14; i++)
         {
             Vector3 spot = centre + new Vector3(Rng.Rules.Range(-7f, 9), 0, Rng.Rules.Range(6f, 16));
-            var zombie = new Node("Zombie") { Position = spot };
-            zombie.LookAt(centre);
-            Shambler.Build(zombie);
-            zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
+            Cast.Shambling(spot, centre);
         }
 
         var machines = new Node("Machines").Add(new AutoMatManager());

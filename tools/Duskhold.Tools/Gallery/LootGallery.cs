@@ -20,7 +20,7 @@ public sealed class LootGallery : IGallery
 
     private static void Splash(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         PoolBase.Instance.RegisterNewPool(Define.p_WeaponEffectPrefab + Define.Pool_HitEff, 1);
         PoolBase.Instance.GetPool(Define.Pool_HitEff)!.SpawnAt(null, new Vector3(0, 1.4f, 0));
         studio.Look(new(0, 2.5f, -4), new(0, 1, 0), 40).CullingMask = Layers.WorldMask;
@@ -33,7 +33,7 @@ public sealed class LootGallery : IGallery
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
         DataCenter.Instance.m_GameArgs.Mode = GameMode.Wifi;
-        Stage(studio);
+        studio.Stage();
         Node hud = Widgets.Surface(0).Node;
         Resources.Instantiate(@"Textures\UI\Prefabs\Battle\EnemyHpManager", hud);
         UseBattleFont.Init(hud);
@@ -66,7 +66,7 @@ public sealed class LootGallery : IGallery
 
     private static void Coins(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         foreach (var (i, name) in CoinModels.Names.Index())
             Lay(name, i * 2.3f - 5.75f, 0);
         studio.Run(0.4f);
@@ -75,7 +75,7 @@ public sealed class LootGallery : IGallery
 
     private static void Props(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         foreach (var (i, kind) in Enum.GetValues<MaterialPropType>().Index())
             Lay(kind.ToString(), i * 1.8f - 4.5f, 0, yaw: 20);
         studio.Run(0.4f);
@@ -84,7 +84,7 @@ public sealed class LootGallery : IGallery
 
     private static void Traps(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         Lay(Define.Pool_Trap, -1.4f, 0, yaw: 15);
         Node shut = Lay(Define.Pool_Trap, 1.4f, 0, yaw: -20);
         shut.Require<Animator>().SetBool("Close", true);
@@ -95,7 +95,7 @@ public sealed class LootGallery : IGallery
     /// <summary>From the battle camera, as the player sees loot among the dead and a snare ahead.</summary>
     private static void Battle(Studio studio)
     {
-        Stage(studio);
+        studio.Stage();
         Role(0, -1);
         foreach (var (i, name) in CoinModels.Names.Index())
             Lay(name, i * 2.2f - 6, 3 + i % 2);
@@ -125,7 +125,7 @@ public sealed class LootGallery : IGallery
     {
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
-        Stage(studio);
+        studio.Stage();
         Role(0, 1);
         Node[] zombies = Zombies(z: -5);
         studio.Look(new(0, 17, -12), default, 45).CullingMask = Layers.WorldMask;
@@ -183,11 +183,7 @@ public sealed class LootGallery : IGallery
     private static Node Role(float x, float z)
     {
         var node = new Node { Position = new(x, 0, z), EulerAngles = new(0, 20, 0) };
-        SkinnedRenderer skin = RoleModels.Build(node, RoleModels.Codes[0]);
-        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), "5000001");
-        Animator animator = node.Require<Animator>();
-        animator.SetLayerWeight(1, 1);
-        animator.Play(WeaponModels.HoldOf("5000001").Name + "_Idle");
+        Cast.Armed(node, "5000001").Play(WeaponModels.HoldOf("5000001").Name + "_Idle");
         return node;
     }
 
@@ -204,11 +200,5 @@ public sealed class LootGallery : IGallery
             Shambler.Build(zombies[i]);
         }
         return zombies;
-    }
-
-    private static void Stage(Studio studio)
-    {
-        studio.Sun(yaw: 30);
-        studio.Floor();
     }
 }

@@ -122,11 +122,7 @@ public sealed class ShootingRange : IGallery
     private static Node Armed(string name)
     {
         var shooter = new Node("Shooter") { Tag = Tags.Player, Layer = Layers.Player };
-        SkinnedRenderer skin = RoleModels.Build(shooter, RoleModels.Codes[3]);
-        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), name);
-        Animator animator = shooter.Require<Animator>();
-        animator.SetLayerWeight(1, 1);
-        animator.Play(WeaponModels.HoldOf(name).Name + "_Shoot");
+        Cast.Armed(shooter, name, look: 3).Play(WeaponModels.HoldOf(name).Name + "_Shoot");
         return shooter;
     }
 

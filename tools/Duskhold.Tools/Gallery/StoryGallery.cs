@@ -29,7 +29,36 @@ public sealed class StoryGallery : IGallery
             .Append(new Shot("story/night1", studio => Night(studio, 5, new(-24, 22))))
             .Append(new Shot("story/night2", studio => Night(studio, 6, new(-20, 30))))
             .Append(new Shot("story/dialogue", Dialogue))
-            .Append(new Shot("story/tasks", Tasks));
+            .Append(new Shot("story/tasks", Tasks))
+            .Append(new Shot("story/traps", Traps));
+
+    /// <summary>
+    /// The third level's snares, one on each of its points beside the way from the start to the exit, seen from the
+    /// battle camera of a player coming up the way.
+    /// </summary>
+    private static void Traps(Studio studio)
+    {
+        Language.Instance.LanguageInit();
+        DataCenter.Instance.Init();
+        DataCenter.Instance.m_UserArgs.levelXmlName = "1000103";
+        // The points are laid out on the loaded map, and the view is centred on the first few of them.
+        Load(studio, 5);
+        Vector3[] points = [.. Factory().points.Select(point => point.Node.Position)];
+        // The soldier stands a step short of the snares, on the way itself.
+        Vector3 centre = (points[0] + points[Math.Min(3, points.Length - 1)]) / 2 - new Vector3(0, 0, 3);
+        Battle(studio, (5, new(centre.X, centre.Z)));
+        new Node("Launcher").Add<GameLauncher>();
+        TrapFactoryManager traps = Factory();
+        traps.Init();
+        traps.maxNumber = traps.rateNumber = traps.points.Length;
+        traps.StartCreatTrap();
+        studio.Run(1);
+    }
+
+    private static TrapFactoryManager Factory() =>
+        Resources
+            .Instantiate("Environment/TrapFactory/FilmTrapFactory")
+            .GetInChildren<TrapFactoryManager>(includeInactive: true)!;
 
     /// <summary>The task panel of a kill-count level a few kills in, and of an escape level once folded.</summary>
     private static void Tasks(Studio studio)

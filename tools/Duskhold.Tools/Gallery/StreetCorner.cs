@@ -29,22 +29,8 @@ public sealed class StreetCorner : IGallery
         Vector3 centre = new(0, 0, 3);
         studio.Look(centre + new Vector3(0, 17, -12), centre, fieldOfView: 60);
 
-        var soldier = new Node("Soldier") { Position = centre, EulerAngles = new(0, 60, 0) };
-        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
-        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
-        soldier.Require<Animator>().SetLayerWeight(1, 1);
-
-        for (int placed = 0; placed < Zombies; )
-        {
-            Vector3 spot = centre + new Vector3(Rng.Rules.Range(-14f, 14), 0, Rng.Rules.Range(-7f, 13));
-            if (Vector3.Distance(spot, centre) < 4)
-                continue;
-            var zombie = new Node("Zombie") { Position = spot };
-            zombie.LookAt(centre);
-            Shambler.Build(zombie);
-            zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
-            placed++;
-        }
+        Node soldier = Cast.Soldier(centre, yaw: 60);
+        Cast.Crowd(centre, Zombies, across: (-14, 14), along: (-7, 13));
         studio.Run(0.1f);
         return soldier;
     }

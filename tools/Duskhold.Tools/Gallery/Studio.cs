@@ -49,12 +49,20 @@ public sealed class Studio(DesktopWindow window, string name, DetailLevel level)
     }
 
     /// <summary>Places the main camera, making it first if there is none.</summary>
+    /// <remarks>A camera of its own sees the world only, as the battle camera does: never the map's plan of it.</remarks>
     public Camera Look(Vector3 from, Vector3 at, float fieldOfView = 40)
     {
         bool isHigh = level == DetailLevel.High;
         Camera camera =
             Camera.Main
-            ?? new Node("Camera") { Tag = Camera.MainTag }.Add(new Camera { Bloom = isHigh, Vignette = isHigh });
+            ?? new Node("Camera") { Tag = Camera.MainTag }.Add(
+                new Camera
+                {
+                    Bloom = isHigh,
+                    Vignette = isHigh,
+                    CullingMask = Layers.WorldMask,
+                }
+            );
         camera.FieldOfView = fieldOfView;
         camera.Node.Position = from;
         camera.Node.LookAt(at);
@@ -82,6 +90,25 @@ public sealed class Studio(DesktopWindow window, string name, DetailLevel level)
         Light moon = Sun(yaw, pitch);
         (moon.Color, moon.Intensity) = (Color.Hex(0x9DB8FF), 0.3f);
         return moon;
+    }
+
+    /// <summary>The battle's lighting for a level that starts at an hour, as the clock makes it, with the rain held off.</summary>
+    public TimeLightSystem LitAt(int hour)
+    {
+        var lighting = Resources
+            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
+            .Instantiate()
+            .Require<TimeLightSystem>();
+        lighting.rainRate = 0;
+        lighting.Init(1);
+        return lighting;
+    }
+
+    /// <summary>A low sun over a plain floor: the stage of the pictures that show models on their own.</summary>
+    public void Stage()
+    {
+        Sun(yaw: 30);
+        Floor();
     }
 
     /// <summary>A plain ground for models to stand on.</summary>

@@ -4,7 +4,7 @@ namespace Duskhold.Tools.Gallery;
 
 /// <summary>
 /// Each survival map at noon, at dusk, at night, in a storm at the moment of a flash, and by the flashlight's beam with the
-/// dead coming up the street; and each from high above.
+/// dead coming up the street; and each from high above. The suburb is also seen by the beam in rain.
 /// </summary>
 public sealed class SurvivalGallery : IGallery
 {
@@ -30,6 +30,7 @@ public sealed class SurvivalGallery : IGallery
                     new($"survival/{map.Name}-above", studio => Above(studio, map.Scene)),
                 }
             )
+            .Append(new Shot("survival/beam-rain", studio => Beam(studio, 21, rain: true)))
             .Append(new Shot("survival/opening", Opening))
             .Append(new Shot("survival/battle-night-rain", BattleNightRain));
 
@@ -49,12 +50,7 @@ public sealed class SurvivalGallery : IGallery
     private static TimeLightSystem Lit(Studio studio, int scene, int hour, int zombies = 14, bool battle = false)
     {
         Load(studio, scene);
-        var lighting = Resources
-            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
-            .Instantiate()
-            .Require<TimeLightSystem>();
-        lighting.rainRate = 0;
-        lighting.Init(1);
+        TimeLightSystem lighting = studio.LitAt(hour);
         studio.Look(Player + new Vector3(0, 17, -12), Player, fieldOfView: 50);
         if (battle)
             HudGallery.Overlay(studio, HudGallery.BattleRole(Player, 10), Crowd(zombies, 16));
@@ -69,32 +65,13 @@ public sealed class SurvivalGallery : IGallery
 
     private static Node Soldier()
     {
-        var soldier = new Node("Soldier") { Position = Player, EulerAngles = new(0, 10, 0) };
-        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
-        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
-        soldier.Require<Animator>().SetLayerWeight(1, 1);
+        Node soldier = Cast.Soldier(Player, yaw: 10);
         FightingObjectsManager.Instance.TheMainRole = null;
         return soldier;
     }
 
     /// <summary>The dead coming down the main street towards the player, most of them ahead. Gives the last one.</summary>
-    private static Node Crowd(int count, float reach)
-    {
-        Node? last = null;
-        for (int placed = 0; placed < count; )
-        {
-            Vector3 spot = Player + new Vector3(Rng.Rules.Range(-9f, 9), 0, Rng.Rules.Range(3f, reach));
-            if (Vector3.Distance(spot, Player) < 4)
-                continue;
-            var zombie = new Node("Zombie") { Position = spot };
-            zombie.LookAt(Player);
-            Shambler.Build(zombie);
-            zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
-            placed++;
-            last = zombie;
-        }
-        return last!;
-    }
+    private static Node Crowd(int count, float reach) => Cast.Crowd(Player, count, across: (-9, 9), along: (3, reach));
 
     /// <summary>
     /// The frame the draw bench measures: the suburb at night in a downpour, sixty of the dead about the battle's own
@@ -108,17 +85,22 @@ public sealed class SurvivalGallery : IGallery
         TimeLightSystem lighting = Lit(studio, 21, 23, zombies: 60, battle: true);
         Detail.Level = level;
         Camera.Main!.Bloom = Camera.Main.Vignette = level == DetailLevel.High;
-        Storms.Rain(lighting);
+        Storms.Rain(lighting, Player);
         studio.Run(1);
     }
 
     private static void Storm(Studio studio, int scene) =>
-        Storms.Lightning(studio, Lit(studio, scene, 21, zombies: 20));
+        Storms.Lightning(studio, Lit(studio, scene, 21, zombies: 20), Player);
 
-    /// <summary>Deep night, the flashlight on, and the beam full of the dead.</summary>
-    private static void Beam(Studio studio, int scene)
+    /// <summary>Deep night, the flashlight on, and the beam full of the dead; in rain the drops catch the beam.</summary>
+    private static void Beam(Studio studio, int scene, bool rain = false)
     {
-        Lit(studio, scene, 2, zombies: 0);
+        TimeLightSystem lighting = Lit(studio, scene, 2, zombies: 0);
+        if (rain)
+        {
+            Storms.Rain(lighting, Player);
+            studio.Run(3);
+        }
         Node soldier = Scene.FindFirst<SkinnedRenderer>()!.Node;
         while (soldier.Parent is { } parent)
             soldier = parent;
@@ -127,10 +109,7 @@ public sealed class SurvivalGallery : IGallery
         {
             float along = Rng.Rules.Range(4f, 18);
             Vector3 spot = Player + new Vector3(Rng.Rules.Range(-0.45f, 0.45f) * along, 0, along);
-            var zombie = new Node("Zombie") { Position = spot };
-            zombie.LookAt(Player);
-            Shambler.Build(zombie);
-            zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
+            Cast.Shambling(spot, Player);
         }
         studio.Run(0.2f);
     }

@@ -24,12 +24,7 @@ public sealed class WorldGallery : IGallery
     {
         SceneLoader.Load(scene);
         studio.Run(0.2f);
-        var lighting = Resources
-            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
-            .Instantiate()
-            .Require<TimeLightSystem>();
-        lighting.rainRate = 0;
-        lighting.Init(1);
+        studio.LitAt(hour);
         var centre = new Vector3(0, 0, -6);
         studio.Look(centre + new Vector3(0, 17, -12), centre, fieldOfView: 50);
         var soldier = new Node("Soldier") { Position = centre, EulerAngles = new(0, 30, 0) };
@@ -41,17 +36,12 @@ public sealed class WorldGallery : IGallery
     /// <summary>The street under the lighting of a start hour, as the clock makes it.</summary>
     private static TimeLightSystem Lit(Studio studio, int hour, int zombies = 24)
     {
-        var lighting = Resources
-            .Require<Template>(Define.P_TimeLightFolder + hour + Define.P_TimeLightKind)
-            .Instantiate()
-            .Require<TimeLightSystem>();
-        lighting.rainRate = 0;
-        lighting.Init(1);
+        TimeLightSystem lighting = studio.LitAt(hour);
         Street(studio, zombies);
         return lighting;
     }
 
-    private static void Storm(Studio studio) => Storms.Lightning(studio, Lit(studio, 21, zombies: 36));
+    private static void Storm(Studio studio) => Storms.Lightning(studio, Lit(studio, 21, zombies: 36), Centre);
 
     private static void CrateDrop(Studio studio)
     {
@@ -92,22 +82,9 @@ public sealed class WorldGallery : IGallery
         studio.Floor(0x5F7A40);
         SuburbCorner.Lay().Build();
         studio.Look(Centre + new Vector3(0, 17, -12), Centre, fieldOfView: 60);
-        var soldier = new Node("Soldier") { Position = Centre, EulerAngles = new(0, 60, 0) };
-        SkinnedRenderer skin = RoleModels.Build(soldier, RoleModels.Codes[0]);
-        WeaponModels.Build(skin.Bones[(int)Joint.RightHand].AddChild("Weapon"), WeaponModels.Names.First());
-        soldier.Require<Animator>().SetLayerWeight(1, 1);
+        Cast.Soldier(Centre, yaw: 60);
         FightingObjectsManager.Instance.TheMainRole = null;
-        for (int placed = 0; placed < zombies; )
-        {
-            Vector3 spot = Centre + new Vector3(Rng.Rules.Range(-14f, 14), 0, Rng.Rules.Range(-7f, 13));
-            if (Vector3.Distance(spot, Centre) < 4)
-                continue;
-            var zombie = new Node("Zombie") { Position = spot };
-            zombie.LookAt(Centre);
-            Shambler.Build(zombie);
-            zombie.Require<Animator>().Play("Move", progress: Rng.Rules.Value);
-            placed++;
-        }
+        Cast.Crowd(Centre, zombies, across: (-14, 14), along: (-7, 13));
         studio.Run(0.1f);
     }
 }

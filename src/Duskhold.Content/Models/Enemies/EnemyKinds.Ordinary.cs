@@ -5,14 +5,8 @@ namespace Duskhold.Content.Models;
 // The ordinary kinds, 300NN: the infected of the suburb, the docks, the hospital and the army camp.
 public static partial class EnemyKinds
 {
-    private static readonly Pose Hunched = Pose
-        .Rest.Feet(0.06f, stagger: 0.08f)
-        .Crouch(0.05f)
-        .Lean(20)
-        .Tilt(5)
-        .Look(down: -16, tilt: -14)
-        .RightArm(104, elbow: 14, wrist: -25)
-        .LeftArm(86, elbow: 26, wrist: -30);
+    // The common zombie's reaching stoop, which most of the ordinary kinds bend further.
+    private static readonly Pose Hunched = Shambler.Stance;
 
     private static readonly Pose Poised = Pose
         .Rest.Feet(0.1f, stagger: 0.14f)

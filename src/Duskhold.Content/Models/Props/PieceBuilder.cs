@@ -9,6 +9,8 @@ public sealed class PieceBuilder(int seed) : MeshBuilder(seed)
     /// <summary>Stops walkers while shots pass over.</summary>
     public const float Waist = 1.1f;
 
+    private static readonly Color FireLight = Palette.Rgb(0xFF9436);
+
     internal List<Solid> Solids { get; } = [];
     internal List<Lamp> Lamps { get; } = [];
     internal List<Vector3> Fires { get; } = [];
@@ -34,7 +36,8 @@ public sealed class PieceBuilder(int seed) : MeshBuilder(seed)
                 .Cone(root, size * 0.24f, size * Range(0.5f, 0.9f), 4);
         }
         Glow(Palette.Rgb(0xFFD24A)).Cone(foot, size * 0.28f, size * 1.2f, 5);
-        Shines(foot + new Vector3(0, size + 0.8f, 0), Palette.Fire, 7 + 2 * size);
+        // A short pool of yellowish orange: a row of fires would otherwise wash a whole yard with a fringe the moon turns mauve.
+        Shines(foot + new Vector3(0, size + 0.8f, 0), FireLight, 4.5f + 2 * size);
         Fires.Add(Vector3.Transform(foot, Transform));
     }
 

@@ -56,13 +56,14 @@ public static class RoleModels
             new Light
             {
                 Kind = LightKind.Spot,
-                Color = Palette.Rgb(0xFFF2D0),
-                Intensity = 3,
+                Color = Palette.Rgb(0xFFF0C8),
+                Intensity = 5,
                 Range = 20,
-                SpotAngle = 48,
-                Haze = 0.15f,
+                SpotAngle = 40,
+                Haze = 0.22f,
             }
         );
+        flashlight.Add(new BeamHaze { dry = 0.22f, wet = 0.4f });
 
         node.Add(new Animator { Graph = design.Body.Battle });
         node.Add<Footwork>();

@@ -16,6 +16,9 @@ internal sealed class StoryLevels : IContentPack
 
     private static readonly StoryMap[] maps = [new SuburbMap(), new DocksMap(), new HospitalMap(), new ArmyCampMap()];
 
+    /// <summary>Each level's route and place in the story, by level key.</summary>
+    private static readonly Dictionary<string, (LevelRoute Route, int Chapter, int Inner)> levels = [];
+
     public void Register()
     {
         for (int chapter = 0; chapter < maps.Length; chapter++)
@@ -27,6 +30,7 @@ internal sealed class StoryLevels : IContentPack
             {
                 string key = (FirstKey + chapter * LevelsPerChapter + inner).ToString(CultureInfo.InvariantCulture);
                 var route = LevelRoute.Of(map, inner);
+                levels[key] = (route, chapter, inner);
                 Resources.AddTemplate("Environment/Film/" + key, node => FilmRoot.Build(node, key, route));
                 Resources.AddTemplate(
                     "Environment/EnemyFactory/" + key + "EnemyFactory",
@@ -46,6 +50,27 @@ internal sealed class StoryLevels : IContentPack
 
         // Story levels place their field props at their own markers, so their factory has no refill points.
         Resources.AddTemplate("Environment/PropFactory/FilmPropFactory", node => node.Add<PropFactoryManager>());
+
+        // Every story fight asks for its traps by the chapters' shared scene name, so the factory lays out the
+        // points of the level being played when it is made.
+        Resources.AddTemplate("Environment/TrapFactory/FilmTrapFactory", Traps);
+    }
+
+    /// <summary>The trap factory of the level being played; a level that is no story level gets one without points.</summary>
+    private static void Traps(Node root)
+    {
+        string? key = DataCenter.Instance.m_UserArgs.levelXmlName;
+        if (key is null || !levels.TryGetValue(key, out var level))
+        {
+            BattleFactories.Traps(root, 0, 0);
+            return;
+        }
+        Vector2[] flat = StoryTraps.Points(level.Route, level.Chapter, level.Inner);
+        var points = new Vector3[flat.Length];
+        for (int i = 0; i < flat.Length; i++)
+            points[i] = new(flat[i].X, 0, flat[i].Y);
+        var (most, atOnce) = points.Length == 0 ? (0, 0) : StoryTraps.CapsOf(level.Chapter);
+        BattleFactories.Traps(root, most, atOnce, points);
     }
 
     /// <summary>

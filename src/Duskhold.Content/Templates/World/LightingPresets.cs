@@ -13,10 +13,10 @@ internal static class LightingPresets
             Preset(new(52, 130, 0), 0xFFF1DA, 1.15f, 1, 0x8FA6C8, 0xB4C2CE, 35, 140, 0),
             Preset(new(62, 190, 0), 0xFFF4E0, 1.2f, 1, 0x93A9CB, 0xB9C6D1, 35, 140, 0),
             Preset(new(32, 235, 0), 0xFFD39A, 1.0f, 0.95f, 0x8A95B5, 0xC4B9AC, 30, 130, 0),
-            Preset(new(9, 258, 0), 0xFF8544, 0.8f, 0.8f, 0x6E5F8C, 0xB27565, 22, 100, 0.55f),
-            Preset(new(40, 110, 0), 0x7F9CFF, 0.3f, 0.8f, 0x2C3F84, 0x141C40, 18, 80, 1),
-            Preset(new(55, 140, 0), 0x8CA8FF, 0.28f, 0.8f, 0x26387A, 0x0F1632, 16, 72, 1, hours: 1),
-            Preset(new(62, 170, 0), 0x809CF0, 0.25f, 0.8f, 0x22336E, 0x0C122A, 15, 66, 1),
+            Preset(new(16, 258, 0), 0xFF6C2E, 1.8f, 0.85f, 0x463E74, 0xA8686E, 22, 100, 0.55f),
+            Preset(new(40, 110, 0), 0x7F9CFF, 0.36f, 0.8f, 0x324894, 0x141C40, 18, 80, 1),
+            Preset(new(55, 140, 0), 0x8CA8FF, 0.34f, 0.8f, 0x2C418A, 0x0F1632, 16, 72, 1, hours: 1),
+            Preset(new(62, 170, 0), 0x809CF0, 0.3f, 0.8f, 0x283C7E, 0x0C122A, 15, 66, 1),
         ];
 
     /// <summary>The same hours under cloud: greyer, closer fog, and the lamps on sooner.</summary>

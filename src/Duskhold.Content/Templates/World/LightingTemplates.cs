@@ -6,7 +6,7 @@ namespace Duskhold.Content.Templates;
 /// </summary>
 internal sealed class LightingTemplates : IContentPack
 {
-    private static readonly Color Drop = Color.Hex(0xC9D6E8, 0.42f);
+    private static readonly Color Drop = Color.Hex(0xDCE6F4, 0.6f);
 
     public void Register()
     {
@@ -28,7 +28,7 @@ internal sealed class LightingTemplates : IContentPack
             lightArgs = LightingPresets.Clear(),
             rainlightArgs = LightingPresets.Rain(),
             deadRedColor = Color.Hex(0x8A1E1E),
-            flashIntensity = 1.5f,
+            flashIntensity = 0.85f,
         };
         lighting.StartLightInide = lighting.getTimeIndex(startHour);
         lighting.m_Light = node.Add(new Light { Kind = LightKind.Sun, Intensity = 1 });
@@ -38,7 +38,7 @@ internal sealed class LightingTemplates : IContentPack
             new Light
             {
                 Kind = LightKind.Sun,
-                Color = Color.Hex(0xB8CCFF),
+                Color = Color.Hex(0xA9C2FF),
                 Intensity = 0,
                 ShadowStrength = 0.9f,
             }
@@ -88,7 +88,7 @@ internal sealed class LightingTemplates : IContentPack
                 Lifetime = (0.22f, 0.35f),
                 Size = (0.18f, 0.32f),
                 Growth = 2.2f,
-                Color = Color.Hex(0xDDE7F5, 0.45f),
+                Color = Color.Hex(0xE4ECF8, 0.6f),
                 Look = EffectLook.Ring,
                 Facing = ParticleFacing.Up,
                 FadeOut = 0.8f,

@@ -73,6 +73,11 @@ void main()
     float selfLit = min(emission, 1.0);
     vec3 diffuse = toLinear(paint) * (1.0 - selfLit) * (1.0 - FLASH.a);
 
+    // By night the eye loses colour: under the moon and the sky, scenery pales towards its grey, so that the blue light
+    // turns a green lawn blue. Figures keep theirs to stand out from it; lamps and the flashlight see the true paint.
+    float pale = BONES > 1 ? 0.0 : smoothstep(0.6, 1.0, NIGHT) * 0.75;
+    vec3 moonlit = mix(diffuse, vec3(dot(diffuse, vec3(0.3, 0.55, 0.15))), pale);
+
     float sunAngle = dot(n, TO_SUN);
     // The 24th power by squaring: a power call is a logarithm and an exponential, paid for every vertex.
     float lobe = saturate(dot(n, normalize(TO_SUN + toEye)));
@@ -80,11 +85,11 @@ void main()
     lobe *= lobe;
     lobe *= lobe;
     float highlight = GLOSS * lobe * lobe * (1.0 - selfLit);
-    vec3 direct = (diffuse + highlight) * SUN * saturate(sunAngle);
+    vec3 direct = (moonlit + highlight) * SUN * saturate(sunAngle);
     // The fill, from the camera, keeps the facets of a shaded side apart.
     // Figures get more of it, most of all at night, so that they stand out from the scenery.
     vec3 fill = BONES > 1 ? FILL * 1.3 + vec3(brightest(FILL) * 2.0 * NIGHT) : FILL;
-    vec3 shade = diffuse * (mix(GROUND, SKY, n.y * 0.5 + 0.5) + fill * facing);
+    vec3 shade = moonlit * (mix(GROUND, SKY, n.y * 0.5 + 0.5) + fill * facing);
 
     float edge = 1.0 - facing;
     vec3 glow = toLinear(paint) * emission + RIM * (0.06 + 1.6 * edge * edge);

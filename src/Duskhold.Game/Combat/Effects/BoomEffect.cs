@@ -51,11 +51,7 @@ public sealed class BoomEffect : EffectBase
             isFly = false;
             ps?.Stop();
         }
-        Node.Position += Node.Forward * (speed * delta);
-        if (hitCollider is null)
-            return;
-        hitDelta -= delta;
-        if (hitDelta <= 0)
+        if (ShotRay.Advance(Node, speed, delta, hitCollider, ref hitDelta))
             OnHit(hitCollider);
     }
 

@@ -139,11 +139,7 @@ public sealed class NoPenetrateRemoteEffect : Component
             weaponEffect?.SetActive(false);
             isFly = false;
         }
-        Node.Position += Node.Forward * (speed * delta);
-        if (hitCollider is null)
-            return;
-        hitDelta -= delta;
-        if (hitDelta <= 0)
+        if (ShotRay.Advance(Node, speed, delta, hitCollider, ref hitDelta))
             onHitSuc(hitCollider);
     }
 

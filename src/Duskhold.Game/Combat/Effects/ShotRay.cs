@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Duskhold.Game.Combat;
 
 /// <summary>
@@ -54,6 +56,25 @@ public static class ShotRay
             return met;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Carries a flying shot one frame along its facing and counts down to the hit its cast foresaw; true on the frame
+    /// the shot reaches what it was cast at.
+    /// </summary>
+    public static bool Advance(
+        Node shot,
+        float speed,
+        float delta,
+        [NotNullWhen(true)] Collider? target,
+        ref float hitDelta
+    )
+    {
+        shot.Position += shot.Forward * (speed * delta);
+        if (target is null)
+            return false;
+        hitDelta -= delta;
+        return hitDelta <= 0;
     }
 
     /// <summary>Where an enemy shows its hits; the body itself when it names no such node.</summary>

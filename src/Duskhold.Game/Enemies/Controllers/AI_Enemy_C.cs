@@ -72,13 +72,20 @@ public sealed class AI_Enemy_C : AI_EnemyAbs
     {
         int n = effectIndex;
         Node carrier = effectAPos[n];
+        if (n < landingMarks.Length)
+            landingMarks[n].SetActive(false);
+        // A thrower taken out of the fight while its lob was in the air has nowhere to take it back to.
+        if (Node.IsDestroyed)
+        {
+            carrier.Destroy();
+            effectB[n].Destroy();
+            return;
+        }
         carrier.SetActive(false);
         carrier.SetParent(Node);
         if (startPos is not null)
             carrier.Position = startPos.Position;
         effectA[n].LocalPosition = Vector3.Zero;
-        if (n < landingMarks.Length)
-            landingMarks[n].SetActive(false);
         effectB[n].SetActive(true);
         SkillSpere(effectB[n]);
         effectIndex = (effectIndex + 1) % effectA.Length;

@@ -65,14 +65,7 @@ public sealed class BagWindow_RoleData : BaseUI
 
     protected override void bindUIListener()
     {
-        foreach (AdditionalTypeEnum kind in Kinds)
-        {
-            Node copy = Prefabs.Node.Copy(Conten);
-            copy.SetActive(true);
-            TypeFill bar = copy.Require<TypeFill>();
-            bar.Init(kind, 0);
-            TypeFillList[kind] = bar;
-        }
+        StatBars.Lay(Prefabs, Conten, Kinds, TypeFillList);
         RefData();
     }
 

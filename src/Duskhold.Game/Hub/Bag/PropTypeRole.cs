@@ -7,16 +7,6 @@ public sealed class PropTypeRole : BaseUI
 {
     private const string NoWeapon = "NO";
 
-    private static readonly AdditionalTypeEnum[] Kinds =
-    [
-        AdditionalTypeEnum.HP,
-        AdditionalTypeEnum.MoveSpeed,
-        AdditionalTypeEnum.Vit,
-        AdditionalTypeEnum.Starved,
-        AdditionalTypeEnum.Dodge,
-        AdditionalTypeEnum.Weight,
-    ];
-
     public Node LayoutRoot = null!;
     public TypeFill Prefabs = null!;
     public Node Conten = null!;
@@ -48,14 +38,7 @@ public sealed class PropTypeRole : BaseUI
     {
         Node parent = Node.Parent ?? Node;
         parent.LocalPosition += new Vector3(UIMgr.Instance.UIX, 0, 0);
-        foreach (AdditionalTypeEnum kind in Kinds)
-        {
-            Node copy = Prefabs.Node.Copy(Conten);
-            copy.SetActive(true);
-            TypeFill bar = copy.Require<TypeFill>();
-            bar.Init(kind, 0);
-            TypeFillList[kind] = bar;
-        }
+        StatBars.Lay(Prefabs, Conten, StatBars.RoleKinds, TypeFillList);
     }
 
     protected override void setText()

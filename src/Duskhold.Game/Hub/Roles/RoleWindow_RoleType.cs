@@ -7,16 +7,6 @@ public sealed class RoleWindow_RoleType : BaseUI
     public const float SlideIn = 440,
         NameDrop = 330;
 
-    private static readonly AdditionalTypeEnum[] Kinds =
-    [
-        AdditionalTypeEnum.HP,
-        AdditionalTypeEnum.MoveSpeed,
-        AdditionalTypeEnum.Vit,
-        AdditionalTypeEnum.Starved,
-        AdditionalTypeEnum.Dodge,
-        AdditionalTypeEnum.Weight,
-    ];
-
     private const string NoWeapon = "NO";
 
     public TypeFill Prefabs = null!;
@@ -99,14 +89,7 @@ public sealed class RoleWindow_RoleType : BaseUI
 
     protected override void bindUIListener()
     {
-        foreach (AdditionalTypeEnum kind in Kinds)
-        {
-            Node copy = Prefabs.Node.Copy(Conten);
-            copy.SetActive(true);
-            TypeFill bar = copy.Require<TypeFill>();
-            bar.Init(kind, 0);
-            TypeFillList[kind] = bar;
-        }
+        StatBars.Lay(Prefabs, Conten, StatBars.RoleKinds, TypeFillList);
         if (RoleWindow.CurrentRole() is { } current)
             SeleRole(current);
     }

@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using System.Globalization;
+using Duskhold.Playtest;
+
+namespace Duskhold.Tools.Campaign;
+
+/// <summary>
+/// A new account played through the story: each level is tried until it is won, with what the game paid spent in the
+/// hub between tries, and one line is printed per level. Stops at a level that is still lost after the tries allowed.
+/// </summary>
+internal static class CampaignCommand
+{
+    public static int Run(string[] args)
+    {
+        if (
+            !TryRead(args, 0, 40, out int levels)
+            || !TryRead(args, 1, 8, out int mostTries)
+            || !TryRead(args, 2, 1, out int seed)
+        )
+        {
+            Console.Error.WriteLine("./dev campaign [levels] [tries per level] [seed]");
+            return 2;
+        }
+        var watch = Stopwatch.StartNew();
+        using PlayedGame game = PlayedGame.InHub(new PlayOptions { RandomSeed = seed });
+        game.Expect("Audio not config");
+        List<FilmArgs> story = DataCenter.Instance.FilmArgsList;
+        Console.WriteLine(LevelTally.Header);
+        int tries = 0;
+        try
+        {
+            for (int index = 0; index < Math.Min(levels, story.Count); index++)
+            {
+                LevelTally tally = PlayLevel(game, story, story[index], mostTries);
+                tries += tally.Tries + tally.Replays;
+                Console.WriteLine(tally.Line());
+                if (!tally.Won)
+                {
+                    Console.WriteLine($"campaign: {tally.Level} is still lost after {mostTries} tries");
+                    return 1;
+                }
+            }
+        }
+        catch (PlayException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+        Console.WriteLine(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"campaign: {Math.Min(levels, story.Count)} levels in {tries} tries, weapon level {game.Record.GetWeaponLevel(0)}, {watch.Elapsed.TotalSeconds:0} s"
+            )
+        );
+        return 0;
+    }
+
+    /// <summary>
+    /// Tries the level until it is won. After a second loss in a row, the level before it is played again between
+    /// tries: a level cleared before pays its gold again, which goes on the gun.
+    /// </summary>
+    private static LevelTally PlayLevel(PlayedGame game, List<FilmArgs> story, FilmArgs level, int mostTries)
+    {
+        double seconds = 0;
+        int replays = 0;
+        for (int attempt = 1; attempt <= mostTries; attempt++)
+        {
+            if (attempt > 2 && level.GDKIndex > 0)
+            {
+                (_, double again) = StoryTry.Play(game, story[level.GDKIndex - 1]);
+                seconds += again;
+                replays++;
+            }
+            Quartermaster.Spend(game);
+            int gold = game.Gold;
+            (bool won, double played) = StoryTry.Play(game, level);
+            seconds += played;
+            if (won)
+            {
+                int stars = Math.Max(0, game.Record.GetFilmLevel(level.GDKIndex) - 1);
+                return new(level.FunctionUnlockID, attempt, replays, true, seconds, stars, game.Gold - gold, game.Gold);
+            }
+        }
+        return new(level.FunctionUnlockID, mostTries, replays, false, seconds, 0, 0, game.Gold);
+    }
+
+    private static bool TryRead(string[] args, int index, int fallback, out int value)
+    {
+        value = fallback;
+        return args.Length <= index
+            || int.TryParse(args[index], NumberStyles.None, CultureInfo.InvariantCulture, out value) && value > 0;
+    }
+}
