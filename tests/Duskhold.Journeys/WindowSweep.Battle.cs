@@ -62,6 +62,14 @@ public sealed partial class WindowSweep
         game.WaitFor("PauseBtn", seconds: 15);
         game.Wait(1);
         Look(game, "defence-battle");
+        game.Click("PauseBtn");
+        game.WaitFor("LeaveFightTextBtn");
+        game.Click("LeaveFightTextBtn");
+        game.WaitFor("GoManCityBtn", seconds: 15);
+        game.Wait(1);
+        Look(game, "defence-results");
+        game.Click("GoManCityBtn");
+        game.ReachHub();
     }
 
     /// <summary>A grenade aimed with G held down, then a boss's banner as it comes and its bar once it is shot at.</summary>
