@@ -110,6 +110,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void AFigureSmallOnScreenLeavesOutItsSmallPartsButNotOnesThatGlow()
+    {
+        Detail.Level = DetailLevel.Low;
+        (float Scale, float Glow, bool Shows)[] cases = [(20, 0, true), (3, 0, false), (3, 1, true)];
+        foreach ((float scale, float glow, bool shows) in cases)
+        {
+            // A large square and, apart from it, one too small to matter once the whole is a few dozen pixels across.
+            var mesh = new Mesh([.. Square(0, 0.5f, 0), .. Square(0.9f, 0.99f, glow)]);
+            var node = new Node { Position = new(-0.945f * scale, 0.1f, -0.945f * scale), LocalScale = new(scale) };
+            node.Add(new MeshRenderer { Mesh = mesh, Material = Material.Unlit });
+
+            SKColor colour = ColorAt(0, 0);
+            Assert.True(
+                (colour.Red > 200 && colour.Green < 120) == shows,
+                $"At scale {scale} with glow {glow} the small part is {(shows ? "missing" : "drawn")}: {colour}."
+            );
+            node.Destroy();
+            FrameLoop.Step(0.02f);
+        }
+    }
+
+    [WindowFact]
     public void AMapCameraShowsItsLayersTheRightWayRound()
     {
         Tile(new(5, 1, 5), Color.Red).Node.Layer = 18;
@@ -188,6 +210,21 @@ public sealed class RendererTests : IDisposable
                 Corner(x + 1, z),
             ]);
         return new Mesh([.. vertices]);
+    }
+
+    /// <summary>A red square facing up, off the ground, from one corner to the other in the mesh's own units.</summary>
+    private static Vertex[] Square(float from, float to, float glow)
+    {
+        Vertex Corner(float x, float z) => new(new(x, 0.2f, z), Vector3.UnitY, Color.Red, glow);
+        return
+        [
+            Corner(from, from),
+            Corner(from, to),
+            Corner(to, to),
+            Corner(from, from),
+            Corner(to, to),
+            Corner(to, from),
+        ];
     }
 
     private SKColor ColorAt(float x, float z)

@@ -7,8 +7,16 @@ public sealed partial class WindowSweep
 {
     private void Battle(PlayedGame game)
     {
-        Fight(game);
+        Fight(game, shop: true);
         Look(game, "battle");
+        // M opens the big map over the fight and closes it again.
+        MinMap map = Scene.FindFirst<MinMap>()!;
+        game.Press(Key.M);
+        game.WaitUntil(() => map.bigMap.IsActive, what: "the big map");
+        game.Wait(0.3f);
+        Look(game, "big-map");
+        game.Press(Key.M);
+        game.WaitUntil(() => !map.bigMap.IsActive, what: "the big map to close");
         game.Click("PauseBtn");
         game.WaitFor("LevelOptions");
         game.Wait(0.5f);
@@ -21,6 +29,7 @@ public sealed partial class WindowSweep
         game.ReachHub();
 
         Fight(game);
+        GrenadeAndBoss(game);
         Bus.SendEvent(Define.EvtId_PlayAccounts, true);
         game.WaitFor("GoManCityBtn", seconds: 15);
         game.Wait(1);
@@ -53,6 +62,50 @@ public sealed partial class WindowSweep
         game.WaitFor("PauseBtn", seconds: 15);
         game.Wait(1);
         Look(game, "defence-battle");
+        game.Click("PauseBtn");
+        game.WaitFor("LeaveFightTextBtn");
+        game.Click("LeaveFightTextBtn");
+        game.WaitFor("GoManCityBtn", seconds: 15);
+        game.Wait(1);
+        Look(game, "defence-results");
+        game.Click("GoManCityBtn");
+        game.ReachHub();
+    }
+
+    /// <summary>A grenade aimed with G held down, then a boss's banner as it comes and its bar once it is shot at.</summary>
+    private void GrenadeAndBoss(PlayedGame game)
+    {
+        // Enough life for the blast and for the boss's blows while they are looked at.
+        (Player.MaxHp, Player.currectHP) = (1_000_000, 1_000_000);
+        game.MoveMouse(Screen.Size * new Vector2(0.5f, 0.15f));
+        game.Step();
+        Keyboard.Press(Key.G);
+        game.Wait(0.5f);
+        Look(game, "grenade-aim");
+        Keyboard.Release(Key.G);
+        game.Wait(1);
+
+        const string boss = "51010";
+        EnemyFactoryManager spawner = UILevel.s_Singleton!.EnemyFactoryMgr!;
+        if (!spawner.enemyInitInfoDic.ContainsKey(boss))
+            PoolBase.Instance.RegisterNewPool(Define.P_EnemyPrefab + boss, 1);
+        MonsterArgs stats = MonsterArgs.Clone(DataCenter.Instance.GetMonsterArgs(boss, 1)!);
+        stats.AttackRate = 999;
+        spawner.enemyInitInfoDic[boss] = stats;
+        var area = new Node("EnemyBormPoint") { Position = Player.Node.Position + new Vector3(0, 0, 9) };
+        spawner.enemyBormPoint = [area.Add<EnemyBormPoint>()];
+        Assert.NotNull(spawner.spawnEnemy(0, boss, true));
+        game.Step();
+        Look(game, "boss-banner");
+        BossHp bar = Scene.FindFirst<BossHp>()!;
+        Keyboard.Press(Key.Space);
+        game.WaitUntil(() => bar.hpGo.IsActive, seconds: 5, what: "the boss's bar");
+        game.Wait(0.5f);
+        Keyboard.Release(Key.Space);
+        // The hits' numbers rise over one another and fade away: the bar is looked at once they are gone.
+        game.Wait(2);
+        Assert.True(bar.hpGo.IsActive, "the boss's bar went away");
+        Look(game, "boss-bar");
     }
 
     /// <summary>A new player's first street: its opening, its first line of dialogue and the first lesson.</summary>
@@ -84,9 +137,15 @@ public sealed partial class WindowSweep
 
     private static void JudgeStars() => DataCenter.Instance.m_UserArgs.Stars = [true, false, true];
 
-    private static void Fight(PlayedGame game)
+    /// <summary>A story fight, past the buff shop it opens with; looked at when asked.</summary>
+    private void Fight(PlayedGame game, bool shop = false)
     {
         TestBattle.Enter();
+        game.WaitFor("AddBuffGrid", seconds: 30);
+        game.Wait(0.5f);
+        if (shop)
+            Look(game, "buff-shop");
+        game.Click(Scene.FindFirst<AddBuffUI>()!.CloseBtn);
         game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, IsStop: false }, seconds: 30);
         game.WaitFor("PauseBtn");
         game.Wait(1.5f);

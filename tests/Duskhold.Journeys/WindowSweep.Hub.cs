@@ -50,6 +50,8 @@ public sealed partial class WindowSweep
             Look(game, account + name);
             if (name == "catalogue" && account.Length == 0)
                 EveryEnemy(game);
+            if (name == "story" && account.Length == 0)
+                EveryLevel(game);
             EveryTab(game, account + name);
             game.Click(closer);
             game.WaitUntil(() => !game.Shows(shown), what: name + " to close");
@@ -61,6 +63,8 @@ public sealed partial class WindowSweep
         game.WaitFor("GiftBoxes");
         game.Wait(0.5f);
         Look(game, account + "gift-boxes");
+        if (account.Length == 0)
+            OpenBox(game);
         game.Click("GiftBoxes/CloseBtn");
         game.WaitUntil(() => !game.Shows("GiftBoxes"), what: "the boxes to close");
         HubGallery.Settle(game);
@@ -108,6 +112,43 @@ public sealed partial class WindowSweep
             title.UpdateEnemyInfo(enemy, isRefText: true);
             game.Step();
             Note("catalogue " + enemy.Name);
+        }
+    }
+
+    /// <summary>
+    /// Each chapter of the story, paged to with its arrow, and each level's information and star tasks in it, where
+    /// the long names and goals are.
+    /// </summary>
+    private void EveryLevel(PlayedGame game)
+    {
+        FilmRegionList pager = Scene.FindFirst<FilmRegionList>()!;
+        FilmToogle? first = pager.CurrBtn;
+        while (pager.CurrIndex > 0)
+        {
+            game.Click("FilmLeftBtn");
+            game.Wait(0.5f);
+        }
+        for (int page = 0; page < pager.FilmList.Count; page++)
+        {
+            if (page > 0)
+                game.Click("FilmRightBtn");
+            game.Wait(0.5f);
+            Look(game, $"story-chapter-{page + 1}");
+            List<Node> cells = pager.FilmList[page].GridList;
+            for (int i = 0; i < cells.Count; i++)
+            {
+                if (cells[i].Get<FilmToogle>() is not { } cell)
+                    continue;
+                pager.SeleBtn(cell);
+                game.Step();
+                Note($"story level {page + 1}-{i + 1}");
+            }
+        }
+        // The window remembers its level, and the start button leads to the one a player chose.
+        if (first is not null)
+        {
+            pager.SeleBtn(first);
+            game.Wait(0.5f);
         }
     }
 
@@ -174,6 +215,75 @@ public sealed partial class WindowSweep
         game.Click("UpgradeWindow/CloseBtn");
         game.Wait(0.5f);
         game.Click("BagBackBtn");
+        HubGallery.Settle(game);
+
+        ShopPurchase(game);
+
+        // Each currency's counter offers the ways to get more of it; a tap beside the popup closes it.
+        foreach (string counter in (string[])["GoldCounter", "GemCounter", "EnergyCounter"])
+        {
+            game.Click(counter);
+            game.WaitFor("BuyPopup");
+            game.Wait(0.3f);
+            Look(game, "buy-" + counter.Replace("Counter", "").ToLowerInvariant());
+            game.ClickAt(new Vector2(Screen.Size.X * 0.9f, Screen.Size.Y * 0.8f));
+            game.WaitUntil(() => !game.Shows("BuyPopup"), what: "the popup to close");
+        }
+        HubGallery.Settle(game);
+    }
+
+    /// <summary>The first box, its wait ended by a video, opened with what it held; then what the boxes may hold.</summary>
+    private void OpenBox(PlayedGame game)
+    {
+        GiftGrid wooden = Scene.FindAll<GiftGrid>()[0];
+        if (wooden.myGiftType == GiftType.Start)
+        {
+            game.Click(wooden.VideoBtn);
+            game.WaitUntil(() => wooden.myGiftType == GiftType.CanOpen, what: "the video to end the wait");
+        }
+        game.Click(wooden.OpenGiftBtn);
+        game.WaitFor("AddPropClose");
+        game.Wait(0.5f);
+        Look(game, "box-opened");
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropClose"), what: "the box's reward to close");
+        game.Click(wooden.btnRewardPreview);
+        game.WaitFor("PreviewPanel");
+        game.Wait(0.3f);
+        Look(game, "box-preview");
+        game.Click("PreviewBG");
+        game.WaitUntil(() => !game.Shows("PreviewPanel"), what: "the preview to close");
+    }
+
+    /// <summary>A material bought for gold, with what it brings; then one asked for with too little gold left.</summary>
+    private void ShopPurchase(PlayedGame game)
+    {
+        game.Click("ShopBtn");
+        game.WaitFor("ShopPanel");
+        game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the shop to open");
+        game.Click(Scene.FindFirst<ShopWindow_TypeList>()!.listTypeGrid.First(tab => tab.MyType == ShopType.Material));
+        game.Wait(0.3f);
+        List<ShopPropGrid> offers = Scene
+            .FindAll<ShopPropGrid>()
+            .FindAll(offer =>
+                offer.myData is { Type: 0, isBuy: false } && Controls.AimAt(offer.BuyBtn.Node) is not null
+            );
+        Assert.True(offers.Count >= 2, "two materials on sale for gold");
+        game.Click(offers[0].BuyBtn);
+        game.WaitFor("AddPropClose");
+        game.Wait(0.5f);
+        Look(game, "shop-bought");
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropClose"), what: "the reward to close");
+        game.Record.SubGold(game.Gold);
+        game.Click(offers[1].BuyBtn);
+        game.WaitFor("TipsOkBtn");
+        game.Wait(0.3f);
+        Look(game, "shop-too-little-gold");
+        game.Click("TipsOkBtn");
+        game.WaitUntil(() => !game.Shows("TipsOkBtn"), what: "the tip to close");
+        game.Click("ShopCloseBtn");
+        game.WaitUntil(() => !game.Shows("ShopPanel"), what: "the shop to close");
         HubGallery.Settle(game);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class WindowSweep : IDisposable
                 Tutorial(game);
             // The yard's levels stand in for the real ones, so the hub is looked at before they are declared.
             using var battle = new TestBattle();
-            using (var game = PlayedGame.InHub(Options(HubGallery.Veteran(), i + 2)))
+            using (var game = PlayedGame.InHub(Options(Fighter(), i + 2)))
             {
                 // In place of the level's plot and of its referee, which judge the real levels.
                 Bus.AddListener(Define.EvtId_PlayEven, EndPlot);
@@ -72,6 +72,14 @@ public sealed partial class WindowSweep : IDisposable
         Dictionary<int, object> record = HubGallery.Veteran();
         for (int enemy = 0; enemy < Enemies; enemy++)
             record.TryAdd((int)RecorderKey.IV_KillMonsterTimes1 + enemy, 1);
+        return record;
+    }
+
+    /// <summary>The veteran, far enough into the story that each level begins with the buff shop.</summary>
+    private static Dictionary<int, object> Fighter()
+    {
+        Dictionary<int, object> record = HubGallery.Veteran();
+        record[(int)RecorderKey.IV_FilmCurIndex] = 11;
         return record;
     }
 

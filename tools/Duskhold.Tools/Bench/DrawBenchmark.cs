@@ -6,7 +6,8 @@ namespace Duskhold.Tools.Bench;
 
 /// <summary>
 /// Whole frames at the reference size: the suburb survival map at night in rain, sixty enemies on screen and the battle
-/// HUD over them. The "cpu" figures add up all threads.
+/// HUD over them. The "cpu" figures add up all threads; the "thread" figures count only the one that draws, which on
+/// software OpenGL also prepares all the geometry and so sets the floor under a frame's time.
 /// </summary>
 public sealed class DrawBenchmark : IBenchmark
 {
@@ -35,16 +36,21 @@ public sealed class DrawBenchmark : IBenchmark
 
             var times = new double[Frames];
             TimeSpan cpuBefore = Environment.CpuUsage.TotalTime;
+            // The thread's time is read outside the counted bytes: reading it allocates.
+            double? threadBefore = ThreadTime.Milliseconds();
             long bytesBefore = GC.GetAllocatedBytesForCurrentThread();
 
             Play(window, times);
 
             long bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             TimeSpan cpu = Environment.CpuUsage.TotalTime - cpuBefore;
+            double? thread = ThreadTime.Milliseconds() - threadBefore;
 
             Array.Sort(times);
             yield return ($"draw_ms_{name}", times[Frames / 2]);
             yield return ($"draw_cpu_ms_{name}", cpu.TotalMilliseconds / Frames);
+            if (thread is { } threadMilliseconds)
+                yield return ($"draw_thread_ms_{name}", threadMilliseconds / Frames);
             if (name == "default")
                 yield return ("draw_bytes_per_frame", bytes / Frames);
         }

@@ -14,6 +14,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     // and lit by its own few lamps: one lamp list for a whole street paints every lamp on every pixel of it.
     private const float CellSize = 11;
 
+    // A separate piece no longer than this, such as a finger, a claw, a button or an eye, is too small to see in a
+    // shadow or on a distant figure; leaving it out there saves the single thread that prepares the geometry.
+    private const float SmallPart = 0.1f;
+
     private readonly uint array = Gl.Create(Gl.GenVertexArrays);
     private readonly uint vertexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly uint indexBuffer = Gl.Create(Gl.GenBuffers);
@@ -21,6 +25,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint shapeIndexBuffer = Gl.Create(Gl.GenBuffers);
     private readonly int indexCount;
     private readonly int standingCount;
+    private readonly int largeCount;
     private readonly MeshCell[] cells;
 
     public GpuMesh(Mesh mesh)
@@ -45,8 +50,12 @@ internal sealed unsafe class GpuMesh : IDisposable
                 (isFloor ? floor : standing)[cell].Add(IndexOf(vertex, corners));
         }
 
+        int[] place = Places(corners);
+        List<int> small = standing.Length == 1 ? SmallParts(standing[0], corners, place) : [];
+
         // Every standing triangle first, cell by cell, then every floor triangle, so that the shadow pass can still
-        // leave the ground out with one draw.
+        // leave the ground out with one draw; the small parts of a mesh of one cell come last, so that a plain draw
+        // of the rest is one draw as well.
         List<int> indices = new(mesh.Vertices.Length);
         var ranges = new (int Start, int Count)[standing.Length * 2];
         for (int i = 0; i < standing.Length; i++)
@@ -60,6 +69,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             ranges[standing.Length + i] = (indices.Count, floor[i].Count);
             indices.AddRange(floor[i]);
         }
+        largeCount = indices.Count;
+        indices.AddRange(small);
         indexCount = indices.Count;
         cells = CutIntoCells(indices, corners, ranges, standing.Length);
 
@@ -73,18 +84,24 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.BindVertexArray(shapeArray);
         Gl.BindBuffer(Gl.ArrayBuffer, vertexBuffer);
         Gl.BindBuffer(Gl.ElementBuffer, shapeIndexBuffer);
-        Gl.Upload<int>(Gl.ElementBuffer, Welded(indices, corners), Gl.StaticDraw);
+        Gl.Upload<int>(Gl.ElementBuffer, Welded(indices, place), Gl.StaticDraw);
         DescribeCorners();
     }
 
     /// <summary>The squares a wide mesh is cut into, each with its bounds in the mesh's own space; empty for a small mesh.</summary>
     public ReadOnlySpan<MeshCell> Cells => cells;
 
-    /// <param name="withFloor">Ground shadows nothing, and filling the shadow map with it is the pass's largest cost.</param>
-    public void Draw(bool withFloor = true)
+    /// <summary>Whether the mesh has small parts that <see cref="Draw(bool)"/> can leave out.</summary>
+    public bool HasSmallParts => largeCount < indexCount;
+
+    /// <summary>The number of triangles a draw of the whole mesh, or of it without its small parts, hands over.</summary>
+    public int TrianglesOf(bool withSmallParts) => (withSmallParts ? indexCount : largeCount) / 3;
+
+    /// <param name="withSmallParts">False for a figure too small on screen to show its fingers and buttons.</param>
+    public void Draw(bool withSmallParts = true)
     {
         Gl.BindVertexArray(array);
-        Gl.DrawElements(Gl.Triangles, withFloor ? indexCount : standingCount, Gl.UnsignedInt, 0);
+        Gl.DrawElements(Gl.Triangles, withSmallParts ? indexCount : largeCount, Gl.UnsignedInt, 0);
     }
 
     /// <summary>Draws one run of triangles of a cell.</summary>
@@ -94,11 +111,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DrawElements(Gl.Triangles, count, Gl.UnsignedInt, start * sizeof(int));
     }
 
-    /// <summary>Like <see cref="Draw(bool)"/>, for a pass that needs only where the triangles lie.</summary>
+    /// <summary>The whole mesh but its small parts, for a pass that needs only where the triangles lie.</summary>
+    /// <param name="withFloor">Ground shadows nothing, and filling the shadow map with it is the pass's largest cost.</param>
     public void DrawShape(bool withFloor)
     {
         Gl.BindVertexArray(shapeArray);
-        Gl.DrawElements(Gl.Triangles, withFloor ? indexCount : standingCount, Gl.UnsignedInt, 0);
+        Gl.DrawElements(Gl.Triangles, withFloor ? largeCount : standingCount, Gl.UnsignedInt, 0);
     }
 
     /// <summary>Like <see cref="Draw(int, int)"/>, for a pass that needs only where the triangles lie.</summary>
@@ -177,10 +195,10 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>
-    /// The same triangles, each corner pointing at the first corner in the same place on the same bone. Flat faces give
-    /// every place several corners, one for each face that meets there; a depth pass need move each place only once.
+    /// For each corner, the first corner in the same place on the same bone. Flat faces give every place several
+    /// corners, one for each face that meets there.
     /// </summary>
-    private static int[] Welded(List<int> indices, List<Corner> corners)
+    private static int[] Places(List<Corner> corners)
     {
         var first = new Dictionary<(Vector3, float), int>(corners.Count);
         var place = new int[corners.Count];
@@ -190,6 +208,65 @@ internal sealed unsafe class GpuMesh : IDisposable
             if (!first.TryGetValue(key, out place[i]))
                 first[key] = place[i] = i;
         }
+        return place;
+    }
+
+    /// <summary>
+    /// Moves out of the list the triangles of every piece that is small and does not glow, and returns them. A piece is
+    /// a set of triangles joined by shared places; a glowing one stays, since an eye lit in the dark is seen from afar.
+    /// </summary>
+    private static List<int> SmallParts(List<int> indices, List<Corner> corners, int[] place)
+    {
+        var piece = new int[corners.Count];
+        for (int i = 0; i < piece.Length; i++)
+            piece[i] = i;
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            int root = Root(piece, place[indices[i]]);
+            piece[Root(piece, place[indices[i + 1]])] = root;
+            piece[Root(piece, place[indices[i + 2]])] = root;
+        }
+
+        var min = new Vector3[corners.Count];
+        var max = new Vector3[corners.Count];
+        var keeps = new bool[corners.Count];
+        Array.Fill(min, new Vector3(float.MaxValue));
+        Array.Fill(max, new Vector3(float.MinValue));
+        foreach (int index in indices)
+        {
+            int root = Root(piece, place[index]);
+            Corner corner = corners[index];
+            (min[root], max[root]) = (Vector3.Min(min[root], corner.Position), Vector3.Max(max[root], corner.Position));
+            keeps[root] |= corner.Glow != 0;
+        }
+
+        List<int> large = new(indices.Count);
+        List<int> small = [];
+        for (int i = 0; i < indices.Count; i += 3)
+        {
+            int root = Root(piece, place[indices[i]]);
+            Vector3 size = max[root] - min[root];
+            bool isSmall = !keeps[root] && MathF.Max(size.X, MathF.Max(size.Y, size.Z)) < SmallPart;
+            List<int> into = isSmall ? small : large;
+            into.Add(indices[i]);
+            into.Add(indices[i + 1]);
+            into.Add(indices[i + 2]);
+        }
+        indices.Clear();
+        indices.AddRange(large);
+        return small;
+    }
+
+    private static int Root(int[] piece, int at)
+    {
+        while (piece[at] != at)
+            at = piece[at] = piece[piece[at]];
+        return at;
+    }
+
+    /// <summary>The same triangles, each corner pointing at its place: a depth pass need move each place only once.</summary>
+    private static int[] Welded(List<int> indices, int[] place)
+    {
         var welded = new int[indices.Count];
         for (int i = 0; i < welded.Length; i++)
             welded[i] = place[indices[i]];

@@ -13,6 +13,10 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
     // while the rest is still being prepared; much smaller parts cost more in hand-overs than they save.
     private const int TrianglesPerHandOver = 8000;
 
+    // A mesh whose bounds span fewer pixels than this is drawn without its small parts: a part a tenth of a
+    // metre long on a two-metre figure then covers at most a pixel or two.
+    private const float SmallOnScreen = 56;
+
     private readonly bool handsOver = Gl.IsSoftware;
     private int sinceHandOver;
 
@@ -21,6 +25,9 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
     private readonly Vector4[] viewValues = new Vector4[7];
     private Matrix4x4 viewProjection;
     private Frustum frustum;
+    private Vector3 eye;
+    private Vector3 forward;
+    private float pixelsPerSpread;
     private ShadowPass? shadows;
     private Vector3 fog;
     private int pass;
@@ -31,6 +38,8 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
     {
         pass++;
         (viewProjection, frustum, shadows, fog) = (view.ViewProjection, view.Frustum, shadowPass, light.Fog);
+        (eye, forward) = (view.Eye, view.Forward);
+        pixelsPerSpread = view.IsOrthographic ? 0 : Screen.Height / 2f / view.Spread.Y;
         viewValues[0] = new(view.Eye, light.Night);
         viewValues[1] = new(light.ToSun, light.ShadowStrength);
         viewValues[2] = new(light.Sun, shadows?.SurfaceOffset ?? 0);
@@ -71,8 +80,9 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
             if (mesh.Cells.Length == 0 || SurfaceProgram.IsSkinned(renderer))
             {
                 Prepare(renderer, item.Bounds, lampValues);
-                mesh.Draw();
-                HandOver(renderer.Mesh!.TriangleCount);
+                bool whole = !mesh.HasSmallParts || !IsSmallOnScreen(item.Bounds);
+                mesh.Draw(whole);
+                HandOver(mesh.TrianglesOf(whole));
                 continue;
             }
             // Standing cells first, as one whole draw would: the ground last, under what stands on it.
@@ -93,6 +103,14 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
                 }
             }
         }
+    }
+
+    /// <summary>Whether the box, seen from the eye, spans fewer pixels than <see cref="SmallOnScreen"/> every way.</summary>
+    private bool IsSmallOnScreen(in Box bounds)
+    {
+        float depth = Vector3.Dot(bounds.Centre - eye, forward);
+        float size = 2 * MathF.Max(bounds.Extent.X, MathF.Max(bounds.Extent.Y, bounds.Extent.Z));
+        return pixelsPerSpread > 0 && depth > 0 && size * pixelsPerSpread < SmallOnScreen * depth;
     }
 
     private void HandOver(int triangles)

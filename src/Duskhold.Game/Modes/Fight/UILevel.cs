@@ -85,7 +85,7 @@ public sealed partial class UILevel : ViewBase
         DataCenter data = DataCenter.Instance;
         data.m_UserArgs.NewGame();
         levelName = data.m_UserArgs.levelXmlName;
-        Require<Canvas>().Match = CanvasMatch(Screen.Width, Screen.Height);
+        FitCanvas();
 
         startGameAni = Scene.FindByTag(Tags.StartGameAni);
         uiAni = Require<UIAnimator>();
