@@ -10,6 +10,9 @@ namespace Duskhold.Journeys;
 /// </summary>
 public sealed class FirstPlayInTheWindow : IDisposable
 {
+    // The line the game writes as its script takes each step.
+    private const string Step = "————————剧情执行：";
+
     // Where the controls are in a window of the interface's own size, in pixels from the top left.
     private static readonly (int X, int Y) StoryButton = (1153, 255);
     private static readonly (int X, int Y) StartButton = (1165, 692);
@@ -41,20 +44,20 @@ public sealed class FirstPlayInTheWindow : IDisposable
         RealProgram.WaitForLine(Log, $"Scene {TutorialStreet} is up", game);
 
         // The opening flight holds the controls for a while before the first lesson.
-        RealProgram.WaitForLine(Log, "Script step: open Move", game, seconds: 90);
-        HoldUntil(game, "Script step: close Move", "d");
-        RealProgram.WaitForLine(Log, "Script step: open Run", game);
-        HoldUntil(game, "Script step: close Run", "shift", "d");
+        RealProgram.WaitForLine(Log, Step + "open Move", game, seconds: 90);
+        HoldUntil(game, Step + "close Move", "d");
+        RealProgram.WaitForLine(Log, Step + "open Run", game);
+        HoldUntil(game, Step + "close Run", "shift", "d");
 
-        RealProgram.WaitForLine(Log, "Script step: dialogue line", game);
+        RealProgram.WaitForLine(Log, Step + "dialogue line", game);
         Click(window, SkipButton);
-        RealProgram.WaitForLine(Log, "Script step: open EnemyFreezing", game, seconds: 30);
+        RealProgram.WaitForLine(Log, Step + "open EnemyFreezing", game, seconds: 30);
         // The right button aims by itself; the zombies of the first lesson walk up into range.
         RealProgram.Tool("mousemove", "--window", window, $"{RoadAhead.X}", $"{RoadAhead.Y}");
         RealProgram.Tool("mousedown", "3");
         try
         {
-            RealProgram.WaitForLine(Log, "Script step: close Shot", game, seconds: 90);
+            RealProgram.WaitForLine(Log, Step + "close Shot", game, seconds: 90);
         }
         finally
         {
@@ -80,10 +83,10 @@ public sealed class FirstPlayInTheWindow : IDisposable
         Click(window, StartButton);
 
         // The first level opens with a word from the radio, which the player skips.
-        RealProgram.WaitForLine(Log, "Script step: line", game, seconds: 90);
+        RealProgram.WaitForLine(Log, Step + "line", game, seconds: 90);
         Click(window, SkipButton);
         // A press begun before the fight hands over the controls would not fire.
-        RealProgram.WaitForLine(Log, "The story fight begins", game, seconds: 30);
+        RealProgram.WaitForLine(Log, "选完BUFF 开始战斗", game, seconds: 30);
         RealProgram.Tool("mousemove", "--window", window, $"{RoadAhead.X}", $"{RoadAhead.Y}");
         RealProgram.Tool("mousedown", "3");
         try

@@ -118,7 +118,7 @@ public sealed partial class UILevel
     /// <summary>The story fight really starts: its referee judges, enemies come and traps arm.</summary>
     public void AddBuffCallBack()
     {
-        Log.Info("The story fight begins");
+        Log.Info("选完BUFF 开始战斗");
         IsStop = false;
         Bus.SendEvent(Define.EvtId_UI_FilmType_AutoStow);
         Peer.Write(uiFilmType, "enemyFactoryManger", initEnemyFacroy4FilmMode());

@@ -68,7 +68,7 @@ public sealed class PlotManager : Component
         {
             isEven = true;
             PlotEven row = EvenList[EvenIndex];
-            Log.Info("Script step: " + row.Tips);
+            Log.Info("————————剧情执行：" + row.Tips);
             Act(row);
         }
         return true;
