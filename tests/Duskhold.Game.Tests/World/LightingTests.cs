@@ -136,6 +136,8 @@ public sealed class LightingTests : BattleTest
         for (int i = 0; i < 200 && flashes() == 0; i++)
             StepFor(1);
         Assert.True(flashes() > 0);
+        // The next flash may be drawn to come within a second; this one alone must fade back to dark.
+        lighting.shandianRate = 1000;
         StepFor(1);
         Assert.Equal(0, lighting.sanDian!.Intensity);
         Assert.False(lighting.sanDian.Node.ActiveSelf);
