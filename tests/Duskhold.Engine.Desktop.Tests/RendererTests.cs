@@ -72,10 +72,10 @@ public sealed class RendererTests : IDisposable
             Assert.True(ColorAt(x, z).Red > between + 30, $"The lamp at {x} {z} leaves the ground dark.");
     }
 
-    [WindowFact]
-    public void ASkinnedMeshIsDrawnWhereItsBoneIs()
+    /// <summary>A red tile four metres wide, skinned to one bone that starts where the tile stands.</summary>
+    private static SkinnedRenderer RedSkinnedTile(Vector3 position)
     {
-        var node = new Node { Position = new(0, 0.1f, 0), LocalScale = new(4) };
+        var node = new Node { Position = position, LocalScale = new(4) };
         SkinnedRenderer skin = node.Add(
             new SkinnedRenderer
             {
@@ -85,6 +85,13 @@ public sealed class RendererTests : IDisposable
             }
         );
         skin.Bind([node.AddChild("Bone")]);
+        return skin;
+    }
+
+    [WindowFact]
+    public void ASkinnedMeshIsDrawnWhereItsBoneIs()
+    {
+        SkinnedRenderer skin = RedSkinnedTile(new(0, 0.1f, 0));
         skin.Bones[0].Position += new Vector3(4, 0, 3);
 
         Assert.Equal(SKColors.Red, ColorAt(4, 3));
@@ -94,16 +101,7 @@ public sealed class RendererTests : IDisposable
     [WindowFact]
     public void AFigureFarOutOfSightShowsTheLimbItsBoneHasCarriedIntoView()
     {
-        var node = new Node { Position = new(60, 0.1f, 0), LocalScale = new(4) };
-        SkinnedRenderer skin = node.Add(
-            new SkinnedRenderer
-            {
-                Mesh = Mesh.Tile,
-                Material = Material.Unlit,
-                Tint = Color.Red,
-            }
-        );
-        skin.Bind([node.AddChild("Bone")]);
+        SkinnedRenderer skin = RedSkinnedTile(new(60, 0.1f, 0));
         skin.Bones[0].Position = new Vector3(0, 0.1f, 0);
 
         Assert.Equal(SKColors.Red, ColorAt(0, 0));

@@ -70,7 +70,7 @@ public sealed class MemoryBenchmark : IBenchmark
         {
             KeepPlayerStanding();
             if (game.Shows("LevelUp"))
-                Pick(game);
+                Abilities.PickFirst(game, 0.3f);
             clock.netNextHour = Time.Scale > 0;
             game.Step();
         }
@@ -115,20 +115,6 @@ public sealed class MemoryBenchmark : IBenchmark
         if (!lighting.isRain)
             lighting.NowRain();
         lighting.rainTemp = 0;
-    }
-
-    private static void Pick(PlayedGame game)
-    {
-        game.Wait(0.3f);
-        foreach (LevelupBtn button in Scene.FindFirst<LevelUp>()!.btns)
-        {
-            if (button.Node.IsActive)
-            {
-                game.Click(button);
-                break;
-            }
-        }
-        game.Wait(0.3f);
     }
 
     private static double Resident()

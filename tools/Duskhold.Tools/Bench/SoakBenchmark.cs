@@ -47,7 +47,7 @@ public sealed class SoakBenchmark : IBenchmark
             int day = clock.dayNumber;
             fighter.FightUntil(() => Steer(game) || clock.dayNumber != day, seconds: 30);
             if (game.Shows("LevelUp"))
-                Pick(game);
+                Abilities.PickFirst(game, 0.5f);
             if (clock.dayNumber == MeasuredFromDay && heapAtMeasuredDay == 0)
                 heapAtMeasuredDay = LiveHeap();
             if (Stopwatch.GetElapsedTime(start).TotalMinutes > 20)
@@ -78,20 +78,6 @@ public sealed class SoakBenchmark : IBenchmark
         if (Time.Scale > 0)
             Time.Scale = Fast;
         return false;
-    }
-
-    private static void Pick(PlayedGame game)
-    {
-        game.Wait(0.5f);
-        foreach (LevelupBtn button in Scene.FindFirst<LevelUp>()!.btns)
-        {
-            if (button.Node.IsActive)
-            {
-                game.Click(button);
-                break;
-            }
-        }
-        game.Wait(0.5f);
     }
 
     private static double LiveHeap()
