@@ -165,7 +165,8 @@ public static partial class EnemyKinds
                 f.Head(crown: false)
                     .DeadFace(Amber)
                     .Cap(Charcoal)
-                    .Top(Rgb(0x4D5A3B))
+                    // A plum tracksuit top, which no other kind of the street wears.
+                    .Top(Rgb(0x6E4775))
                     .Pouch(Rgb(0x7A5B3A), 0, 1.3f, 0.36f, 0.4f, 0.2f, back: true)
                     .Trousers(Rgb(0x545048))
                     .Claws()
@@ -287,10 +288,12 @@ public static partial class EnemyKinds
                 f.Head(crown: false)
                     .DeadFace(Amber)
                     .Cap(Rgb(0x3A332C))
-                    .Top(Rgb(0x3F3A33))
+                    // Work clothes in a mid canvas, so that the tar on them and on its hands shows, and it does not sink
+                    // into a dark road.
+                    .Top(Rgb(0x7A6A55))
                     .Splash(Rgb(0x1C1813), 0.1f, 1.3f, 0.25f)
                     .Splash(Rgb(0x1C1813), -0.2f, 1.0f, 0.2f)
-                    .Trousers(Rgb(0x2E2A26))
+                    .Trousers(Rgb(0x51483E))
                     .Fists(Rgb(0x1C1813))
                     .Shoes(Rgb(0x1C1813), top: 0.3f),
         },

@@ -2,10 +2,13 @@ using static Duskhold.Content.Models.Palette;
 
 namespace Duskhold.Content.Models;
 
-/// <summary>The feral hound: a lean, mangy dog with its ribs showing, and its clips.</summary>
+/// <summary>
+/// The feral hound: a lean, mangy dog with its ribs showing, and its clips. It is larger than life and its coat a warm
+/// tan, or from the battle camera it would be a brown speck on the road.
+/// </summary>
 public static class HoundModel
 {
-    public static readonly Quadruped Dog = new(size: 1.25f);
+    public static readonly Quadruped Dog = new(size: 1.4f);
 
     private static readonly QuadrupedPose Crouched = new()
     {
@@ -18,7 +21,7 @@ public static class HoundModel
 
     public static Mesh Model()
     {
-        Color coat = Rgb(0x6A5A4E),
+        Color coat = Rgb(0x8F6B4C),
             raw = Rgb(0x9A4A42);
         var m = new MeshBuilder(5);
         m.Bone(Dog.Body)
