@@ -109,9 +109,10 @@ public static partial class EnemyKinds
             Dress = f =>
                 f.Head(crown: false)
                     .DeadFace(Sky)
-                    .Hood(Rgb(0xE0B33A), lining: Rgb(0xA8842A))
-                    .Top(Rgb(0xE0B33A))
-                    .Trousers(Rgb(0xE0B33A).Shade(0.8f))
+                    // A harbour rescue suit: orange, where the drowned docker of the ordinary kinds wears yellow.
+                    .Hood(Rgb(0xE0782E), lining: Rgb(0xA8531E))
+                    .Top(Rgb(0xE0782E))
+                    .Trousers(Rgb(0xE0782E).Shade(0.8f))
                     .Belt(Charcoal)
                     .Shoes(Rubber, top: 0.4f)
                     .Backpack(Rust, new(0.3f, 0.6f, 0.2f), Leather),
