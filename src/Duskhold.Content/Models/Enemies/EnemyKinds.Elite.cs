@@ -115,7 +115,7 @@ public static partial class EnemyKinds
                     .Trousers(Rgb(0xE0782E).Shade(0.8f))
                     .Belt(Charcoal)
                     .Shoes(Rubber, top: 0.4f)
-                    .Backpack(Rust, new(0.3f, 0.6f, 0.2f), Leather),
+                    .Backpack(Gunmetal, new(0.3f, 0.6f, 0.2f), Leather),
         },
         new(
             "40004",
