@@ -27,7 +27,7 @@ internal static class CampaignCommand
         var watch = Stopwatch.StartNew();
         // The account is seeded before the game has read its tables: the first level is taken by its number in the
         // story (31) or by its key (1000131, keys counting up from 1000101), and checked once the tables are in.
-        int first = Math.Max(0, (firstKey > FirstKey ? firstKey - FirstKey : firstKey - 1));
+        int first = Math.Max(0, (firstKey > FirstKey ? firstKey - FirstKey : firstKey) - 1);
         PlayOptions options = first == 0 ? new PlayOptions { RandomSeed = seed } : HeadStart.Options(first, seed);
         using PlayedGame game = PlayedGame.InHub(options);
         game.Expect("Audio not config");
