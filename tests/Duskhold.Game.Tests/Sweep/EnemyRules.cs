@@ -49,6 +49,15 @@ public class EnemyRules : ContentSweep
                 Holds(impact is null || impact.Get<EffectLife>() is not null, (kind.Name, shot.Node.Name));
             if (brain is AI_Enemy_A { bommEffect: { } burst })
                 Holds(burst.Get<EffectLife>() is not null, (kind.Name, burst.Name));
+            // A lob's splash and a bomb's blast are left where they fell until the next throw.
+            Node[] leftLying = brain switch
+            {
+                AI_Enemy_C thrower => thrower.effectB,
+                AI_Enemy_E { effect1Boom: { } blast } => [blast],
+                _ => [],
+            };
+            foreach (Node lying in leftLying)
+                Holds(lying.Get<EffectLife>() is not null, (kind.Name, lying.Name));
 
             int bodies = 0;
             foreach (Collider collider in node.GetAllInChildren<Collider>(includeInactive: true))
