@@ -164,6 +164,7 @@ public sealed partial class WindowSweep
         Look(game, "reward");
         game.Click("RewardsBackground");
         game.WaitUntil(() => !game.Shows("AddPropClose"), what: "the reward to close");
+        DoubledSign(game);
         game.Click("SignWindow_Sign/CloseBtn");
         HubGallery.Settle(game);
 
@@ -214,6 +215,7 @@ public sealed partial class WindowSweep
         Look(game, "gear-upgrade");
         game.Click("UpgradeWindow/CloseBtn");
         game.Wait(0.5f);
+        Crafting(game, list);
         game.Click("BagBackBtn");
         HubGallery.Settle(game);
 
@@ -282,6 +284,7 @@ public sealed partial class WindowSweep
         Look(game, "shop-too-little-gold");
         game.Click("TipsOkBtn");
         game.WaitUntil(() => !game.Shows("TipsOkBtn"), what: "the tip to close");
+        GiftItems(game);
         game.Click("ShopCloseBtn");
         game.WaitUntil(() => !game.Shows("ShopPanel"), what: "the shop to close");
         HubGallery.Settle(game);

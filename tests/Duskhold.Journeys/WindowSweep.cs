@@ -48,6 +48,7 @@ public sealed partial class WindowSweep : IDisposable
             {
                 StartScreens(game, "");
                 Hub(game, "");
+                SurvivalRun(game);
             }
             using (var game = new PlayedGame(Options(new() { [NewUserKey] = 1 }, i + 2)))
                 Tutorial(game);

@@ -85,7 +85,8 @@ internal sealed class VendingPack : IContentPack
     {
         cell.propImage = Icon(null, 84);
         cell.propNumberText = Strong().Says("0").Font(22).Outlined(2).OneLine();
-        cell.nameText = Strong().Says("").OneLine();
+        // Some languages name an offer in more words than a card is wide.
+        cell.nameText = Strong().Says("").Wrapping().Aligned(Align.Center).Width(CellWidth - 24);
         cell.fullText = Caption("BagFull").OneLine().Tinted(Theme.Danger).Node;
         cell.noBuyProp = Stack(144, 56, Body("CannotBuy").OneLine().Tinted(Theme.Muted).CenteredAt(Align.Center))
             .Named("NoBuy")
