@@ -108,7 +108,7 @@ public sealed partial class WindowSweep
         Look(game, "boss-bar");
     }
 
-    /// <summary>A new player's first street: its opening, its first line of dialogue and the first lesson.</summary>
+    /// <summary>A new player's first street: its opening, its first line of dialogue and every lesson.</summary>
     private void Tutorial(PlayedGame game)
     {
         game.WaitUntil(() => SceneLoader.Current == 10 && Player is not null, seconds: 90, "the tutorial");
@@ -129,6 +129,7 @@ public sealed partial class WindowSweep
             game.Wait(0.2f);
         }
         Look(game, "tutorial-lesson");
+        Lessons(game);
     }
 
     private static RoleBase Player => FightingObjectsManager.Instance.TheMainRole!;
