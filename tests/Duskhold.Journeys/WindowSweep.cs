@@ -49,6 +49,7 @@ public sealed partial class WindowSweep : IDisposable
                 StartScreens(game, "");
                 Hub(game, "");
                 SurvivalRun(game);
+                DefenceRun(game);
             }
             using (var game = new PlayedGame(Options(new() { [NewUserKey] = 1 }, i + 2)))
                 Tutorial(game);
@@ -73,6 +74,7 @@ public sealed partial class WindowSweep : IDisposable
         Dictionary<int, object> record = HubGallery.Veteran();
         for (int enemy = 0; enemy < Enemies; enemy++)
             record.TryAdd((int)RecorderKey.IV_KillMonsterTimes1 + enemy, 1);
+        record[(int)RecorderKey.IV_DefMapsUnlock1] = 1;
         return record;
     }
 
