@@ -68,6 +68,8 @@ public sealed partial class WindowSweep
         game.Click("GiftBoxes/CloseBtn");
         game.WaitUntil(() => !game.Shows("GiftBoxes"), what: "the boxes to close");
         HubGallery.Settle(game);
+        if (account.Length > 0)
+            WelcomePack(game);
     }
 
     /// <summary>The tabs of a window by the window's picture name: each shows texts of its own.</summary>
@@ -247,6 +249,10 @@ public sealed partial class WindowSweep
         game.WaitFor("AddPropClose");
         game.Wait(0.5f);
         Look(game, "box-opened");
+        HashSet<string> seen = [];
+        foreach (PropGrid cell in Scene.FindAll<PropGrid>())
+            ItemPopup(game, cell, cell.itemCfg, seen, "box");
+        Assert.NotEmpty(seen);
         game.Click("RewardsBackground");
         game.WaitUntil(() => !game.Shows("AddPropClose"), what: "the box's reward to close");
         game.Click(wooden.btnRewardPreview);

@@ -47,6 +47,26 @@ public sealed partial class WindowSweep
         game.Click(tabs.listTypeGrid[0]);
     }
 
+    /// <summary>A newcomer's welcome pack, a box it holds in its popup, and the pack claimed.</summary>
+    private void WelcomePack(PlayedGame game)
+    {
+        game.Click("NovGiftBtn");
+        game.WaitFor("NoviceClaimBtn");
+        game.Wait(0.3f);
+        Look(game, "welcome-pack");
+        HashSet<string> seen = [];
+        foreach (Shop_NovGiftPropGrid cell in Scene.FindFirst<NoviceWindow>()!.mPropGridList)
+            ItemPopup(game, cell, cell.itemCfg, seen, "welcome");
+        Assert.Contains(nameof(BagType.Case), seen);
+        game.Click("NoviceClaimBtn");
+        game.WaitFor("AddPropClose");
+        game.Wait(0.5f);
+        Look(game, "welcome-claimed");
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("AddPropClose"), what: "the pack's reward to close");
+        HubGallery.Settle(game);
+    }
+
     private static readonly EquPosEnum[] Slots =
     [
         EquPosEnum.Glove,
