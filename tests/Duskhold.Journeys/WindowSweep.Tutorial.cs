@@ -1,7 +1,7 @@
 namespace Duskhold.Journeys;
 
 // A new player's street, past its first lesson: the weapon, the vending machine, the grenade, the medicine, the
-// light and the food, walked and fought through as the tutorial asks.
+// light and the food, walked and fought through as the tutorial asks; then the first story level it leads to.
 public sealed partial class WindowSweep
 {
     private void Lessons(PlayedGame game)
@@ -66,5 +66,31 @@ public sealed partial class WindowSweep
         street.WalkTo(new(138, 0, 0), () => Player.Node.Position.X > 137.5f);
         game.Wait(0.3f);
         Look(game, "tutorial-end");
+        FirstStoryLevel(game, street);
+    }
+
+    /// <summary>
+    /// Out of the street, the hub's guide leads to the story's first level, whose plot opens with a dialogue before
+    /// the level's goals show.
+    /// </summary>
+    private void FirstStoryLevel(PlayedGame game, TutorialStreet street)
+    {
+        street.WalkTo(new(143, 0, 0), () => SceneLoader.Current != 10, seconds: 30);
+        game.ReachHub();
+        game.WaitFor("FilmGuideOpenBtn");
+        game.Wait(0.5f);
+        Look(game, "story-guide");
+        game.Click("FilmGuideOpenBtn");
+        game.WaitFor("FilmGuideStartBtn");
+        game.Wait(0.5f);
+        Look(game, "story-guide-start");
+        game.Click("FilmGuideStartBtn");
+        game.WaitFor("DialogueBG", seconds: 60);
+        game.Wait(1.5f);
+        Look(game, "story-dialogue");
+        game.Click("FilmSkipTextBtn");
+        game.WaitFor("PauseBtn", seconds: 30);
+        game.Wait(1.5f);
+        Look(game, "story-level");
     }
 }
