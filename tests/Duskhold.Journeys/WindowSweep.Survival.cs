@@ -20,6 +20,13 @@ public sealed partial class WindowSweep
         game.WaitFor("ShopExitBtn");
         game.Wait(0.5f);
         Look(game, "vending-shop");
+        // The free ammunition asks first, as it takes the place of what is carried.
+        game.Click(Scene.FindFirst<ShopUI>()!.ammoMax.buyPropBtn);
+        game.WaitFor("AmmoNoBtn");
+        game.Wait(0.3f);
+        Look(game, "vending-ammo");
+        game.Click("AmmoNoBtn");
+        game.WaitUntil(() => !game.Shows("AmmoNoBtn"), what: "the question to close");
         game.Click("ShopExitBtn");
         game.WaitUntil(() => !Scene.FindFirst<ShopUI>()!.IsOpen, what: "the vending shop to close");
 
