@@ -52,6 +52,8 @@ public sealed partial class WindowSweep
                 EveryEnemy(game);
             if (name == "story" && account.Length == 0)
                 EveryLevel(game);
+            if (name == "roles" && account.Length > 0)
+                RoleTips(game);
             EveryTab(game, account + name);
             game.Click(closer);
             game.WaitUntil(() => !game.Shows(shown), what: name + " to close");
