@@ -54,6 +54,8 @@ public sealed partial class WindowSweep
                 EveryLevel(game);
             if (name == "roles" && account.Length > 0)
                 RoleTips(game);
+            if (name == "weapons" && account.Length > 0)
+                WeaponTip(game);
             EveryTab(game, account + name);
             game.Click(closer);
             game.WaitUntil(() => !game.Shows(shown), what: name + " to close");

@@ -1,6 +1,7 @@
 namespace Duskhold.Journeys;
 
-// The tips a newcomer's taps bring up in the roles window: a role asked for with too little gold or too few gems.
+// The tips a newcomer's taps bring up: a role asked for with too little gold or too few gems, and a weapon's
+// improvements before the story has opened them.
 public sealed partial class WindowSweep
 {
     private void RoleTips(PlayedGame game)
@@ -24,5 +25,17 @@ public sealed partial class WindowSweep
             game.WaitUntil(() => !game.Shows("TipsOkBtn"), what: "the tip to close");
         }
         Assert.Superset(new HashSet<EveType> { EveType.Gold, EveType.Gem }, seen);
+    }
+
+    private void WeaponTip(PlayedGame game)
+    {
+        WeaponWindow_RoleWeapon weapon = Scene.FindFirst<WeaponWindow_RoleWeapon>()!;
+        Assert.True(weapon.isLock, "a newcomer's weapon improvements are still shut");
+        game.Click(weapon.UpgradeBtn);
+        game.WaitFor("TipsOkBtn");
+        game.Wait(0.3f);
+        Look(game, "weapons-improvements-shut");
+        game.Click("TipsOkBtn");
+        game.WaitUntil(() => !game.Shows("TipsOkBtn"), what: "the tip to close");
     }
 }
