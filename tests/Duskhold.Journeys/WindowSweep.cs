@@ -55,6 +55,10 @@ public sealed partial class WindowSweep : IDisposable
                 Tutorial(game);
             using (var game = new PlayedGame(Options([], i) with { ServerAddress = Unreachable() }))
                 NoConnection(game);
+            using (var game = PlayedGame.InHub(Options(FourthLevelWon(), i + 1)))
+                WeaponGuide(game);
+            using (var game = PlayedGame.InHub(Options(CopiesToCombine(), i + 2)))
+                SynthesisGuide(game);
             // The yard's levels stand in for the real ones, so the hub is looked at before they are declared.
             using var battle = new TestBattle();
             using (var game = PlayedGame.InHub(Options(Fighter(), i + 2)))
