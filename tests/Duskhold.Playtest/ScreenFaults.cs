@@ -78,9 +78,10 @@ public static partial class ScreenFaults
             faults.Add($"{node.Path}: no sprite");
         if (node.Get<ClipMask>() is { Enabled: true })
             (view, clipped) = (view.Intersect(bounds), true);
-        // Names and numbers floating over things in the world leave the screen with the things they follow.
+        // Names and numbers floating over things in the world leave the screen with the things they follow, and pass
+        // over each other and over the player's messages as those things move.
         if (node.Name == WorldLayer)
-            clipped = true;
+            (clipped, texts) = (true, []);
         foreach (Node child in node.Children)
             Walk(child, view, clipped, opacity, faults, texts);
     }
