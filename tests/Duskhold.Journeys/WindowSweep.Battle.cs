@@ -154,7 +154,8 @@ public sealed partial class WindowSweep
             game.Click(
                 Scene.FindAll<AddBuffGrid>().Find(offer => offer.myRB is { Type: 1 } && offer.btn.Interactable)!.btn
             );
-            game.Wait(0.5f);
+            // The controls slide back in while the name still shows.
+            game.Wait(1);
             Look(game, "buff-bought");
         }
         else
