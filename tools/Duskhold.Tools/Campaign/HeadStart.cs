@@ -13,6 +13,9 @@ internal static class HeadStart
 {
     private const string TwoStars = "1_1_0";
 
+    // The record's room for gun levels.
+    private const int GunSlots = RecorderKey.IV_WeaponLevelsMax - RecorderKey.IV_WeaponLevels1;
+
     /// <param name="first">The story order (<see cref="FilmArgs.GDKIndex"/>) of the level to start from.</param>
     public static PlayOptions Options(int first, int seed)
     {
@@ -37,12 +40,21 @@ internal static class HeadStart
     public static string Describe(PlayedGame game)
     {
         RecorderCenter record = game.Record;
+        var guns = new StringBuilder();
+        for (int index = 0; index < GunSlots; index++)
+        {
+            if (record.GetWeaponLevel(index) > 0)
+                guns.Append(
+                    CultureInfo.InvariantCulture,
+                    $"{(guns.Length > 0 ? " " : "")}{index}:{record.GetWeaponLevel(index)}/{record.GetWeaponQuality(index)}"
+                );
+        }
         var worn = new StringBuilder();
         foreach (EquPosEnum slot in Outfitter.Slots)
-            worn.Append(CultureInfo.InvariantCulture, $"{record.GetEquGuid((int)slot)},");
+            worn.Append(CultureInfo.InvariantCulture, $"{(worn.Length > 0 ? "," : "")}{record.GetEquGuid((int)slot)}");
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"kit: gold {game.Gold}, gems {game.Gems}, gun {record.GetWeaponLevel(0)} quality {record.GetWeaponQuality(0)}, worn [{worn}], next guid {record.GetBaseIntVal(RecorderKey.IV_BagGuidIndex)}, bag {record.GetStringVal(RecorderKey.SV_BagData)}"
+            $"kit: gold {game.Gold}, gems {game.Gems}, guns \"{guns}\", in hand \"{record.GetStringVal(RecorderKey.SV_OneWeapon)}\", worn [{worn}], next guid {record.GetBaseIntVal(RecorderKey.IV_BagGuidIndex)}, bag {record.GetStringVal(RecorderKey.SV_BagData)}"
         );
     }
 }
