@@ -160,6 +160,42 @@ public sealed class GroundPaint(ChapterScenery scenery, int seed)
         }
     }
 
+    /// <summary>
+    /// Broad overlapping drifts of a few shades over a rectangle, one blob for about every <paramref name="every"/>
+    /// square metres, so that open ground reads as mown here, worn there and dried out elsewhere. The shades lie from
+    /// <paramref name="lift"/> up, above the ground they vary.
+    /// </summary>
+    /// <remarks>
+    /// Each shade keeps a height of its own, a few millimetres up, so that where two drifts overlap the later shade
+    /// lies cleanly on top instead of flickering with the one below. Roads and yards are laid higher and cover them.
+    /// </remarks>
+    public void Patchwork(
+        float x0,
+        float z0,
+        float x1,
+        float z1,
+        float every,
+        float lift,
+        params ReadOnlySpan<Color> shades
+    )
+    {
+        int count = (int)((x1 - x0) * (z1 - z0) / every / shades.Length);
+        for (int layer = 0; layer < shades.Length; layer++)
+        {
+            float y = lift + layer * 0.0015f;
+            for (int i = 0; i < count; i++)
+            {
+                float x = Range(x0, x1);
+                float z = Range(z0, z1);
+                // A drift of two or three overlapping lobes, which reads as a shape rather than a disc.
+                float radius = Range(1.6f, 4.2f);
+                Blob(x, z, radius, y, shades[layer], 9);
+                if (i % 2 == 0)
+                    Blob(x + Range(-radius, radius), z + Range(-radius, radius), radius * 0.7f, y, shades[layer], 8);
+            }
+        }
+    }
+
     private void Strip(float from, float to, float a, float b, float y, Color color, bool alongX, float mottle = 0)
     {
         // Crossing strips sit a hair apart, so that a junction shows one of them rather than a flicker of both.

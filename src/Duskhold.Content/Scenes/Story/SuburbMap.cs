@@ -66,6 +66,17 @@ internal sealed class SuburbMap : StoryMap
     {
         var random = new Random(5);
         paint.Patch(-Reach, -Reach, Reach, Reach, 0, Grass, 0.06f);
+        paint.Patchwork(
+            -Reach,
+            -Reach,
+            Reach,
+            Reach,
+            30,
+            0.002f,
+            Grass.Shade(1.07f),
+            Grass.Shade(0.91f),
+            Color.Lerp(Grass, DryGrass, 0.55f)
+        );
         paint.Weather(-Reach, -Reach, Reach, Reach, 220, DryGrass, Mud);
         paint.Road(-Reach, Reach, South, alongX: true);
         paint.Road(-Reach, Reach, North, alongX: true);
@@ -83,6 +94,7 @@ internal sealed class SuburbMap : StoryMap
 
         // The park: a fountain, a playground and a ring of trees.
         paint.Patch(-14, -22, 20, 14, 0.01f, Leaf.Shade(1.08f), 0.05f);
+        paint.Patchwork(-12, -20, 18, 12, 24, 0.011f, Leaf.Shade(1.18f), Leaf.Shade(0.96f));
         paint.Patch(1.5f, -22, 4.5f, 14, 0.018f, Dirt);
         scenery.Put(Landmarks.Fountain(), 3, 4);
         scenery.Put(Landmarks.Swings(), -8, 9, 90);
