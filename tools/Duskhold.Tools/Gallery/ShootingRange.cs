@@ -9,6 +9,10 @@ namespace Duskhold.Tools.Gallery;
 /// </summary>
 public sealed class ShootingRange : IGallery
 {
+    // The lane, its wall and the camera's side of it stay clear of the yard's props.
+    private static readonly Vector2 LaneMin = new(-12, -12);
+    private static readonly Vector2 LaneMax = new(6, 19);
+
     public IEnumerable<Shot> Shots =>
         [
             .. WeaponModels.Names.Select(name => new Shot("weapons/" + name, studio => Fire(studio, name))),
@@ -49,7 +53,7 @@ public sealed class ShootingRange : IGallery
     private static void Throw(Studio studio)
     {
         studio.Sun(yaw: 40, pitch: 42);
-        studio.Floor(0x5E6458);
+        PracticeYard.Lay(LaneMin, LaneMax);
         Node shooter = Armed("5000001");
         // The grenade asks only where its thrower stands.
         RoleBase thrower = shooter.Add(new RoleBase { Enabled = false });
@@ -83,7 +87,7 @@ public sealed class ShootingRange : IGallery
             studio.Moon(yaw: 40);
         else
             studio.Sun(yaw: 40, pitch: 42);
-        studio.Floor(0x5E6458);
+        PracticeYard.Lay(LaneMin, LaneMax);
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
         DataCenter.Instance.m_GameArgs.isStart = true;
