@@ -44,7 +44,7 @@ public sealed class CharacterGallery : IGallery
     private static void Night(Studio studio)
     {
         studio.Moon();
-        studio.Floor();
+        PracticeYard.Lay(new(-12, -9), new(14, 9));
         Node role = Cast.Stand(0, 0, yaw: 110);
         Armed(role, 0, "5000001");
         foreach (Node light in (Node[])[role.Find("Flashligh")!, role.Find("Glow")!, RoleModels.EyeGlow(role)])
