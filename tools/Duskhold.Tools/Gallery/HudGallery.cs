@@ -1,5 +1,5 @@
-using Duskhold.Content.Scenes;
 using Duskhold.Content.Models;
+using Duskhold.Content.Scenes;
 using Duskhold.Content.Windows;
 using static Duskhold.Content.Windows.Widgets;
 
