@@ -104,6 +104,16 @@ internal sealed class SuburbMap : StoryMap
         scenery.Put(Furniture.PicnicTable(Red), -9, -12);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-12, -20), (18, -20), (-12, 12), (18, 12), (18, -4)])
             scenery.Put(Plants.Tree(Leaf, (int)(x + z) & 3), x, z);
+        // Lanterns down the path, so the park is a pool of light after dark, and the clutter of its last picnic.
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0.6f, -17), (5.4f, -10), (0.6f, -1), (5.4f, 11)])
+            scenery.Put(Furniture.Lantern(), x, z);
+        scenery.Put(Furniture.Bin(Green), -3, -9);
+        scenery.Put(Plants.Flowers(Pink), -6, -3);
+        scenery.Put(Plants.Flowers(Yellow), 11, -13);
+        scenery.Put(Plants.Bush(Leaf, Plants.Blossom), 15, -16);
+        scenery.Put(Plants.Bush(Leaf), -11, 2);
+        scenery.Put(Litter.Cartons(), 10, -1, 30);
+        scenery.Put(Litter.Bicycle(), -5, -16, 60);
 
         // Shops to the west, across a car park.
         Line(scenery, -38, -20, 0, 1, 90, Buildings.Shop("GROCER", Cream, Red), Buildings.Shop("DINER", Sky, Amber));
