@@ -60,7 +60,7 @@ internal static class Safehouse
             s.Place(Barriers.Wall(brick), Width / 2, z, 90);
         }
         // The back wall's gap is the roller door, half up, with the street beyond it.
-        s.Place(Barriers.Sheeting(Rgb(0x6F7A82)), 0, Depth / 2 + 0.3f);
+        s.Place(RollerDoor.HalfUp(8, 1.3f, Rgb(0x6F7A82)), -1, Depth / 2 + 0.1f);
         s.Place(Barriers.Boards(), -Width / 2 + 0.3f, 2, 90);
         s.Place(Barriers.Boards(), Width / 2 - 0.3f, -2, -90);
     }
