@@ -13,10 +13,12 @@ public static class PracticeYard
 {
     private const float Reach = 70;
 
-    /// <summary>Lays the yard, keeping every prop out of the rectangle from <paramref name="min"/> to
-    /// <paramref name="max"/> (x, z), where the picture's own actors stand and its camera looks in.</summary>
-    public static Node Lay(Vector2 min, Vector2 max)
+    /// <summary>Lays the yard with its lot centred on <paramref name="at"/> (x, z), keeping every prop out of the
+    /// rectangle from <paramref name="min"/> to <paramref name="max"/>, where the picture's own actors stand and its
+    /// camera looks in.</summary>
+    public static Node Lay(Vector2 min, Vector2 max, Vector2 at = default)
     {
+        (min, max) = (min - at, max - at);
         var scenery = new ChapterScenery();
         var paint = new GroundPaint(scenery, 41);
         paint.Patch(-Reach, -Reach, Reach, Reach, 0, Grass, 0.05f);
@@ -31,7 +33,9 @@ public static class PracticeYard
             if (!inside)
                 scenery.Put(piece, x, z, yaw);
         }
-        return scenery.Bake("Practice yard");
+        Node yard = scenery.Bake("Practice yard");
+        yard.Position = new(at.X, 0, at.Y);
+        return yard;
     }
 
     /// <summary>The lot itself: slabs of two shades, patched, cracked and stained, with painted bays and a lane.</summary>
