@@ -16,7 +16,7 @@ internal static class YardGround
         var m = new MeshBuilder();
         m.Paint(Grass).Tile(new(0, 0.002f, 0), 120, 120);
         // Each shade lies at a height of its own, so that overlapping drifts never flicker.
-        Color[] shades = [Grass.Shade(1.08f), Grass.Shade(0.9f), Color.Lerp(Grass, DryGrass, 0.55f)];
+        Color[] shades = [Grass.Shade(1.06f), Grass.Shade(0.94f), Color.Lerp(Grass, DryGrass, 0.4f)];
         for (int layer = 0; layer < shades.Length; layer++)
         {
             m.Paint(shades[layer]);
@@ -28,14 +28,15 @@ internal static class YardGround
         m.Paint(Concrete.Shade(0.84f));
         for (int i = 0; i < 14; i++)
             m.Disc(new(Range(-9, 9), 0.014f, Range(-6, 8)), Range(0.8f, 2.2f), 8, 0.3f);
-        m.Paint(Concrete.Shade(0.55f));
+        m.Paint(Concrete.Shade(0.68f));
         for (int i = 0; i < 8; i++)
         {
             Vector3 at = new(Range(-9, 9), 0.016f, Range(-6, 8));
             for (int step = 0; step < 4; step++)
             {
                 Vector3 next = at + new Vector3(Range(0.5f, 1.1f), 0, Range(-0.5f, 0.5f));
-                m.Tile((at + next) / 2, Vector3.Distance(at, next), 0.06f);
+                Vector3 width = new(0.04f, 0, 0.04f);
+                m.FaceTowards(Vector3.UnitY, at, next, next + width, at + width);
                 at = next;
             }
         }
