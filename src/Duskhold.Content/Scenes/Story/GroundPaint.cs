@@ -51,6 +51,8 @@ public sealed class GroundPaint(ChapterScenery scenery, int seed)
         Strip(from, to, across - half - 2.4f, across - half, 0.015f, Paving, alongX, 0.03f);
         Strip(from, to, across + half, across + half + 2.4f, 0.015f, Paving, alongX, 0.03f);
         roads.Add((from, to, across, alongX, half, paint));
+        Slabs(from, to, across - half - 2.4f, across - half, alongX);
+        Slabs(from, to, across + half, across + half + 2.4f, alongX);
         for (float d = from + Range(3, 9); d < to - 4; d += Range(7, 15))
         {
             float side = across + Range(-half + 1, half - 1);
@@ -194,6 +196,22 @@ public sealed class GroundPaint(ChapterScenery scenery, int seed)
                     Blob(x + Range(-radius, radius), z + Range(-radius, radius), radius * 0.7f, y, shades[layer], 8);
             }
         }
+    }
+
+    /// <summary>
+    /// The joints of a pavement's slabs, with here and there a slab relaid in a fresher or dirtier shade. They lie
+    /// below the asphalt, so a crossing road covers them.
+    /// </summary>
+    private void Slabs(float from, float to, float a, float b, bool alongX)
+    {
+        Color joint = Paving.Shade(0.82f);
+        for (float d = from; d < to - 2; d += 2)
+        {
+            if (random.NextSingle() < 0.18f)
+                Strip(d, d + 2, a, b, 0.0155f, Paving.Shade(Range(0.88f, 1.06f)), alongX);
+            Strip(d, d + 0.06f, a, b, 0.016f, joint, alongX);
+        }
+        Strip(from, to, (a + b) / 2 - 0.03f, (a + b) / 2 + 0.03f, 0.016f, joint, alongX);
     }
 
     private void Strip(float from, float to, float a, float b, float y, Color color, bool alongX, float mottle = 0)
