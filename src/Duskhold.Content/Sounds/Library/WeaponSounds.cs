@@ -10,7 +10,7 @@ public sealed class WeaponSounds : IContentPack
 
     public void Register()
     {
-        // A light gun snaps high and short; the rotary gun below it is heavier, darker and rings on its barrels.
+        // A light gun snaps high and short; the rotary gun below it is as short but darker, and whines as it spins.
         Weapon("5000001", 1.25f, Magazine, -19, () => Gestures.Shot(150, 2100, 0.07f, 0.2f));
         Weapon("5000002", 0.9f, Shells, -13, () => Gestures.Shot(62, 800, 0.32f, 0.8f));
         Weapon(
@@ -89,9 +89,12 @@ public sealed class WeaponSounds : IContentPack
             -19,
             () =>
                 Gestures
-                    .Shot(100, 750, 0.11f, 0.35f)
+                    .Shot(100, 750, 0.06f, 0.2f)
                     .Tune(0.8f)
-                    .With([Saw(380).Band(1300).Fade(0.16f).Gain(0.35f), Metal(640, 0.45f).Gain(0.2f)])
+                    .With([
+                        Square(520).Band(1500, q: 3).Shape(0.002f, 0.04f, 0.14f).Gain(0.5f),
+                        Metal(640, 0.15f).Gain(0.15f),
+                    ])
         );
         Weapon(
             "5000012",
