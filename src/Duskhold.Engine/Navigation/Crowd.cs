@@ -11,8 +11,16 @@ internal static class Crowd
     private const float PartingSpeed = 3;
 
     private static readonly List<CrowdMember> members = [];
-    private static readonly int[] heads = new int[Side * Side];
+
+    // Where each cell's bodies start in the sorted spots. They end where the next cell's begin; the last entry holds
+    // the count of bodies.
+    private static readonly int[] starts = new int[Side * Side + 1];
+
+    // Where the bodies stand, sorted by cell and kept apart from the rest of what steering knows of them: telling who
+    // touches whom then reads short runs of memory that nothing else shares, which stays in the nearest cache.
+    private static Spot[] spots = new Spot[256];
     private static Body[] bodies = new Body[256];
+    private static int[] cells = new int[256];
 
     // The widest body this frame, which bounds how far another can be and still touch.
     private static float widest;
@@ -62,9 +70,13 @@ internal static class Crowd
     private static void Survey(float dt)
     {
         if (bodies.Length < members.Count)
-            bodies = new Body[members.Count * 2];
+            (spots, bodies, cells) = (
+                new Spot[members.Count * 2],
+                new Body[members.Count * 2],
+                new int[members.Count * 2]
+            );
         CollisionWorld.Refresh();
-        heads.AsSpan().Fill(-1);
+        Array.Clear(starts);
         widest = 0;
         int i = 0;
         for (int read = 0; read < members.Count; read++)
@@ -86,41 +98,63 @@ internal static class Crowd
             body.IsNearGoal = body.Yields && CrowdMember.IsNearGoal(agent!);
             (body.Parting, body.RightTurn, body.LeftTurn) = (Vector2.Zero, 0, 0);
             widest = MathF.Max(widest, body.Radius);
-            // Each cell lists its bodies from the last surveyed down, which lets a search stop at its own number.
-            ref int head = ref Head(Cell(body.Position.X), Cell(body.Position.Y));
-            (body.Next, head) = (head, i++);
+            starts[cells[i] = CellOf(body.Position)]++;
+            i++;
         }
         members.RemoveRange(i, members.Count - i);
+
+        // A counting sort, which keeps the bodies of one cell in their order.
+        int sum = 0;
+        foreach (ref int start in starts.AsSpan())
+            start = sum += start;
+        for (int body = i - 1; body >= 0; body--)
+            spots[--starts[cells[body]]] = new Spot(bodies[body].Position, bodies[body].Radius, body);
     }
 
     /// <summary>
-    /// Weighs each pair of touching bodies once, from the one surveyed first, for both of them: in a packed crowd
-    /// nearly all of the work is in telling apart who touches and who does not, and this halves it.
+    /// Weighs each pair of touching bodies once, from the one first in the sorted spots, for both of them: in a packed
+    /// crowd nearly all of the work is in telling apart who touches and who does not, and this halves it.
     /// </summary>
-    private static void Meet(int index)
+    private static void Meet(int sorted)
     {
-        ref Body me = ref bodies[index];
+        Spot me = spots[sorted];
         // Only the cells that a body touching this one can stand in.
         float reach = me.Radius + widest + Elbow;
-        int firstX = Cell(me.Position.X - reach),
-            lastX = Cell(me.Position.X + reach),
+        int firstX = Cell(me.Position.X - reach) & Side - 1,
+            lastX = Cell(me.Position.X + reach) & Side - 1,
             lastZ = Cell(me.Position.Y + reach);
         for (int z = Cell(me.Position.Y - reach); z <= lastZ; z++)
-        for (int x = firstX; x <= lastX; x++)
-        for (int i = Head(x, z); i > index; i = bodies[i].Next)
         {
-            ref Body other = ref bodies[i];
-            if (!me.Yields && !other.Yields)
-                continue;
+            int row = (z & Side - 1) * Side;
+            if (firstX <= lastX)
+                Meet(sorted, me, row + firstX, row + lastX);
+            else
+            {
+                // The row runs over the edge where the grid repeats.
+                Meet(sorted, me, row + firstX, row + Side - 1);
+                Meet(sorted, me, row, row + lastX);
+            }
+        }
+    }
+
+    /// <summary>Meets the bodies after this one in a run of cells of one row.</summary>
+    private static void Meet(int sorted, in Spot me, int firstCell, int lastCell)
+    {
+        int end = starts[lastCell + 1];
+        for (int i = Math.Max(starts[firstCell], sorted + 1); i < end; i++)
+        {
+            ref Spot other = ref spots[i];
             Vector2 away = me.Position - other.Position;
             float room = me.Radius + other.Radius;
             if (away.LengthSquared() >= (room + Elbow) * (room + Elbow))
                 continue;
             float distance = away.Length();
-            if (me.Yields)
-                Give(ref me, index, away, distance, room, other.Yields);
-            if (other.Yields)
-                Give(ref other, i, -away, distance, room, me.Yields);
+            ref Body mine = ref bodies[me.Body];
+            ref Body theirs = ref bodies[other.Body];
+            if (mine.Yields)
+                Give(ref mine, me.Body, away, distance, room, theirs.Yields);
+            if (theirs.Yields)
+                Give(ref theirs, other.Body, -away, distance, room, mine.Yields);
         }
     }
 
@@ -154,19 +188,20 @@ internal static class Crowd
 
     private static int Cell(float metres) => (int)MathF.Floor(metres / CellSize);
 
-    private static ref int Head(int x, int z) => ref heads[(z & Side - 1) * Side + (x & Side - 1)];
+    private static int CellOf(Vector2 position) => (Cell(position.Y) & Side - 1) * Side + (Cell(position.X) & Side - 1);
+
+    private readonly record struct Spot(Vector2 Position, float Radius, int Body);
 
     private struct Body
     {
         public Vector2 Position;
+        public float Radius;
         public Vector2 Wish;
         public Vector2 Heading;
         public Vector2 Parting;
-        public float Radius;
         public float RightTurn;
         public float LeftTurn;
         public bool Yields;
         public bool IsNearGoal;
-        public int Next;
     }
 }
