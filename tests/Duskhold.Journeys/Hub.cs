@@ -78,4 +78,28 @@ public sealed class Hub
         game.Wait(2);
         return Scene.FindFirst<BagWindow_EquList>()!;
     }
+
+    [Fact]
+    public void EscLeavesAWindowAndClosesADialogInTheSafehouse()
+    {
+        using var game = PlayedGame.InHub();
+        MainCity city = Scene.FindFirst<MainCity>()!;
+        game.WaitFor("WeaponBtn");
+        game.Wait(1);
+        game.Click("WeaponBtn");
+        game.WaitFor("WeaponBackBtn");
+        game.Wait(1);
+        Assert.Equal(MainCityWindowEnum.Weapon, city.CurrWindow);
+        game.Hold(Key.Escape, 0.1f);
+        game.Wait(1);
+        Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
+
+        game.Click("RenWuBtn");
+        game.WaitFor("TaskUI/CloseBtn");
+        game.Wait(1);
+        game.Hold(Key.Escape, 0.1f);
+        game.Wait(1);
+        Assert.False(game.Shows("TaskUI/CloseBtn"), "Esc left the tasks open");
+        Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
+    }
 }

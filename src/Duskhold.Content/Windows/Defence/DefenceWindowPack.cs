@@ -36,6 +36,7 @@ internal sealed class DefenceWindowPack : IContentPack
     private static Button CloseToMenu() =>
         IconButton("Back", 56)
             .Named("DefBackBtn")
+            .Escapes()
             .At(Align.TopLeft, 24, -16)
             .Set(back => back.Clicked += () => HxEventCenter.Instance.SendEvent(MainCity.EvtId_CloseWindow));
 

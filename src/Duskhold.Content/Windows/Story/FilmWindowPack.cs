@@ -46,7 +46,7 @@ internal sealed class FilmWindowPack : IContentPack
             .CenteredAt(Align.BottomRight, 200 - 170, 56)
             .Named("StartHolder");
 
-        Button backButton = IconButton("Back", 56).Named("FilmBackBtn");
+        Button backButton = IconButton("Back", 56).Named("FilmBackBtn").Escapes();
         backButton.With(back);
         window.BG = Plate(Theme.Flat(Theme.Night)).Fill().Named("FilmBG");
         window.baseUIs.AddRange([pager, start, back]);
