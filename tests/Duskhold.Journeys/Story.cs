@@ -30,5 +30,13 @@ public sealed class Story
         game.Click("FilmLeftBtn");
         game.Wait(1);
         Assert.Equal("1000101", DataCenter.Instance.m_UserArgs.levelXmlName);
+
+        // The keys shown on the arrows page as well.
+        game.Hold(Key.D, 0.1f);
+        game.Wait(1);
+        Assert.Equal("1000111", DataCenter.Instance.m_UserArgs.levelXmlName);
+        game.Hold(Key.Left, 0.1f);
+        game.Wait(1);
+        Assert.Equal("1000101", DataCenter.Instance.m_UserArgs.levelXmlName);
     }
 }

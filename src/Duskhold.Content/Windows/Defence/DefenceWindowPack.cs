@@ -46,8 +46,8 @@ internal sealed class DefenceWindowPack : IContentPack
         list.DropPropList = new FuBenWindowDropPropList();
         for (int i = 0; i < Difficulties; i++)
             list.DifficultyList.Add(new FuBenWindow_Difficulty());
-        list.LeftBtn = IconButton("ArrowLeft", 64);
-        list.RightBtn = IconButton("ArrowRight", 64);
+        list.LeftBtn = IconButton("ArrowLeft", 64).KeyedAs("A", Key.A, Key.Left);
+        list.RightBtn = IconButton("ArrowRight", 64).KeyedAs("D", Key.D, Key.Right);
         list.FuBenInfoText = Body().Wrapping().Aligned(Align.Left).Width(860);
         return Column(
             18,
