@@ -135,12 +135,20 @@ public sealed class FilmTips : BaseUI
             windowBG.FadeTo(Dim, 0.1f);
         }
         bool storyHint = stage == Stage.StoryButton && hub.CurrWindow == MainCityWindowEnum.Main;
-        bool startHint = stage == Stage.StartButton && hub.CurrWindow == MainCityWindowEnum.Film;
+        // The lit start plays the first level, so it shows only while that level is the one chosen, not over a
+        // locked chapter the player has paged on to.
+        bool startHint = stage == Stage.StartButton && hub.CurrWindow == MainCityWindowEnum.Film && FirstLevelChosen();
         Show(filmBtn, Instructions1, storyHint);
         // The start hint first shows once the story window has slid in.
         if (startShown)
             Show(startBtn, Instructions2, startHint);
         windowBG.Enabled = storyHint || startHint || stage == Stage.StartButton && !startShown;
+    }
+
+    private static bool FirstLevelChosen()
+    {
+        List<FilmArgs> levels = DataCenter.Instance.FilmArgsList;
+        return levels.Count == 0 || DataCenter.Instance.m_UserArgs.levelXmlName == levels[0].FunctionUnlockID;
     }
 
     private static void Show(Button? hint, Node? words, bool shown)
