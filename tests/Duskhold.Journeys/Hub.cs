@@ -99,6 +99,14 @@ public sealed class Hub
         game.WaitFor("WeaponBackBtn");
         game.Wait(1);
         Assert.Equal(MainCityWindowEnum.Weapon, city.CurrWindow);
+        // The upgrade is still locked: its notice answers Esc as its OK, and the weapons stay.
+        game.Click("WeaponUpBtn");
+        game.WaitFor("TipsOkBtn");
+        game.Wait(0.5f);
+        game.Hold(Key.Escape, 0.1f);
+        game.Wait(1);
+        Assert.False(game.Shows("TipsOkBtn"), "Esc left the notice open");
+        Assert.Equal(MainCityWindowEnum.Weapon, city.CurrWindow);
         game.Hold(Key.Escape, 0.1f);
         game.Wait(1);
         Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
