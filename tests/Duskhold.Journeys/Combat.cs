@@ -236,6 +236,17 @@ public sealed class Combat : IDisposable
     }
 
     [Fact]
+    public void EnterRevivesTheDownedRoleAsItsCapSays()
+    {
+        Fight();
+        Hurt(1);
+        Game.WaitFor("ReviveFreeBtn", seconds: 5);
+        Game.Wait(1);
+        Game.Hold(Key.Enter, 0.1f);
+        Game.WaitUntil(() => Player.HPScale == 1 && Time.Scale == 1, seconds: 5, "the revive");
+    }
+
+    [Fact]
     public void TheKeysAndTheMouseWorkEveryControlOnTheScreenAndLosingTheWindowLetsThemAllGo()
     {
         Fight();
