@@ -50,9 +50,8 @@ public class SoundRules : ContentSweep
     }
 
     /// <summary>
-    /// Every gun's shot is told apart from every other's by its brightness, its length, the speed of its rise or fall, or how
-    /// much of it is noise; guns
-    /// that fire a stream rather than a bang are left out, as their loop is what is heard.
+    /// Every gun's shot is told apart from every other's by at least one of what the ear goes by: its brightness, its
+    /// length, the speed of its rise or fall, or how much of it is noise rather than tone.
     /// </summary>
     [Fact]
     public void EveryGunSoundsUnlikeEveryOther()
