@@ -25,7 +25,7 @@ internal static class CampaignCommand
         using PlayedGame game = PlayedGame.InHub(new PlayOptions { RandomSeed = seed });
         game.Expect("Audio not config");
         List<FilmArgs> story = DataCenter.Instance.FilmArgsList;
-        Console.WriteLine(LevelTally.Header);
+        Console.WriteLine(LevelTally.Header + "  gun in hand");
         int tries = 0;
         try
         {
@@ -33,7 +33,7 @@ internal static class CampaignCommand
             {
                 LevelTally tally = PlayLevel(game, story, story[index], mostTries);
                 tries += tally.Tries + tally.Replays;
-                Console.WriteLine(tally.Line());
+                Console.WriteLine(tally.Line() + "  " + Armourer.Describe());
                 if (!tally.Won)
                 {
                     Console.WriteLine(
@@ -51,7 +51,7 @@ internal static class CampaignCommand
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"campaign: {Math.Min(levels, story.Count)} levels in {tries} tries, weapon level {game.Record.GetWeaponLevel(0)}, {Outfitter.Worn(game)} pieces worn, {watch.Elapsed.TotalSeconds:0} s"
+                $"campaign: {Math.Min(levels, story.Count)} levels in {tries} tries, {Armourer.Describe()}, {Outfitter.Worn(game)} pieces worn, {watch.Elapsed.TotalSeconds:0} s"
             )
         );
         return 0;
