@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Game.Tests.Sweep;
 
 namespace Duskhold.Game.Tests.Content;
 
@@ -19,17 +20,7 @@ public sealed class EnemyModelTests
             var skins = node.GetAllInChildren<SkinnedRenderer>(includeInactive: true);
             Assert.Single(skins);
             int triangles = skins[0].Mesh!.TriangleCount;
-            Assert.True(
-                triangles
-                    <= (
-                        kind.IsBoss ? 1500
-                        : kind.Name[0] == '4' ? 800
-                        : 600
-                    ),
-                $"{kind.Name}: {triangles}"
-            );
-            // The common zombie fills survival's crowds, so it keeps to the budget of an ordinary enemy.
-            Assert.True(kind.Name != "30001" || triangles <= 410, $"{kind.Name}: {triangles}");
+            Assert.True(triangles <= EnemyBudget.Of(kind), $"{kind.Name}: {triangles}");
             Animator animator = node.Require<Animator>();
             foreach (string state in (string[])["Idle", "Move", "Attack", "Hurt", "Hurt1", "Dead", "Dead1"])
                 animator.Play(state);

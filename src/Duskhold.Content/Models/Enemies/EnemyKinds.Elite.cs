@@ -64,10 +64,10 @@ public static partial class EnemyKinds
             Impact = "SFX_Enemy_Charge_pfb",
             Shake = 0.15f,
             Dress = f =>
-                f.Head()
+                f.Head(crown: false)
                     .DeadFace(ColdLight)
                     .Helmet(Navy, brim: 0.05f)
-                    .Top(Rgb(0x26344F), cuff: 0.97f)
+                    .Top(Rgb(0x26344F))
                     .Patch(Rgb(0x1C2539), (1.05f, -1, 1), (1.58f, -1, 1), grow: 0.04f)
                     .Patch(White, (1.4f, -0.5f, 0.5f), (1.47f, -0.5f, 0.5f), back: true, grow: 0.05f)
                     .Trousers(Rgb(0x1F2A40))
@@ -107,14 +107,15 @@ public static partial class EnemyKinds
                 Shaft = true,
             },
             Dress = f =>
-                f.Head()
+                f.Head(crown: false)
                     .DeadFace(Sky)
-                    .Hood(Rgb(0xE0B33A), lining: Rgb(0xA8842A))
-                    .Top(Rgb(0xE0B33A), cuff: 0.97f)
-                    .Trousers(Rgb(0xE0B33A).Shade(0.8f))
+                    // A harbour rescue suit: orange, where the drowned docker of the ordinary kinds wears yellow.
+                    .Hood(Rgb(0xE0782E), lining: Rgb(0xA8531E))
+                    .Top(Rgb(0xE0782E))
+                    .Trousers(Rgb(0xE0782E).Shade(0.8f))
                     .Belt(Charcoal)
                     .Shoes(Rubber, top: 0.4f)
-                    .Backpack(Rust, new(0.3f, 0.6f, 0.2f), Leather),
+                    .Backpack(Gunmetal, new(0.3f, 0.6f, 0.2f), Leather),
         },
         new(
             "40004",
@@ -143,11 +144,11 @@ public static partial class EnemyKinds
                 Colour = Silver,
             },
             Dress = f =>
-                f.Head()
+                f.Head(crown: false)
                     .DeadFace(Alarm, gape: 0.04f)
                     .Mask(Mint)
                     .Cap(Mint)
-                    .Top(Rgb(0x6FA89A), cuff: 0.97f)
+                    .Top(Rgb(0x6FA89A))
                     .Skirt(Rgb(0x6FA89A), hem: 0.5f, flare: 0.02f)
                     .Splash(Blood, 0.05f, 1.35f, 0.22f)
                     .Splash(Blood, -0.1f, 0.9f, 0.2f)
@@ -213,10 +214,10 @@ public static partial class EnemyKinds
                 Colour = Fire,
             },
             Dress = f =>
-                f.Head()
+                f.Head(crown: false)
                     .DeadFace(Fire)
                     .Helmet(Olive.Shade(0.8f), brim: 0.06f)
-                    .Top(Rgb(0x59633F), cuff: 0.97f)
+                    .Top(Rgb(0x59633F))
                     .Patch(Olive.Shade(0.7f), (1.1f, -1, 1), (1.55f, -1, 1), grow: 0.05f)
                     .Backpack(Rgb(0x4A5234), new(0.46f, 0.6f, 0.3f), Leather)
                     .Trousers(Rgb(0x4A5234))
@@ -324,7 +325,7 @@ public static partial class EnemyKinds
             Tint = Toxic,
             Impact = "SFX_Enemy_Blade_pfb",
             Dress = f =>
-                f.Head()
+                f.Head(crown: false)
                     .DeadFace(Toxic, gape: 0.06f)
                     .Hair(Rgb(0x3B3330), length: 0.3f)
                     .Cap(White)
@@ -356,7 +357,7 @@ public static partial class EnemyKinds
             Tint = Rgb(0x7E3FA8),
             Impact = "SFX_Enemy_Slam_pfb",
             Dress = f =>
-                f.Head(jaw: 1.2f)
+                f.Head(jaw: 1.2f, crown: false)
                     .DeadFace(Lime, gape: 0.1f)
                     .Hood(Rgb(0x3B2A45), lining: Rgb(0x1E1524))
                     .Top(Rgb(0x3B2A45), cuff: 1.05f)

@@ -62,10 +62,10 @@ public static partial class EnemyKinds
             Gait = Gait.Sprint,
             Eyes = Orange,
             Dress = f =>
-                f.Head(jaw: 1.1f)
+                f.Head(jaw: 1.1f, crown: false)
                     .DeadFace(Orange, gape: 0.12f)
                     .Hood(Rgb(0xC94F3D), lining: Charcoal)
-                    .Top(Rgb(0xC94F3D), cuff: 1.1f)
+                    .Top(Rgb(0xC94F3D))
                     .Trousers(Charcoal, hem: 0.3f)
                     .Splash(Blood, 0.1f, 1.3f)
                     .Claws(0.2f)
@@ -108,14 +108,15 @@ public static partial class EnemyKinds
             Dress = f =>
                 f.Head()
                     .DeadFace(Toxic)
-                    .Trunk(Rgb(0xA7B26E), 0.95f, 1.74f, 0.03f)
+                    // Bare skin above and below a paler paunch that hangs over the trousers.
+                    .Trunk(Rgb(0xA7B26E), 0.95f, 1.05f, 0.03f)
+                    .Trunk(Rgb(0xC3C97A), 1.05f, Skeleton.Ribs, 0.06f)
+                    .Trunk(Rgb(0xA7B26E), Skeleton.Ribs, 1.74f, 0.03f)
                     .Arm(Rgb(0xA7B26E), 0.95f, 1.75f)
-                    .Trunk(Rgb(0xC3C97A), 1.05f, 1.35f, 0.06f)
                     .Splash(Toxic.Shade(0.7f), 0.15f, 1.2f, 0.22f)
                     .Splash(Toxic.Shade(0.7f), -0.2f, 1.35f, 0.18f)
                     .Splash(Rgb(0x6F7A3C), 0.1f, 1.25f, 0.25f, back: true)
                     .Trousers(Rgb(0x5B5F6A), hem: 0.4f)
-                    .Belt(Leather)
                     .Shoes(Mud),
         },
         new("30006", Brain.Thrower, Physique.Slender with { Neck = 0.08f, Head = 1.08f }, Rgb(0x95B25C), [Blow.Lob])
@@ -144,15 +145,15 @@ public static partial class EnemyKinds
             Shake = 0.2f,
             Impact = "SFX_Enemy_HeavySwing_pfb",
             Dress = f =>
-                f.Head()
+                f.Head(crown: false)
                     .DeadFace(Yellow)
                     .Cap(Orange, peak: Orange.Shade(0.8f))
                     .Beard(Rgb(0x4A3A2C), 0.08f)
-                    .Top(Navy, cuff: 1.4f)
+                    .Top(Navy, cuff: Skeleton.Elbow)
                     .Trousers(Rgb(0x2F3D52))
                     .Belt(Leather, Brass)
                     .Fists(Rgb(0x8A6A3A), 1.1f)
-                    .Shoes(Rgb(0x3A2A1E), top: 0.15f),
+                    .Shoes(Rgb(0x3A2A1E)),
         },
         new("30008", Brain.Melee, Physique.Standard, Rgb(0x97A585), [Blow.Swipe, Blow.Bite])
         {
@@ -161,10 +162,11 @@ public static partial class EnemyKinds
             Stance = Hunched.Lean(-6),
             Eyes = Amber,
             Dress = f =>
-                f.Head()
+                f.Head(crown: false)
                     .DeadFace(Amber)
                     .Cap(Charcoal)
-                    .Top(Rgb(0x4D5A3B), cuff: 0.97f)
+                    // A plum tracksuit top, which no other kind of the street wears.
+                    .Top(Rgb(0x6E4775))
                     .Pouch(Rgb(0x7A5B3A), 0, 1.3f, 0.36f, 0.4f, 0.2f, back: true)
                     .Trousers(Rgb(0x545048))
                     .Claws()
@@ -213,10 +215,10 @@ public static partial class EnemyKinds
                 f.Head()
                     .DeadFace(Alarm, gape: 0.05f)
                     .Ponytail(Rgb(0x2A211C), tie: White)
-                    .Top(White, cuff: 1.42f)
+                    .Top(White, cuff: Skeleton.Elbow)
                     .Skirt(White, hem: 0.55f, trim: Red)
                     .Splash(Blood, 0.1f, 1.3f, 0.2f)
-                    .Leg(Rgb(0xD9D2C6), 0.1f, 0.56f)
+                    .Leg(Rgb(0xD9D2C6), 0.1f, Skeleton.Knee)
                     .Shoes(White),
         },
         new("30012", Brain.Melee, Physique.Gaunt with { Legs = 0.8f }, Rgb(0x889878), [Blow.Bite])
@@ -261,10 +263,10 @@ public static partial class EnemyKinds
                 Colour = Amber,
             },
             Dress = f =>
-                f.Head()
+                f.Head(crown: false)
                     .DeadFace(Orange)
                     .Helmet(Olive)
-                    .Top(Rgb(0x5E6B45), cuff: 0.97f)
+                    .Top(Rgb(0x5E6B45))
                     .Strap(Leather, 1, 0.95f)
                     .Pouch(Olive.Shade(0.8f), 0.18f, 1.05f)
                     .Pouch(Olive.Shade(0.8f), -0.18f, 1.05f)
@@ -283,13 +285,15 @@ public static partial class EnemyKinds
             Tint = Rgb(0x2B241E),
             Impact = "SFX_Enemy_Splash_pfb",
             Dress = f =>
-                f.Head()
+                f.Head(crown: false)
                     .DeadFace(Amber)
                     .Cap(Rgb(0x3A332C))
-                    .Top(Rgb(0x3F3A33), cuff: 1.0f)
+                    // Work clothes in a mid canvas, so that the tar on them and on its hands shows, and it does not sink
+                    // into a dark road.
+                    .Top(Rgb(0x7A6A55))
                     .Splash(Rgb(0x1C1813), 0.1f, 1.3f, 0.25f)
                     .Splash(Rgb(0x1C1813), -0.2f, 1.0f, 0.2f)
-                    .Trousers(Rgb(0x2E2A26))
+                    .Trousers(Rgb(0x51483E))
                     .Fists(Rgb(0x1C1813))
                     .Shoes(Rgb(0x1C1813), top: 0.3f),
         },

@@ -5,7 +5,7 @@ namespace Duskhold.Content.Models;
 /// <summary>Every enemy kind, by its five-digit monster name.</summary>
 public static partial class EnemyKinds
 {
-    private static readonly EnemyKind hound = new("30005", Brain.Melee, Physique.Standard, Rgb(0x6A5A4E), [Blow.Bite])
+    private static readonly EnemyKind hound = new("30005", Brain.Melee, Physique.Standard, Rgb(0x8F6B4C), [Blow.Bite])
     {
         OnAllFours = true,
         Reach = 1.5f,

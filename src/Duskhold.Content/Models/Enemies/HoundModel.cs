@@ -2,10 +2,13 @@ using static Duskhold.Content.Models.Palette;
 
 namespace Duskhold.Content.Models;
 
-/// <summary>The feral hound: a lean, mangy dog with its ribs showing, and its clips.</summary>
+/// <summary>
+/// The feral hound: a lean, mangy dog with its ribs showing, and its clips. It is larger than life and its coat a warm
+/// tan, or from the battle camera it would be a brown speck on the road.
+/// </summary>
 public static class HoundModel
 {
-    public static readonly Quadruped Dog = new(size: 1.25f);
+    public static readonly Quadruped Dog = new(size: 1.4f);
 
     private static readonly QuadrupedPose Crouched = new()
     {
@@ -18,19 +21,27 @@ public static class HoundModel
 
     public static Mesh Model()
     {
-        Color coat = Rgb(0x6A5A4E),
+        Color coat = Rgb(0x8F6B4C),
             raw = Rgb(0x9A4A42);
         var m = new MeshBuilder(5);
         m.Bone(Dog.Body)
             .Paint(coat)
             .Box(new(0, 0.47f, -0.03f), new(0.3f, 0.3f, 0.78f), 0.08f, 0.85f)
             .Paint(raw)
-            .Box(new(0.1f, 0.45f, 0.05f), new(0.13f, 0.2f, 0.3f), 0.03f)
+            .Box(new(0.1f, 0.45f, 0.05f), new(0.13f, 0.2f, 0.3f))
             .Paint(Bone)
             .Mirror(() =>
-                m.Box(new(0.16f, 0.48f, 0.1f), new(0.02f, 0.18f, 0.04f))
-                    .Box(new(0.16f, 0.48f, -0.02f), new(0.02f, 0.18f, 0.04f))
-            );
+            {
+                // Ribs painted on the flank: from 21 m a bar's ends and edges are lost.
+                foreach (float z in (float[])[0.1f, -0.02f])
+                    m.FaceTowards(
+                        Vector3.UnitX,
+                        new(0.168f, 0.39f, z - 0.02f),
+                        new(0.168f, 0.39f, z + 0.02f),
+                        new(0.168f, 0.57f, z + 0.02f),
+                        new(0.168f, 0.57f, z - 0.02f)
+                    );
+            });
         m.Bone(Dog.Head)
             .Paint(coat)
             .Box(new(0, 0.72f, 0.4f), new(0.28f, 0.26f, 0.3f), 0.06f, 0.9f)
@@ -55,7 +66,7 @@ public static class HoundModel
                     .Paint(coat)
                     .Cylinder(new(0, 0.06f, 0), 0.045f, 0.36f, 5, 0.08f)
                     .Paint(coat.Shade(0.6f))
-                    .Block(new(0, 0, 0.02f), new(0.1f, 0.07f, 0.14f), 0.02f);
+                    .Block(new(0, 0, 0.02f), new(0.1f, 0.07f, 0.14f));
         return m.DarkenNearGround(0.5f, 0.2f).Build();
     }
 

@@ -20,7 +20,19 @@ public sealed partial class Figure
 
     public Figure Belt(Color color, Color? buckle = null) =>
         Trunk(color, 1.04f, Skeleton.Waist, grow: 0.03f)
-            .Front(0, 1.08f, m => m.Paint(buckle ?? Palette.Brass).Box(new(0, 0, 0.03f), new(0.12f, 0.1f, 0.03f)));
+            .Front(
+                0,
+                1.08f,
+                m =>
+                {
+                    m.Paint(buckle ?? Palette.Brass);
+                    // Too small to show its sides from afar.
+                    if (fine)
+                        m.Box(new(0, 0, 0.03f), new(0.12f, 0.1f, 0.03f));
+                    else
+                        m.Panel(new(0, 0, 0.04f), 0.12f, 0.1f);
+                }
+            );
 
     /// <summary>A coat's tails, a gown or a skirt, in two halves that follow the thighs.</summary>
     public Figure Skirt(Color color, float hem, float flare = 0.04f, Color? trim = null)
@@ -35,6 +47,16 @@ public sealed partial class Figure
             Joint.RightThigh,
             m =>
             {
+                if (!fine)
+                {
+                    // Open at both ends: the top is inside the hips and the hem is seen only from below. A trim is the
+                    // lowest band of the same tube.
+                    float band = trim is null ? hem : hem + 0.1f;
+                    if (trim is { } rim)
+                        m.Paint(rim).OpenLoft(false, false, Section.Slice(shape, hem, band));
+                    m.Paint(color).OpenLoft(false, false, Section.Slice(shape, band, 1));
+                    return;
+                }
                 m.Paint(color).Loft(shape);
                 if (trim is { } edge)
                     m.Paint(edge).Loft(Section.Slice(shape, hem + 0.03f, hem + 0.1f, grow: 0.008f));
@@ -71,8 +93,12 @@ public sealed partial class Figure
             m =>
             {
                 m.Paint(color).Box(new(0, 0, depth / 2), new(width, height, depth + 0.02f));
-                m.Paint(color.Shade(0.78f))
-                    .Box(new(0, height * 0.33f, depth / 2), new(width + 0.015f, height * 0.4f, depth + 0.04f));
+                m.Paint(color.Shade(0.78f));
+                // From afar the flap is a darker band on the front.
+                if (fine)
+                    m.Box(new(0, height * 0.33f, depth / 2), new(width + 0.015f, height * 0.4f, depth + 0.04f));
+                else
+                    m.Panel(new(0, height * 0.33f, depth + 0.015f), width, height * 0.4f);
             }
         );
 
@@ -84,14 +110,20 @@ public sealed partial class Figure
                 1.48f,
                 m =>
                 {
-                    m.Paint(color).Box(new(0, -0.04f, size.Z / 2 - 0.02f), size, bevel: 0.06f, taper: 0.92f);
+                    // A plain figure's pack is seen from afar, where bevels are lost.
+                    float round = fine ? 1 : 0;
+                    m.Paint(color).Box(new(0, -0.04f, size.Z / 2 - 0.02f), size, bevel: 0.06f * round, taper: 0.92f);
                     m.Paint(color.Shade(0.8f))
                         .Box(
                             new(0, size.Y * 0.28f, size.Z / 2),
                             new(size.X * 0.98f, size.Y * 0.36f, size.Z + 0.02f),
-                            bevel: 0.05f
+                            bevel: 0.05f * round
                         );
-                    m.Box(new(0, -size.Y * 0.27f, size.Z), new(size.X * 0.6f, size.Y * 0.3f, 0.08f), bevel: 0.02f);
+                    m.Box(
+                        new(0, -size.Y * 0.27f, size.Z),
+                        new(size.X * 0.6f, size.Y * 0.3f, 0.08f),
+                        bevel: 0.02f * round
+                    );
                 }
             );
 

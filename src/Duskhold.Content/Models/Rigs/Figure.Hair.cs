@@ -73,16 +73,20 @@ public sealed partial class Figure
                 Vector3 root = new(0, height, -0.2f),
                     knot = root + new Vector3(0, 0.06f, -0.13f),
                     belly = knot + new Vector3(0.02f, -0.14f, -0.12f);
+                // A plain figure's tail grows out of the head and the knot, so it leaves off those ends.
+                int sides = fine ? 6 : 5;
                 m.Paint(tie)
-                    .Limb(root, knot, 0.065f)
+                    .Limb(root, knot, 0.065f, sides: fine ? 6 : 4, rooted: fine)
                     .Paint(color)
-                    .Sphere(knot + new Vector3(0, -0.02f, -0.04f), 0.095f);
-                m.Limb(knot, belly, 0.08f, 0.12f)
+                    .Sphere(knot + new Vector3(0, -0.02f, -0.04f), 0.095f, sides, fine ? 4 : 3);
+                m.Limb(knot, belly, 0.08f, 0.12f, sides, rooted: fine)
                     .Limb(
                         belly + new Vector3(0, 0.04f, 0.01f),
                         belly + new Vector3(0.04f, -0.42f, 0.05f),
                         0.12f,
-                        0.015f
+                        0.015f,
+                        sides,
+                        rooted: fine
                     );
             }
         );
@@ -91,13 +95,25 @@ public sealed partial class Figure
         On(
             Joint.Head,
             m =>
-                m.Paint(color)
-                    .Loft(
+            {
+                m.Paint(color);
+                if (fine)
+                    m.Loft(
                         new(-length, 0.09f, 0.07f, 0.17f),
                         new(0.01f, 0.195f, 0.16f, 0.1f),
                         new(0.09f, 0.23f, 0.17f, 0.085f),
                         new(0.23f, 0.245f, 0.09f, 0.08f)
-                    )
+                    );
+                else
+                    // Its top ends inside the cheeks.
+                    m.OpenLoft(
+                        true,
+                        false,
+                        new(-length, 0.09f, 0.07f, 0.17f),
+                        new(0.03f, 0.2f, 0.165f, 0.095f),
+                        new(0.23f, 0.23f, 0.11f, 0.08f)
+                    );
+            }
         );
 
     public Figure Moustache(Color color, float width = 0.11f, float droop = 0.04f) =>
@@ -124,24 +140,40 @@ public sealed partial class Figure
             Joint.Head,
             m =>
             {
+                // A plain head under it has no crown, so nothing shows through the open brim.
                 m.Paint(color)
-                    .Loft(
+                    .OpenLoft(
+                        fine,
+                        true,
                         new(0.39f, 0.266f, 0.262f),
                         new(0.5f + flare * 0.4f, 0.255f + flare, 0.25f + flare),
                         new(0.6f, 0.16f + flare, 0.16f + flare)
                     );
                 using (m.At(0, 0.395f, 0.2f, pitch: 4))
-                    m.Paint(peak ?? color.Shade(0.8f))
-                        .Extrude(
-                            default,
-                            0.03f,
-                            new(-0.22f, 0),
-                            new(-0.19f, 0.17f),
-                            new(-0.09f, 0.24f),
-                            new(0.09f, 0.24f),
-                            new(0.19f, 0.17f),
-                            new(0.22f, 0)
+                {
+                    m.Paint(peak ?? color.Shade(0.8f));
+                    ReadOnlySpan<Vector2> visor =
+                    [
+                        new(-0.22f, 0),
+                        new(-0.19f, 0.17f),
+                        new(-0.09f, 0.24f),
+                        new(0.09f, 0.24f),
+                        new(0.19f, 0.17f),
+                        new(0.22f, 0),
+                    ];
+                    if (fine)
+                        m.Extrude(default, 0.03f, visor);
+                    else
+                        // A plain figure's peak is a single sheet: from afar its edge is thinner than a pixel.
+                        m.Sheet(
+                            new(visor[0].X, 0.03f, visor[0].Y),
+                            new(visor[1].X, 0.03f, visor[1].Y),
+                            new(visor[2].X, 0.03f, visor[2].Y),
+                            new(visor[3].X, 0.03f, visor[3].Y),
+                            new(visor[4].X, 0.03f, visor[4].Y),
+                            new(visor[5].X, 0.03f, visor[5].Y)
                         );
+                }
             }
         );
 
@@ -155,7 +187,11 @@ public sealed partial class Figure
                     ? [new(0.52f, 0.265f, 0.27f), new(0.61f, 0.19f, 0.2f), new(0.65f, 0.08f, 0.1f)]
                     : [new(0.62f, 0.18f)];
                 m.Paint(color)
-                    .Loft([new(0.38f, 0.28f + brim, 0.28f + brim * 1.3f), new(0.42f, 0.28f, 0.285f), .. dome]);
+                    .OpenLoft(
+                        fine,
+                        true,
+                        [new(0.38f, 0.28f + brim, 0.28f + brim * 1.3f), new(0.42f, 0.28f, 0.285f), .. dome]
+                    );
             }
         );
 
@@ -175,21 +211,51 @@ public sealed partial class Figure
                         new(0.45f, 0.285f, 0.25f, -0.06f),
                         new(0.62f, 0.12f, 0.18f, -0.04f)
                     );
-                m.Paint(lining ?? color)
-                    .Mirror(() =>
-                        m.Plate(
-                            new(0, 0, 0.16f),
-                            0.24f,
-                            new(0, 0.6f),
-                            new(0.2f, 0.53f),
-                            new(0.29f, 0.3f),
-                            new(0.23f, 0),
-                            new(0.15f, -0.02f),
-                            new(0.2f, 0.26f),
-                            new(0.15f, 0.39f),
-                            new(0, 0.42f)
-                        )
-                    );
+                m.Paint(lining ?? color);
+                if (!fine)
+                {
+                    // From afar the rim reads by its face alone: three flat pieces round each side of the face.
+                    m.Mirror(() =>
+                    {
+                        const float z = 0.21f;
+                        m.FaceTowards(
+                                Vector3.UnitZ,
+                                new(0, 0.6f, z),
+                                new(0.2f, 0.53f, z),
+                                new(0.15f, 0.39f, z),
+                                new(0, 0.42f, z)
+                            )
+                            .FaceTowards(
+                                Vector3.UnitZ,
+                                new(0.2f, 0.53f, z),
+                                new(0.29f, 0.3f, z),
+                                new(0.2f, 0.26f, z),
+                                new(0.15f, 0.39f, z)
+                            )
+                            .FaceTowards(
+                                Vector3.UnitZ,
+                                new(0.29f, 0.3f, z),
+                                new(0.23f, 0, z),
+                                new(0.15f, -0.02f, z),
+                                new(0.2f, 0.26f, z)
+                            );
+                    });
+                    return;
+                }
+                m.Mirror(() =>
+                    m.Plate(
+                        new(0, 0, 0.16f),
+                        0.24f,
+                        new(0, 0.6f),
+                        new(0.2f, 0.53f),
+                        new(0.29f, 0.3f),
+                        new(0.23f, 0),
+                        new(0.15f, -0.02f),
+                        new(0.2f, 0.26f),
+                        new(0.15f, 0.39f),
+                        new(0, 0.42f)
+                    )
+                );
             }
         );
 

@@ -15,20 +15,25 @@ public sealed partial class Figure
         new(0.53f, 0.11f),
     ];
 
-    /// <summary>The neck and the bare skull; a <paramref name="jaw"/> below 1 tapers to the chin.</summary>
-    public Figure Head(float jaw = 1) =>
+    /// <summary>
+    /// The neck and the bare skull; a <paramref name="jaw"/> below 1 tapers to the chin. A plain figure under a cap,
+    /// helmet or hood leaves its <paramref name="crown"/> off, since the hat hides it.
+    /// </summary>
+    public Figure Head(float jaw = 1, bool crown = true) =>
         On(
             Joint.Head,
             m =>
             {
-                Section[] skull = fine
-                    ? SkullShape
-                    : [new(0, 0.18f, 0.17f, 0.055f), SkullShape[2], SkullShape[3], new(0.52f, 0.15f)];
+                bool bare = fine || crown;
+                Section[] skull =
+                    fine ? SkullShape
+                    : bare ? [new(0, 0.18f, 0.17f, 0.055f), SkullShape[2], SkullShape[3], new(0.52f, 0.15f)]
+                    : [new(0, 0.18f, 0.17f, 0.055f), SkullShape[2], SkullShape[3]];
                 // The underside of the chin sits on the collar, out of sight.
                 m.Paint(Skin)
                     .OpenLoft(
                         fine,
-                        true,
+                        bare,
                         [.. skull.Select(s => s.Y < 0.1f ? s with { HalfWidth = s.HalfWidth * jaw } : s)]
                     )
                     .Paint(Skin.Shade(0.85f));

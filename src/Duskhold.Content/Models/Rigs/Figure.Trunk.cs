@@ -21,8 +21,9 @@ public sealed partial class Figure
         {
             // A tuck into the bone below keeps the seam shut when the back bends.
             bool tucked = fine && joint != Joint.Pelvis && slice[0].Y is Skeleton.Waist or Skeleton.Ribs;
-            // The crotch is hidden between the thighs.
-            bool seat = fine || slice[0].Y > Crotch;
+            // An underside faces the ground, where only a close-up finds it: the crotch between the thighs, or a
+            // hem's ledge over the layer beneath.
+            bool seat = fine;
             using (On(joint))
                 Mesh.Paint(color)
                     .OpenLoft(
