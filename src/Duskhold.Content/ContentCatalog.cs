@@ -14,7 +14,10 @@ public static class ContentCatalog
             .Assembly.GetTypes()
             .Where(type => type.IsAssignableTo(typeof(IContentPack)) && !type.IsAbstract)
             .OrderBy(type => type.FullName, StringComparer.Ordinal);
-        foreach (Type pack in packs)
-            ((IContentPack)Activator.CreateInstance(pack, nonPublic: true)!).Register();
+        Resources.DeclareCatalogue(() =>
+        {
+            foreach (Type pack in packs)
+                ((IContentPack)Activator.CreateInstance(pack, nonPublic: true)!).Register();
+        });
     }
 }

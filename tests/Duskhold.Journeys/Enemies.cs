@@ -72,6 +72,9 @@ public sealed class Enemies : IDisposable
         Game.WaitUntil(() => Spawner.goldList.Count == 0, seconds: 15);
         Game.Picture("fetched");
         Assert.Equal(gold + worth, Game.Gold);
+        // The pick-up layer tells what the pet brought.
+        InfoMessage told = Assert.Single(Scene.FindFirst<PickInfoManager>()!.ifms, label => !label.IsCanUse());
+        Assert.EndsWith(" + " + worth, told.messageText.Text);
 
         // Sunk and back in its pool, the same body comes out with none of its last life.
         Game.WaitUntil(() => !body.ActiveSelf, seconds: 10);

@@ -7,6 +7,7 @@ namespace Duskhold.Engine.Scenes;
 public static class Resources
 {
     private static readonly Dictionary<string, List<Entry>> entries = [];
+    private static bool declaringCatalogue;
 
     /// <summary>Declares a resource. One path may hold resources of different types; a later one replaces its like.</summary>
     public static void Add<T>(string path, Func<T> make)
@@ -15,8 +16,26 @@ public static class Resources
         path = Normalize(path);
         if (!entries.TryGetValue(path, out List<Entry>? atPath))
             entries[path] = atPath = [];
-        atPath.RemoveAll(entry => entry.Type == typeof(T));
+        if (atPath.RemoveAll(entry => entry.Type == typeof(T)) > 0 && declaringCatalogue)
+            throw new InvalidOperationException($"\"{path}\" is declared twice as a {typeof(T).Name}.");
         atPath.Add(new Entry(typeof(T), new Lazy<object>(make)));
+    }
+
+    /// <summary>
+    /// Runs the declaration of the whole catalogue, in which a path may hold one resource of each type: a second
+    /// would silently hide the first. Later declarations (a test staging a table) replace on purpose.
+    /// </summary>
+    public static void DeclareCatalogue(Action declare)
+    {
+        declaringCatalogue = true;
+        try
+        {
+            declare();
+        }
+        finally
+        {
+            declaringCatalogue = false;
+        }
     }
 
     /// <summary>Declares a template, named after the last part of its path.</summary>

@@ -90,6 +90,27 @@ public sealed class BodyTests : BattleTest
     }
 
     [Fact]
+    public void TheEndOfASurvivalFightTakesEveryEnemyAwayThoseRestingInThePoolToo()
+    {
+        var leftRun = Hears<EnemyBase>(Define.EvtId_Prog_OnMonsterDead_0o);
+        var leftPlay = Hears<EnemyBase>(Define.EvtId_EnemyMgr_OnEnemyDead);
+        EnemyBase resting = Place(spawner, Walker);
+        EnemyBase standing = Place(spawner, Walker);
+        Shoot(resting, 100);
+        Assert.False(resting.Node.ActiveSelf);
+        leftRun.Clear();
+        leftPlay.Clear();
+
+        Bus.SendEvent(Define.EvtId_GameOver);
+        Step();
+
+        Assert.Equivalent(new[] { resting, standing }, leftRun);
+        Assert.Equivalent(new[] { resting, standing }, leftPlay);
+        Assert.True(resting.Node.IsDestroyed && standing.Node.IsDestroyed);
+        Assert.Empty(spawner.aliveEnemyList);
+    }
+
+    [Fact]
     public void NothingHurtsAnEmergingOrInvincibleEnemyNorSnaresIt()
     {
         EnemyBase enemy = Place(spawner, Walker);

@@ -59,6 +59,48 @@ public sealed class KindTests : EnemyArena
         Assert.Equal(kind.Explodes ? beforeDeath + 1 : beforeDeath, Player.Blows.Count);
     }
 
+    /// <summary>
+    /// The controller triggers a strike, a flinch or a rising and waits for the clip to hand back: a state that never
+    /// ends would leave the enemy frozen in it. A fallen one must stay down whatever it is told.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void EveryStrikeFlinchAndRisingEndsByItselfAndNothingStirsAFall(string name)
+    {
+        EnemyKind kind = EnemyKinds.Of(name);
+        // Beyond the search radius, so the controller leaves the clips alone.
+        Player.Node.Position = new(500, 0, 500);
+        Animator clips = Wake(name, Vector3.Zero).Require<Animator>();
+        clips.Enabled = true;
+        List<string> ending = ["Hurt", "Hurt1"];
+        if (kind.Hides)
+            ending.Add("Show");
+        for (int i = 0; i < kind.Blows.Length; i++)
+            ending.Add(i == 0 ? "Attack" : "Attack" + i);
+
+        foreach (string state in ending)
+        {
+            clips.SetTrigger(state);
+            Step(0.2f);
+            Assert.True(clips.StateName() == state, $"{name} did not start {state}");
+            Step(4);
+            Assert.True(clips.StateName() == "Idle", $"{name} stays in {clips.StateName()} after {state}");
+        }
+
+        clips.SetBool("IsDead", true);
+        clips.SetTrigger("Dead");
+        Step(0.5f);
+        clips.SetBool("Move", true);
+        if (kind.Hides)
+            ending.Add("Hide");
+        foreach (string state in ending)
+        {
+            clips.SetTrigger(state);
+            Step(0.3f);
+            Assert.True(clips.StateName() == "Dead", $"{name} rose into {clips.StateName()} after its fall");
+        }
+    }
+
     private static bool InRange(AI_EnemyAbs enemy) =>
         enemy.roleTarget is not null
         && enemy.dic > 0

@@ -79,6 +79,8 @@ public class CombatRules : ContentSweep
             HasText("enemyType" + Math.Max(kind.EnemyType, 1));
             HasSprite(kind.Name);
             HasTemplate("Enemy/Prefabs/" + kind.Name);
+            // An empty cell would pass the look-up below yet leave the kind mute.
+            Holds(Cell.Parts(kind.VoxAudios).Length > 0 && Cell.Parts(kind.HurtAudios).Length > 0, kind.Name);
             HasSounds(kind.VoxAudios);
             HasSounds(kind.HurtAudios);
             foreach (var place in Cell.Parts(kind.Address))

@@ -32,6 +32,7 @@ public class EnemyRules : ContentSweep
                 Holds(monster.IsHide == 0 || brain is AI_Enemy_A, row);
                 foreach (EnemySkillA volley in node.GetAllInChildren<EnemySkillA>(includeInactive: true))
                     Holds(monster.AttackRate > volley.reclyTime, row);
+                Holds(monster.AttackRate > LongestFlight(brain), row);
                 if (brain is AI_Enemy_A)
                     Holds(
                         brain.enemyskills[0].skillPos.Position.Y - node.Position.Y < 0.1f
@@ -48,6 +49,15 @@ public class EnemyRules : ContentSweep
                 Holds(impact is null || impact.Get<EffectLife>() is not null, (kind.Name, shot.Node.Name));
             if (brain is AI_Enemy_A { bommEffect: { } burst })
                 Holds(burst.Get<EffectLife>() is not null, (kind.Name, burst.Name));
+            // A lob's splash and a bomb's blast are left where they fell until the next throw.
+            Node[] leftLying = brain switch
+            {
+                AI_Enemy_C thrower => thrower.effectB,
+                AI_Enemy_E { effect1Boom: { } blast } => [blast],
+                _ => [],
+            };
+            foreach (Node lying in leftLying)
+                Holds(lying.Get<EffectLife>() is not null, (kind.Name, lying.Name));
 
             int bodies = 0;
             foreach (Collider collider in node.GetAllInChildren<Collider>(includeInactive: true))
@@ -78,6 +88,19 @@ public class EnemyRules : ContentSweep
             node.Destroy();
         }
     }
+
+    /// <summary>
+    /// The longest a lobbed ball, a planted bomb or a venom ball is out. Each is one object reused at the next throw,
+    /// so a throw made sooner would snatch it before it lands and the first blow would never fall.
+    /// </summary>
+    private static float LongestFlight(AI_EnemyAbs brain) =>
+        brain switch
+        {
+            AI_Enemy_C thrower => thrower.timeOrSpeed,
+            AI_Enemy_E => AI_Enemy_E.BombFuse,
+            AI_Enemy_A boss => boss.timeOrSpeed.DefaultIfEmpty(0).Max(),
+            _ => 0,
+        };
 
     /// <summary>The lob's splash, the planted bomb, and a teleporting boss's venom and thorns.</summary>
     private static IEnumerable<EnemySkillArgs> AreaBlows(AI_EnemyAbs brain, bool teleports)

@@ -1,6 +1,6 @@
 namespace Duskhold.Content.Models;
 
-/// <summary>What lies on a battlefield to be taken or stepped in: coins, field props, traps, and the hit splash.</summary>
+/// <summary>What lies on a battlefield to be taken or stepped in: coins, field props and traps.</summary>
 public sealed class PickupPack : IContentPack
 {
     private static readonly Lazy<Mesh>[] coins = Array.ConvertAll(
@@ -26,7 +26,6 @@ public sealed class PickupPack : IContentPack
         foreach (MaterialPropType kind in Enum.GetValues<MaterialPropType>())
             Resources.AddTemplate(Define.P_PropPrefab + kind, node => BuildProp(node, kind));
         Resources.AddTemplate(Define.P_PropPrefab + Define.Pool_Trap, BuildTrap);
-        Resources.AddTemplate(Define.p_WeaponEffectPrefab + Define.Pool_HitEff, BuildHitEffect);
     }
 
     /// <summary>Pooled things are stored asleep: the pools hand out only sleeping copies.</summary>
@@ -131,42 +130,5 @@ public sealed class PickupPack : IContentPack
         foreach (string side in (string[])["A/L/Jaw", "A/R/Jaw"])
             clip.Turn(side, (0, Vector3.Zero), (MathF.Max(end, 0.01f), new(shut, 0, 0)));
         return clip;
-    }
-
-    private static void BuildHitEffect(Node node)
-    {
-        node.SetActive(false);
-        node.Add(
-            new ParticleEmitter
-            {
-                Burst = 22,
-                Duration = 0.05f,
-                Shape = EmitterShape.Sphere(0.15f),
-                Lifetime = (0.25f, 0.55f),
-                Speed = (2f, 5.5f),
-                Gravity = 9,
-                Size = (0.22f, 0.45f),
-                Growth = 0.6f,
-                Color = Palette.Blood.Shade(1.4f),
-                EndColor = Palette.Blood.Shade(0.7f),
-                FadeOut = 0.3f,
-                Look = EffectLook.Splat,
-            }
-        );
-        node.AddChild("Mist")
-            .Add(
-                new ParticleEmitter
-                {
-                    Burst = 6,
-                    Duration = 0.05f,
-                    Lifetime = (0.35f, 0.6f),
-                    Speed = (0.4f, 1.2f),
-                    Size = (0.7f, 1.1f),
-                    Growth = 1.8f,
-                    Color = Palette.Blood.WithAlpha(0.6f),
-                    Look = EffectLook.Puff,
-                }
-            );
-        node.Add(new PooledEffect());
     }
 }

@@ -5,21 +5,13 @@ namespace Duskhold.Content.Scenes;
 
 /// <summary>
 /// The pictures of the story: for each level a corner of its chapter's map with a landmark, clutter and the dead
-/// at the level's number; for each chapter a wider view of its landmarks. Rendered from the same models as the maps.
+/// at the level's number, rendered from the same models as the maps. A chapter's page shows its theme's key art,
+/// which is named after the survival map of that theme.
 /// </summary>
 internal static class LevelPictures
 {
     public static void Register(StoryMap map, int chapter)
     {
-        string banner = "300100" + (chapter + 1).ToString(CultureInfo.InvariantCulture);
-        Resources.Add(
-            "Sprites/" + banner,
-            () =>
-                new Sprite(
-                    banner,
-                    new Portrait(stand => Diorama(stand, map, chapter * 7, 3, 0), 640, 360) { Pitch = 30 }
-                )
-        );
         for (int inner = 0; inner < StoryLevels.LevelsPerChapter; inner++)
         {
             int seed = chapter * StoryLevels.LevelsPerChapter + inner;
@@ -29,21 +21,20 @@ internal static class LevelPictures
                 () =>
                     new Sprite(
                         key,
-                        new Portrait(stand => Diorama(stand, map, seed, 1, 2 + inner % 4), 480, 270) { Pitch = 32 }
+                        new Portrait(stand => Diorama(stand, map, seed, 2 + inner % 4), 480, 270) { Pitch = 32 }
                     )
             );
         }
     }
 
-    private static void Diorama(Node stand, StoryMap map, int seed, int landmarks, int dead)
+    private static void Diorama(Node stand, StoryMap map, int seed, int dead)
     {
         var (ground, marks, props) = map.Picture;
         var scenery = new ChapterScenery(64);
         var paint = new GroundPaint(scenery, seed);
         paint.Patch(-14, -10, 14, 10, 0, ground, 0.08f);
         paint.Weather(-13, -9, 13, 9, 14, ground.Shade(0.85f), Palette.Mud);
-        for (int i = 0; i < landmarks; i++)
-            scenery.Put(marks[(seed + i * 2) % marks.Length], -7 + i * 7, 5, 180 + (seed % 3 - 1) * 20);
+        scenery.Put(marks[seed % marks.Length], -7, 5, 180 + (seed % 3 - 1) * 20);
         for (int i = 0; i < 4; i++)
             scenery.Put(props[(seed + i) % props.Length], -9 + i * 6, -3 + i % 2 * 2, seed * 40 + i * 70);
         scenery.Bake("Diorama").SetParent(stand, keepWorldPose: false);

@@ -13,7 +13,6 @@ internal sealed class EnemyHudPack : IContentPack
     public void Register()
     {
         AddWidget(Define.P_EnemyHpBar, EnemyBar);
-        AddWidget(Define.P_PickInfoMessage, PickMessage);
         AddWidget(
             Battle + nameof(EnemyHpManager),
             () => Layer().PassThrough().Named("EnemyHpManager").Node.Add<EnemyHpManager>()
@@ -52,14 +51,6 @@ internal sealed class EnemyHudPack : IContentPack
         bar.bg1.Holding(bar.bg2, bar.hp);
         bar.bg1.Node.Name = "EnemyHP";
         return bar.bg1.Node.Add(bar);
-    }
-
-    private static PickInfoItem PickMessage()
-    {
-        var item = new PickInfoItem();
-        item.text = Strong().OneLine().Outlined(2).PassThrough();
-        Stack(0, 0, item.text).PassThrough().Node.Add(item);
-        return item;
     }
 
     /// <summary>

@@ -3,7 +3,8 @@ namespace Duskhold.Game.Enemies;
 /// <summary>A bomber: it strikes close by, plants a bomb under the player that goes off a moment later, and fires volleys.</summary>
 public sealed class AI_Enemy_E : AI_EnemyAbs
 {
-    private const float BombFuse = 1.8f;
+    /// <summary>Seconds from planting a bomb to its blast.</summary>
+    public const float BombFuse = 1.8f;
 
     /// <summary>The bomb placed under the player, and its explosion.</summary>
     public Node? effect1;

@@ -1,13 +1,16 @@
 namespace Duskhold.Game.Enemies;
 
-/// <summary>The list of pick-up messages, growing an item only when every item is busy.</summary>
+/// <summary>
+/// The list of pick-up messages, growing a label only when every label is busy. Its labels are the player's message
+/// labels, shown the rising way: one template serves both layers, so they can never stand for two different things.
+/// </summary>
 public sealed class PickInfoManager : BaseUI
 {
-    public List<PickInfoItem> ifms = [];
+    public List<InfoMessage> ifms = [];
 
     protected override void addEventListener()
     {
-        foreach (PickInfoItem item in ifms)
+        foreach (InfoMessage item in ifms)
         {
             item.Node.SetActive(true);
             item.ClearText();
@@ -18,8 +21,8 @@ public sealed class PickInfoManager : BaseUI
     private void eh_Show(MessagInfoParams args)
     {
         string text = string.IsNullOrEmpty(args.txtId) ? args.temp : Language.Instance.GetText(args.txtId) + args.temp;
-        PickInfoItem? free = null;
-        foreach (PickInfoItem item in ifms)
+        InfoMessage? free = null;
+        foreach (InfoMessage item in ifms)
         {
             if (!item.IsDestroyed && item.IsCanUse())
             {
@@ -30,10 +33,12 @@ public sealed class PickInfoManager : BaseUI
         if (free is null)
         {
             if (
-                Resources.Load<Template>(Define.P_PickInfoMessage)?.Instantiate(Node).Get<PickInfoItem>()
-                is not { } made
+                Resources.Load<Template>(Define.P_PickInfoMessage)?.Instantiate(Node).Get<InfoMessage>() is not { } made
             )
+            {
+                Log.Error("拾取提示模板不对=" + Define.P_PickInfoMessage);
                 return;
+            }
             ifms.Add(made);
             free = made;
         }
