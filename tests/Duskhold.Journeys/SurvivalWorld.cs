@@ -109,6 +109,7 @@ public sealed class SurvivalWorld : IDisposable
         enemy.Node.Position = turret.Node.Position + new Vector3(2, 0, 2);
         Game.WaitUntil(() => enemy.curHp < enemyHp || !enemy.IsAlive, seconds: 5, "the turret's shot");
         Assert.True(turret.Data.LeftAtkTime < charges);
+        Game.Picture("firing");
 
         // Only the repair missions are left to draw; the fourth hour starts one.
         SurviveTaskMgr missions = SurviveTaskMgr.Instance;

@@ -5,7 +5,14 @@ public sealed class Tutorial : IDisposable
 {
     private const int NewUserKey = 1;
 
-    private readonly PlayedGame game = new(new PlayOptions { Record = { [NewUserKey] = 1 } });
+    private readonly PlayedGame game;
+    private readonly TutorialStreet street;
+
+    public Tutorial()
+    {
+        game = new(new PlayOptions { Record = { [NewUserKey] = 1 } });
+        street = new TutorialStreet(game);
+    }
 
     public void Dispose() => game.Dispose();
 
@@ -204,66 +211,9 @@ public sealed class Tutorial : IDisposable
         }
     }
 
-    /// <summary>Steers with the keys, as the street is seen from the camera, until done.</summary>
-    private void WalkTo(Vector3 target, Func<bool> done, float seconds = 20)
-    {
-        try
-        {
-            for (float spent = 0; spent < seconds && !done(); spent += 0.1f)
-            {
-                if (game.Shows("SkipBtn"))
-                    game.Click("SkipBtn");
-                Vector3 way = Player is { } role ? target - role.Node.Position : Vector3.Zero;
-                Set(Key.D, way.X > 0.4f);
-                Set(Key.A, way.X < -0.4f);
-                Set(Key.W, way.Z > 0.4f);
-                Set(Key.S, way.Z < -0.4f);
-                game.Wait(0.1f);
-            }
-        }
-        finally
-        {
-            foreach (Key key in (Key[])[Key.W, Key.A, Key.S, Key.D])
-                Keyboard.Release(key);
-            game.Step();
-        }
-        Assert.True(done(), $"Stuck at {Player?.Node.Position} on the way to {target}, script row {Script?.EvenIndex}");
-    }
+    private void WalkTo(Vector3 target, Func<bool> done, float seconds = 20) => street.WalkTo(target, done, seconds);
 
-    /// <summary>Backs off along the open street from whatever comes close, and shoots by auto-aim from a distance.</summary>
-    private void KeepAwayAndShoot(Func<bool> done, float seconds)
-    {
-        try
-        {
-            for (float spent = 0; spent < seconds && !done(); spent += 0.1f)
-            {
-                Vector3 me = Player!.Node.Position;
-                EnemyBase? near = EnemyMgr.Instance.GetNearestEnemy(3.5f);
-                Vector3 away = near is null ? Vector3.Zero : me - near.Node.Position;
-                // Backing off along the street, kept off the walls.
-                Set(Key.D, near is not null && away.X >= 0);
-                Set(Key.A, near is not null && away.X < 0);
-                Set(Key.S, me.Z > 2.5f);
-                Set(Key.W, me.Z < -2.5f);
-                Set(Key.Space, near is null && EnemyMgr.Instance.GetNearestEnemy(24) is not null);
-                game.Wait(0.1f);
-            }
-        }
-        finally
-        {
-            foreach (Key key in (Key[])[Key.W, Key.A, Key.S, Key.D, Key.Space])
-                Keyboard.Release(key);
-            game.Step();
-        }
-    }
-
-    private static void Set(Key key, bool down)
-    {
-        if (down)
-            Keyboard.Press(key);
-        else
-            Keyboard.Release(key);
-    }
+    private void KeepAwayAndShoot(Func<bool> done, float seconds) => street.KeepAwayAndShoot(done, seconds);
 
     [Fact]
     public void APlayerWhoQuitsHalfWayStartsTheTutorialAgain()
@@ -285,55 +235,11 @@ public sealed class Tutorial : IDisposable
     private static void SaysTheWay(string textId) =>
         Assert.Equal(Language.Instance.GetText(textId), Scene.FindFirst<UINoviceBoot>()!.TextList[0].Text);
 
-    private void SkipDialogue()
-    {
-        for (int tries = 0; tries < 40 && game.Shows("SkipBtn"); tries++)
-        {
-            game.Click("SkipBtn");
-            game.Wait(0.25f);
-        }
-    }
+    private void SkipDialogue() => street.SkipDialogue();
 
-    /// <summary>The script has opened the tip and holds at the row after it.</summary>
-    private void WaitForTip(string key)
-    {
-        game.WaitUntil(
-            () =>
-            {
-                if (game.Shows("SkipBtn"))
-                    game.Click("SkipBtn");
-                return RowOf(key) is int row && Script!.EvenIndex > row;
-            },
-            seconds: 30,
-            "the tip " + key
-        );
-    }
+    private void WaitForTip(string key) => street.WaitForTip(key);
 
-    private static bool Passed(string key) => RowOf(key) is int row && Script!.EvenIndex > row + 1;
+    private static bool Passed(string key) => TutorialStreet.Passed(key);
 
-    private static int? RowOf(string key)
-    {
-        if (Script is not { } script)
-            return null;
-        for (int i = 0; i < script.EvenList.Count; i++)
-        {
-            if (script.EvenList[i] is { EvenIndex: 0 } row && row.Param == key)
-                return i;
-        }
-        return null;
-    }
-
-    private void Walk(Key key, Func<bool> done, float seconds = 20)
-    {
-        Keyboard.Press(key);
-        try
-        {
-            game.WaitUntil(done, seconds, "the walk to end at " + Player?.Node.Position);
-        }
-        finally
-        {
-            Keyboard.Release(key);
-            game.Step();
-        }
-    }
+    private void Walk(Key key, Func<bool> done, float seconds = 20) => street.Walk(key, done, seconds);
 }

@@ -28,7 +28,7 @@ public sealed partial class WindowSweep
         game.Click("GoManCityBtn");
         game.ReachHub();
 
-        Fight(game);
+        Fight(game, buy: true);
         GrenadeAndBoss(game);
         Bus.SendEvent(Define.EvtId_PlayAccounts, true);
         game.WaitFor("GoManCityBtn", seconds: 15);
@@ -108,7 +108,7 @@ public sealed partial class WindowSweep
         Look(game, "boss-bar");
     }
 
-    /// <summary>A new player's first street: its opening, its first line of dialogue and the first lesson.</summary>
+    /// <summary>A new player's first street: its opening, its first line of dialogue and every lesson.</summary>
     private void Tutorial(PlayedGame game)
     {
         game.WaitUntil(() => SceneLoader.Current == 10 && Player is not null, seconds: 90, "the tutorial");
@@ -129,6 +129,7 @@ public sealed partial class WindowSweep
             game.Wait(0.2f);
         }
         Look(game, "tutorial-lesson");
+        Lessons(game);
     }
 
     private static RoleBase Player => FightingObjectsManager.Instance.TheMainRole!;
@@ -137,15 +138,28 @@ public sealed partial class WindowSweep
 
     private static void JudgeStars() => DataCenter.Instance.m_UserArgs.Stars = [true, false, true];
 
-    /// <summary>A story fight, past the buff shop it opens with; looked at when asked.</summary>
-    private void Fight(PlayedGame game, bool shop = false)
+    /// <summary>
+    /// A story fight, past the buff shop it opens with: looked at when asked, or left with a buff bought for gold,
+    /// whose name rises over the player.
+    /// </summary>
+    private void Fight(PlayedGame game, bool shop = false, bool buy = false)
     {
         TestBattle.Enter();
         game.WaitFor("AddBuffGrid", seconds: 30);
         game.Wait(0.5f);
         if (shop)
             Look(game, "buff-shop");
-        game.Click(Scene.FindFirst<AddBuffUI>()!.CloseBtn);
+        if (buy)
+        {
+            game.Click(
+                Scene.FindAll<AddBuffGrid>().Find(offer => offer.myRB is { Type: 1 } && offer.btn.Interactable)!.btn
+            );
+            // The controls slide back in while the name still shows.
+            game.Wait(1);
+            Look(game, "buff-bought");
+        }
+        else
+            game.Click(Scene.FindFirst<AddBuffUI>()!.CloseBtn);
         game.WaitUntil(() => UILevel.s_Singleton is { IsDestroyed: false, IsStop: false }, seconds: 30);
         game.WaitFor("PauseBtn");
         game.Wait(1.5f);

@@ -52,6 +52,10 @@ public sealed partial class WindowSweep
                 EveryEnemy(game);
             if (name == "story" && account.Length == 0)
                 EveryLevel(game);
+            if (name == "roles" && account.Length > 0)
+                RoleTips(game);
+            if (name == "weapons" && account.Length > 0)
+                WeaponTip(game);
             EveryTab(game, account + name);
             game.Click(closer);
             game.WaitUntil(() => !game.Shows(shown), what: name + " to close");
@@ -68,6 +72,8 @@ public sealed partial class WindowSweep
         game.Click("GiftBoxes/CloseBtn");
         game.WaitUntil(() => !game.Shows("GiftBoxes"), what: "the boxes to close");
         HubGallery.Settle(game);
+        if (account.Length > 0)
+            WelcomePack(game);
     }
 
     /// <summary>The tabs of a window by the window's picture name: each shows texts of its own.</summary>
@@ -164,6 +170,7 @@ public sealed partial class WindowSweep
         Look(game, "reward");
         game.Click("RewardsBackground");
         game.WaitUntil(() => !game.Shows("AddPropClose"), what: "the reward to close");
+        DoubledSign(game);
         game.Click("SignWindow_Sign/CloseBtn");
         HubGallery.Settle(game);
 
@@ -214,6 +221,7 @@ public sealed partial class WindowSweep
         Look(game, "gear-upgrade");
         game.Click("UpgradeWindow/CloseBtn");
         game.Wait(0.5f);
+        Crafting(game, list);
         game.Click("BagBackBtn");
         HubGallery.Settle(game);
 
@@ -245,6 +253,10 @@ public sealed partial class WindowSweep
         game.WaitFor("AddPropClose");
         game.Wait(0.5f);
         Look(game, "box-opened");
+        HashSet<string> seen = [];
+        foreach (PropGrid cell in Scene.FindAll<PropGrid>())
+            ItemPopup(game, cell, cell.itemCfg, seen, "box");
+        Assert.NotEmpty(seen);
         game.Click("RewardsBackground");
         game.WaitUntil(() => !game.Shows("AddPropClose"), what: "the box's reward to close");
         game.Click(wooden.btnRewardPreview);
@@ -282,6 +294,7 @@ public sealed partial class WindowSweep
         Look(game, "shop-too-little-gold");
         game.Click("TipsOkBtn");
         game.WaitUntil(() => !game.Shows("TipsOkBtn"), what: "the tip to close");
+        GiftItems(game);
         game.Click("ShopCloseBtn");
         game.WaitUntil(() => !game.Shows("ShopPanel"), what: "the shop to close");
         HubGallery.Settle(game);

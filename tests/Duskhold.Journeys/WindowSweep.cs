@@ -48,9 +48,17 @@ public sealed partial class WindowSweep : IDisposable
             {
                 StartScreens(game, "");
                 Hub(game, "");
+                SurvivalRun(game);
+                DefenceRun(game);
             }
             using (var game = new PlayedGame(Options(new() { [NewUserKey] = 1 }, i + 2)))
                 Tutorial(game);
+            using (var game = new PlayedGame(Options([], i) with { ServerAddress = Unreachable() }))
+                NoConnection(game);
+            using (var game = PlayedGame.InHub(Options(FourthLevelWon(), i + 1)))
+                WeaponGuide(game);
+            using (var game = PlayedGame.InHub(Options(CopiesToCombine(), i + 2)))
+                SynthesisGuide(game);
             // The yard's levels stand in for the real ones, so the hub is looked at before they are declared.
             using var battle = new TestBattle();
             using (var game = PlayedGame.InHub(Options(Fighter(), i + 2)))
@@ -66,12 +74,33 @@ public sealed partial class WindowSweep : IDisposable
 
     public void Dispose() => Fonts.Metrics = estimated;
 
+    /// <summary>The address of a server that has just shut down, as if the network were gone.</summary>
+    private static string Unreachable()
+    {
+        var options = new Server.ServerOptions { DataFolder = Directory.CreateTempSubdirectory("duskhold-").FullName };
+        string address;
+        using (Server.EmbeddedServer placeholder = Server.EmbeddedServer.Start(options))
+            address = placeholder.Address;
+        Directory.Delete(options.DataFolder, recursive: true);
+        return address;
+    }
+
+    /// <summary>The tip that the login cannot reach the server.</summary>
+    private void NoConnection(PlayedGame game)
+    {
+        game.Expect("failed");
+        game.WaitFor("TipsBG", seconds: 30);
+        game.Wait(0.3f);
+        Look(game, "no-connection");
+    }
+
     /// <summary>The hub's veteran, who has met every enemy, so that each page of the catalogue is filled in.</summary>
     private static Dictionary<int, object> Veteran()
     {
         Dictionary<int, object> record = HubGallery.Veteran();
         for (int enemy = 0; enemy < Enemies; enemy++)
             record.TryAdd((int)RecorderKey.IV_KillMonsterTimes1 + enemy, 1);
+        record[(int)RecorderKey.IV_DefMapsUnlock1] = 1;
         return record;
     }
 

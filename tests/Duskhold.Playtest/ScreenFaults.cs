@@ -13,6 +13,9 @@ public static partial class ScreenFaults
     /// <summary>The smallest size, in interface units, at which a line is still read without leaning in.</summary>
     public const float ReadableSize = 15;
 
+    /// <summary>The battle's layer of labels that float over things in the world.</summary>
+    public const string WorldLayer = "BattleFont";
+
     // A pixel of rounding, in screen pixels.
     private const float Slack = 1.5f;
 
@@ -75,6 +78,10 @@ public static partial class ScreenFaults
             faults.Add($"{node.Path}: no sprite");
         if (node.Get<ClipMask>() is { Enabled: true })
             (view, clipped) = (view.Intersect(bounds), true);
+        // Names and numbers floating over things in the world leave the screen with the things they follow, and pass
+        // over each other and over the player's messages as those things move.
+        if (node.Name == WorldLayer)
+            (clipped, texts) = (true, []);
         foreach (Node child in node.Children)
             Walk(child, view, clipped, opacity, faults, texts);
     }

@@ -38,11 +38,13 @@ public sealed class ScreenFaultsTests : IDisposable
     }
 
     [Fact]
-    public void TextThatFitsOrIsScrolledFadedHiddenOrUnderADialogPasses()
+    public void TextThatFitsOrIsScrolledFadedHiddenFloatingOrUnderADialogPasses()
     {
         Build();
         List<string> faults = ScreenFaults.Find();
-        foreach (string quiet in (string[])["/Fits", "/Scrolled", "/Faded", "/Hidden", "/Shrunk", "/Behind"])
+        foreach (
+            string quiet in (string[])["/Fits", "/Scrolled", "/Faded", "/Hidden", "/Shrunk", "/Behind", "/Floating"]
+        )
             Assert.DoesNotContain(faults, line => line.Contains(quiet + " "));
     }
 
@@ -62,6 +64,12 @@ public sealed class ScreenFaultsTests : IDisposable
                 .Named("Tiny")
                 .At(Align.Center, 0, -60),
             Strong().Says("Half off the right edge").Named("Edge").At(Align.Right, 60),
+            // A pet's name off the edge, and another passing over the words beneath.
+            Layer(
+                    Strong().Says("Bobo").Named("Floating").At(Align.Left, -20),
+                    Strong().Says("Passing").Named("Passing").At(Align.Left, 40)
+                )
+                .Named(ScreenFaults.WorldLayer),
             Plate(Theme.CardSkin, Strong().Says("Wider than its plate").Named("Badge")).Size(60, 30).At(Align.Top),
             Icon().Named("Icon").At(Align.Bottom, 0, 40),
             Strong().Says("Fits").Named("Fits").At(Align.Left, 40),

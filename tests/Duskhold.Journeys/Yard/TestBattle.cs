@@ -167,6 +167,7 @@ public sealed class TestBattle : IDisposable
         new Node("Floor") { LocalScale = new(300, 1, 300) }.Add(
             new MeshRenderer { Mesh = Mesh.Tile, Tint = Color.Hex(0x6E7466) }
         );
+        new Node("Ground").Add(new MeshRenderer { Mesh = YardGround.Build(), CastsShadow = false });
         Place(Content.Models.Vehicles.Wreck(), new(-6, 0, 5), 30);
         Place(Content.Models.Vehicles.Car(Content.Models.Vehicles.Paints[1]), new(7, 0, 7), -60);
         Place(Content.Models.Barriers.Boards(), new(2, 0, -4), 10);

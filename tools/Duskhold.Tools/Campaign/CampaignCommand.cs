@@ -10,30 +10,46 @@ namespace Duskhold.Tools.Campaign;
 /// </summary>
 internal static class CampaignCommand
 {
+    private const int FirstKey = 1000100;
+
     public static int Run(string[] args)
     {
         if (
             !TryRead(args, 0, 40, out int levels)
             || !TryRead(args, 1, 8, out int mostTries)
             || !TryRead(args, 2, 1, out int seed)
+            || !TryRead(args, 3, 0, out int firstKey)
         )
         {
-            Console.Error.WriteLine("./dev campaign [levels] [tries per level] [seed]");
+            Console.Error.WriteLine("./dev campaign [levels] [tries per level] [seed] [first level]");
             return 2;
         }
         var watch = Stopwatch.StartNew();
-        using PlayedGame game = PlayedGame.InHub(new PlayOptions { RandomSeed = seed });
+        // The account is seeded before the game has read its tables: the first level is taken by its number in the
+        // story (31) or by its key (1000131, keys counting up from 1000101), and checked once the tables are in.
+        int first = Math.Max(0, (firstKey > FirstKey ? firstKey - FirstKey : firstKey) - 1);
+        PlayOptions options = first == 0 ? new PlayOptions { RandomSeed = seed } : HeadStart.Options(first, seed);
+        using PlayedGame game = PlayedGame.InHub(options);
         game.Expect("Audio not config");
         List<FilmArgs> story = DataCenter.Instance.FilmArgsList;
+        if (first >= story.Count || story[first].GDKIndex != first)
+        {
+            Console.Error.WriteLine($"campaign: no story level {firstKey}");
+            return 2;
+        }
+        if (first > 0)
+            Console.WriteLine($"campaign: from {story[first].FunctionUnlockID}, {Kit.Before(first)}");
         Console.WriteLine(LevelTally.Header + "  gun in hand");
         int tries = 0;
         try
         {
-            for (int index = 0; index < Math.Min(levels, story.Count); index++)
+            for (int index = first; index < Math.Min(levels, story.Count); index++)
             {
                 LevelTally tally = PlayLevel(game, story, story[index], mostTries);
                 tries += tally.Tries + tally.Replays;
                 Console.WriteLine(tally.Line() + "  " + Armourer.Describe());
+                if (tally.Won && story[index].HaveBoss == 1)
+                    Console.WriteLine(HeadStart.Describe(game));
                 if (!tally.Won)
                 {
                     Console.WriteLine(
@@ -51,7 +67,7 @@ internal static class CampaignCommand
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"campaign: {Math.Min(levels, story.Count)} levels in {tries} tries, {Armourer.Describe()}, {Outfitter.Worn(game)} pieces worn, {watch.Elapsed.TotalSeconds:0} s"
+                $"campaign: {Math.Min(levels, story.Count) - first} levels in {tries} tries, {Armourer.Describe()}, {Outfitter.Worn(game)} pieces worn, {watch.Elapsed.TotalSeconds:0} s"
             )
         );
         return 0;

@@ -21,12 +21,14 @@ internal static class StoryTry
         bool guided = game.Shows("FilmGuideOpenBtn");
         game.Click(guided ? "FilmGuideOpenBtn" : "FilmBtn");
         game.WaitFor("FilmStartBtn");
-        // The window opens on the latest level the story has reached; an earlier one is picked from its chapter.
+        // The window opens on the latest level the story has reached; an earlier one is picked from its chapter. The
+        // chosen level is the one the start button holds: the hub's run settings follow whichever page was set up
+        // last, which after the last chapter's first unlock is an earlier chapter's.
         string wanted = level.FunctionUnlockID;
         game.Wait(1);
-        if (DataCenter.Instance.m_UserArgs.levelXmlName != wanted)
+        if (Chosen() != wanted)
             Choose(game, level);
-        game.WaitUntil(() => DataCenter.Instance.m_UserArgs.levelXmlName == wanted, what: "the level chosen");
+        game.WaitUntil(() => Chosen() == wanted, what: "the level chosen");
         if (guided)
             game.WaitFor("FilmGuideStartBtn");
         game.Click(guided ? "FilmGuideStartBtn" : "FilmStartBtn");
@@ -92,6 +94,10 @@ internal static class StoryTry
             Cell(level) ?? throw new PlayException($"The story window shows no cell for {level.FunctionUnlockID}.")
         );
     }
+
+    /// <summary>The level the story window's start button would start.</summary>
+    private static string? Chosen() =>
+        Scene.FindFirst<FilmWindow>()?.baseUIs.OfType<FilmStartBtn>().FirstOrDefault()?.myFilmArgs?.FunctionUnlockID;
 
     private static FilmToogle? Cell(FilmArgs level)
     {

@@ -19,7 +19,8 @@ public sealed class CharacterGallery : IGallery
 
     private static void Roles(Studio studio)
     {
-        studio.Stage();
+        // The line of roles runs from x = 0 to 23, so the lot is laid under its middle.
+        Yard(studio, at: new(11.4f, 0));
         foreach (var (i, code) in RoleModels.Codes.Index())
             RoleModels.BuildOnShow(Cast.Stand(i * 1.9f, 0, yaw: 172), code);
         studio.Run(0.1f);
@@ -33,7 +34,7 @@ public sealed class CharacterGallery : IGallery
 
     private static void Battle(Studio studio)
     {
-        studio.Stage();
+        Yard(studio);
         foreach (var (i, name) in WeaponModels.Names.Index())
         foreach (int row in (int[])[0, 1, 2])
             Armed(Cast.Stand(i * 1.8f - 12.6f, row * 4 - 4, yaw: 160 - row * 70), i, name);
@@ -44,7 +45,7 @@ public sealed class CharacterGallery : IGallery
     private static void Night(Studio studio)
     {
         studio.Moon();
-        studio.Floor();
+        PracticeYard.Lay(new(-12, -9), new(14, 9));
         Node role = Cast.Stand(0, 0, yaw: 110);
         Armed(role, 0, "5000001");
         foreach (Node light in (Node[])[role.Find("Flashligh")!, role.Find("Glow")!, RoleModels.EyeGlow(role)])
@@ -63,7 +64,7 @@ public sealed class CharacterGallery : IGallery
 
     private static void Holds(Studio studio)
     {
-        studio.Stage();
+        Yard(studio);
         foreach (var (i, name) in WeaponModels.Names.Index())
             Armed(Cast.Stand(i % 5 * 2.6f - 5.6f, i / 5 * 4.4f - 4.4f, yaw: 115), i, name);
         studio.Look(new(0, 14, -24), new(0, 1.1f, 0), 17);
@@ -72,7 +73,7 @@ public sealed class CharacterGallery : IGallery
 
     private static void Actions(Studio studio)
     {
-        studio.Stage();
+        Yard(studio);
         (string State, int Layer)[] actions = [("Move", 0), ("Run", 0), ("Rifle_Reload", 1), ("Throw", 2), ("Dead", 3)];
         foreach (var (row, (state, layer)) in actions.Index())
             for (int step = 0; step < 8; step++)
@@ -94,7 +95,7 @@ public sealed class CharacterGallery : IGallery
 
     private static void Companions(Studio studio)
     {
-        studio.Stage();
+        Yard(studio);
         string[] zombie = ["Idle", "Move", "Attack", "Attack", "Hurt", "Dead", "Dead1"];
         float[] moments = [0, 0.1f, 0.33f, 0.46f, 0.2f, 1, 1];
         string[] pet = ["Idle", "Idle", "Attack", "Move", "Run", "RoleDead", "RoleRevive"];
@@ -109,6 +110,13 @@ public sealed class CharacterGallery : IGallery
             Freeze(dog.Require<Animator>(), pet[i], 0.2f);
         }
         studio.Look(new(0, 7, -16), new(0, 0.9f, 0), 25);
+    }
+
+    /// <summary>The afternoon sun over the drill yard, its props kept behind the figures and the camera's side.</summary>
+    private static void Yard(Studio studio, Vector2 at = default)
+    {
+        studio.Sun(yaw: 30);
+        PracticeYard.Lay(new(at.X - 15, -30), new(at.X + 15, 10.5f), at);
     }
 
     private static void Portraits(Studio studio)

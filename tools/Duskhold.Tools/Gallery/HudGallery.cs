@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Scenes;
 using Duskhold.Content.Windows;
 using static Duskhold.Content.Windows.Widgets;
 
@@ -120,7 +121,8 @@ public sealed class HudGallery : IGallery
     private static Hud Stage(Studio studio)
     {
         studio.Sun();
-        studio.Floor(0x5E6659);
+        studio.Floor(0x5F7A40);
+        SuburbCorner.Lay().Build();
         studio.Look(new(0, 17, -12), default, 45);
         RoleBase role = BattleRole(Vector3.Zero, 0);
         var enemy = new Node("Enemy") { Position = new(3, 0, 3) };

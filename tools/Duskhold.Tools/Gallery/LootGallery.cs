@@ -6,6 +6,9 @@ namespace Duskhold.Tools.Gallery;
 /// <summary>What lies on a battlefield to be taken or stepped in, and the HUD that tells of enemies and loot.</summary>
 public sealed class LootGallery : IGallery
 {
+    private static readonly Vector2 ClearMin = new(-12, -9);
+    private static readonly Vector2 ClearMax = new(12, 9);
+
     public IEnumerable<Shot> Shots =>
         [
             new("loot/coins", Coins),
@@ -20,7 +23,7 @@ public sealed class LootGallery : IGallery
 
     private static void Splash(Studio studio)
     {
-        studio.Stage();
+        Stage(studio);
         PoolBase.Instance.RegisterNewPool(Define.p_WeaponEffectPrefab + Define.Pool_HitEff, 1);
         PoolBase.Instance.GetPool(Define.Pool_HitEff)!.SpawnAt(null, new Vector3(0, 1.4f, 0));
         studio.Look(new(0, 2.5f, -4), new(0, 1, 0), 40).CullingMask = Layers.WorldMask;
@@ -33,7 +36,7 @@ public sealed class LootGallery : IGallery
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
         DataCenter.Instance.m_GameArgs.Mode = GameMode.Wifi;
-        studio.Stage();
+        Stage(studio);
         Node hud = Widgets.Surface(0).Node;
         Resources.Instantiate(@"Textures\UI\Prefabs\Battle\EnemyHpManager", hud);
         UseBattleFont.Init(hud);
@@ -56,6 +59,13 @@ public sealed class LootGallery : IGallery
         studio.Run(0.3f);
     }
 
+    /// <summary>The afternoon sun over the drill yard, its props kept to the edges of the battle camera's view.</summary>
+    private static void Stage(Studio studio)
+    {
+        studio.Sun(yaw: 30);
+        PracticeYard.Lay(ClearMin, ClearMax);
+    }
+
     private static Node Lay(string template, float x, float z, float yaw = 0)
     {
         Node node = Resources.Instantiate(Define.P_PropPrefab + template);
@@ -66,7 +76,7 @@ public sealed class LootGallery : IGallery
 
     private static void Coins(Studio studio)
     {
-        studio.Stage();
+        Stage(studio);
         foreach (var (i, name) in CoinModels.Names.Index())
             Lay(name, i * 2.3f - 5.75f, 0);
         studio.Run(0.4f);
@@ -75,7 +85,7 @@ public sealed class LootGallery : IGallery
 
     private static void Props(Studio studio)
     {
-        studio.Stage();
+        Stage(studio);
         foreach (var (i, kind) in Enum.GetValues<MaterialPropType>().Index())
             Lay(kind.ToString(), i * 1.8f - 4.5f, 0, yaw: 20);
         studio.Run(0.4f);
@@ -84,7 +94,7 @@ public sealed class LootGallery : IGallery
 
     private static void Traps(Studio studio)
     {
-        studio.Stage();
+        Stage(studio);
         Lay(Define.Pool_Trap, -1.4f, 0, yaw: 15);
         Node shut = Lay(Define.Pool_Trap, 1.4f, 0, yaw: -20);
         shut.Require<Animator>().SetBool("Close", true);
@@ -95,7 +105,7 @@ public sealed class LootGallery : IGallery
     /// <summary>From the battle camera, as the player sees loot among the dead and a snare ahead.</summary>
     private static void Battle(Studio studio)
     {
-        studio.Stage();
+        Stage(studio);
         Role(0, -1);
         foreach (var (i, name) in CoinModels.Names.Index())
             Lay(name, i * 2.2f - 6, 3 + i % 2);
@@ -110,7 +120,7 @@ public sealed class LootGallery : IGallery
     private static void Night(Studio studio)
     {
         studio.Moon();
-        studio.Floor();
+        PracticeYard.Lay(ClearMin, ClearMax);
         Role(0, -1).Find("Flashligh")!.SetActive(true);
         foreach (var (i, name) in CoinModels.Names.Index())
             Lay(name, i * 2.2f - 6, 3 + i % 2);
@@ -125,7 +135,7 @@ public sealed class LootGallery : IGallery
     {
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
-        studio.Stage();
+        Stage(studio);
         Role(0, 1);
         Node[] zombies = Zombies(z: -5);
         studio.Look(new(0, 17, -12), default, 45).CullingMask = Layers.WorldMask;

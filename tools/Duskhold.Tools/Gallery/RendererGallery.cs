@@ -2,22 +2,11 @@ using Duskhold.Content.Models;
 
 namespace Duskhold.Tools.Gallery;
 
-/// <summary>Each thing the renderer can do, on plain shapes.</summary>
+/// <summary>Each thing the renderer can do, worn by the roles themselves in the drill yard.</summary>
 public sealed class RendererGallery : IGallery
 {
     public IEnumerable<Shot> Shots =>
         [new("renderer/day", Day), new("renderer/night", Night), new("renderer/effects", Effects)];
-
-    private static Mesh Pawn =>
-        new MeshBuilder()
-            .Paint(Color.Hex(0x6B8F4E))
-            .Block(Vector3.Zero, new(1, 1.5f, 0.7f), 0.1f)
-            .Bone(1)
-            .Paint(Color.Hex(0xE0B08A))
-            .Sphere(new(0, 1.9f, 0), 0.45f, 7, 5)
-            .Glow(Color.Hex(0xFF4030))
-            .Box(new(0, 1.95f, -0.4f), new(0.5f, 0.12f, 0.1f))
-            .Build();
 
     private static void Day(Studio studio)
     {
@@ -59,23 +48,34 @@ public sealed class RendererGallery : IGallery
 
     private static void Surfaces(Studio studio)
     {
-        studio.Floor();
+        PracticeYard.Lay(new(-10, -14), new(10, 8));
         var stripes = new PixelTexture(64, 64, (u, v) => Color.Hex(0xE5484D, (u + v) * 4 % 1 < 0.5f ? v : 0));
-        MeshRenderer[] samples =
-        [
-            new(),
-            new() { Rim = Color.Red },
-            new() { Flash = Color.White.WithAlpha(0.6f) },
-            new() { Tint = Color.White.WithAlpha(0.5f) },
-            new() { Material = Material.Glow, Tint = Color.Hex(0x4CC9F0) },
-            new() { Material = Material.Standard with { Gloss = 1 } },
-        ];
-        for (int i = 0; i < samples.Length; i++)
-            At(i * 2 - 6, 0, 0).Add(samples[i]).Mesh = Pawn;
+        // Plain, under a danger rim, in a hit's flash, fading as a ghost, glowing as a buff, and glossed.
+        for (int i = 0; i < 6; i++)
+        {
+            SkinnedRenderer skin = Role(i * 2 - 6, i);
+            switch (i)
+            {
+                case 1:
+                    skin.Rim = Color.Red;
+                    break;
+                case 2:
+                    skin.Flash = Color.White.WithAlpha(0.6f);
+                    break;
+                case 3:
+                    skin.Tint = Color.White.WithAlpha(0.5f);
+                    break;
+                case 4:
+                    (skin.Material, skin.Tint) = (Material.Glow, Color.Hex(0x4CC9F0));
+                    break;
+                case 5:
+                    skin.Material = Material.Standard with { Gloss = 1 };
+                    break;
+            }
+        }
 
-        SkinnedRenderer nodding = At(6, 0, 0).Add(new SkinnedRenderer { Mesh = Pawn });
-        nodding.Bind([nodding.Node, nodding.Node.AddChild("Neck", new(0, 1.5f, 0))]);
-        nodding.Bones[1].Rotate(0, 0, 40);
+        // A bone turned by hand: the last role looks aside.
+        Role(6, 6).Bones[(int)Joint.Head].Rotate(0, 40, 0);
 
         Node marker = At(0, 0.05f, -3);
         marker.LocalScale = new(3);
@@ -98,10 +98,18 @@ public sealed class RendererGallery : IGallery
         screen.Add(new MeshRenderer { Mesh = Mesh.Card, Material = Material.Unlit with { Texture = map } });
     }
 
+    /// <summary>A role standing at a spot on the line, facing the camera with its weapon in hand.</summary>
+    private static SkinnedRenderer Role(float x, int look)
+    {
+        Node node = Cast.Stand(x, 0, yaw: 180);
+        Cast.Armed(node, WeaponModels.Names[look % WeaponModels.Names.Count], look);
+        return node.GetInChildren<SkinnedRenderer>()!;
+    }
+
     private static void Effects(Studio studio)
     {
         studio.Sun();
-        studio.Floor(0x4A4E52);
+        PracticeYard.Lay(new(-12, -10), new(12, 9));
         studio.Look(new(0, 12, -10), Vector3.Zero, 50);
         foreach (EffectLook look in Enum.GetValues<EffectLook>())
         {

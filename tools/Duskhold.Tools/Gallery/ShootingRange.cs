@@ -9,6 +9,10 @@ namespace Duskhold.Tools.Gallery;
 /// </summary>
 public sealed class ShootingRange : IGallery
 {
+    // The lane, its wall and the camera's side of it stay clear of the yard's props.
+    private static readonly Vector2 LaneMin = new(-12, -12);
+    private static readonly Vector2 LaneMax = new(6, 19);
+
     public IEnumerable<Shot> Shots =>
         [
             .. WeaponModels.Names.Select(name => new Shot("weapons/" + name, studio => Fire(studio, name))),
@@ -49,7 +53,7 @@ public sealed class ShootingRange : IGallery
     private static void Throw(Studio studio)
     {
         studio.Sun(yaw: 40, pitch: 42);
-        studio.Floor(0x5E6458);
+        PracticeYard.Lay(LaneMin, LaneMax);
         Node shooter = Armed("5000001");
         // The grenade asks only where its thrower stands.
         RoleBase thrower = shooter.Add(new RoleBase { Enabled = false });
@@ -83,7 +87,7 @@ public sealed class ShootingRange : IGallery
             studio.Moon(yaw: 40);
         else
             studio.Sun(yaw: 40, pitch: 42);
-        studio.Floor(0x5E6458);
+        PracticeYard.Lay(LaneMin, LaneMax);
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
         DataCenter.Instance.m_GameArgs.isStart = true;
@@ -155,19 +159,7 @@ public sealed class ShootingRange : IGallery
             Position = new(0, 0, near + 9),
         };
         wall.Add(new BoxCollider { Center = new(0, 1.5f, 0), Size = new(12, 3, 0.5f) });
-        wall.Add(
-            new MeshRenderer
-            {
-                Mesh = new MeshBuilder()
-                    .Mottle(0.08f)
-                    .Paint(Palette.Concrete)
-                    .Box(new(0, 1.5f, 0), new(12, 3, 0.5f), bevel: 0.06f)
-                    .Paint(Palette.Rust)
-                    .Box(new(0, 2.9f, 0), new(12.1f, 0.2f, 0.6f))
-                    .DarkenNearGround()
-                    .Build(),
-            }
-        );
+        wall.Add(new MeshRenderer { Mesh = Backstop() });
         var drum = new Node("Drum")
         {
             Tag = Tags.Oil,
@@ -187,6 +179,40 @@ public sealed class ShootingRange : IGallery
                     .Build(),
             }
         );
+    }
+
+    /// <summary>
+    /// The range's backstop: cast panels of two shades under a rusted cap, sandbags along its foot, and a painted
+    /// target on each panel, pocked by earlier rounds. Its shooting face is towards -z.
+    /// </summary>
+    private static Mesh Backstop()
+    {
+        var m = new MeshBuilder(5).Mottle(0.06f);
+        for (int i = 0; i < 6; i++)
+        {
+            float x = i * 2 - 5;
+            m.Paint(Palette.Concrete.Shade(i % 2 == 0 ? 1 : 0.92f)).Box(new(x, 1.5f, 0), new(1.96f, 3, 0.5f), 0.05f);
+            // Rings face the shooter: a disc turned upright, a hair in front of the panel.
+            (float Radius, Color Paint)[] rings =
+            [
+                (0.55f, Palette.White),
+                (0.4f, Palette.Red),
+                (0.25f, Palette.White),
+                (0.1f, Palette.Red),
+            ];
+            for (int r = 0; r < rings.Length; r++)
+                using (m.At(new(x, 1.6f, -0.26f - r * 0.004f), pitch: -90))
+                    m.Paint(rings[r].Paint).Disc(default, rings[r].Radius, 12);
+            m.Paint(Palette.Charcoal);
+            for (int hole = 0; hole < 5; hole++)
+                using (m.At(new(x + m.Range(-0.8f, 0.8f), m.Range(0.7f, 2.6f), -0.28f), pitch: -90))
+                    m.Disc(default, m.Range(0.03f, 0.06f), 5);
+        }
+        m.Paint(Palette.Rust).Box(new(0, 3.05f, 0), new(12.1f, 0.16f, 0.62f));
+        m.Paint(Palette.Sand);
+        for (float x = -5.6f; x < 6; x += 0.8f)
+            m.Box(new(x + m.Range(-0.05f, 0.05f), 0.2f, -0.55f), new(0.78f, 0.38f, 0.5f), 0.08f);
+        return m.Mottle(0).DarkenNearGround().Build();
     }
 
     private static void RegisterPools(WeaponStaticArgs row)

@@ -1,4 +1,5 @@
 using Duskhold.Content.Models;
+using Duskhold.Content.Scenes;
 using Duskhold.Content.Windows;
 using static Duskhold.Content.Windows.Widgets;
 
@@ -52,8 +53,9 @@ public sealed class WidgetGallery : IGallery
 
     private static void AllWidgets(Studio studio)
     {
-        studio.Sun();
-        studio.Floor();
+        studio.Sun(yaw: 60);
+        studio.Floor(0x5F7A40);
+        SuburbCorner.Lay().Build();
         studio.Look(new(0, 12, -12), Vector3.Zero);
         Show(BuildWindow);
         studio.Run(0.1f);
@@ -62,11 +64,11 @@ public sealed class WidgetGallery : IGallery
     /// <summary>The page title, the controls' states, and text and pictures that are turned, scaled or rendered.</summary>
     private static void OverWorld(Studio studio)
     {
-        studio.Sun();
-        studio.Floor();
+        studio.Sun(yaw: 60);
+        studio.Floor(0x5F7A40);
+        SuburbCorner.Lay().Build();
         studio.Look(new(0, 12, -12), Vector3.Zero);
-        Mesh crate = new MeshBuilder().Paint(Palette.Olive).Block(Vector3.Zero, Vector3.One, 0.1f).Build();
-        var portrait = new Sprite("Crate", new Portrait(stand => stand.Add(new MeshRenderer { Mesh = crate })));
+        var portrait = new Sprite("Ranger", new Portrait(stand => RoleModels.BuildUnarmed(stand, RoleModels.Codes[0])));
         Node root = Show(() =>
             Surface(
                 0,

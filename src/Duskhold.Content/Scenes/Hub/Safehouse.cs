@@ -60,7 +60,7 @@ internal static class Safehouse
             s.Place(Barriers.Wall(brick), Width / 2, z, 90);
         }
         // The back wall's gap is the roller door, half up, with the street beyond it.
-        s.Place(Barriers.Sheeting(Rgb(0x6F7A82)), 0, Depth / 2 + 0.3f);
+        s.Place(RollerDoor.HalfUp(8, 1.3f, Rgb(0x6F7A82)), -1, Depth / 2 + 0.1f);
         s.Place(Barriers.Boards(), -Width / 2 + 0.3f, 2, 90);
         s.Place(Barriers.Boards(), Width / 2 - 0.3f, -2, -90);
     }
@@ -81,8 +81,8 @@ internal static class Safehouse
     private static void Quarters(Scenery s)
     {
         // Right: where the survivors sleep, eat and listen to the radio.
-        s.Place(Encampment.Gurney(Rgb(0x5F7A4E)), 7.4f, 4.6f, 90);
-        s.Place(Encampment.Gurney(Rgb(0x8E5B3E)), 7.4f, 1.8f, 90);
+        s.Place(Bunk.Double(Rgb(0x5F7A4E), Rgb(0x8E5B3E)), 7.6f, 4.8f, -90);
+        s.Place(Bunk.Double(Rgb(0x46628A), Rgb(0x7A55A3)), 7.6f, 1.9f, -90);
         s.Place(Furniture.PicnicTable(), 4.6f, 4.6f, 90);
         s.Place(Furniture.FireBarrel(), 4.4f, 2.4f);
         s.Place(Furniture.Lantern(), 5.8f, 6.2f);

@@ -69,6 +69,17 @@ internal sealed class DocksMap : StoryMap
         paint.Patch(-Reach, -Reach, Reach, Quay, 0, Concrete, 0.05f);
         paint.Patch(-Reach, Quay, Reach, Reach, -0.02f, Water, 0.08f);
         paint.Patch(-Reach, Quay - 1.2f, Reach, Quay, 0.03f, Yellow.Shade(0.9f));
+        paint.Patchwork(
+            -Reach,
+            -Reach,
+            Reach,
+            Quay - 2,
+            30,
+            0.002f,
+            Concrete.Shade(1.05f),
+            Concrete.Shade(0.88f),
+            Color.Lerp(Concrete, Rust, 0.2f)
+        );
         paint.Weather(-Reach, -Reach, Reach, Quay - 4, 160, DryGrass, Rust);
         foreach (float z in (float[])[-36, 4, 30])
             paint.Road(-Reach, Reach, z, alongX: true, paint: Yellow);

@@ -51,6 +51,8 @@ public sealed class GroundPaint(ChapterScenery scenery, int seed)
         Strip(from, to, across - half - 2.4f, across - half, 0.015f, Paving, alongX, 0.03f);
         Strip(from, to, across + half, across + half + 2.4f, 0.015f, Paving, alongX, 0.03f);
         roads.Add((from, to, across, alongX, half, paint));
+        Slabs(from, to, across - half - 2.4f, across - half, alongX);
+        Slabs(from, to, across + half, across + half + 2.4f, alongX);
         for (float d = from + Range(3, 9); d < to - 4; d += Range(7, 15))
         {
             float side = across + Range(-half + 1, half - 1);
@@ -158,6 +160,58 @@ public sealed class GroundPaint(ChapterScenery scenery, int seed)
             else
                 Blob(x, z, Range(1, 3), 0.005f, grass.Shade(Range(0.85f, 1.1f)));
         }
+    }
+
+    /// <summary>
+    /// Broad overlapping drifts of a few shades over a rectangle, one blob for about every <paramref name="every"/>
+    /// square metres, so that open ground reads as mown here, worn there and dried out elsewhere. The shades lie from
+    /// <paramref name="lift"/> up, above the ground they vary.
+    /// </summary>
+    /// <remarks>
+    /// Each shade keeps a height of its own, a few millimetres up, so that where two drifts overlap the later shade
+    /// lies cleanly on top instead of flickering with the one below. Roads and yards are laid higher and cover them.
+    /// </remarks>
+    public void Patchwork(
+        float x0,
+        float z0,
+        float x1,
+        float z1,
+        float every,
+        float lift,
+        params ReadOnlySpan<Color> shades
+    )
+    {
+        int count = (int)((x1 - x0) * (z1 - z0) / every / shades.Length);
+        for (int layer = 0; layer < shades.Length; layer++)
+        {
+            float y = lift + layer * 0.0015f;
+            for (int i = 0; i < count; i++)
+            {
+                float x = Range(x0, x1);
+                float z = Range(z0, z1);
+                // A drift of two or three overlapping lobes, which reads as a shape rather than a disc.
+                float radius = Range(1.6f, 4.2f);
+                Blob(x, z, radius, y, shades[layer], 9);
+                if (i % 2 == 0)
+                    Blob(x + Range(-radius, radius), z + Range(-radius, radius), radius * 0.7f, y, shades[layer], 8);
+            }
+        }
+    }
+
+    /// <summary>
+    /// The joints of a pavement's slabs, with here and there a slab relaid in a fresher or dirtier shade. They lie
+    /// below the asphalt, so a crossing road covers them.
+    /// </summary>
+    private void Slabs(float from, float to, float a, float b, bool alongX)
+    {
+        Color joint = Paving.Shade(0.82f);
+        for (float d = from; d < to - 2; d += 2)
+        {
+            if (random.NextSingle() < 0.18f)
+                Strip(d, d + 2, a, b, 0.0155f, Paving.Shade(Range(0.88f, 1.06f)), alongX);
+            Strip(d, d + 0.06f, a, b, 0.016f, joint, alongX);
+        }
+        Strip(from, to, (a + b) / 2 - 0.03f, (a + b) / 2 + 0.03f, 0.016f, joint, alongX);
     }
 
     private void Strip(float from, float to, float a, float b, float y, Color color, bool alongX, float mottle = 0)

@@ -66,6 +66,17 @@ internal sealed class SuburbMap : StoryMap
     {
         var random = new Random(5);
         paint.Patch(-Reach, -Reach, Reach, Reach, 0, Grass, 0.06f);
+        paint.Patchwork(
+            -Reach,
+            -Reach,
+            Reach,
+            Reach,
+            30,
+            0.002f,
+            Grass.Shade(1.07f),
+            Grass.Shade(0.91f),
+            Color.Lerp(Grass, DryGrass, 0.55f)
+        );
         paint.Weather(-Reach, -Reach, Reach, Reach, 220, DryGrass, Mud);
         paint.Road(-Reach, Reach, South, alongX: true);
         paint.Road(-Reach, Reach, North, alongX: true);
@@ -83,6 +94,7 @@ internal sealed class SuburbMap : StoryMap
 
         // The park: a fountain, a playground and a ring of trees.
         paint.Patch(-14, -22, 20, 14, 0.01f, Leaf.Shade(1.08f), 0.05f);
+        paint.Patchwork(-12, -20, 18, 12, 24, 0.011f, Leaf.Shade(1.18f), Leaf.Shade(0.96f));
         paint.Patch(1.5f, -22, 4.5f, 14, 0.018f, Dirt);
         scenery.Put(Landmarks.Fountain(), 3, 4);
         scenery.Put(Landmarks.Swings(), -8, 9, 90);
@@ -92,6 +104,16 @@ internal sealed class SuburbMap : StoryMap
         scenery.Put(Furniture.PicnicTable(Red), -9, -12);
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-12, -20), (18, -20), (-12, 12), (18, 12), (18, -4)])
             scenery.Put(Plants.Tree(Leaf, (int)(x + z) & 3), x, z);
+        // Lanterns down the path, so the park is a pool of light after dark, and the clutter of its last picnic.
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(0.6f, -17), (5.4f, -10), (0.6f, -1), (5.4f, 11)])
+            scenery.Put(Furniture.Lantern(), x, z);
+        scenery.Put(Furniture.Bin(Green), -3, -9);
+        scenery.Put(Plants.Flowers(Pink), -6, -3);
+        scenery.Put(Plants.Flowers(Yellow), 11, -13);
+        scenery.Put(Plants.Bush(Leaf, Plants.Blossom), 15, -16);
+        scenery.Put(Plants.Bush(Leaf), -11, 2);
+        scenery.Put(Litter.Cartons(), 10, -1, 30);
+        scenery.Put(Litter.Bicycle(), -5, -16, 60);
 
         // Shops to the west, across a car park.
         Line(scenery, -38, -20, 0, 1, 90, Buildings.Shop("GROCER", Cream, Red), Buildings.Shop("DINER", Sky, Amber));

@@ -74,11 +74,13 @@ public sealed class FightingHud : IContentPack
             Widget("CritManager", out _),
             Widget("UIDefModelType", out hud.uiDef).Hidden(),
             Widget("UINoviceBoot", out hud.noviceBootUI).Hidden(),
-            Widget("SurviveTaskUI", out _),
             top,
             left,
             right,
             bottom,
+            // The mission's banner crosses the top of the screen, over any control standing there, such as the
+            // button of a vending machine the player is at.
+            Widget("SurviveTaskUI", out _),
             Plate(Theme.Flat(Theme.Night.WithAlpha(0.32f))).Fill().Named("BigMask").Hidden().As(out hud.bigMask),
             Widget("AddBuffUI", out _),
             Widget("LevelUp", out hud.levelUp),

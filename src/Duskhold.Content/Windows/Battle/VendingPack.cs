@@ -10,6 +10,7 @@ namespace Duskhold.Content.Windows;
 internal sealed class VendingPack : IContentPack
 {
     private const float CellWidth = 188;
+    private const float NameHeight = 50;
 
     public void Register()
     {
@@ -85,7 +86,14 @@ internal sealed class VendingPack : IContentPack
     {
         cell.propImage = Icon(null, 84);
         cell.propNumberText = Strong().Says("0").Font(22).Outlined(2).OneLine();
-        cell.nameText = Strong().Says("").OneLine();
+        // Some languages name an offer in more words than a card is wide: every name has room for two lines, so the
+        // cards stay one height.
+        cell.nameText = Strong()
+            .Says("")
+            .Wrapping()
+            .Aligned(Align.Center)
+            .Width(CellWidth - 24)
+            .AtLeast(CellWidth - 24, NameHeight);
         cell.fullText = Caption("BagFull").OneLine().Tinted(Theme.Danger).Node;
         cell.noBuyProp = Stack(144, 56, Body("CannotBuy").OneLine().Tinted(Theme.Muted).CenteredAt(Align.Center))
             .Named("NoBuy")

@@ -8,7 +8,8 @@ internal sealed class PropTypeWindowPack : IContentPack
     private const float BlockWidth = 380;
     private const float StatsWidth = 340;
 
-    public void Register() => HubInterface.Add(HubDepth.Dialogs, Build);
+    // The popup opens over whatever showed the item: a window, the welcome pack, a box's contents or a reward.
+    public void Register() => HubInterface.Add(HubDepth.Rewards + 50, Build);
 
     private static Component Build() =>
         new PropTypeWindow().Driving(window =>

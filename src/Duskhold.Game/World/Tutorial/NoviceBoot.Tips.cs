@@ -6,6 +6,9 @@ public sealed partial class NoviceBoot
     public const float DarkFogStart = 25;
     public const float DarkFogEnd = 40;
 
+    private static readonly Color DarkSky = Color.Hex(0x34457A);
+    private static readonly Color DarkGround = Color.Hex(0x1E2438);
+
     public void OpenTips(string key)
     {
         switch (key)
@@ -145,8 +148,14 @@ public sealed partial class NoviceBoot
             Light lamp = lights;
             Tween.To(lamp, "dark", () => lamp.Intensity, value => lamp.Intensity = value, 0, 1).Eased(Ease.Linear);
         }
-        Tween.To(this, "sky", () => ambientSkyColor, c => ambientSkyColor = c, Color.Black, 1).Eased(Ease.Linear);
+        // A moonless blue rather than black: dark enough to need the flashlight, yet the street stays readable.
+        Tween.To(this, "sky", () => ambientSkyColor, c => ambientSkyColor = c, DarkSky, 1).Eased(Ease.Linear);
         Tween.To(this, "fog", () => fogColor, c => fogColor = c, fogcolor1, 1).Eased(Ease.Linear);
+        Tween
+            .To(this, "ground", () => Atmosphere.GroundLight, c => Atmosphere.GroundLight = c, DarkGround, 1)
+            .Eased(Ease.Linear);
+        // Night proper, so the street's windows glow and its lamps throw their pools as the light goes.
+        Tween.To(this, "night", () => Atmosphere.Night, n => Atmosphere.Night = n, 1, 1).Eased(Ease.Linear);
         Tween.To(this, "fogStart", () => startFogDic, d => startFogDic = d, DarkFogStart, 1).Eased(Ease.Linear);
         Tween.To(this, "fogEnd", () => endFogDic, d => endFogDic = d, DarkFogEnd, 1).Eased(Ease.Linear);
         isStartChange = true;

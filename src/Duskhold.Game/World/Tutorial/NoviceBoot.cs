@@ -23,7 +23,7 @@ public sealed partial class NoviceBoot : Component
     public List<Node> ZuDanList = [];
     public Node? effect1;
     public Node? tieMen;
-    public Color fogcolor1 = Color.Hex(0x0B0F16);
+    public Color fogcolor1 = Color.Hex(0x24315A);
     public Color ambientSkyColor;
     public Color fogColor;
     public float startFogDic;

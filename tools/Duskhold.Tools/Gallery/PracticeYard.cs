@@ -1,0 +1,136 @@
+using Duskhold.Content.Models;
+using Duskhold.Content.Scenes;
+using static Duskhold.Content.Models.Palette;
+
+namespace Duskhold.Tools.Gallery;
+
+/// <summary>
+/// The fenced drill yard behind the safehouse, where weapons and kit are tried out: a cracked concrete lot on worn
+/// grass, ringed with sandbags, crates, containers, floodlights and a watchtower, with trees beyond the fence. The
+/// pictures that show a few things at work stand in it, so that every frame holds ground and scenery, not a void.
+/// </summary>
+public static class PracticeYard
+{
+    private const float Reach = 70;
+
+    /// <summary>Lays the yard with its lot centred on <paramref name="at"/> (x, z), keeping every prop out of the
+    /// rectangle from <paramref name="min"/> to <paramref name="max"/>, where the picture's own actors stand and its
+    /// camera looks in.</summary>
+    public static Node Lay(Vector2 min, Vector2 max, Vector2 at = default)
+    {
+        (min, max) = (min - at, max - at);
+        var scenery = new ChapterScenery();
+        var paint = new GroundPaint(scenery, 41);
+        paint.Patch(-Reach, -Reach, Reach, Reach, 0, Grass, 0.05f);
+        paint.Patchwork(
+            -Reach,
+            -Reach,
+            Reach,
+            Reach,
+            30,
+            0.002f,
+            Grass.Shade(1.06f),
+            Grass.Shade(0.93f),
+            Color.Lerp(Grass, DryGrass, 0.5f)
+        );
+        Lot(paint);
+        paint.Track(-Reach, Reach, -20, alongX: true);
+        paint.Finish();
+        foreach (var (piece, x, z, yaw) in Pieces())
+        {
+            float reach = MathF.Max(piece.Max.X - piece.Min.X, piece.Max.Z - piece.Min.Z) / 2;
+            bool inside = x + reach > min.X && x - reach < max.X && z + reach > min.Y && z - reach < max.Y;
+            if (!inside)
+                scenery.Put(piece, x, z, yaw);
+        }
+        Node yard = scenery.Bake("Practice yard");
+        yard.Position = new(at.X, 0, at.Y);
+        return yard;
+    }
+
+    /// <summary>The lot itself: slabs of two shades, patched, cracked and stained, with painted bays and a lane.</summary>
+    private static void Lot(GroundPaint paint)
+    {
+        paint.Patch(-16, -14, 16, 42, 0.01f, Concrete.Shade(0.93f), 0.05f);
+        paint.Patchwork(-14, -12, 14, 40, 26, 0.011f, Concrete.Shade(0.99f), Concrete.Shade(0.84f));
+        for (int i = 0; i < 40; i++)
+        {
+            float x = paint.Range(-15, 15);
+            float z = paint.Range(-13, 41);
+            if (i % 3 == 0)
+                paint.Blob(x, z, paint.Range(0.4f, 0.9f), 0.016f, Color.Lerp(Concrete, i % 2 == 0 ? Mud : Rust, 0.45f));
+            else
+                paint.Crack(x, z, alongX: i % 2 == 0);
+        }
+        paint.Patch(-16, -14, -15.7f, 42, 0.017f, Yellow.Shade(0.9f));
+        paint.Patch(15.7f, -14, 16, 42, 0.017f, Yellow.Shade(0.9f));
+        paint.Bars(-13.5f, -13.6f, 6, 1.6f, 3.2f, alongX: true, White.Shade(0.9f));
+        paint.Bars(4.5f, -13.6f, 6, 1.6f, 3.2f, alongX: true, White.Shade(0.9f));
+    }
+
+    private static IEnumerable<(SetPiece Piece, float X, float Z, float Yaw)> Pieces()
+    {
+        // The fence round the lot, with a gap for the gate at the front.
+        for (float z = -12; z < 42; z += 3)
+        {
+            yield return (Barriers.ChainLink(), -17.5f, z, 90);
+            yield return (Barriers.ChainLink(), 17.5f, z, 90);
+        }
+        for (float x = -16; x < 17; x += 3)
+            yield return (Barriers.ChainLink(), x, 43, 0);
+
+        // What the drills left about: cover to shoot from, stores and the lights that work the night drills.
+        yield return (Barriers.Sandbags(), -9, -2, 90);
+        yield return (Barriers.Sandbags(), -9, 3, 90);
+        yield return (Barriers.Sandbags(), 9, 1, 90);
+        yield return (Barriers.Jersey(Red), 10, 9, 80);
+        yield return (Barriers.Gabions(), -12, 10, 90);
+        yield return (Freight.Crates(Wood), 13, -6, 20);
+        yield return (Freight.Crates(Wood), -13.5f, 17, -10);
+        yield return (Freight.CableDrum(), 12, 15, 0);
+        yield return (Litter.Tyres(), -13, -8, 0);
+        yield return (Litter.Pallet(), 13.5f, 22, 30);
+        yield return (Litter.Cone(), 7, -9, 0);
+        yield return (Litter.Cone(), -6.5f, -10, 0);
+        yield return (Furniture.FireBarrel(), -12.5f, 4, 0);
+        yield return (Furniture.Bench(), 14.5f, 3, -90);
+        yield return (Encampment.Generator(Olive), 14, 30, -90);
+        yield return (Encampment.Target(), -5, 30, 0);
+        yield return (Encampment.Target(), 5, 31, 0);
+        yield return (Furniture.Floodlight(), -15.5f, -12, 45);
+        yield return (Furniture.Floodlight(), 15.5f, -12, -45);
+        yield return (Furniture.Floodlight(), -15.5f, 26, 135);
+        yield return (Furniture.Floodlight(), 15.5f, 26, -135);
+
+        // The far end: containers, the watchtower that marks the yard, and the store shed.
+        yield return (Freight.Container(Blue), -10, 36, 90);
+        yield return (Freight.Stack(Red, Green), 10, 37, 0);
+        yield return (Encampment.Watchtower(), -13, 27, 0);
+        yield return (Buildings.Warehouse(20, 12, Slate, "STORES"), 0, 54, 180);
+
+        // Woods beyond the fence on either side and behind.
+        for (int i = 0; i < 14; i++)
+        {
+            float z = -14 + i * 5.5f;
+            float sway = (i * 37 % 7) - 3;
+            yield return (Tree(i), -22 - (i % 3) * 3, z + sway, i * 40);
+            yield return (Tree(i + 5), 22 + (i % 2) * 4, z - sway, i * 70);
+        }
+        for (float x = -40; x <= 40; x += 7)
+        {
+            if (MathF.Abs(x) > 12)
+                yield return (Tree((int)x + 40), x, 50 + ((int)x * 13 % 5), 0);
+        }
+        for (float x = -30; x <= 30; x += 9)
+            yield return (Plants.Bush(Leaf), x, -17, 0);
+    }
+
+    private static SetPiece Tree(int index) =>
+        (index % 4) switch
+        {
+            0 => Plants.Fir(index % 2),
+            1 => Plants.Tree(Leaf, index % 3),
+            2 => Plants.Birch(index % 2),
+            _ => Plants.Tree(Plants.Maple, index % 3),
+        };
+}
