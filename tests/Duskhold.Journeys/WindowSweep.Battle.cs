@@ -21,19 +21,28 @@ public sealed partial class WindowSweep
         game.WaitFor("LevelOptions");
         game.Wait(0.5f);
         Look(game, "pause");
+        Dimmed("pause");
         game.Click("LeaveFightTextBtn");
         game.WaitFor("GoManCityBtn");
         game.Wait(1);
         Look(game, "results-lost");
+        Dimmed("results-lost");
         game.Click("GoManCityBtn");
         game.ReachHub();
 
         Fight(game, buy: true);
         GrenadeAndBoss(game);
         Bus.SendEvent(Define.EvtId_PlayAccounts, true);
+        // A magazine run dry on the last shot reloads under the closing message.
+        Accounts accounts = Scene.FindFirst<Accounts>()!;
+        game.WaitUntil(() => accounts.TaskText.Node.IsActive, seconds: 10, what: "the closing message");
+        Player.StartReload(0);
+        game.Wait(0.6f);
+        Look(game, "closing-message");
         game.WaitFor("GoManCityBtn", seconds: 15);
         game.Wait(1);
         Look(game, "results-won");
+        Dimmed("results-won");
         game.Click("GoManCityBtn");
         game.ReachHub();
 
@@ -55,6 +64,7 @@ public sealed partial class WindowSweep
         game.WaitFor("GoManCityBtn", seconds: 10);
         game.Wait(1);
         Look(game, "survival-results");
+        Dimmed("survival-results");
         game.Click("GoManCityBtn");
         game.ReachHub();
 

@@ -41,6 +41,7 @@ public sealed partial class WindowSweep
         game.WaitFor("SaveExitTextBtn");
         game.Wait(0.5f);
         Look(game, "survival-pause");
+        Dimmed("survival-pause");
         game.Click("SaveExitTextBtn");
         game.ReachHub();
         HubGallery.Settle(game);

@@ -12,6 +12,7 @@ public sealed partial class WindowSweep : IDisposable
 {
     private const int Enemies = 24;
     private const int NewUserKey = 1;
+    private const string Clock = nameof(TimeSystemUI);
 
     private static readonly string[] languages = ["zh-CN", "zh-TW", "en", "ja", "ko", "es"];
 
@@ -145,12 +146,28 @@ public sealed partial class WindowSweep : IDisposable
     private void Note(string where)
     {
         foreach (string fault in ScreenFaults.Find())
+            Add(fault, where);
+    }
+
+    /// <summary>
+    /// A window over a fight puts the fight's controls, goals and mission away under its dim; only the clock stays, so
+    /// that the hour the run stopped at is still seen.
+    /// </summary>
+    private void Dimmed(string where)
+    {
+        foreach (string text in ScreenFaults.UnderTheDim())
         {
-            string key = language + " " + fault;
-            if (!faults.TryGetValue(key, out List<string>? places))
-                faults[key] = places = [];
-            places.Add(where);
+            if (!text.Contains("/" + Clock + "/", StringComparison.Ordinal))
+                Add($"{text}: reads through the dim", where);
         }
+    }
+
+    private void Add(string fault, string where)
+    {
+        string key = language + " " + fault;
+        if (!faults.TryGetValue(key, out List<string>? places))
+            faults[key] = places = [];
+        places.Add(where);
     }
 
     private static string Describe(KeyValuePair<string, List<string>> fault) =>

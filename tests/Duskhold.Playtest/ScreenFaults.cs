@@ -5,8 +5,8 @@ namespace Duskhold.Playtest;
 /// <summary>
 /// What a player would see is wrong with the screen as it stands: a text that is missing or unfilled, a character the
 /// faces cannot draw, a sprite that did not load, a label whose text spills out of its box or has shrunk past reading,
-/// a label cut off by the edge of the screen or sticking out of the face it sits on, and two texts on one face that
-/// run into each other.
+/// a label cut off by the edge of the screen or sticking out of the face it sits on, two texts on one face that
+/// run into each other, and a text that another panel drawn over it hides in part.
 /// </summary>
 public static partial class ScreenFaults
 {
@@ -22,6 +22,12 @@ public static partial class ScreenFaults
     // Letters may touch across a few pixels, as the tails of one line reach the next.
     private const float Overlap = 3;
 
+    // A plate at least this opaque hides what lies under it; a dim or a glass card lets it be read through.
+    private const float Opaque = 0.5f;
+
+    // A plate across the screen at least this opaque is a backdrop, which nothing reads through.
+    private const float Backdrop = 0.9f;
+
     // How far letters reach above and below their baseline, as fractions of the font size.
     private const float Cap = 0.75f;
     private const float Descent = 0.2f;
@@ -31,13 +37,124 @@ public static partial class ScreenFaults
     {
         var faults = new List<string>();
         var screen = new UiBounds(Vector2.Zero, Screen.Size);
+        List<Drawn> drawn = [];
+        HashSet<Node> faces = [];
         for (int i = 0; i < Canvas.Shown.Count; i++)
         {
             List<Placed> texts = [];
-            Walk(Canvas.Shown[i].Node, screen, clipped: false, opacity: 1, faults, texts);
+            Walk(Canvas.Shown[i].Node, screen, clipped: false, opacity: 1, faults, texts, drawn);
             Collisions(texts, faults);
+            foreach (Placed text in texts)
+            {
+                if (text.Face is not null)
+                    faces.Add(text.Face);
+            }
         }
+        Covered(drawn, screen, faults);
+        Overlaid(drawn, faces, screen, faults);
         return faults;
+    }
+
+    /// <summary>
+    /// The texts left standing under the frontmost dim across the whole screen, which a player still reads through
+    /// it: a screen that opens a window over itself puts its own words away first.
+    /// </summary>
+    public static List<string> UnderTheDim()
+    {
+        var screen = new UiBounds(Vector2.Zero, Screen.Size);
+        List<Drawn> drawn = [];
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+            Walk(Canvas.Shown[i].Node, screen, clipped: false, opacity: 1, [], [], drawn);
+        int dim = drawn.FindLastIndex(plate => plate.Dims(screen));
+        List<string> under = [];
+        for (int i = 0; i < dim; i++)
+        {
+            if (drawn[i].Text is { } where && !PutAway(drawn, i, dim))
+                under.Add(where);
+        }
+        return under;
+    }
+
+    // Hidden whole by a plate before the dim, as a window under a window.
+    private static bool PutAway(List<Drawn> drawn, int text, int dim)
+    {
+        for (int j = text + 1; j < dim; j++)
+        {
+            if (drawn[j].Text is null && drawn[j].Blocks && Within(drawn[text].Bounds, drawn[j].Bounds))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Texts that a plate drawn after them, on their own surface or on one in front, hides in part. What a window, its
+    /// dim or a backdrop holds whole is put away behind it; a plate the pointer passes through is a glow, a see-through
+    /// card or a dim around a guide's button, and hides nothing.
+    /// </summary>
+    private static void Covered(List<Drawn> drawn, UiBounds screen, List<string> faults)
+    {
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            if (drawn[i].Text is not { } where)
+                continue;
+            UiBounds ink = drawn[i].Bounds;
+            Drawn? over = null;
+            for (int j = i + 1; j < drawn.Count; j++)
+            {
+                Drawn plate = drawn[j];
+                if (plate.Text is not null)
+                    continue;
+                if (Within(screen, plate.Bounds) || plate.Blocks && Within(ink, plate.Bounds))
+                {
+                    over = null;
+                    break;
+                }
+                UiBounds both = ink.Intersect(plate.Bounds);
+                if (over is null && plate.Hides && both.Size.X > Overlap && both.Size.Y > Overlap)
+                    over = plate;
+            }
+            if (over is { } covering)
+                faults.Add($"{where}: half hidden under {covering.Node.Path}");
+        }
+    }
+
+    /// <summary>
+    /// Cards and buttons with words on them that a plate drawn over a dim across them lies across, though the plate is
+    /// neither theirs nor holds them: what stands over a dim belongs to what dimmed the screen, as a guide's bubble,
+    /// and must leave the dimmed cards whole.
+    /// </summary>
+    private static void Overlaid(List<Drawn> drawn, HashSet<Node> faces, UiBounds screen, List<string> faults)
+    {
+        for (int i = 0; i < drawn.Count; i++)
+        {
+            if (drawn[i].Text is not null || !faces.Contains(drawn[i].Node))
+                continue;
+            UiBounds face = drawn[i].Bounds;
+            bool dimmed = false;
+            for (int j = i + 1; j < drawn.Count; j++)
+            {
+                Drawn plate = drawn[j];
+                if (plate.Text is not null)
+                    continue;
+                if (Within(screen, plate.Bounds) || plate.Blocks && Within(face, plate.Bounds))
+                    break;
+                UiBounds both = face.Intersect(plate.Bounds);
+                // A dim lets the pointer through to what it darkens.
+                if (!plate.Blocks && !both.IsEmpty && !Holds(drawn[i].Node, plate.Node))
+                    dimmed = true;
+                if (
+                    !dimmed
+                    || !plate.Hides
+                    || both.Size.X <= Overlap
+                    || both.Size.Y <= Overlap
+                    || Within(plate.Bounds, face)
+                    || Holds(drawn[i].Node, plate.Node)
+                )
+                    continue;
+                faults.Add($"{drawn[i].Node.Path}: lies half under {plate.Node.Path}");
+                break;
+            }
+        }
     }
 
     /// <summary>Texts on one face whose letters cover each other's.</summary>
@@ -60,7 +177,8 @@ public static partial class ScreenFaults
         bool clipped,
         float opacity,
         List<string> faults,
-        List<Placed> texts
+        List<Placed> texts,
+        List<Drawn> drawn
     )
     {
         if (!node.IsActive)
@@ -70,7 +188,24 @@ public static partial class ScreenFaults
             return;
         UiBounds bounds = node.Rect.ScreenBounds;
         if (node.Get<Label>() is { Enabled: true, Alpha: > 0.05f } label && Shown(bounds, view))
-            Check(label, view, clipped, faults, texts);
+            Check(label, view, clipped, faults, texts, drawn);
+        else if (
+            !clipped
+            && node.Get<Image>() is { Enabled: true, Sprite: null, NeedsSprite: false, Shape.Hollow: false } plate
+            && plate.Color.A * plate.Alpha * opacity > 0.05f
+            && Shown(bounds, view)
+        )
+        {
+            drawn.Add(
+                new Drawn(
+                    bounds.Intersect(view),
+                    node,
+                    null,
+                    plate.BlocksPointer,
+                    plate.Color.A * plate.Alpha * opacity
+                )
+            );
+        }
         if (
             node.Get<Image>() is { Enabled: true, NeedsSprite: true, Sprite: null, Alpha: > 0.05f }
             && Shown(bounds, view)
@@ -83,10 +218,17 @@ public static partial class ScreenFaults
         if (node.Name == WorldLayer)
             (clipped, texts) = (true, []);
         foreach (Node child in node.Children)
-            Walk(child, view, clipped, opacity, faults, texts);
+            Walk(child, view, clipped, opacity, faults, texts, drawn);
     }
 
-    private static void Check(Label label, UiBounds view, bool clipped, List<string> faults, List<Placed> texts)
+    private static void Check(
+        Label label,
+        UiBounds view,
+        bool clipped,
+        List<string> faults,
+        List<Placed> texts,
+        List<Drawn> drawn
+    )
     {
         string text = label.Text;
         if (text.Length == 0)
@@ -132,6 +274,9 @@ public static partial class ScreenFaults
         )
             faults.Add($"{where}: sticks out of {plate.Name}");
         texts.Add(new Placed(ink.Intersect(view), plate, where));
+        // What is scrolled or floats over the world passes under the panels in its way.
+        if (!clipped)
+            drawn.Add(new Drawn(ink.Intersect(view), label.Node, where, Blocks: false, Opacity: 1));
     }
 
     /// <summary>The nearest face drawn behind the label: a button's, a badge's, a panel's.</summary>
@@ -143,6 +288,16 @@ public static partial class ScreenFaults
                 return node;
         }
         return null;
+    }
+
+    private static bool Holds(Node parent, Node node)
+    {
+        for (Node? up = node.Parent; up is not null; up = up.Parent)
+        {
+            if (up == parent)
+                return true;
+        }
+        return false;
     }
 
     private static bool Shown(UiBounds bounds, UiBounds view) => !bounds.Intersect(view).IsEmpty;
@@ -160,4 +315,14 @@ public static partial class ScreenFaults
 
     /// <summary>Where a label's letters landed, and the face under them.</summary>
     private readonly record struct Placed(UiBounds Ink, Node? Face, string Where);
+
+    /// <summary>A text's letters or a plate, in the order they are drawn; a plate has no text.</summary>
+    private readonly record struct Drawn(UiBounds Bounds, Node Node, string? Text, bool Blocks, float Opacity)
+    {
+        /// <summary>A plate that hides what it lies on; the pointer passes through a glow or a guide's dim.</summary>
+        public bool Hides => Text is null && Blocks && Opacity >= Opaque;
+
+        /// <summary>A plate across the whole screen that darkens what is behind it.</summary>
+        public bool Dims(UiBounds screen) => Text is null && Opacity < Backdrop && Within(screen, Bounds);
+    }
 }

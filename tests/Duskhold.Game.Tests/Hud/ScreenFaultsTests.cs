@@ -31,6 +31,8 @@ public sealed class ScreenFaultsTests : IDisposable
     [InlineData("Badge", "sticks out of Plate")]
     [InlineData("Icon", "no sprite")]
     [InlineData("Crowded", "runs into")]
+    [InlineData("Covered", "half hidden under")]
+    [InlineData("Dimmed", "lies half under")]
     public void EachFaultIsNamedWithItsNode(string node, string fault)
     {
         Build();
@@ -90,7 +92,18 @@ public sealed class ScreenFaultsTests : IDisposable
                 .At(Align.TopRight, -120, -200),
             // A dialog over a window covers the window's words, which is no collision.
             Strong().Says("Behind a dialog").Named("Behind").At(Align.BottomLeft, 120, 300),
-            Plate(Theme.CardSkin, Strong().Says("The dialog")).Size(260, 60).At(Align.BottomLeft, 120, 300)
+            Plate(Theme.CardSkin, Strong().Says("The dialog")).Size(260, 60).At(Align.BottomLeft, 120, 300),
+            // A bubble set down on part of a card's words, as a guide's pointer might be.
+            Stack(300, 80, Strong().Says("Under a bubble").Named("Covered").At(Align.Left, 10))
+                .At(Align.Bottom, 0, 200),
+            Plate(Theme.Raised(Theme.Amber)).Size(60, 60).At(Align.Bottom, -60, 210),
+            // A guide dims a card and sets its bubble down over the card's corner; the card's own badge is its own.
+            Plate(Theme.CardSkin, Strong().Says("Card").At(Align.Left, 8), Badge(Strong().Says("3"), Theme.Danger))
+                .Size(160, 60)
+                .Named("Dimmed")
+                .At(Align.TopLeft, 320, -300),
+            Plate(Theme.Flat(Theme.Night.WithAlpha(0.8f))).Size(400, 200).PassThrough().At(Align.TopLeft, 200, -240),
+            Plate(Theme.Raised(Theme.Amber)).Size(100, 40).At(Align.TopLeft, 440, -330)
         );
         Canvas.RefreshAll();
     }

@@ -49,8 +49,14 @@ public sealed class FlashlightTests : HudTest
         Assert.Equal(0, Role.LightPower);
         Assert.False(beam.ActiveSelf);
         Assert.False(light.openImage.ActiveSelf);
+        Assert.False(light.myBtn.Interactable);
         light.Btn_LightSwitch();
         Assert.Equal(["Light_Dowm"], Told);
+
+        // A battery from a vending machine makes the button worth pressing again.
+        Role.BatteryNum = 1;
+        Bus.SendEvent(Define.EvtId_UpdateBatteryNumber_0i, 1);
+        Assert.True(light.myBtn.Interactable);
     }
 
     [Theory]

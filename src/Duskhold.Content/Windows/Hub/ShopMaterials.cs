@@ -42,7 +42,8 @@ internal static class ShopMaterials
             return Plate(
                     Theme.CardSkin,
                     Stack(104, 104, cell.propGrid.At(Align.Center)).At(Align.Top, 0, -10),
-                    Stack(CellWidth - 16, 40, name).At(Align.Top, 0, -118),
+                    // Two lines of name fit between the picture and the price, touching neither.
+                    Stack(CellWidth - 16, 40, name).At(Align.Top, 0, -114),
                     cell.BuyBtn.At(Align.Bottom, 0, 10),
                     sold,
                     badge

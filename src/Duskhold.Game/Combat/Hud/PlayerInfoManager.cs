@@ -7,8 +7,14 @@ public sealed class PlayerInfoManager : BaseUI
 
     public readonly List<InfoMessage> ifms = [];
 
+    // Once the fight is decided its closing message takes the middle of the screen, where these float over the
+    // player: a late "Reloading" would lie across it.
+    private bool decided;
+
     public void showInfo(MessagInfoParams args)
     {
+        if (decided)
+            return;
         string text = string.IsNullOrEmpty(args.txtId) ? args.temp : Language.Instance.GetText(args.txtId) + args.temp;
         InfoMessage? label = null;
         foreach (InfoMessage candidate in ifms)
@@ -35,5 +41,16 @@ public sealed class PlayerInfoManager : BaseUI
         foreach (InfoMessage label in ifms)
             label.Node.SetActive(false);
         this.Listen<MessagInfoParams>(Define.EvtId_ShowMessage_0o, showInfo);
+        this.Listen<bool>(Define.EvtId_PlayAccounts, _ => Decide());
+    }
+
+    private void Decide()
+    {
+        decided = true;
+        foreach (InfoMessage label in ifms)
+        {
+            if (label.Node.IsActive)
+                label.OnComeBack();
+        }
     }
 }

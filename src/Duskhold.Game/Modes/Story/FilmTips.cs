@@ -199,6 +199,9 @@ public sealed class FilmTips : BaseUI
 
     private const float EdgeMargin = 16;
 
+    // Between a lit button and the words beside it.
+    private const float Gap = 24;
+
     private Node? filmTargetNode;
     private Node? startTargetNode;
 
@@ -217,14 +220,19 @@ public sealed class FilmTips : BaseUI
         hint.Node.LocalPosition = new Vector3(centre + pivotShift, hint.Node.LocalPosition.Z);
         if (words is not null)
         {
-            Vector2 above = centre + new Vector2(0, hint.Rect.Size.Y / 2 + 40);
-            // A button near the screen's edge would push centred words off it: keep them a margin inside.
+            Vector2 spot = centre + new Vector2(0, hint.Rect.Size.Y / 2 + 40);
             UiBounds area = parent.Rect.ScreenBounds;
+            // Both buttons stand at the right edge with other things stacked above them (the hub's card of what is
+            // still to win, the chosen level's cost and gem note), so words over them would lie on those: beside a
+            // button on the right they stand to its left instead.
+            if (target.Rect.ScreenBounds.Center.X > area.Center.X)
+                spot = centre - new Vector2((hint.Rect.Size.X + words.Rect.Size.X) / 2 + Gap, 0);
+            // A button near the screen's edge would push centred words off it: keep them a margin inside.
             float left = parent.Rect.ToLocal(area.Min).X + EdgeMargin + words.Rect.Size.X / 2;
             float right = parent.Rect.ToLocal(area.Max).X - EdgeMargin - words.Rect.Size.X / 2;
             if (left <= right)
-                above.X = Math.Clamp(above.X, left, right);
-            words.LocalPosition = new Vector3(above + (words.Rect.Pivot - new Vector2(0.5f)) * words.Rect.Size, 0);
+                spot.X = Math.Clamp(spot.X, left, right);
+            words.LocalPosition = new Vector3(spot + (words.Rect.Pivot - new Vector2(0.5f)) * words.Rect.Size, 0);
         }
     }
 

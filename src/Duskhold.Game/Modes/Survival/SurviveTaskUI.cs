@@ -36,7 +36,14 @@ public sealed class SurviveTaskUI : BaseUI
         this.Listen<SurviveTaskItem>(Define.EvtId_UpdateSurviveTaskUI_0o, eh_Update);
         this.Listen(Define.EvtId_OnSurviveTaskSuccess, eh_OnFinish);
         this.Listen(Define.EvtId_OnSurviveTaskTimeOut, eh_OnFaild);
+        this.Listen<bool>(Define.EvtId_MoveArea_SetCanUse, PutAway);
     }
+
+    /// <summary>
+    /// The card and the banner go with the fight's controls when the pause panel, a shop, a dialogue or the results
+    /// take the screen, and come back with them, so that nothing of the fight reads through the dim.
+    /// </summary>
+    public void PutAway(bool away) => Node.GetOrAdd<FadeGroup>().Alpha = away ? 0 : 1;
 
     public void eh_OnStart(SurviveTaskItem task)
     {

@@ -116,6 +116,7 @@ public sealed class Flashligh : BaseUI
         batteryNumber = n;
         batteryNumberText.Text = FormattableString.Invariant($"{n}/{MaxNum}");
         batteryNumberText.Color = n <= 0 ? Red : Color.White;
+        ShowUsable();
     }
 
     /// <summary>Segment i shows while i is below the charge in whole segments, rounded up.</summary>
@@ -125,7 +126,14 @@ public sealed class Flashligh : BaseUI
         int shown = (charge + PerSegment - 1) / PerSegment;
         for (int i = 0; i < powerList.Count; i++)
             powerList[i].SetActive(i < shown);
+        ShowUsable();
     }
+
+    /// <summary>
+    /// With no charge and no spare battery a press does nothing, so the button greys out rather than leaving the player
+    /// pressing it in vain; a battery bought at a vending machine lights it again.
+    /// </summary>
+    private void ShowUsable() => myBtn.Interactable = myRole is null || myRole.BatteryNum > 0 || myRole.LightPower > 0;
 
     public ProgFlashLight Snapshot() =>
         new()
