@@ -32,6 +32,13 @@ public sealed class SurvivalWorld : IDisposable
         Game.Click("SurvivalStartBtn");
         Game.WaitFor("PauseBtn", seconds: 40);
         Game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        // The controls slide in from the screen's edges as the fight starts; a picture taken before they settle
+        // shows the status bar cut off at the top.
+        Game.WaitUntil(
+            () => Scene.FindFirst<UIAnimator>()!.UIList.All(group => group.Node.LocalPosition.LengthSquared() < 0.01f),
+            seconds: 5,
+            "the controls to slide in"
+        );
     }
 
     [Fact, Pictures("survival-vending")]

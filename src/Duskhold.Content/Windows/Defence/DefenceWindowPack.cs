@@ -35,7 +35,9 @@ internal sealed class DefenceWindowPack : IContentPack
 
     private static Button CloseToMenu() =>
         IconButton("Back", 56)
+            .Holding(KeyCap("Esc").At(Align.Bottom, 0, -14))
             .Named("DefBackBtn")
+            .With(BattleHud.Keyed(Key.Escape))
             .At(Align.TopLeft, 24, -16)
             .Set(back => back.Clicked += () => HxEventCenter.Instance.SendEvent(MainCity.EvtId_CloseWindow));
 
