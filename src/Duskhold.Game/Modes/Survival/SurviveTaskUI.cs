@@ -30,6 +30,10 @@ public sealed class SurviveTaskUI : BaseUI
 
     private static string Text(string id) => Language.Instance.GetText(id);
 
+    /// <summary>A mission for one of a thing has a text of its own, so that it reads "a turret" and not "1 turrets".</summary>
+    public static string MissionTextId(int type, int count) =>
+        "SurviveTask_" + type.ToString(CultureInfo.InvariantCulture) + (count == 1 ? "_One" : "");
+
     protected override void addEventListener()
     {
         this.Listen<SurviveTaskItem>(Define.EvtId_OnSurviveTaskStart_0o, eh_OnStart);
@@ -49,7 +53,7 @@ public sealed class SurviveTaskUI : BaseUI
         Reward.Text = task.Reward.Type == 2 ? GemsOf(task.Reward.Num) : task.Reward.Num;
         Content.Text = string.Format(
             CultureInfo.InvariantCulture,
-            Text("SurviveTask_" + task.Cfg.Type.ToString(CultureInfo.InvariantCulture)),
+            Text(MissionTextId(task.Cfg.Type, task.Cfg.TargetNum)),
             task.Cfg.TargetHours,
             task.Cfg.TargetNum
         );
