@@ -47,8 +47,13 @@ internal sealed class DefenceWindowPack : IContentPack
         list.DropPropList = new FuBenWindowDropPropList();
         for (int i = 0; i < Difficulties; i++)
             list.DifficultyList.Add(new FuBenWindow_Difficulty());
-        list.LeftBtn = IconButton("ArrowLeft", 64);
-        list.RightBtn = IconButton("ArrowRight", 64);
+        // The arrows answer A and D, or the arrow keys, as the survival window's do.
+        list.LeftBtn = IconButton("ArrowLeft", 64)
+            .Holding(KeyCap("A").At(Align.Bottom, 0, -14))
+            .With(BattleHud.Keyed(Key.A, Key.Left));
+        list.RightBtn = IconButton("ArrowRight", 64)
+            .Holding(KeyCap("D").At(Align.Bottom, 0, -14))
+            .With(BattleHud.Keyed(Key.D, Key.Right));
         list.FuBenInfoText = Body().Wrapping().Aligned(Align.Left).Width(860);
         return Column(
             18,
