@@ -126,6 +126,18 @@ public sealed class SurvivalWorld : IDisposable
         SurviveTaskItem task = missions.curTask!;
         Assert.Equal(4, task.Cfg.Type);
 
+        // The mission's card leaves with the controls while the pause panel is up, and comes back with them.
+        Game.Wait(1);
+        Node card = Scene.FindFirst<SurviveTaskUI>()!.TweenAnim.Node;
+        Vector3 shown = card.LocalPosition;
+        Game.Click("PauseBtn");
+        Game.WaitFor("LevelOptions");
+        Game.Wait(1);
+        Assert.True(card.LocalPosition.X < shown.X - 300, $"the card stayed at {card.LocalPosition}");
+        Game.Click("ResumeBtn");
+        Game.Wait(1);
+        Assert.Equal(shown, card.LocalPosition);
+
         // The turret's last charge breaks it; standing in its zone mends it. The clock waits meanwhile, so that no hour's
         // score mixes with the reward.
         Scene.FindFirst<TimeSystemUI>()!.isStart = false;

@@ -12,6 +12,9 @@ public sealed class SurviveTaskUI : BaseUI
     public static readonly Color Urgent = Color.Hex(0xE5484D);
 
     public Node Wnd = null!;
+
+    /// <summary>Whether a mission is under way, so that its card belongs on screen.</summary>
+    private bool running;
     public List<Node> TaskTypes = [];
     public List<Node> RewardTypes = [];
     public Label Content = null!,
@@ -40,11 +43,27 @@ public sealed class SurviveTaskUI : BaseUI
         this.Listen<SurviveTaskItem>(Define.EvtId_UpdateSurviveTaskUI_0o, eh_Update);
         this.Listen(Define.EvtId_OnSurviveTaskSuccess, eh_OnFinish);
         this.Listen(Define.EvtId_OnSurviveTaskTimeOut, eh_OnFaild);
+        this.Listen<bool>(Define.EvtId_MoveArea_SetCanUse, eh_ControlsLocked);
+    }
+
+    /// <summary>
+    /// A running mission's card goes out with the controls when the pause panel, the shop or the results come up, and
+    /// comes back with them; it stood alone over the pause panel otherwise.
+    /// </summary>
+    private void eh_ControlsLocked(bool locked)
+    {
+        if (!running)
+            return;
+        if (locked)
+            TweenAnim.PlayBackwards();
+        else
+            TweenAnim.PlayForward();
     }
 
     public void eh_OnStart(SurviveTaskItem task)
     {
         Wnd.SetActive(true);
+        running = true;
         curData = task;
         TweenAnim.PlayForward();
         Log.Info("----Survive task==" + Describe(task));
@@ -104,6 +123,7 @@ public sealed class SurviveTaskUI : BaseUI
 
     private IEnumerator<Wait> Closing(bool succeeded)
     {
+        running = false;
         TweenAnim.PlayBackwards();
         AudioMgr.Instance.PlayUISound(succeeded ? 25 : 24);
         if (!succeeded || curData is not { } task)
