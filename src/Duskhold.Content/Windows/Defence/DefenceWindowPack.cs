@@ -35,9 +35,8 @@ internal sealed class DefenceWindowPack : IContentPack
 
     private static Button CloseToMenu() =>
         IconButton("Back", 56)
-            .Holding(KeyCap("Esc").At(Align.Bottom, 0, -14))
             .Named("DefBackBtn")
-            .With(BattleHud.Keyed(Key.Escape))
+            .Escapes()
             .At(Align.TopLeft, 24, -16)
             .Set(back => back.Clicked += () => HxEventCenter.Instance.SendEvent(MainCity.EvtId_CloseWindow));
 
@@ -47,13 +46,8 @@ internal sealed class DefenceWindowPack : IContentPack
         list.DropPropList = new FuBenWindowDropPropList();
         for (int i = 0; i < Difficulties; i++)
             list.DifficultyList.Add(new FuBenWindow_Difficulty());
-        // The arrows answer A and D, or the arrow keys, as the survival window's do.
-        list.LeftBtn = IconButton("ArrowLeft", 64)
-            .Holding(KeyCap("A").At(Align.Bottom, 0, -14))
-            .With(BattleHud.Keyed(Key.A, Key.Left));
-        list.RightBtn = IconButton("ArrowRight", 64)
-            .Holding(KeyCap("D").At(Align.Bottom, 0, -14))
-            .With(BattleHud.Keyed(Key.D, Key.Right));
+        list.LeftBtn = IconButton("ArrowLeft", 64).KeyedAs("A", Key.A, Key.Left);
+        list.RightBtn = IconButton("ArrowRight", 64).KeyedAs("D", Key.D, Key.Right);
         list.FuBenInfoText = Body().Wrapping().Aligned(Align.Left).Width(860);
         return Column(
             18,

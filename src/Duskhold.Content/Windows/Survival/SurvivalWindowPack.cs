@@ -59,9 +59,8 @@ internal sealed class SurvivalWindowPack : IContentPack
 
     private static Button BackButton() =>
         IconButton("Back", 64)
-            .Holding(KeyCap("Esc").At(Align.Bottom, 0, -14))
             .Named("SurvivalBackBtn")
-            .With(BattleHud.Keyed(Key.Escape))
+            .Escapes()
             .At(Align.TopLeft, 20, -12)
             .Set(button => button.Clicked += () => HxEventCenter.Instance.SendEvent(MainCity.EvtId_CloseWindow));
 
