@@ -122,6 +122,27 @@ public sealed class Robustness
         Assert.True(SnapshotFile.Exists("3001001"));
     }
 
+    /// <summary>
+    /// Seed 1 in a later story level ended its play on the core panel opened from a gun's upgrade, which had no close
+    /// button and a shade that leaves the gun list beside it, so that nothing on screen said how to leave.
+    /// </summary>
+    [Fact]
+    public void TheCorePanelOverAGunsUpgradeHasAWayOut()
+    {
+        using PlayedGame game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [2004] = 1 }));
+        game.WaitFor("WeaponBtn");
+        game.Click("WeaponBtn");
+        game.WaitUntil(() => Scene.FindFirst<WeaponWindow_WeaponList>()?.isInit == true, what: "the weapons");
+        game.Wait(1.5f);
+        game.Click("WeaponUpBtn");
+        game.WaitFor("WeaponMaterialBtn");
+        game.Wait(0.5f);
+        game.Click("WeaponMaterialBtn");
+        game.WaitFor("SynthesisMatWindow");
+        game.Wait(0.5f);
+        Outings.GoHome(game, Outing.Hub);
+    }
+
     [Fact]
     public void KillsAtRandomMomentsDamageNoFileAndLoseNoGem() => KillSeries.Play(seed: 7, kills: 3, longestRun: 8);
 

@@ -17,7 +17,9 @@ public static partial class Outings
         var options = new PlayOptions { RandomSeed = seed, Record = { [ChosenRoleKey] = "4000001" } };
         if (outing == Outing.Tutorial)
             options.Record[NewUserKey] = 1;
-        if (outing != Outing.Story)
+        if (outing == Outing.LaterStory)
+            WinStoryBefore(options, LaterLevel(seed));
+        else if (outing != Outing.Story)
         {
             // Some way into the story, so that the first level's guide no longer holds the hub.
             options.Record[FirstStoryLevelKey] = 3;
@@ -91,6 +93,32 @@ public static partial class Outings
 
     private const int TutorialScene = 10;
 
+    // The story has four chapters of ten levels; the later place is one of the thirty after the first chapter.
+    private const int FirstChapterLevels = 10;
+    private const int StoryLevels = 40;
+
+    /// <summary>The story order of the level the later story place plays for a seed.</summary>
+    public static int LaterLevel(int seed) =>
+        FirstChapterLevels + (int)((uint)seed * 7u % (uint)(StoryLevels - FirstChapterLevels));
+
+    /// <summary>
+    /// Seeds the record as if every level before the given one had been won with two stars, and the guides of a first
+    /// upgrade and a first synthesis, which come early in the story, followed.
+    /// </summary>
+    private static void WinStoryBefore(PlayOptions options, int level)
+    {
+        Dictionary<int, object> record = options.Record;
+        record[(int)RecorderKey.IV_Tips_WeaponUp] = 1;
+        record[(int)RecorderKey.IV_Tips_EquSyn] = 1;
+        record[(int)RecorderKey.IV_FilmCurIndex] = level + 1;
+        for (int i = 0; i < level; i++)
+        {
+            record[(int)RecorderKey.IV_FilmMapLevels1 + i] = 3;
+            record[(int)RecorderKey.SV_FilmMapLevelStart + i] = "1_1_0";
+        }
+        record[(int)RecorderKey.IV_FilmMapLevels1 + level] = 1;
+    }
+
     private static void Enter(PlayedGame game, Outing outing)
     {
         if (outing == Outing.Tutorial)
@@ -112,6 +140,15 @@ public static partial class Outings
                 game.Wait(1);
                 game.Click("FilmGuideStartBtn");
                 break;
+            case Outing.LaterStory:
+                // The features the earlier levels unlocked are announced on arrival, one after another.
+                for (int i = 0; i < 10 && !Controls.Named("FilmBtn").Any(node => Controls.AimAt(node) is not null); i++)
+                    game.DismissAnnouncements(1);
+                game.Click("FilmBtn");
+                game.WaitFor("FilmStartBtn");
+                game.Wait(1.5f);
+                game.Click("FilmStartBtn");
+                break;
             case Outing.Survival:
                 game.WaitFor("SurvivalBtn");
                 game.Wait(1);
@@ -132,7 +169,12 @@ public static partial class Outings
                 return;
         }
         game.WaitUntil(() => SceneLoader.Current != Define.SceneId_MainCity, seconds: 30, "the battle to load");
-        game.WaitUntil(() => game.Shows("PauseBtn") || game.Shows("DialogueBG"), seconds: 60, "the battle");
+        // From the second chapter a level opens on an offer of boosts for gold, which the random play answers.
+        game.WaitUntil(
+            () => game.Shows("PauseBtn") || game.Shows("DialogueBG") || game.Shows("AddBuffGrid"),
+            seconds: 60,
+            "the battle"
+        );
     }
 
     private static void LeavePaused(PlayedGame game)
