@@ -11,8 +11,16 @@ internal static class Crowd
     private const float PartingSpeed = 3;
 
     private static readonly List<CrowdMember> members = [];
-    private static readonly int[] heads = new int[Side * Side];
+
+    // Where each cell's bodies start in the sorted spots. They end where the next cell's begin; the last entry holds
+    // the count of bodies.
+    private static readonly int[] starts = new int[Side * Side + 1];
+
+    // Where the bodies stand, sorted by cell and kept apart from the rest of what steering knows of them: telling who
+    // touches whom then reads short runs of memory that nothing else shares, which stays in the nearest cache.
+    private static Spot[] spots = new Spot[256];
     private static Body[] bodies = new Body[256];
+    private static int[] cells = new int[256];
 
     // The widest body this frame, which bounds how far another can be and still touch.
     private static float widest;
@@ -35,100 +43,165 @@ internal static class Crowd
     public static void Step(float dt)
     {
         NavMap.Step();
-        members.RemoveAll(static member => !(member.IsListed = member.IsPresent));
-        if (dt <= 0 || members.Count == 0)
+        if (dt <= 0)
+        {
+            members.RemoveAll(static member => !(member.IsListed = member.IsPresent));
             return;
+        }
 
         Survey(dt);
+        for (int i = 0; i < members.Count; i++)
+            Meet(i);
         for (int i = 0; i < members.Count; i++)
         {
             if (!bodies[i].Yields)
                 continue;
             Vector2 step = Steer(i, dt);
-            if (step != Vector2.Zero)
-                members[i].Agent!.Move(NavMap.Grid.Slide(bodies[i].Position, step), bodies[i].Wish, dt);
+            if (step == Vector2.Zero)
+                continue;
+            CrowdMember member = members[i];
+            member.Agent!.Move(NavMap.Grid.Slide(bodies[i].Position, step), bodies[i].Wish, dt);
+            if (member.Mover is { } mover)
+                CollisionWorld.RefreshNow(mover);
         }
     }
 
+    /// <summary>Reads every body, and drops the members that are gone on the same pass, in their order.</summary>
     private static void Survey(float dt)
     {
         if (bodies.Length < members.Count)
-            bodies = new Body[members.Count * 2];
+            (spots, bodies, cells) = (
+                new Spot[members.Count * 2],
+                new Body[members.Count * 2],
+                new int[members.Count * 2]
+            );
         CollisionWorld.Refresh();
-        heads.AsSpan().Fill(-1);
+        Array.Clear(starts);
         widest = 0;
-        for (int i = 0; i < members.Count; i++)
+        int i = 0;
+        for (int read = 0; read < members.Count; read++)
         {
-            NavAgent? agent = members[i].Agent;
-            CharacterMover? mover = members[i].Mover;
+            CrowdMember member = members[read];
+            if (!(member.IsListed = member.IsPresent))
+                continue;
+            members[i] = member;
+            NavAgent? agent = member.Agent;
+            CharacterMover? mover = member.Mover;
             ref Body body = ref bodies[i];
             body.Position = NavAgent.Ground((agent?.Node ?? mover!.Node).Position);
             body.Radius = mover is { IsPresent: true } ? mover.Shape.Radius : agent!.Radius;
             body.Wish = agent is { IsRunning: true } ? agent.Wish(body.Position, dt, stagger: i) : Vector2.Zero;
+            float speed = body.Wish.Length();
+            body.Heading = speed > 0 ? body.Wish / speed : Vector2.Zero;
             body.Yields = agent is { IsRunning: true, IsStopped: false, HasPath: true };
             // Read here, where the agent is at hand, so that steering touches nothing but the bodies.
             body.IsNearGoal = body.Yields && CrowdMember.IsNearGoal(agent!);
+            (body.Parting, body.RightTurn, body.LeftTurn) = (Vector2.Zero, 0, 0);
             widest = MathF.Max(widest, body.Radius);
-            ref int head = ref Head(Cell(body.Position.X), Cell(body.Position.Y));
-            (body.Next, head) = (head, i);
+            starts[cells[i] = CellOf(body.Position)]++;
+            i++;
         }
+        members.RemoveRange(i, members.Count - i);
+
+        // A counting sort, which keeps the bodies of one cell in their order.
+        int sum = 0;
+        foreach (ref int start in starts.AsSpan())
+            start = sum += start;
+        for (int body = i - 1; body >= 0; body--)
+            spots[--starts[cells[body]]] = new Spot(bodies[body].Position, bodies[body].Radius, body);
+    }
+
+    /// <summary>
+    /// Weighs each pair of touching bodies once, from the one first in the sorted spots, for both of them: in a packed
+    /// crowd nearly all of the work is in telling apart who touches and who does not, and this halves it.
+    /// </summary>
+    private static void Meet(int sorted)
+    {
+        Spot me = spots[sorted];
+        // Only the cells that a body touching this one can stand in.
+        float reach = me.Radius + widest + Elbow;
+        int firstX = Cell(me.Position.X - reach) & Side - 1,
+            lastX = Cell(me.Position.X + reach) & Side - 1,
+            lastZ = Cell(me.Position.Y + reach);
+        for (int z = Cell(me.Position.Y - reach); z <= lastZ; z++)
+        {
+            int row = (z & Side - 1) * Side;
+            if (firstX <= lastX)
+                Meet(sorted, me, row + firstX, row + lastX);
+            else
+            {
+                // The row runs over the edge where the grid repeats.
+                Meet(sorted, me, row + firstX, row + Side - 1);
+                Meet(sorted, me, row, row + lastX);
+            }
+        }
+    }
+
+    /// <summary>Meets the bodies after this one in a run of cells of one row.</summary>
+    private static void Meet(int sorted, in Spot me, int firstCell, int lastCell)
+    {
+        int end = starts[lastCell + 1];
+        for (int i = Math.Max(starts[firstCell], sorted + 1); i < end; i++)
+        {
+            ref Spot other = ref spots[i];
+            Vector2 away = me.Position - other.Position;
+            float room = me.Radius + other.Radius;
+            if (away.LengthSquared() >= (room + Elbow) * (room + Elbow))
+                continue;
+            float distance = away.Length();
+            ref Body mine = ref bodies[me.Body];
+            ref Body theirs = ref bodies[other.Body];
+            if (mine.Yields)
+                Give(ref mine, me.Body, away, distance, room, theirs.Yields);
+            if (theirs.Yields)
+                Give(ref theirs, other.Body, -away, distance, room, mine.Yields);
+        }
+    }
+
+    /// <summary>What one body of a touching pair takes from the other, standing <paramref name="away"/> from it.</summary>
+    private static void Give(ref Body me, int index, Vector2 away, float distance, float room, bool otherYields)
+    {
+        // Bodies placed on one spot each pick a side of their own.
+        away = distance > 1e-3f ? away / distance : new Vector2(MathF.Cos(index * 2.4f), MathF.Sin(index * 2.4f));
+        me.Parting += away * MathF.Max(0, room - distance) * (otherYields ? 0.3f : 0.6f);
+
+        // To pass someone ahead, turn until he is abeam.
+        Vector2 heading = me.Heading;
+        float ahead = -Vector2.Dot(heading, away);
+        if (ahead <= 0)
+            return;
+        float bearing = MathF.Atan2(away.Y * heading.X - away.X * heading.Y, ahead);
+        float touch = MathF.Min(1, (room + Elbow - distance) / Elbow);
+        me.RightTurn = MathF.Max(me.RightTurn, (MathF.PI / 2 + bearing) * touch);
+        me.LeftTurn = MathF.Max(me.LeftTurn, (MathF.PI / 2 - bearing) * touch);
     }
 
     private static Vector2 Steer(int index, float dt)
     {
         ref Body me = ref bodies[index];
-        Vector2 parting = Vector2.Zero;
-        float rightTurn = 0;
-        float leftTurn = 0;
-        float speed = me.Wish.Length();
-        Vector2 heading = speed > 0 ? me.Wish / speed : Vector2.Zero;
-
-        // Only the cells that a body touching this one can stand in.
-        float reach = me.Radius + widest + Elbow;
-        int firstX = Cell(me.Position.X - reach),
-            lastX = Cell(me.Position.X + reach),
-            lastZ = Cell(me.Position.Y + reach);
-        for (int z = Cell(me.Position.Y - reach); z <= lastZ; z++)
-        for (int x = firstX; x <= lastX; x++)
-        for (int i = Head(x, z); i >= 0; i = bodies[i].Next)
-        {
-            ref Body other = ref bodies[i];
-            Vector2 away = me.Position - other.Position;
-            float room = me.Radius + other.Radius;
-            if (i == index || away.LengthSquared() >= (room + Elbow) * (room + Elbow))
-                continue;
-            float distance = away.Length();
-            // Bodies placed on one spot each pick a side of their own.
-            away = distance > 1e-3f ? away / distance : new Vector2(MathF.Cos(index * 2.4f), MathF.Sin(index * 2.4f));
-            parting += away * MathF.Max(0, room - distance) * (other.Yields ? 0.3f : 0.6f);
-
-            // To pass someone ahead, turn until he is abeam.
-            float ahead = -Vector2.Dot(heading, away);
-            if (ahead <= 0)
-                continue;
-            float bearing = MathF.Atan2(away.Y * heading.X - away.X * heading.Y, ahead);
-            float touch = MathF.Min(1, (room + Elbow - distance) / Elbow);
-            rightTurn = MathF.Max(rightTurn, (MathF.PI / 2 + bearing) * touch);
-            leftTurn = MathF.Max(leftTurn, (MathF.PI / 2 - bearing) * touch);
-        }
-
-        (float sin, float cos) = MathF.SinCos(members[index].Detour(leftTurn, rightTurn, me.IsNearGoal, dt));
+        (float sin, float cos) = MathF.SinCos(members[index].Detour(me.LeftTurn, me.RightTurn, me.IsNearGoal, dt));
         Vector2 velocity = (me.Wish * cos + new Vector2(me.Wish.Y, -me.Wish.X) * sin) * (0.55f + 0.45f * cos);
         float most = PartingSpeed * dt;
+        Vector2 parting = me.Parting;
         return velocity * dt + (parting.LengthSquared() > most * most ? Vector2.Normalize(parting) * most : parting);
     }
 
     private static int Cell(float metres) => (int)MathF.Floor(metres / CellSize);
 
-    private static ref int Head(int x, int z) => ref heads[(z & Side - 1) * Side + (x & Side - 1)];
+    private static int CellOf(Vector2 position) => (Cell(position.Y) & Side - 1) * Side + (Cell(position.X) & Side - 1);
+
+    private readonly record struct Spot(Vector2 Position, float Radius, int Body);
 
     private struct Body
     {
         public Vector2 Position;
-        public Vector2 Wish;
         public float Radius;
+        public Vector2 Wish;
+        public Vector2 Heading;
+        public Vector2 Parting;
+        public float RightTurn;
+        public float LeftTurn;
         public bool Yields;
         public bool IsNearGoal;
-        public int Next;
     }
 }

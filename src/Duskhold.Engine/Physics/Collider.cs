@@ -25,6 +25,7 @@ public abstract class Collider : Component
     internal int LayerIndex;
     internal int Visit;
     internal bool IsStale;
+    internal int StaleSlot;
     internal TriggerContacts? Contacts;
     internal Footprint? Footprint;
 

@@ -4,7 +4,9 @@ namespace Duskhold.Engine.Physics;
 internal static class CollisionWorld
 {
     private static readonly List<Collider>[] layers = [.. Enumerable.Range(0, 32).Select(_ => new List<Collider>())];
-    private static readonly List<Collider> stale = [];
+
+    // Entries measured early are blanked, not removed, so that the others keep their places.
+    private static readonly List<Collider?> stale = [];
     private static readonly List<Collider> found = [];
     private static ColliderGrid grid = new();
     private static long serial;
@@ -41,24 +43,29 @@ internal static class CollisionWorld
         if (collider.IsStale)
             return;
         collider.IsStale = true;
+        collider.StaleSlot = stale.Count;
         stale.Add(collider);
+    }
+
+    /// <summary>
+    /// Measures one collider at once, for a mover that has just been walked: its node is still at hand then, where a
+    /// later pass over a large crowd would have to fetch every body again.
+    /// </summary>
+    public static void RefreshNow(Collider collider)
+    {
+        if (!collider.IsStale)
+            return;
+        int slot = collider.StaleSlot;
+        if (slot < stale.Count && stale[slot] == collider)
+            stale[slot] = null;
+        Measure(collider);
     }
 
     public static void Refresh()
     {
-        foreach (Collider collider in stale)
-        {
-            collider.IsStale = false;
-            if (!collider.IsPresent)
-                continue;
-            collider.Shape = collider.Measure();
-            grid.Move(collider, CellRange.Around(collider.Shape.Center, collider.Shape.Reach));
-            if (collider.LayerIndex != collider.Node.Layer)
-            {
-                LeaveLayer(collider);
-                JoinLayer(collider);
-            }
-        }
+        foreach (Collider? collider in stale)
+            if (collider is not null)
+                Measure(collider);
         stale.Clear();
     }
 
@@ -83,6 +90,20 @@ internal static class CollisionWorld
         for (int i = 0; i < pieces; i++)
             grid.Gather(CellRange.Around(origin + half * (2 * i + 1), Vector3.Abs(half)), mask, visit, found);
         return found;
+    }
+
+    private static void Measure(Collider collider)
+    {
+        collider.IsStale = false;
+        if (!collider.IsPresent)
+            return;
+        collider.Shape = collider.Measure();
+        grid.Move(collider, CellRange.Around(collider.Shape.Center, collider.Shape.Reach));
+        if (collider.LayerIndex != collider.Node.Layer)
+        {
+            LeaveLayer(collider);
+            JoinLayer(collider);
+        }
     }
 
     private static void Begin()

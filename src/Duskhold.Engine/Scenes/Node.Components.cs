@@ -4,7 +4,9 @@ public sealed partial class Node
 {
     // Replaced, never changed, so that hooks may add and remove components while the array is walked.
     private Component[] components = [];
-    private bool watchesMoves;
+
+    // The few that hear of moves, kept apart so that a move does not walk every component of a crowded body.
+    private Component[] moveWatchers = [];
 
     public ReadOnlySpan<Component> Components => components;
 
@@ -19,7 +21,8 @@ public sealed partial class Node
             throw new InvalidOperationException($"The {typeof(T).Name} is already on {component.Node.Path}.");
         component.Node = this;
         components = [.. components, component];
-        watchesMoves |= (component.Overridden & Hooks.Moved) != 0;
+        if ((component.Overridden & Hooks.Moved) != 0)
+            moveWatchers = [.. moveWatchers, component];
         component.OnAttached();
         component.Sync();
         return component;
@@ -74,6 +77,8 @@ public sealed partial class Node
         component.Retire();
         component.MarkDestroyed();
         components = Array.FindAll(components, other => other != component);
+        if ((component.Overridden & Hooks.Moved) != 0)
+            moveWatchers = Array.FindAll(moveWatchers, other => other != component);
     }
 
     private void Collect<T>(List<T> into, bool includeInactive)

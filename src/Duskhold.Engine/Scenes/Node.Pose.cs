@@ -131,11 +131,8 @@ public sealed partial class Node
         if (stale)
             return;
         stale = true;
-        if (watchesMoves)
-        {
-            foreach (Component component in components)
-                component.NotifyMoved();
-        }
+        foreach (Component component in moveWatchers)
+            component.NotifyMoved();
         if (!hasFreshChild)
             return;
         hasFreshChild = false;

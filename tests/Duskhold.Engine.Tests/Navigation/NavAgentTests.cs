@@ -114,6 +114,25 @@ public class NavAgentTests : Yard
         Assert.All(chasers, chaser => Assert.InRange(Vector3.Distance(chaser.Node.Position, target), 0, 15));
     }
 
+    // The crowd's grid repeats every 128 m, so these meetings happen where its rows and columns wrap round.
+    [Theory]
+    [InlineData(128, 0.1f)]
+    [InlineData(0.1f, 128)]
+    [InlineData(-64, -128)]
+    public void TwoWalkersMeetingHeadOnStepAsideWhereverTheyMeet(float x, float z)
+    {
+        Vector3 meeting = new(x, 0, z),
+            way = Vector3.Normalize(new(1, 0, 0.3f)) * 3;
+        NavAgent one = Agent(meeting - way, meeting + way),
+            other = Agent(meeting + way, meeting - way);
+        float closest = float.MaxValue;
+
+        Run(3, () => closest = MathF.Min(closest, Vector3.Distance(one.Node.Position, other.Node.Position)));
+
+        Assert.InRange(closest, 0.55f, 0.8f);
+        Assert.All([one, other], agent => Assert.InRange(agent.RemainingDistance, 0, 0.5f));
+    }
+
     private static NavAgent Agent(Vector3 from, Vector3 to)
     {
         NavAgent agent = Place(new NavAgent { Speed = 5 }, from);

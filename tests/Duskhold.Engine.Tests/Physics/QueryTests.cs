@@ -50,4 +50,56 @@ public class QueryTests : Yard
             );
         }
     }
+
+    [Fact]
+    public void WalkersAreFoundWhereTheyStandWhateverMovesThemBeforeOrAfterTheCrowd()
+    {
+        var random = new Rng(5);
+        List<CharacterMover> walkers = [];
+        for (int i = 0; i < 40; i++)
+        {
+            NavAgent agent = Place(new NavAgent { Speed = 4 }, new(random.Range(-30f, 30), 0, random.Range(-30f, 30)));
+            agent.SetDestination(default);
+            walkers.Add(agent.Node.Add<CharacterMover>());
+        }
+        // Shoved before the crowd walks them, and again after it has; some are switched off or on in between.
+        var shovers = new Node();
+        shovers.Add<Shover>().Random = random;
+        shovers.Add<LateShover>().Random = random;
+        Shover.Walkers = LateShover.Walkers = walkers;
+
+        Run(
+            4,
+            () =>
+            {
+                foreach (CharacterMover walker in walkers)
+                {
+                    List<Collider> there = Colliders.InSphere(walker.Node.Position + Vector3.UnitY, 0.05f, 1, []);
+                    Assert.Equal(walker.Enabled, there.Contains(walker));
+                }
+            }
+        );
+    }
+
+    private sealed class Shover : Component
+    {
+        public static List<CharacterMover> Walkers = [];
+        public Rng Random = new(0);
+
+        protected override void OnUpdate()
+        {
+            CharacterMover walker = Random.Pick(Walkers);
+            walker.Node.Position += new Vector3(Random.Range(-1f, 1), 0, Random.Range(-1f, 1));
+            Random.Pick(Walkers).Enabled = Random.Range(0, 4) > 0;
+        }
+    }
+
+    private sealed class LateShover : Component
+    {
+        public static List<CharacterMover> Walkers = [];
+        public Rng Random = new(0);
+
+        protected override void OnLateUpdate() =>
+            Random.Pick(Walkers).Node.Position += new Vector3(Random.Range(-1f, 1), 0, Random.Range(-1f, 1));
+    }
 }

@@ -19,6 +19,10 @@ public sealed class StepBenchmark : IBenchmark
 
     public IEnumerable<(string Name, double Value)> Measure()
     {
+        // The runtime recompiles hot code from what it has seen run, and a crowd of 1,000 runs loops that 250 never
+        // reach: a first pass at both sizes lets that settle, so that both are measured on the code a long fight runs.
+        Run(250);
+        Run(1000);
         (double mean, double p99, double bytes) = Run(250);
         yield return ("step_ms_250", mean);
         yield return ("step_p99_ms_250", p99);

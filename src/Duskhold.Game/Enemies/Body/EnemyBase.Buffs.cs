@@ -28,10 +28,13 @@ public partial class EnemyBase
         buff.Start();
     }
 
-    public bool HasBuff(BuffType type) => buffDic.ContainsKey(type);
+    // Every step of every enemy asks, and nearly all have none: the list is already at hand, the table would not be.
+    public bool HasBuff(BuffType type) => buffList.Count > 0 && buffDic.ContainsKey(type);
 
     public void updateBuff(float tick)
     {
+        if (buffList.Count == 0)
+            return;
         for (int i = 0; i < buffList.Count; i++)
         {
             if (buffList[i].Update(tick))
