@@ -22,6 +22,7 @@ public sealed class Robustness
     [InlineData(Outing.Survival, 31, 60)]
     [InlineData(Outing.Defence, 41, 60)]
     [InlineData(Outing.Tutorial, 51, 60)]
+    [InlineData(Outing.LaterStory, 1, 60)]
     public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(Outing outing, int seed, float seconds)
     {
         using PlayedGame game = Outings.Start(outing, seed);
@@ -150,6 +151,6 @@ public sealed class Robustness
     public void BattlesInARowLeaveNoListenersNodesOrMemoryBehind()
     {
         using PlayedGame game = BattleSeries.Start(seed: 3);
-        Assert.Equal(4, BattleSeries.Play(game, battles: 4).Count);
+        Assert.Equal(6, BattleSeries.Play(game, battles: 6).Count);
     }
 }

@@ -11,10 +11,18 @@ public static partial class Outings
     private const int FirstDefenceMapKey = 3051;
     private const int ChosenRoleKey = 10003;
 
+    // Each seed plays in one of the game's languages, so that every text a random click brings up is met in all six.
+    private static readonly string[] languages = ["en", "zh-CN", "zh-TW", "ja", "ko", "es"];
+
     /// <summary>Starts a game on a fresh data folder and plays it into the place, ready for the player.</summary>
     public static PlayedGame Start(Outing outing, int seed)
     {
-        var options = new PlayOptions { RandomSeed = seed, Record = { [ChosenRoleKey] = "4000001" } };
+        var options = new PlayOptions
+        {
+            RandomSeed = seed,
+            SystemLanguage = languages[(uint)seed % (uint)languages.Length],
+            Record = { [ChosenRoleKey] = "4000001" },
+        };
         if (outing == Outing.Tutorial)
             options.Record[NewUserKey] = 1;
         if (outing == Outing.LaterStory)
