@@ -236,6 +236,21 @@ public sealed class Combat : IDisposable
     }
 
     [Fact]
+    public void EnterRevivesTheDownedRoleAndTheMapStaysShutUnderThePanel()
+    {
+        Fight();
+        Hurt(1);
+        Game.WaitFor("ReviveFreeBtn", seconds: 5);
+        Game.Wait(1);
+        // The map's key does nothing under the panel, where the map could not be shut again.
+        Game.Hold(Key.M, 0.1f);
+        Game.Wait(0.5f);
+        Assert.False(Game.Shows("BigMap"), "The big map opened under the revive panel");
+        Game.Hold(Key.Enter, 0.1f);
+        Game.WaitUntil(() => Player.HPScale == 1 && Time.Scale == 1, seconds: 5, "the revive");
+    }
+
+    [Fact]
     public void TheKeysAndTheMouseWorkEveryControlOnTheScreenAndLosingTheWindowLetsThemAllGo()
     {
         Fight();

@@ -40,6 +40,39 @@ public sealed class FirstLevel
         Assert.Equal("1000102", DataCenter.Instance.m_UserArgs.levelXmlName);
     }
 
+    [Fact]
+    public void TheGuideStandsAsideOverAnotherWindowAndComesBackWithTheHub()
+    {
+        using var game = PlayedGame.InHub();
+        game.WaitFor("FilmGuideOpenBtn");
+        game.Wait(0.5f);
+
+        // The hub stays usable under the dim; over the weapons the hint would light an empty spot.
+        game.Click("WeaponBtn");
+        game.WaitFor("WeaponBackBtn");
+        game.Wait(0.5f);
+        Assert.False(game.Shows("FilmGuideOpenBtn"), "The story button's hint shows over the weapons");
+        Assert.False(game.Shows("GuideBubble"), "The guide's words show over the weapons");
+        game.Click("WeaponBackBtn");
+        game.WaitFor("FilmGuideOpenBtn");
+        game.Wait(0.5f);
+        LitInFull("FilmBtn");
+
+        // Backing out of the story window before its start lights the story button again.
+        game.Click("FilmGuideOpenBtn");
+        game.WaitFor("FilmGuideStartBtn");
+        game.Wait(0.5f);
+        game.Click("FilmBackBtn");
+        game.WaitFor("FilmGuideOpenBtn");
+        game.Wait(0.5f);
+        Assert.False(game.Shows("FilmGuideStartBtn"), "The start button's hint stays over the hub");
+        LitInFull("FilmBtn");
+        game.Click("FilmGuideOpenBtn");
+        game.WaitFor("FilmGuideStartBtn");
+        game.Wait(0.5f);
+        LitInFull("FilmStartBtn");
+    }
+
     /// <summary>The guide darkens the hub around the button that its words point at, and leaves that one bright.</summary>
     private static void LitInFull(string button)
     {

@@ -78,4 +78,60 @@ public sealed class Hub
         game.Wait(2);
         return Scene.FindFirst<BagWindow_EquList>()!;
     }
+
+    [Fact]
+    public void EscLeavesAWindowAndClosesOneDialogAtATimeInTheSafehouse()
+    {
+        using var game = PlayedGame.InHub(
+            Seeded.PastFirstLevel(
+                new()
+                {
+                    [(int)RecorderKey.IV_BagGuidIndex] = 1,
+                    [(int)RecorderKey.SV_BagData] = """{"BagItemList":[{"Guid":1,"ItemId":20003,"NumPrame":1}]}""",
+                    [(int)RecorderKey.IV_Tips_EquSyn] = SynEquTips.Done,
+                }
+            )
+        );
+        MainCity city = Scene.FindFirst<MainCity>()!;
+        game.WaitFor("WeaponBtn");
+        game.Wait(1);
+        game.Click("WeaponBtn");
+        game.WaitFor("WeaponBackBtn");
+        game.Wait(1);
+        Assert.Equal(MainCityWindowEnum.Weapon, city.CurrWindow);
+        // The upgrade is still locked: its notice answers Esc as its OK, and the weapons stay.
+        game.Click("WeaponUpBtn");
+        game.WaitFor("TipsOkBtn");
+        game.Wait(0.5f);
+        game.Hold(Key.Escape, 0.1f);
+        game.Wait(1);
+        Assert.False(game.Shows("TipsOkBtn"), "Esc left the notice open");
+        Assert.Equal(MainCityWindowEnum.Weapon, city.CurrWindow);
+        game.Hold(Key.Escape, 0.1f);
+        game.Wait(1);
+        Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
+
+        // The upgrade dialog over the bag goes first; the bag stays until the next press.
+        BagWindow_EquList list = OpenBag(game);
+        game.Click(list.EquGuidDic[1]);
+        game.Wait(0.5f);
+        game.Click("BagUpBtn");
+        game.WaitFor("UpgradeWindow");
+        game.Wait(0.5f);
+        game.Hold(Key.Escape, 0.1f);
+        game.Wait(1);
+        Assert.False(game.Shows("UpgradeWindow"), "Esc left the upgrade dialog open");
+        Assert.Equal(MainCityWindowEnum.Bag, city.CurrWindow);
+        game.Hold(Key.Escape, 0.1f);
+        game.Wait(1);
+        Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
+
+        game.Click("RenWuBtn");
+        game.WaitFor("TaskUI/CloseBtn");
+        game.Wait(1);
+        game.Hold(Key.Escape, 0.1f);
+        game.Wait(1);
+        Assert.False(game.Shows("TaskUI/CloseBtn"), "Esc left the tasks open");
+        Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
+    }
 }

@@ -60,15 +60,22 @@ public sealed class Robustness
         Outings.GoHome(game, Outing.Defence);
     }
 
-    /// <summary>The story guide's hint stays over the hub while another window opens, and it used to open the story on top.</summary>
+    /// <summary>
+    /// The story guide's hint used to stay over the hub while another window opened, and opened the story on top of it.
+    /// It now stands aside over the other window; the way back brings it, and the story it opens leaves nothing open.
+    /// </summary>
     [Fact]
-    public void TheStoryGuideOverAnotherWindowReplacesItAndTheWayBackLeavesNothingOpen()
+    public void TheStoryGuideStandsAsideOverAnotherWindowAndTheWayBackLeavesNothingOpen()
     {
         using PlayedGame game = PlayedGame.InHub(new PlayOptions { Record = { [10003] = "4000001" } });
         game.WaitFor("FilmGuideOpenBtn");
         game.Wait(1);
         game.Click("RoleBtn");
         game.WaitFor("RoleBackBtn");
+        game.Wait(1);
+        Assert.False(game.Shows("FilmGuideOpenBtn"));
+        game.Click("RoleBackBtn");
+        game.WaitFor("FilmGuideOpenBtn");
         game.Wait(1);
         game.Click("FilmGuideOpenBtn");
         game.WaitFor("FilmBackBtn");

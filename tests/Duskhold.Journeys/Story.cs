@@ -24,10 +24,21 @@ public sealed class Story
         game.Wait(1);
         game.Picture("chapter2");
         Assert.Equal("1000111", DataCenter.Instance.m_UserArgs.levelXmlName);
+        // The guide's lit start plays the first level, so it does not stand over this chapter's locked one.
+        Assert.False(game.Shows("FilmGuideStartBtn"), "The guide lights a locked start");
         FilmStartBtn start = Scene.FindFirst<FilmWindow>()!.baseUIs.OfType<FilmStartBtn>().Single();
         Assert.False(start.myBtn.Interactable);
 
         game.Click("FilmLeftBtn");
+        game.Wait(1);
+        Assert.Equal("1000101", DataCenter.Instance.m_UserArgs.levelXmlName);
+        Assert.True(game.Shows("FilmGuideStartBtn"));
+
+        // The keys shown on the arrows page as well.
+        game.Hold(Key.D, 0.1f);
+        game.Wait(1);
+        Assert.Equal("1000111", DataCenter.Instance.m_UserArgs.levelXmlName);
+        game.Hold(Key.Left, 0.1f);
         game.Wait(1);
         Assert.Equal("1000101", DataCenter.Instance.m_UserArgs.levelXmlName);
     }

@@ -69,6 +69,33 @@ public sealed class SurvivalWorld : IDisposable
         Assert.Equal(1000 - price, Game.Gold);
     }
 
+    [Fact]
+    public void APauseOverTheOpenShopResumesIntoTheShopAndTheFightWaitsForItsClose()
+    {
+        StartRun();
+        AutoMat machine = Scene.FindFirst<AutoMatManager>()!.GetAutoMats()[0];
+        Player.Node.Position = machine.Node.Position + new Vector3(0, 0, -1.5f);
+        Game.WaitFor("AutoMatBuyBtn");
+        Game.Wait(1);
+        Game.Hold(Key.E, 0.1f);
+        Game.WaitFor("ShopExitBtn");
+        Game.Wait(0.5f);
+        ShopUI shop = Scene.FindFirst<ShopUI>()!;
+
+        Game.Hold(Key.Escape, 0.1f);
+        Game.Wait(0.5f);
+        Game.Hold(Key.Escape, 0.1f);
+        Game.Wait(1);
+        Assert.True(shop.IsOpen);
+        Assert.Equal(0, Time.Scale);
+        Assert.False(Game.Shows("ShotBG"), "the fire stick shows behind the open shop");
+
+        Game.Hold(Key.E, 0.1f);
+        Game.Wait(1);
+        Assert.False(shop.IsOpen);
+        Assert.Equal(1, Time.Scale);
+    }
+
     [Theory]
     [InlineData("4000005", true)]
     [InlineData(OilBase.ImmuneRole, false)]

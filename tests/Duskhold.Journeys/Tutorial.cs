@@ -109,6 +109,9 @@ public sealed class Tutorial : IDisposable
         game.Picture("grenade");
         WalkTo(new(62, 0, 0), () => Passed("AddGrenade"));
         WaitForTip("UseGrenade");
+        game.Wait(0.6f);
+        // Between the pick-up and the throwing lesson the HUD says to walk on, as between the other lessons.
+        SaysTheWay("Novice_Tips_walkOn");
         WalkTo(new(71, 0, 0), () => Passed("UseGrenade"));
         WaitForTip("Grenade");
         game.Wait(0.8f);
@@ -140,6 +143,8 @@ public sealed class Tutorial : IDisposable
         WalkTo(new(110, 0, 1.8f), () => Passed("OpenSupply"), seconds: 30);
         SkipDialogue();
         WaitForTip("Light");
+        game.Wait(0.6f);
+        SaysTheWay("Novice_Tips_walkOn");
         WalkTo(new(123, 0, 0), () => Passed("Light"));
         game.Wait(1.5f);
         game.Picture("light");

@@ -15,6 +15,9 @@ public sealed class Fighter(PlayedGame game)
     private const float TrueShare = 0.7f;
     private const float StuckSeconds = 1;
     private const float DetourSeconds = 2;
+
+    // Walking this long without being stopped means the last wall is behind it.
+    private const float ClearSeconds = 4;
     private static readonly Key[] Steering = [Key.W, Key.A, Key.S, Key.D];
 
     private Vector3? home;
@@ -23,6 +26,8 @@ public sealed class Fighter(PlayedGame game)
     private float detourFor;
     private Vector3 detour;
     private int detours;
+    private int detoursInARow;
+    private float walkedFreeFor;
 
     /// <summary>Where to go; null to hunt the nearest enemy.</summary>
     public Func<Vector3?>? Goal { get; set; }
@@ -124,7 +129,8 @@ public sealed class Fighter(PlayedGame game)
 
     /// <summary>
     /// A walk that gets nowhere is blocked by something: the fighter sidesteps for a moment, to alternate sides, as a
-    /// player slides along a wall.
+    /// player slides along a wall. A wall that the sidesteps do not clear is walked along for longer each time, so
+    /// that a long row of containers is rounded rather than bumped into for ever.
     /// </summary>
     private Vector3 AroundObstacles(Vector3 me, Vector3 way)
     {
@@ -136,12 +142,17 @@ public sealed class Fighter(PlayedGame game)
             return detour;
         }
         bool walking = way.Length() > 0.5f;
-        stillFor = walking && Flat(me - lastSeen).Length() < 0.5f ? stillFor + Tick : 0;
+        bool stopped = walking && Flat(me - lastSeen).Length() < 0.5f;
+        stillFor = stopped ? stillFor + Tick : 0;
+        walkedFreeFor = walking && !stopped ? walkedFreeFor + Tick : walkedFreeFor;
+        if (walkedFreeFor >= ClearSeconds)
+            detoursInARow = 0;
         lastSeen = me;
         if (stillFor < StuckSeconds)
             return way;
         stillFor = 0;
-        detourFor = DetourSeconds;
+        walkedFreeFor = 0;
+        detourFor = DetourSeconds * (1 << Math.Min(detoursInARow++ / 2, 3));
         Vector3 side = Vector3.Normalize(new Vector3(-way.Z, 0, way.X)) * 10;
         detour = (detours++ % 2 == 0 ? side : -side) - Vector3.Normalize(way) * 3;
         return detour;

@@ -26,6 +26,10 @@ internal static class BenchCommand
         foreach (IBenchmark benchmark in benchmarks)
         {
             ProcessState.Reset();
+            // What the last benchmark left behind is collected now, not in the middle of the next one's frames.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
             foreach ((string name, double value) in benchmark.Measure())
                 Console.WriteLine($"{name}: {value:0.###}");
         }

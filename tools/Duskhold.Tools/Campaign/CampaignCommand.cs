@@ -39,7 +39,7 @@ internal static class CampaignCommand
         }
         if (first > 0)
             Console.WriteLine($"campaign: from {story[first].FunctionUnlockID}, {Kit.Before(first)}");
-        Console.WriteLine(LevelTally.Header);
+        Console.WriteLine(LevelTally.Header + "  gun in hand");
         int tries = 0;
         try
         {
@@ -47,7 +47,7 @@ internal static class CampaignCommand
             {
                 LevelTally tally = PlayLevel(game, story, story[index], mostTries);
                 tries += tally.Tries + tally.Replays;
-                Console.WriteLine(tally.Line());
+                Console.WriteLine(tally.Line() + "  " + Armourer.Describe());
                 if (tally.Won && story[index].HaveBoss == 1)
                     Console.WriteLine(HeadStart.Describe(game));
                 if (!tally.Won)
@@ -67,7 +67,7 @@ internal static class CampaignCommand
         Console.WriteLine(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"campaign: {Math.Min(levels, story.Count) - first} levels in {tries} tries, weapon level {game.Record.GetWeaponLevel(0)}, {Outfitter.Worn(game)} pieces worn, {watch.Elapsed.TotalSeconds:0} s"
+                $"campaign: {Math.Min(levels, story.Count) - first} levels in {tries} tries, {Armourer.Describe()}, {Outfitter.Worn(game)} pieces worn, {watch.Elapsed.TotalSeconds:0} s"
             )
         );
         return 0;

@@ -3,9 +3,9 @@ using Duskhold.Playtest;
 namespace Duskhold.Tools.Campaign;
 
 /// <summary>
-/// Spends what the game has paid as a careful player would, through the hub's windows: the gun in hand is raised a
-/// level at a time while the gold and parts last, with the parts bought in the shop first, and its quality whenever
-/// the cores for it are there.
+/// Spends what the game has paid as a careful player would, through the hub's windows: a better gun is taken up when
+/// one is owned or affordable, the gun in hand is raised a level at a time while the gold and parts last, with the
+/// parts bought in the shop first, and its quality whenever the cores for it are there.
 /// </summary>
 internal static class Quartermaster
 {
@@ -14,6 +14,8 @@ internal static class Quartermaster
     /// <summary>Returns how many levels the gun went up.</summary>
     public static int Spend(PlayedGame game)
     {
+        HubChores.Settle(game);
+        Armourer.Arm(game);
         HubChores.Settle(game);
         PartsShopper.Shop(game);
         game.WaitFor("WeaponBtn");

@@ -115,7 +115,7 @@ internal static class StoryTry
         RoleBase? role = FightingObjectsManager.Instance.TheMainRole;
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"  {level} lost: health {role?.HPScale ?? 0:0.00}, counter {referee.numberText.Text}, escapes {referee.EscapeNum}, weapon level {RecorderCenter.Instance.GetWeaponLevel(0)} quality {RecorderCenter.Instance.GetWeaponQuality(0)}"
+            $"  {level} lost: health {role?.HPScale ?? 0:0.00}, counter {referee.numberText.Text}, escapes {referee.EscapeNum}, {Armourer.Describe()}"
         );
     }
 

@@ -37,7 +37,7 @@ internal sealed class StartUpScene : IContentPack
                     Dialog(
                         title,
                         Column(tips.tipsText = Body().Font(22).Width(500).Named("TipsText")).AtLeast(500, 88),
-                        PrimaryButton("TipsOk").As(out tips.tipsBtn).As(out Label caption)
+                        PrimaryButton("TipsOk").As(out tips.tipsBtn).As(out Label caption).Escapes()
                     )
                 )
                 .Named("TipsBG")

@@ -25,7 +25,11 @@ internal static class DialoguePanel
         d.LeftHead = Picture(null, Portrait, Portrait).At(Align.BottomLeft, 40, 150).Named("LeftHead");
         d.RightHead = Picture(null, Portrait, Portrait).At(Align.BottomRight, -40, 150).Named("RightHead");
         d.Dialog = Body().Font(26).Aligned(Align.TopLeft).Fill(new Insets(32, 32, 24, 24));
-        d.SkipBtn = SecondaryButton("FilmSkipText", "ArrowRight").At(Align.TopRight, -32, -32);
+        // The skip lies over the pause button, which a dialogue leaves alone: Esc is the skip while one shows.
+        d.SkipBtn = SecondaryButton("FilmSkipText", "ArrowRight")
+            .At(Align.TopRight, -32, -32)
+            .Holding(KeyCap("Esc").At(Align.BottomRight, 8, -14))
+            .With(new KeyHint { Key = Key.Escape });
         UiRect box = Stack(
                 0,
                 170,

@@ -23,7 +23,7 @@ internal sealed class BuffShopPack : IContentPack
                     Row(16, Counter("9001", shop.GoldNum), Counter("9002", shop.GemNum))
                 )
                 .Aligned(Align.Center)
-                .Closable(out shop.CloseBtn);
+                .Closable(out shop.CloseBtn, escapes: false);
             shop.CloseBtn.Holding(KeyCap("Esc").At(Align.Bottom, 0, -16)).With(Keyed(Key.Escape));
             shop.Window = Dimmer(dialog).Named("Window").Hidden().Node;
             return Layer(shop.Window);

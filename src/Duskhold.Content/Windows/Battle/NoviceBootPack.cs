@@ -72,7 +72,8 @@ internal sealed class NoviceBootPack : IContentPack
                 (Align.BottomRight, 0, 0),
                 (Align.BottomRight, 0, 0),
                 (Align.BottomRight, -520, 190),
-                (Align.Top, 0, -150),
+                // Below the character: the machine's buy button floats above it, where a tip would cover it.
+                (Align.Bottom, 0, 250),
                 (Align.BottomRight, -520, 224),
                 (Align.TopLeft, 360, -28),
                 (Align.BottomLeft, 480, 150),
@@ -91,7 +92,7 @@ internal sealed class NoviceBootPack : IContentPack
                     .Wrapping()
                     .Aligned(
                         align is Align.BottomRight or Align.TopRight ? Align.Right
-                        : align is Align.Top ? Align.Center
+                        : align is Align.Top or Align.Bottom ? Align.Center
                         : Align.Left
                     )
                     .AtMost(TipWidth)

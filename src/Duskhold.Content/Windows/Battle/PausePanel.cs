@@ -43,7 +43,7 @@ internal static class PausePanel
                                     .As(out panel.SaveBtn)
                             )
                             .Width(620)
-                            .Closable(out Button close)
+                            .Closable(out Button close, escapes: false)
                             .With(
                                 panel.dta = new TweenPreset
                                 {

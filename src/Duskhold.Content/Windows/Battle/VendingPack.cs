@@ -51,10 +51,10 @@ internal sealed class VendingPack : IContentPack
                     ),
                     Caption("AutoMatHint").Wrapping()
                 )
-                .Closable(out shop.exitBtn)
+                .Closable(out shop.exitBtn, escapes: false)
                 .CenteredAt(Align.Center);
             // E opens the shop at the machine and closes it again; Esc stays with the pause button.
-            shop.exitBtn.Named("ShopExitBtn").With(Keyed(Key.E));
+            shop.exitBtn.Named("ShopExitBtn").Holding(KeyCap("E").At(Align.Bottom, 0, -16)).With(Keyed(Key.E));
             shop.shopPlane = panel.Node;
             shop.buyAmmoBg = AmmoDialog(shop).Node;
             return Layer(panel, shop.buyAmmoBg).PassThrough();

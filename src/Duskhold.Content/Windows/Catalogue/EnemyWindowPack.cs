@@ -29,7 +29,7 @@ internal sealed class EnemyWindowPack : IContentPack
             window =>
             {
                 var back = new CloseBtn();
-                Button backButton = IconButton("Back", 56).Named("CatalogueBackBtn");
+                Button backButton = IconButton("Back", 56).Named("CatalogueBackBtn").Escapes();
                 backButton.With(back);
                 window.baseUIs.Add(back);
                 window.enemyTitle = new EnemyTitle();

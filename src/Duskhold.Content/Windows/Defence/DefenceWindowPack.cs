@@ -36,6 +36,7 @@ internal sealed class DefenceWindowPack : IContentPack
     private static Button CloseToMenu() =>
         IconButton("Back", 56)
             .Named("DefBackBtn")
+            .Escapes()
             .At(Align.TopLeft, 24, -16)
             .Set(back => back.Clicked += () => HxEventCenter.Instance.SendEvent(MainCity.EvtId_CloseWindow));
 
@@ -45,8 +46,8 @@ internal sealed class DefenceWindowPack : IContentPack
         list.DropPropList = new FuBenWindowDropPropList();
         for (int i = 0; i < Difficulties; i++)
             list.DifficultyList.Add(new FuBenWindow_Difficulty());
-        list.LeftBtn = IconButton("ArrowLeft", 64);
-        list.RightBtn = IconButton("ArrowRight", 64);
+        list.LeftBtn = IconButton("ArrowLeft", 64).KeyedAs("A", Key.A, Key.Left);
+        list.RightBtn = IconButton("ArrowRight", 64).KeyedAs("D", Key.D, Key.Right);
         list.FuBenInfoText = Body().Wrapping().Aligned(Align.Left).Width(860);
         return Column(
             18,

@@ -39,7 +39,7 @@ internal sealed class BagWindowPack : IContentPack
                 BagWindow_EquData detail = BagDetailPanel.Build(closeBG);
                 var back = new CloseBtn();
                 window.baseUIs.AddRange([role, slots, list, back, detail]);
-                Button backButton = IconButton("Back", 56).Named("BagBackBtn");
+                Button backButton = IconButton("Back", 56).Named("BagBackBtn").Escapes();
                 backButton.With(back);
                 return Layer(
                     Plate(Theme.Flat(Theme.Night.WithAlpha(0.45f))).Fill().Named("BagShade"),

@@ -33,7 +33,7 @@ internal sealed class RoleWindowPack : IContentPack
                     Stack(0, 0, details).At(Align.TopRight, RoleWindow_RoleType.SlideIn - Margin, -Top),
                     Stack(0, 0, buttons).At(Align.BottomRight, -Margin, Margin - RoleWindow_Btn.SlideIn),
                     PageTitle("Main_Text_Role"),
-                    Stack(56, 56, IconButton("Back", 56).Named("RoleBackBtn").With(back))
+                    Stack(56, 56, IconButton("Back", 56).Named("RoleBackBtn").Escapes().With(back))
                         .CenteredAt(Align.TopLeft, 52, -44 - 200)
                 );
             }

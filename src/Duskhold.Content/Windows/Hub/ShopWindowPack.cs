@@ -37,7 +37,7 @@ internal sealed class ShopWindowPack : IContentPack
                     .Named("ShopPanel")
                     .Node.Rect;
                 window.Area = panel.Node;
-                window.CloseBtn = CloseButton().Named("ShopCloseBtn").CenteredAt(Align.Center);
+                window.CloseBtn = CloseButton().Named("ShopCloseBtn").Escapes().CenteredAt(Align.Center);
                 return Layer(
                     window.BG,
                     Stack(0, 0, panel).At(Align.Center, 0, PanelY - 700),

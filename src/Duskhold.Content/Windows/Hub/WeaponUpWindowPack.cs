@@ -58,7 +58,7 @@ internal sealed class WeaponUpWindowPack : IContentPack
         LineLayout buttons = Row(16, levelPart, synthesisPart).Named("BtnArea");
         window.BtnArea = buttons.Node;
 
-        window.CloseBtn = CloseButton().Named("WeaponUpCloseBtn");
+        window.CloseBtn = CloseButton().Named("WeaponUpCloseBtn").Escapes();
         UiRect body = Layer(
                 Dimmer(),
                 Stack(0, 0, weapon.At(Align.Center))

@@ -39,7 +39,7 @@ internal sealed class WeaponWindowPack : IContentPack
                         Stack(0, 0, chosen).At(Align.Bottom, 0, ListHeight + 24 - WeaponWindow_RoleWeapon.SlideIn),
                         Stack(0, ListHeight, list).Across(Align.Bottom, y: 8),
                         PageTitle("Main_Text_Weapon"),
-                        Stack(56, 56, IconButton("Back", 56).Named("WeaponBackBtn").With(back))
+                        Stack(56, 56, IconButton("Back", 56).Named("WeaponBackBtn").Escapes().With(back))
                             .CenteredAt(Align.TopLeft, 52, -44 - 200)
                     )
                     .With(use)

@@ -44,6 +44,13 @@ public static partial class Widgets
 
     public static Button CloseButton() => IconButton("Close", 44, Theme.Danger);
 
+    /// <summary>Lets Esc work a close or back button, as a click would, and shows the key on it.</summary>
+    public static Button Escapes(this Button button) => button.KeyedAs("Esc", Key.Escape);
+
+    /// <summary>Lets a key work the button through the ordinary hit test, with its cap shown under the button.</summary>
+    public static Button KeyedAs(this Button button, string cap, Key key, Key? alternative = null) =>
+        button.Holding(KeyCap(cap).At(Align.Bottom, 0, -14)).With(new KeyHint { Key = key, Alternative = alternative });
+
     /// <summary>One of a row or column of tabs, of which one is on.</summary>
     public static Toggle Tab(string textId, string? icon = null, bool on = false)
     {

@@ -57,9 +57,18 @@ public static partial class Widgets
             .Named("Dialog");
     }
 
-    /// <summary>Puts a close button in a dialog's title bar.</summary>
-    public static T Closable<T>(this T dialog, out Button close)
-        where T : Component => dialog.Holding(close = CloseButton().At(Align.TopRight, -12, -11));
+    /// <summary>
+    /// Puts a close button in a dialog's title bar, worked by Esc. In a battle Esc belongs to the pause button, so
+    /// the battle's dialogs leave the key to it.
+    /// </summary>
+    public static T Closable<T>(this T dialog, out Button close, bool escapes = true)
+        where T : Component
+    {
+        close = CloseButton().At(Align.TopRight, -12, -11);
+        if (escapes)
+            close.Escapes();
+        return dialog.Holding(close);
+    }
 
     private static IEnumerable<BaseUI> OutermostPanels(Node node) =>
         node.Get<BaseUI>() is { } panel ? [panel] : node.Children.SelectMany(OutermostPanels);

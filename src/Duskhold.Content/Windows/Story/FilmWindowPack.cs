@@ -29,8 +29,14 @@ internal sealed class FilmWindowPack : IContentPack
         pages.Rect.SetAnchors(Vector2.UnitY * 0.5f, Vector2.UnitY * 0.5f, Vector2.UnitY * 0.5f);
         pager.Content = pages.Node;
         pager.AllLG = pages;
-        pager.LeftBtn = IconButton("ArrowLeft", 64).At(Align.Left, 24, -10).Named("FilmLeftBtn");
-        pager.RightBtn = IconButton("ArrowRight", 64).At(Align.Right, -24, -10).Named("FilmRightBtn");
+        pager.LeftBtn = IconButton("ArrowLeft", 64)
+            .KeyedAs("A", Key.A, Key.Left)
+            .At(Align.Left, 24, -10)
+            .Named("FilmLeftBtn");
+        pager.RightBtn = IconButton("ArrowRight", 64)
+            .KeyedAs("D", Key.D, Key.Right)
+            .At(Align.Right, -24, -10)
+            .Named("FilmRightBtn");
         UiRect pagerArea = Layer(pages, pager.LeftBtn, pager.RightBtn)
             .Fill(new Insets(0, 0, 90, 90))
             .Named("FilmRegionList")
@@ -46,7 +52,7 @@ internal sealed class FilmWindowPack : IContentPack
             .CenteredAt(Align.BottomRight, 200 - 170, 56)
             .Named("StartHolder");
 
-        Button backButton = IconButton("Back", 56).Named("FilmBackBtn");
+        Button backButton = IconButton("Back", 56).Named("FilmBackBtn").Escapes();
         backButton.With(back);
         window.BG = Plate(Theme.Flat(Theme.Night)).Fill().Named("FilmBG");
         window.baseUIs.AddRange([pager, start, back]);

@@ -60,6 +60,7 @@ internal sealed class SurvivalWindowPack : IContentPack
     private static Button BackButton() =>
         IconButton("Back", 64)
             .Named("SurvivalBackBtn")
+            .Escapes()
             .At(Align.TopLeft, 20, -12)
             .Set(button => button.Clicked += () => HxEventCenter.Instance.SendEvent(MainCity.EvtId_CloseWindow));
 

@@ -68,10 +68,32 @@ public static partial class HudKeys
     private static void FeedButton(KeyHint hint)
     {
         int id = PointerOf(hint);
-        if (WentDown(hint) && !pressed.Contains(id))
+        if (WentDown(hint) && !pressed.Contains(id) && !Outranked(hint))
             Hold(id, Centre(hint.Node));
         if (!IsDown(hint) && pressed.Contains(id))
             Let(id);
+    }
+
+    /// <summary>
+    /// Several buttons may share a key, as Esc is shared by a window's back button and the dialog over it. A press
+    /// works only the one shown last among those a pointer can reach, so one Esc closes one thing.
+    /// </summary>
+    private static bool Outranked(KeyHint hint)
+    {
+        for (int i = hints.Count - 1; i >= 0; i--)
+        {
+            KeyHint other = hints[i];
+            if (other == hint)
+                return false;
+            if (
+                other.Key == hint.Key
+                && !other.IsDestroyed
+                && other.Node.IsActive
+                && HitTest.Reaches(other.Node, Centre(other.Node))
+            )
+                return true;
+        }
+        return false;
     }
 
     private static bool IsDown(KeyHint hint) =>

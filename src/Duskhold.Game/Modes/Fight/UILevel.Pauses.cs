@@ -6,6 +6,13 @@ public sealed partial class UILevel
     // The panel is hidden a moment after it closes; a pause in that moment must keep it.
     private Routine? optionsHiding;
 
+    // A pause opened over the shop, the level-up picker or the buff offers finds time already stopped and the
+    // controls put away: resuming gives that panel back its screen rather than starting the fight behind it.
+    private bool pausedOverPanel;
+
+    // Esc works the pause button and the panel's resume together; only the first press of a pause counts.
+    private bool paused;
+
     /// <summary>Once the fight is decided nothing may stop time again, or its results would never come.</summary>
     public void eh_ShowLevelUp()
     {
@@ -63,10 +70,19 @@ public sealed partial class UILevel
     /// </summary>
     public void PashAndOptionOnClick()
     {
-        if (IsOver || isDying || uiFilmType?.isFinsh == true || Scene.FindFirst<Plot_Dialogue>() is { IsShowing: true })
+        if (
+            paused
+            || IsOver
+            || isDying
+            || uiFilmType?.isFinsh == true
+            || Scene.FindFirst<Plot_Dialogue>() is { IsShowing: true }
+        )
             return;
+        paused = true;
         optionsHiding?.Stop();
-        HideControls();
+        pausedOverPanel = Time.Scale == 0;
+        if (!pausedOverPanel)
+            HideControls();
         bigMask.SetActive(true);
         AudioMgr.Instance.PlayUISound(UISound.pushGameInto);
         Time.Scale = 0;
@@ -75,9 +91,16 @@ public sealed partial class UILevel
 
     public void CloseOptions()
     {
-        ShowControls();
-        bigMask.SetActive(false);
-        Time.Scale = 1;
+        if (!paused)
+            return;
+        if (!pausedOverPanel)
+        {
+            ShowControls();
+            bigMask.SetActive(false);
+            Time.Scale = 1;
+        }
+        pausedOverPanel = false;
+        paused = false;
         AudioMgr.Instance.PlayUISound(UISound.pushGameExit);
         optionsHiding = StartRoutine(CloseOptoionsPlane());
     }

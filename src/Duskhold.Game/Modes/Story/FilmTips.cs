@@ -22,6 +22,18 @@ public sealed class FilmTips : BaseUI
 
     private const float Dim = 0.8f;
 
+    // Which hint is up: none, the story button's in the hub, or the start button's in the story window.
+    private Stage stage;
+    private bool startShown;
+    private MainCity? city;
+
+    private enum Stage
+    {
+        None,
+        StoryButton,
+        StartButton,
+    }
+
     private static float TweenTime => UIMgr.Instance.MainUITweenTimesX1;
 
     protected override void bindUIListener()
@@ -62,6 +74,7 @@ public sealed class FilmTips : BaseUI
         Instructions1?.SetActive(true);
         filmBtn?.Node.SetActive(true);
         filmEff?.SetActive(true);
+        stage = Stage.StoryButton;
         windowBG.FadeTo(Dim, 0.1f).Then(() => SetInteractable(filmBtn, "story button"));
     }
 
@@ -72,6 +85,8 @@ public sealed class FilmTips : BaseUI
         windowBG.FadeTo(0, TweenTime);
         Instructions1?.SetActive(false);
         filmBtn?.Node.SetActive(false);
+        stage = Stage.StartButton;
+        startShown = false;
         HxEventCenter.Instance.SendEvent(MainCity.EvtId_OpenWindow, MainCityWindowEnum.Film);
         StartRoutine(ShowSecondHint());
     }
@@ -82,6 +97,7 @@ public sealed class FilmTips : BaseUI
         Instructions2?.SetActive(true);
         startBtn?.Node.SetActive(true);
         startEff?.SetActive(true);
+        startShown = true;
         windowBG.FadeTo(Dim, TweenTime).Then(() => SetInteractable(startBtn, "start button"));
     }
 
@@ -95,11 +111,52 @@ public sealed class FilmTips : BaseUI
     // The buttons under the hints slide and grow as their windows open, so the hints follow them every frame.
     protected override void OnLateUpdate()
     {
+        StepAside();
         if (filmBtn is { Node.IsActive: true })
             Cover(filmBtn, Instructions1, filmTarget, ref filmTargetNode);
         if (startBtn is { Node.IsActive: true })
             Cover(startBtn, Instructions2, startTarget, ref startTargetNode);
         Spotlight();
+    }
+
+    /// <summary>
+    /// The hub stays usable under the dim, so the player may open another window first: the hint then stands aside
+    /// rather than lighting an empty spot over that window, and comes back with the window it points into. Leaving the
+    /// story window before its start lights the story button again.
+    /// </summary>
+    private void StepAside()
+    {
+        if (stage == Stage.None || (city ??= Scene.FindFirst<MainCity>()) is not { } hub)
+            return;
+        if (stage == Stage.StartButton && hub.CurrWindow == MainCityWindowEnum.Main && !UIMgr.Instance.IsMainUITween)
+        {
+            Show(startBtn, Instructions2, false);
+            stage = Stage.StoryButton;
+            windowBG.FadeTo(Dim, 0.1f);
+        }
+        bool storyHint = stage == Stage.StoryButton && hub.CurrWindow == MainCityWindowEnum.Main;
+        // The lit start plays the first level, so it shows only while that level is the one chosen, not over a
+        // locked chapter the player has paged on to.
+        bool startHint = stage == Stage.StartButton && hub.CurrWindow == MainCityWindowEnum.Film && FirstLevelChosen();
+        Show(filmBtn, Instructions1, storyHint);
+        // The start hint first shows once the story window has slid in.
+        if (startShown)
+            Show(startBtn, Instructions2, startHint);
+        windowBG.Enabled = storyHint || startHint || stage == Stage.StartButton && !startShown;
+    }
+
+    private static bool FirstLevelChosen()
+    {
+        List<FilmArgs> levels = DataCenter.Instance.FilmArgsList;
+        return levels.Count == 0 || DataCenter.Instance.m_UserArgs.levelXmlName == levels[0].FunctionUnlockID;
+    }
+
+    private static void Show(Button? hint, Node? words, bool shown)
+    {
+        if (hint is null || hint.Node.ActiveSelf == shown)
+            return;
+        hint.Node.SetActive(shown);
+        words?.SetActive(shown);
     }
 
     /// <summary>

@@ -90,8 +90,14 @@ public sealed class MinMap : BaseUI
 
     public void LV3() => Reveal(Layers.Mask(Hazards), Layers.Mask(Hazards, Zones));
 
+    /// <summary>
+    /// While time runs slow or stands still (a fall, the revive panel, a pause, the shop, the results) the map stays
+    /// shut: its key would otherwise open it behind those panels, where it can no longer be closed.
+    /// </summary>
     public void OpenBigMap()
     {
+        if (Time.Scale < 1)
+            return;
         AudioMgr.Instance.PlayUISound(7);
         CloseBigMpaBtn.Node.SetActive(true);
         OpenBigMpaBtn.Node.SetActive(false);

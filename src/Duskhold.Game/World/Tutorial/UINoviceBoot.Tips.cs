@@ -36,7 +36,7 @@ public sealed partial class UINoviceBoot
                 StartRoutine(OpenDrug());
                 break;
             // The next marker is often off the screen, so the walks between lessons say where to go.
-            case "MoveToShopPos" or "PropGrenade" or "Look" or "Supply":
+            case "MoveToShopPos" or "PropGrenade" or "UseGrenade" or "Look" or "Supply" or "Light":
                 Type(0, "Novice_Tips_walkOn");
                 break;
             case "AddGrenade":
@@ -74,6 +74,7 @@ public sealed partial class UINoviceBoot
                 Clear(8);
                 break;
             case "UseGrenade":
+                Clear(0);
                 Mask(true);
                 break;
             case "Grenade":
@@ -88,6 +89,7 @@ public sealed partial class UINoviceBoot
                 break;
             case "Light":
                 Step("step/Light_1");
+                Clear(0);
                 Hint();
                 Type(12, "Novice_Tips_batteryBtn");
                 Show(5);
