@@ -151,6 +151,22 @@ public sealed class Robustness
         Outings.GoHome(game, Outing.Hub);
     }
 
+    /// <summary>
+    /// Seed 159 in a later story level claimed the tasks that start the synthesis guide, whose dimmed sheet leaves
+    /// only its own step in reach: the way home follows it as the player is asked to.
+    /// </summary>
+    [Fact]
+    public void TheSynthesisGuideIsFollowedToItsEndOnTheWayHome()
+    {
+        using PlayedGame game = PlayedGame.InHub(
+            Seeded.PastFirstLevel(new() { [(int)RecorderKey.IV_Tips_EquSyn] = SynEquTips.Due })
+        );
+        game.WaitFor("SynGuideBagBtn");
+        game.Wait(1);
+        Outings.GoHome(game, Outing.Hub);
+        Assert.Equal(SynEquTips.Done, game.Record.GetIntVal(RecorderKey.IV_Tips_EquSyn));
+    }
+
     [Fact]
     public void KillsAtRandomMomentsDamageNoFileAndLoseNoGem() => KillSeries.Play(seed: 7, kills: 3, longestRun: 8);
 

@@ -82,6 +82,9 @@ public static partial class Outings
                 { } way
             )
                 ClickNow(game, way);
+            // A guide that dims all but its own step is followed to its end, as the player is asked to.
+            else if (HeldByGuide() is { } step)
+                ClickNow(game, step);
             else if (SceneLoader.Current == Define.SceneId_MainCity && UIMgr.Instance.IsMainUITween)
             {
                 // A window is still coming or going: its buttons take no press, and one sliding out is gone before
@@ -227,6 +230,21 @@ public static partial class Outings
         return null;
     }
 
+    /// <summary>The step a guide shows when nothing but its steps can be reached, or null.</summary>
+    private static Node? HeldByGuide()
+    {
+        Node? step = null;
+        foreach (Control control in Controls.Reachable())
+        {
+            if (!control.Interactable)
+                continue;
+            if (!GuideStep().IsMatch(control.Node.Name))
+                return null;
+            step ??= control.Node;
+        }
+        return step;
+    }
+
     /// <summary>A reachable button that closes a window or a popup in the hub, or the shade that covers the screen around a popup.</summary>
     private static Node? CloseButton()
     {
@@ -289,6 +307,9 @@ public static partial class Outings
 
     [GeneratedRegex("(CloseBtn|BackBtn|Cancel\\w*Btn|ShopExitBtn|CloseBigMapBtn|TipsOkBtn)$")]
     private static partial Regex Closing();
+
+    [GeneratedRegex("Guide\\w*Btn\\d*$")]
+    private static partial Regex GuideStep();
 
     [GeneratedRegex("(BG|Background)$")]
     private static partial Regex Shade();
