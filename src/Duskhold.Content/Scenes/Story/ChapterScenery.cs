@@ -11,6 +11,10 @@ public sealed class ChapterScenery(float chunkSize = 32)
     private readonly Dictionary<(int, int), PieceBuilder> chunks = [];
     private readonly List<Solid> solids = [];
     private readonly List<Lamp> lamps = [];
+    private readonly List<Vector3> fires = [];
+
+    /// <summary>The child of a baked map that marks where its pieces burn, for the crackle the ambience plays there.</summary>
+    public const string FirePoints = "FirePoints";
 
     /// <summary>Places a piece with its front turned by <paramref name="yaw"/> degrees.</summary>
     public void Put(SetPiece piece, float x, float z, float yaw = 0, float scale = 1)
@@ -26,6 +30,8 @@ public sealed class ChapterScenery(float chunkSize = 32)
             solids.Add(solid.Moved(turn));
         foreach (Lamp lamp in piece.Lamps)
             lamps.Add(lamp with { Position = Vector3.Transform(lamp.Position, turn) });
+        foreach (Vector3 fire in piece.Fires)
+            fires.Add(Vector3.Transform(fire, turn));
     }
 
     /// <summary>Draws straight onto the ground of the chunk that holds the point.</summary>
@@ -69,6 +75,9 @@ public sealed class ChapterScenery(float chunkSize = 32)
                     NightOnly = true,
                 }
             );
+        Node burning = root.AddChild(FirePoints);
+        foreach (Vector3 fire in fires)
+            burning.AddChild("Fire", fire);
         return root;
     }
 

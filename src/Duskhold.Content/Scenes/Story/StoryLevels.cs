@@ -1,5 +1,6 @@
 using System.Globalization;
 using Duskhold.Content.Models;
+using Duskhold.Content.Sounds;
 
 namespace Duskhold.Content.Scenes;
 
@@ -54,7 +55,15 @@ internal sealed class StoryLevels : IContentPack
         // Every story fight asks for its traps by the chapters' shared scene name, so the factory lays out the
         // points of the level being played when it is made.
         Resources.AddTemplate("Environment/TrapFactory/FilmTrapFactory", Traps);
+
+        // Likewise the fire sounds: the chapter map that is loaded says where its wrecks, barrels and campfires burn.
+        AmbiencePack.Fires("Film", Burning);
     }
+
+    private static Vector3[] Burning() =>
+        Scene.Find("Scenery/" + ChapterScenery.FirePoints) is { } points
+            ? [.. points.Children.Select(point => point.Position)]
+            : [];
 
     /// <summary>The trap factory of the level being played; a level that is no story level gets one without points.</summary>
     private static void Traps(Node root)

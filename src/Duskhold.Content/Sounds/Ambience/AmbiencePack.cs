@@ -20,17 +20,23 @@ public sealed class AmbiencePack : IContentPack
 
     /// <summary>Registers "Environment\" + level + "EvnSound" with fire points at the given ground positions.</summary>
     public static void Fires(string level, Vector3[] small, Vector3[] middle, Vector3[] large) =>
-        Resources.AddTemplate(
-            @"Environment\" + level + "EvnSound",
-            node =>
-            {
-                var sound = new EnvironmentSound();
-                Points(node, "Small", small, sound.smallFire);
-                Points(node, "Middle", middle, sound.middleFire);
-                Points(node, "Large", large, sound.largeFire);
-                node.Add(sound);
-            }
-        );
+        Resources.AddTemplate(@"Environment\" + level + "EvnSound", node => Build(node, small, middle, large));
+
+    /// <summary>
+    /// For scenes that share one level name: small fires wherever the loaded map's pieces burn, found when the sound
+    /// set is made.
+    /// </summary>
+    public static void Fires(string level, Func<Vector3[]> small) =>
+        Resources.AddTemplate(@"Environment\" + level + "EvnSound", node => Build(node, small(), [], []));
+
+    private static void Build(Node node, Vector3[] small, Vector3[] middle, Vector3[] large)
+    {
+        var sound = new EnvironmentSound();
+        Points(node, "Small", small, sound.smallFire);
+        Points(node, "Middle", middle, sound.middleFire);
+        Points(node, "Large", large, sound.largeFire);
+        node.Add(sound);
+    }
 
     private static void Points(Node node, string size, Vector3[] at, List<Node> into)
     {

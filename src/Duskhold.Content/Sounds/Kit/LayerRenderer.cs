@@ -130,8 +130,9 @@ internal sealed class LayerRenderer(SoundLayer layer, float loopSeconds, uint se
             float slope = (Envelope(time) * (1 - dip) - gain) / (to - from);
             for (int i = from; i < to; i++)
             {
-                gain += slope;
+                // The gain moves after the sample, so a layer's first sample is silent and its onset cannot click.
                 samples[i] = (drive > 0 ? MathF.Tanh(samples[i] * drive) : samples[i]) * gain;
+                gain += slope;
             }
         }
     }

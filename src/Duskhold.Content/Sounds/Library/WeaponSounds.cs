@@ -10,7 +10,8 @@ public sealed class WeaponSounds : IContentPack
 
     public void Register()
     {
-        Weapon("5000001", 1.25f, Magazine, -19, () => Gestures.Shot(135, 1700, 0.09f, 0.25f));
+        // A light gun snaps high and short; the rotary gun below it is as short but darker, and whines as it spins.
+        Weapon("5000001", 1.25f, Magazine, -19, () => Gestures.Shot(150, 2100, 0.07f, 0.2f));
         Weapon("5000002", 0.9f, Shells, -13, () => Gestures.Shot(62, 800, 0.32f, 0.8f));
         Weapon(
             "5000003",
@@ -48,9 +49,11 @@ public sealed class WeaponSounds : IContentPack
             -18,
             () =>
                 Recipe.Of(
+                    // The string's thrum rings on well after the bolt has flown, which no gun's bang does.
                     Click(1500),
-                    Saw(210, 130).Glide(0.02f).Low(1800, 300, 3).Fade(0.28f),
-                    Whoosh(3000, 1200, 0.22f).Gain(0.4f)
+                    Saw(190, 120).Glide(0.02f).Low(1500, 260, 3).Fade(0.5f),
+                    Triangle(95).Shape(0.004f, 0.05f, 0.35f).Gain(0.5f),
+                    Whoosh(2600, 900, 0.3f).Gain(0.3f)
                 )
         );
         Weapon(
@@ -63,8 +66,8 @@ public sealed class WeaponSounds : IContentPack
                     .Of(
                         Sine(120, 340).Glide(0.03f).Fade(0.17f),
                         Thump(65, 0.22f),
-                        Noise().Band(520, 260, 4).Fade(0.22f),
-                        Click(1800).Gain(0.4f)
+                        Noise().Band(380, 200, 4).Fade(0.22f),
+                        Click(1500).Gain(0.2f)
                     )
                     .Room(0.2f, 0.5f)
         );
@@ -84,7 +87,14 @@ public sealed class WeaponSounds : IContentPack
             0.75f,
             Belt,
             -19,
-            () => Gestures.Shot(110, 900, 0.07f, 0.2f).With([Saw(420).Band(1700).Fade(0.09f).Gain(0.3f)])
+            () =>
+                Gestures
+                    .Shot(100, 750, 0.06f, 0.2f)
+                    .Tune(0.8f)
+                    .With([
+                        Square(520).Band(1500, q: 3).Shape(0.002f, 0.04f, 0.14f).Gain(0.5f),
+                        Metal(640, 0.15f).Gain(0.15f),
+                    ])
         );
         Weapon(
             "5000012",
@@ -94,8 +104,9 @@ public sealed class WeaponSounds : IContentPack
             () =>
                 Recipe
                     .Of(
-                        Saw(2600, 330).Glide(0.045f).Low(6000, 900, 3).Fade(0.24f),
-                        Sine(1300, 660).Ring(1.5f, 2).Fade(0.2f).Gain(0.5f),
+                        // Bright and glassy, with a shimmer that outlasts the sweep: no powder in it at all.
+                        Saw(3400, 700).Glide(0.06f).Low(8000, 2400, 3).Fade(0.24f),
+                        Sine(2400, 1700).Ring(1.5f, 2).Fade(0.45f).Gain(0.5f),
                         Thump(110, 0.08f).Gain(0.5f)
                     )
                     .Room(0.2f, 0.4f)

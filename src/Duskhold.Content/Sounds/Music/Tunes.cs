@@ -130,8 +130,8 @@ public static class Tunes
                 MusicBox,
                 0.5f,
                 8,
-                "F5 A5 C6 A5 F5 . C5 . | D5 F5 Bb5 F5 D5 . Bb4 . | C5 E5 G5 Bb5 A5 . G5 . | F5 . C5 . F5 . . ."
+                "F5 A5 C6 A5 F5 . C5 . | D5 F5 Bb5 F5 D5 . Bb4 . | C5 E5 G5 Bb5 A5 . G5 . | F5 . C5 . F5 . C5 E5"
             )
-            .Play(Pulse, 0.5f, 4, "F3 C4 F3 C4 | Bb2 F3 Bb2 F3 | C3 G3 C3 G3 | F3 C3 F3 .")
+            .Play(Pulse, 0.5f, 4, "F3 C4 F3 C4 | Bb2 F3 Bb2 F3 | C3 G3 C3 G3 | F3 C3 F3 C3")
             .Loop();
 }
