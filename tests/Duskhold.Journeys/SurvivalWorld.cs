@@ -32,6 +32,13 @@ public sealed class SurvivalWorld : IDisposable
         Game.Click("SurvivalStartBtn");
         Game.WaitFor("PauseBtn", seconds: 40);
         Game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        // The controls slide in from the screen's edges as the fight starts; a picture taken before they settle
+        // shows the status bar cut off at the top.
+        Game.WaitUntil(
+            () => Scene.FindFirst<UIAnimator>()!.UIList.All(group => group.Node.LocalPosition.LengthSquared() < 0.01f),
+            seconds: 5,
+            "the controls to slide in"
+        );
     }
 
     [Fact, Pictures("survival-vending")]
@@ -145,6 +152,18 @@ public sealed class SurvivalWorld : IDisposable
             HxEventCenter.Instance.SendEvent(Define.EvtId_OnSurviveHoursAdd_0i, hour);
         SurviveTaskItem task = missions.curTask!;
         Assert.Equal(4, task.Cfg.Type);
+
+        // The mission's card leaves with the controls while the pause panel is up, and comes back with them.
+        Game.Wait(1);
+        Node card = Scene.FindFirst<SurviveTaskUI>()!.TweenAnim.Node;
+        Vector3 shown = card.LocalPosition;
+        Game.Click("PauseBtn");
+        Game.WaitFor("LevelOptions");
+        Game.Wait(1);
+        Assert.True(card.LocalPosition.X < shown.X - 300, $"the card stayed at {card.LocalPosition}");
+        Game.Click("ResumeBtn");
+        Game.Wait(1);
+        Assert.Equal(shown, card.LocalPosition);
 
         // The turret's last charge breaks it; standing in its zone mends it. The clock waits meanwhile, so that no hour's
         // score mixes with the reward.

@@ -169,7 +169,7 @@ public sealed class RefereeTests : EconomyTest
         Def_UI panel = referee.Require<Def_UI>();
         Assert.True(panel.UI.ActiveSelf);
         Assert.Equal(
-            ("Time left 12s", "Kills:0/9", "x0"),
+            ("Time left 12s", "Kills: 0/9", "x0"),
             (panel.Txt_CountTime.Text, panel.MaxEnemyNumTxt.Text, panel.CaseNum.Text)
         );
 
@@ -177,7 +177,7 @@ public sealed class RefereeTests : EconomyTest
         Bus.SendEvent(Define.EvtId_KillOneDefEnemy, 50);
         Play(2.05f);
         Assert.Equal(
-            ("130/300", "x1", "Kills:2/9"),
+            ("130/300", "x1", "Kills: 2/9"),
             (panel.Txt_Score.Text, panel.CaseNum.Text, panel.MaxEnemyNumTxt.Text)
         );
         Assert.Equal(0.15f, panel.Fill.FillAmount, 0.001f);
@@ -194,7 +194,7 @@ public sealed class RefereeTests : EconomyTest
         Tables.m_GameArgs.FuBenDifficulty = 2;
         Def_UI endless = Resources.Instantiate(UILevel.ModeMgrDefTemplate).Require<Def_UI>();
         endless.Require<ModeMgr_Def>().Init();
-        Assert.Equal("Kills:0/∞", endless.MaxEnemyNumTxt.Text);
+        Assert.Equal("Kills: 0/∞", endless.MaxEnemyNumTxt.Text);
     }
 
     private static FuBenType Wave(int level, string counts) =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Duskhold.Game.Tests.Sweep;
@@ -45,5 +46,25 @@ public class TextRules : ContentSweep
             Holds(Tables.Get_Bag_RoleType(kind) != Language.Undefined, kind);
         foreach (var slot in Enum.GetValues<EquPosEnum>())
             Holds(Tables.Get_Equ_PosType(slot) != Language.Undefined, slot);
+    }
+
+    [Fact]
+    public void EverySideMissionReadsRightForItsCount()
+    {
+        List<SurviveTaskConfig> missions = Rows<SurviveTaskConfig>("SurviveTask");
+        Assert.NotEmpty(missions);
+        foreach (SurviveTaskConfig mission in missions)
+        {
+            string id = SurviveTaskUI.MissionTextId(mission.Type, mission.TargetNum);
+            HasText(id);
+            string english = string.Format(
+                CultureInfo.InvariantCulture,
+                Tables.languageList.Find(row => row.Id == id)?.English ?? "",
+                mission.TargetHours,
+                mission.TargetNum
+            );
+            // "Repair 1 turrets" reads as unfinished; a mission for one thing names it in the singular.
+            Holds(!Regex.IsMatch(english, @"\b1 \w+s\b"), (mission.Id, english));
+        }
     }
 }

@@ -80,14 +80,9 @@ public sealed class Def_UI : Component
         WriteKills();
     }
 
+    // The text places the count itself, so that a language that spaces its colon shows the space.
     private void WriteKills() =>
-        MaxEnemyNumTxt.Text = string.Format(
-            CultureInfo.InvariantCulture,
-            "{0}{1}/{2}",
-            killEnemyStr,
-            currKillEnemyNum,
-            maxEnemyNum
-        );
+        MaxEnemyNumTxt.Text = string.Format(CultureInfo.InvariantCulture, killEnemyStr, currKillEnemyNum, maxEnemyNum);
 
     public void RefScore(int score, int target, int reached)
     {

@@ -51,13 +51,12 @@ public sealed class LevelInfo : Component
             line.ColorTo(endColor, 1);
     }
 
-    /// <summary>The clock text of the hour before <paramref name="b"/>: 1 reads "12:00 a.m", 13 "12:00 p.m".</summary>
+    /// <summary>The clock text of the hour before <paramref name="b"/>: 1 reads "12:00 a.m.", 13 "12:00 p.m.".</summary>
     public static string Get12Hour(int b)
     {
         if (b is < 1 or > 24)
             return "";
-        int hour = (b - 1) % 12;
-        return $"{(hour == 0 ? 12 : hour):00}:00 {(b <= 12 ? "a.m" : "p.m")}";
+        return TimeSystemUI.Get12Hour(b - 1);
     }
 
     public static string Objective(int showType, int num, int time) =>

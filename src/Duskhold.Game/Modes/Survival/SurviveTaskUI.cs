@@ -12,6 +12,9 @@ public sealed class SurviveTaskUI : BaseUI
     public static readonly Color Urgent = Color.Hex(0xE5484D);
 
     public Node Wnd = null!;
+
+    /// <summary>Whether a mission is under way, so that its card belongs on screen.</summary>
+    private bool running;
     public List<Node> TaskTypes = [];
     public List<Node> RewardTypes = [];
     public Label Content = null!,
@@ -30,17 +33,37 @@ public sealed class SurviveTaskUI : BaseUI
 
     private static string Text(string id) => Language.Instance.GetText(id);
 
+    /// <summary>A mission for one of a thing has a text of its own, so that it reads "a turret" and not "1 turrets".</summary>
+    public static string MissionTextId(int type, int count) =>
+        "SurviveTask_" + type.ToString(CultureInfo.InvariantCulture) + (count == 1 ? "_One" : "");
+
     protected override void addEventListener()
     {
         this.Listen<SurviveTaskItem>(Define.EvtId_OnSurviveTaskStart_0o, eh_OnStart);
         this.Listen<SurviveTaskItem>(Define.EvtId_UpdateSurviveTaskUI_0o, eh_Update);
         this.Listen(Define.EvtId_OnSurviveTaskSuccess, eh_OnFinish);
         this.Listen(Define.EvtId_OnSurviveTaskTimeOut, eh_OnFaild);
+        this.Listen<bool>(Define.EvtId_MoveArea_SetCanUse, eh_ControlsLocked);
+    }
+
+    /// <summary>
+    /// A running mission's card goes out with the controls when the pause panel, the shop or the results come up, and
+    /// comes back with them; it stood alone over the pause panel otherwise.
+    /// </summary>
+    private void eh_ControlsLocked(bool locked)
+    {
+        if (!running)
+            return;
+        if (locked)
+            TweenAnim.PlayBackwards();
+        else
+            TweenAnim.PlayForward();
     }
 
     public void eh_OnStart(SurviveTaskItem task)
     {
         Wnd.SetActive(true);
+        running = true;
         curData = task;
         TweenAnim.PlayForward();
         Log.Info("----Survive task==" + Describe(task));
@@ -49,7 +72,7 @@ public sealed class SurviveTaskUI : BaseUI
         Reward.Text = task.Reward.Type == 2 ? GemsOf(task.Reward.Num) : task.Reward.Num;
         Content.Text = string.Format(
             CultureInfo.InvariantCulture,
-            Text("SurviveTask_" + task.Cfg.Type.ToString(CultureInfo.InvariantCulture)),
+            Text(MissionTextId(task.Cfg.Type, task.Cfg.TargetNum)),
             task.Cfg.TargetHours,
             task.Cfg.TargetNum
         );
@@ -100,6 +123,7 @@ public sealed class SurviveTaskUI : BaseUI
 
     private IEnumerator<Wait> Closing(bool succeeded)
     {
+        running = false;
         TweenAnim.PlayBackwards();
         AudioMgr.Instance.PlayUISound(succeeded ? 25 : 24);
         if (!succeeded || curData is not { } task)

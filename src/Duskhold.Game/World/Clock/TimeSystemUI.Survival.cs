@@ -96,17 +96,17 @@ public sealed partial class TimeSystemUI
         : hours == 24 ? "1D"
         : hours.ToString(CultureInfo.InvariantCulture) + "H";
 
+    /// <summary>The hour on a twelve-hour face, with the morning or afternoon mark in the player's language.</summary>
     public static string Get12Hour(int hour)
     {
-        if (hour == 0)
-            return string.Format(CultureInfo.InvariantCulture, "12:00 {0}", "a.m");
-        (int shown, string marker) = hour switch
-        {
-            < 12 => (hour, "a.m"),
-            12 => (12, "p.m"),
-            _ => (hour - 12, "p.m"),
-        };
-        return string.Format(CultureInfo.InvariantCulture, shown < 10 ? "0{0}:00 {1}" : "{0}:00 {1}", shown, marker);
+        hour = ((hour % 24) + 24) % 24;
+        int shown = hour % 12 == 0 ? 12 : hour % 12;
+        string face = shown.ToString("00", CultureInfo.InvariantCulture) + ":00";
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            Language.Instance.GetText(hour < 12 ? "ClockMorning" : "ClockAfternoon"),
+            face
+        );
     }
 
     public void Moon()
