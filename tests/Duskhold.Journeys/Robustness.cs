@@ -22,6 +22,7 @@ public sealed class Robustness
     [InlineData(Outing.Survival, 31, 60)]
     [InlineData(Outing.Defence, 41, 60)]
     [InlineData(Outing.Tutorial, 51, 60)]
+    [InlineData(Outing.LaterStory, 1, 60)]
     public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(Outing outing, int seed, float seconds)
     {
         using PlayedGame game = Outings.Start(outing, seed);
@@ -129,6 +130,43 @@ public sealed class Robustness
         Assert.True(SnapshotFile.Exists("3001001"));
     }
 
+    /// <summary>
+    /// Seed 1 in a later story level ended its play on the core panel opened from a gun's upgrade, which had no close
+    /// button and a shade that leaves the gun list beside it, so that nothing on screen said how to leave.
+    /// </summary>
+    [Fact]
+    public void TheCorePanelOverAGunsUpgradeHasAWayOut()
+    {
+        using PlayedGame game = PlayedGame.InHub(Seeded.PastFirstLevel(new() { [2004] = 1 }));
+        game.WaitFor("WeaponBtn");
+        game.Click("WeaponBtn");
+        game.WaitUntil(() => Scene.FindFirst<WeaponWindow_WeaponList>()?.isInit == true, what: "the weapons");
+        game.Wait(1.5f);
+        game.Click("WeaponUpBtn");
+        game.WaitFor("WeaponMaterialBtn");
+        game.Wait(0.5f);
+        game.Click("WeaponMaterialBtn");
+        game.WaitFor("SynthesisMatWindow");
+        game.Wait(0.5f);
+        Outings.GoHome(game, Outing.Hub);
+    }
+
+    /// <summary>
+    /// Seed 159 in a later story level claimed the tasks that start the synthesis guide, whose dimmed sheet leaves
+    /// only its own step in reach: the way home follows it as the player is asked to.
+    /// </summary>
+    [Fact]
+    public void TheSynthesisGuideIsFollowedToItsEndOnTheWayHome()
+    {
+        using PlayedGame game = PlayedGame.InHub(
+            Seeded.PastFirstLevel(new() { [(int)RecorderKey.IV_Tips_EquSyn] = SynEquTips.Due })
+        );
+        game.WaitFor("SynGuideBagBtn");
+        game.Wait(1);
+        Outings.GoHome(game, Outing.Hub);
+        Assert.Equal(SynEquTips.Done, game.Record.GetIntVal(RecorderKey.IV_Tips_EquSyn));
+    }
+
     [Fact]
     public void KillsAtRandomMomentsDamageNoFileAndLoseNoGem() => KillSeries.Play(seed: 7, kills: 3, longestRun: 8);
 
@@ -136,6 +174,6 @@ public sealed class Robustness
     public void BattlesInARowLeaveNoListenersNodesOrMemoryBehind()
     {
         using PlayedGame game = BattleSeries.Start(seed: 3);
-        Assert.Equal(4, BattleSeries.Play(game, battles: 4).Count);
+        Assert.Equal(6, BattleSeries.Play(game, battles: 6).Count);
     }
 }

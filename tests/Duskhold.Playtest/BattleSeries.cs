@@ -1,45 +1,93 @@
 namespace Duskhold.Playtest;
 
 /// <summary>
-/// The first story level entered and left again and again from the story window, with the game's footprint taken in
-/// the window after each battle. The first battle fills the caches, so growth counts from the footprint after it.
+/// Battles of each mode in turn, a story level, a survival night and a defence, entered and left again and again from
+/// the hub, with the game's footprint taken in the hub after each. The first battle of a mode fills its caches, so a
+/// battle's growth counts from the footprint after the first of its own mode.
 /// </summary>
 public static class BattleSeries
 {
     private const int EnergyKey = 5;
+    private const int FirstStoryLevelKey = 2001;
+    private const int FirstSurvivalMapKey = 3001;
+    private const int FirstDefenceMapKey = 3051;
 
+    private enum Mode
+    {
+        Story,
+        Survival,
+        Defence,
+    }
+
+    private const int Modes = 3;
+
+    /// <summary>An account a level into the story, with the first survival and defence maps open and energy to spare.</summary>
     public static PlayedGame Start(int seed) =>
-        PlayedGame.InHub(new PlayOptions { RandomSeed = seed, Record = { [10003] = "4000001", [EnergyKey] = 999 } });
+        PlayedGame.InHub(
+            new PlayOptions
+            {
+                RandomSeed = seed,
+                Record =
+                {
+                    [10003] = "4000001",
+                    [EnergyKey] = 999,
+                    [FirstStoryLevelKey] = 3,
+                    [FirstStoryLevelKey + 1] = 1,
+                    [FirstSurvivalMapKey] = 1,
+                    [FirstDefenceMapKey] = 1,
+                },
+            }
+        );
 
     /// <summary>Plays the battles and fails as soon as a footprint has grown; returns the footprints in order.</summary>
     public static List<Footprint> Play(PlayedGame game, int battles, Action<int, Footprint>? report = null)
     {
         game.Expect("Audio not config");
-        Enter(game);
         List<Footprint> footprints = [];
-        for (int battle = 1; ; battle++)
+        for (int battle = 1; battle <= battles; battle++)
         {
+            var mode = (Mode)((battle - 1) % Modes);
+            // The hub refills the energy a story level costs, so that a long row never waits for it.
+            game.Record.SetIntVal(RecorderKey.IV_Energy, 999);
+            Enter(game, mode);
             FightAndLeave(game);
             Footprint now = Footprint.Measure();
             footprints.Add(now);
             report?.Invoke(battle, now);
-            if (footprints.Count > 1 && now.GrowthSince(footprints[0]) is { } growth)
-                throw new PlayException($"After battle {battle}, beyond the first: {growth}");
-            if (battle == battles)
-                return footprints;
-            Enter(game);
+            if (battle > Modes && now.GrowthSince(footprints[(int)mode]) is { } growth)
+                throw new PlayException($"After battle {battle}, a {mode} beyond the first: {growth}");
         }
+        return footprints;
     }
 
-    /// <summary>The first level is not won, so the hub's guide leads into it each time.</summary>
-    private static void Enter(PlayedGame game)
+    private static void Enter(PlayedGame game, Mode mode)
     {
-        game.WaitFor("FilmGuideOpenBtn");
+        game.ReachHub();
         game.Wait(1);
-        game.Click("FilmGuideOpenBtn");
-        game.WaitFor("FilmGuideStartBtn");
-        game.Wait(1);
-        game.Click("FilmGuideStartBtn");
+        switch (mode)
+        {
+            case Mode.Story:
+                game.WaitFor("FilmBtn");
+                game.Click("FilmBtn");
+                game.WaitFor("FilmStartBtn");
+                game.Wait(1.5f);
+                game.Click("FilmStartBtn");
+                break;
+            case Mode.Survival:
+                game.WaitFor("SurvivalBtn");
+                game.Click("SurvivalBtn");
+                game.WaitFor("SurvivalStartBtn");
+                game.Wait(1);
+                game.Click("SurvivalStartBtn");
+                break;
+            default:
+                game.WaitFor("DefBtn");
+                game.Click("DefBtn");
+                game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the window to open");
+                game.Wait(1);
+                game.Click(Scene.FindFirst<FuBenWindow_StartBtn>()!);
+                break;
+        }
     }
 
     private static void FightAndLeave(PlayedGame game)

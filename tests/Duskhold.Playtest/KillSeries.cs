@@ -1,15 +1,17 @@
 namespace Duskhold.Playtest;
 
 /// <summary>
-/// Kills the game at random moments of random play, in the hub and in a survival run, and starts it again on the same
-/// data: every file must load or be set aside, and the gems the game shows must be the sum of the server's ledger.
+/// Kills the game at random moments of random play, in the hub or in a battle of any mode, and starts it again on the
+/// same data: every file must load or be set aside, and the gems the game shows must be the sum of the server's ledger.
 /// </summary>
 public static class KillSeries
 {
+    private static readonly Outing[] starts = [Outing.Hub, Outing.Survival, Outing.Defence, Outing.LaterStory];
+
     public static void Play(int seed, int kills, float longestRun)
     {
         var random = new Random(seed);
-        using PlayedGame game = Outings.Start(random.Next(2) == 0 ? Outing.Hub : Outing.Survival, seed);
+        using PlayedGame game = Outings.Start(starts[random.Next(starts.Length)], seed);
         for (int kill = 1; kill <= kills; kill++)
         {
             new Prankster(game, random.Next()).Play(longestRun * random.NextSingle());

@@ -8,4 +8,7 @@ public enum Outing
     Survival,
     Defence,
     Tutorial,
+
+    /// <summary>A story level past the first chapter, on an account that has won the ones before it.</summary>
+    LaterStory,
 }

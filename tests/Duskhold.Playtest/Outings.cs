@@ -11,13 +11,23 @@ public static partial class Outings
     private const int FirstDefenceMapKey = 3051;
     private const int ChosenRoleKey = 10003;
 
+    // Each seed plays in one of the game's languages, so that every text a random click brings up is met in all six.
+    private static readonly string[] languages = ["en", "zh-CN", "zh-TW", "ja", "ko", "es"];
+
     /// <summary>Starts a game on a fresh data folder and plays it into the place, ready for the player.</summary>
     public static PlayedGame Start(Outing outing, int seed)
     {
-        var options = new PlayOptions { RandomSeed = seed, Record = { [ChosenRoleKey] = "4000001" } };
+        var options = new PlayOptions
+        {
+            RandomSeed = seed,
+            SystemLanguage = languages[(uint)seed % (uint)languages.Length],
+            Record = { [ChosenRoleKey] = "4000001" },
+        };
         if (outing == Outing.Tutorial)
             options.Record[NewUserKey] = 1;
-        if (outing != Outing.Story)
+        if (outing == Outing.LaterStory)
+            WinStoryBefore(options, LaterLevel(seed));
+        else if (outing != Outing.Story)
         {
             // Some way into the story, so that the first level's guide no longer holds the hub.
             options.Record[FirstStoryLevelKey] = 3;
@@ -72,6 +82,9 @@ public static partial class Outings
                 { } way
             )
                 ClickNow(game, way);
+            // A guide that dims all but its own step is followed to its end, as the player is asked to.
+            else if (HeldByGuide() is { } step)
+                ClickNow(game, step);
             else if (SceneLoader.Current == Define.SceneId_MainCity && UIMgr.Instance.IsMainUITween)
             {
                 // A window is still coming or going: its buttons take no press, and one sliding out is gone before
@@ -90,6 +103,32 @@ public static partial class Outings
     }
 
     private const int TutorialScene = 10;
+
+    // The story has four chapters of ten levels; the later place is one of the thirty after the first chapter.
+    private const int FirstChapterLevels = 10;
+    private const int StoryLevels = 40;
+
+    /// <summary>The story order of the level the later story place plays for a seed.</summary>
+    public static int LaterLevel(int seed) =>
+        FirstChapterLevels + (int)((uint)seed * 7u % (uint)(StoryLevels - FirstChapterLevels));
+
+    /// <summary>
+    /// Seeds the record as if every level before the given one had been won with two stars, and the guides of a first
+    /// upgrade and a first synthesis, which come early in the story, followed.
+    /// </summary>
+    private static void WinStoryBefore(PlayOptions options, int level)
+    {
+        Dictionary<int, object> record = options.Record;
+        record[(int)RecorderKey.IV_Tips_WeaponUp] = 1;
+        record[(int)RecorderKey.IV_Tips_EquSyn] = 1;
+        record[(int)RecorderKey.IV_FilmCurIndex] = level + 1;
+        for (int i = 0; i < level; i++)
+        {
+            record[(int)RecorderKey.IV_FilmMapLevels1 + i] = 3;
+            record[(int)RecorderKey.SV_FilmMapLevelStart + i] = "1_1_0";
+        }
+        record[(int)RecorderKey.IV_FilmMapLevels1 + level] = 1;
+    }
 
     private static void Enter(PlayedGame game, Outing outing)
     {
@@ -112,6 +151,15 @@ public static partial class Outings
                 game.Wait(1);
                 game.Click("FilmGuideStartBtn");
                 break;
+            case Outing.LaterStory:
+                // The features the earlier levels unlocked are announced on arrival, one after another.
+                for (int i = 0; i < 10 && !Controls.Named("FilmBtn").Any(node => Controls.AimAt(node) is not null); i++)
+                    game.DismissAnnouncements(1);
+                game.Click("FilmBtn");
+                game.WaitFor("FilmStartBtn");
+                game.Wait(1.5f);
+                game.Click("FilmStartBtn");
+                break;
             case Outing.Survival:
                 game.WaitFor("SurvivalBtn");
                 game.Wait(1);
@@ -132,7 +180,12 @@ public static partial class Outings
                 return;
         }
         game.WaitUntil(() => SceneLoader.Current != Define.SceneId_MainCity, seconds: 30, "the battle to load");
-        game.WaitUntil(() => game.Shows("PauseBtn") || game.Shows("DialogueBG"), seconds: 60, "the battle");
+        // From the second chapter a level opens on an offer of boosts for gold, which the random play answers.
+        game.WaitUntil(
+            () => game.Shows("PauseBtn") || game.Shows("DialogueBG") || game.Shows("AddBuffGrid"),
+            seconds: 60,
+            "the battle"
+        );
     }
 
     private static void LeavePaused(PlayedGame game)
@@ -175,6 +228,21 @@ public static partial class Outings
             }
         }
         return null;
+    }
+
+    /// <summary>The step a guide shows when nothing but its steps can be reached, or null.</summary>
+    private static Node? HeldByGuide()
+    {
+        Node? step = null;
+        foreach (Control control in Controls.Reachable())
+        {
+            if (!control.Interactable)
+                continue;
+            if (!GuideStep().IsMatch(control.Node.Name))
+                return null;
+            step ??= control.Node;
+        }
+        return step;
     }
 
     /// <summary>A reachable button that closes a window or a popup in the hub, or the shade that covers the screen around a popup.</summary>
@@ -239,6 +307,9 @@ public static partial class Outings
 
     [GeneratedRegex("(CloseBtn|BackBtn|Cancel\\w*Btn|ShopExitBtn|CloseBigMapBtn|TipsOkBtn)$")]
     private static partial Regex Closing();
+
+    [GeneratedRegex("Guide\\w*Btn\\d*$")]
+    private static partial Regex GuideStep();
 
     [GeneratedRegex("(BG|Background)$")]
     private static partial Regex Shade();

@@ -15,31 +15,31 @@ internal sealed record Kit(int Gold, int Gems, string Guns, string InHand, int[]
     private static readonly SortedList<int, Kit> noted = new()
     {
         [10] = new(
-            1025,
-            130,
-            "0:7/0",
-            "5000001",
-            [0, 0, 2, 0, 0],
-            2,
-            """{"BagItemList":[{"Guid":1,"ItemId":10006,"NumPrame":8},{"Guid":2,"ItemId":20003,"NumPrame":3}]}"""
+            1086,
+            140,
+            "0:1/0 1:1/0 3:7/0",
+            "5000004",
+            [0, 0, 0, 0, 0],
+            1,
+            """{"BagItemList":[{"Guid":1,"ItemId":10006,"NumPrame":11}]}"""
         ),
         [20] = new(
-            1474,
-            140,
-            "0:19/1",
-            "5000001",
-            [6, 5, 2, 3, 4],
-            8,
-            """{"BagItemList":[{"Guid":1,"ItemId":10006,"NumPrame":2},{"Guid":2,"ItemId":20003,"NumPrame":3},{"Guid":3,"ItemId":20004,"NumPrame":1},{"Guid":4,"ItemId":20005,"NumPrame":1},{"Guid":5,"ItemId":20002,"NumPrame":1},{"Guid":6,"ItemId":20011,"NumPrame":3},{"Guid":8,"ItemId":11006,"NumPrame":2}]}"""
+            1498,
+            160,
+            "0:1/0 1:1/0 3:12/1 7:1/0 9:1/0",
+            "5000004",
+            [2, 6, 8, 3, 4],
+            9,
+            """{"BagItemList":[{"Guid":1,"ItemId":10006,"NumPrame":5},{"Guid":2,"ItemId":20011,"NumPrame":4},{"Guid":3,"ItemId":20014,"NumPrame":1},{"Guid":4,"ItemId":20005,"NumPrame":1},{"Guid":6,"ItemId":20012,"NumPrame":1},{"Guid":8,"ItemId":20003,"NumPrame":1},{"Guid":9,"ItemId":11006,"NumPrame":7}]}"""
         ),
         [30] = new(
-            2426,
-            160,
-            "0:25/2",
-            "5000001",
-            [6, 5, 2, 3, 4],
-            11,
-            """{"BagItemList":[{"Guid":1,"ItemId":10006,"NumPrame":2},{"Guid":2,"ItemId":20003,"NumPrame":5},{"Guid":3,"ItemId":20004,"NumPrame":5},{"Guid":4,"ItemId":20005,"NumPrame":5},{"Guid":5,"ItemId":20002,"NumPrame":5},{"Guid":6,"ItemId":20011,"NumPrame":5},{"Guid":11,"ItemId":12006,"NumPrame":10}]}"""
+            2196,
+            180,
+            "0:1/0 1:1/0 3:20/1 7:1/0 9:1/0 14:1/0",
+            "5000004",
+            [2, 6, 8, 3, 4],
+            10,
+            """{"BagItemList":[{"Guid":1,"ItemId":10006,"NumPrame":5},{"Guid":2,"ItemId":20011,"NumPrame":5},{"Guid":3,"ItemId":20014,"NumPrame":5},{"Guid":4,"ItemId":20005,"NumPrame":3},{"Guid":6,"ItemId":20012,"NumPrame":5},{"Guid":8,"ItemId":20003,"NumPrame":5},{"Guid":9,"ItemId":11006,"NumPrame":3},{"Guid":10,"ItemId":15102,"NumPrame":4}]}"""
         ),
     };
 

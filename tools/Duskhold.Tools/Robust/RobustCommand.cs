@@ -18,16 +18,19 @@ internal static class RobustCommand
             || !TryRead(args, 1, 120, out int seconds)
             || !TryRead(args, 2, 50, out int battles, least: 0)
             || !TryRead(args, 3, 1, out int firstSeed)
+            || !TryReadPlaces(args, 4, out Outing[] places)
         )
         {
-            Console.Error.WriteLine("./dev robust [seeds] [seconds of play per place] [battles] [first seed]");
+            Console.Error.WriteLine(
+                "./dev robust [seeds] [seconds of play per place] [battles] [first seed] [place,place...]"
+            );
             return 2;
         }
         var watch = Stopwatch.StartNew();
         int faults = 0;
         for (int seed = firstSeed; seed < firstSeed + seeds; seed++)
         {
-            foreach (Outing outing in Enum.GetValues<Outing>())
+            foreach (Outing outing in places)
             {
                 faults += Try(
                     $"seed {seed} {outing}",
@@ -87,6 +90,22 @@ internal static class RobustCommand
             Console.Error.WriteLine($"FAULT {what}: {fault}");
             return 1;
         }
+    }
+
+    /// <summary>The places to play, every one unless named: a fault is played again in its own place alone.</summary>
+    private static bool TryReadPlaces(string[] args, int index, out Outing[] places)
+    {
+        places = Enum.GetValues<Outing>();
+        if (args.Length <= index)
+            return true;
+        string[] names = args[index].Split(',');
+        places = new Outing[names.Length];
+        for (int i = 0; i < names.Length; i++)
+        {
+            if (!Enum.TryParse(names[i], ignoreCase: true, out places[i]) || !Enum.IsDefined(places[i]))
+                return false;
+        }
+        return true;
     }
 
     private static bool TryRead(string[] args, int index, int fallback, out int value, int least = 1)

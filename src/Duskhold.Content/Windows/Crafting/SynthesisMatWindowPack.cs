@@ -20,7 +20,9 @@ internal sealed class SynthesisMatWindowPack : IContentPack
                 .Named("SynthesisMatBG")
                 .Clickable(false);
             window.synMatArea = Area();
+            // A close button as every dialog has: the shade around it is no sign of the way out.
             LineLayout dialog = Dialog("SynthesisMatTitle", window.synMatArea)
+                .Closable(out window.CloseBtn)
                 .Width(StripWidth + 48)
                 .CenteredAt(Align.Center)
                 .Named("SynthesisMatWindow");

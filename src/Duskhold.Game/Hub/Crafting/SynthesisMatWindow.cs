@@ -8,6 +8,7 @@ public sealed class SynthesisMatWindow : BaseUI
 
     public Node Window = null!;
     public Button CloseBG = null!;
+    public Button CloseBtn = null!;
     public SynthesisMatArea synMatArea = null!;
 
     public void OpenWindow(int id)
@@ -26,5 +27,9 @@ public sealed class SynthesisMatWindow : BaseUI
         this.Listen(EvtId_Close, Close);
     }
 
-    protected override void bindUIListener() => CloseBG.Clicked += Close;
+    protected override void bindUIListener()
+    {
+        CloseBG.Clicked += Close;
+        CloseBtn.Clicked += Close;
+    }
 }
