@@ -90,16 +90,8 @@ public sealed class Crafting
         foreach (string language in (string[])["en", "zh"])
         {
             using var game = PlayedGame.InHub(Player(language, SynEquTips.Due));
-            string[] steps =
-            [
-                "SynGuideBagBtn",
-                "SynGuidePieceBtn",
-                "SynGuideOpenBtn",
-                "SynGuideFirstBtn",
-                "SynGuideSecondBtn",
-                "SynGuideMakeBtn",
-            ];
-            foreach (string step in steps)
+            // The last step, which closes the guide, is looked at after it has finished.
+            foreach (string step in GuideSteps.Synthesis[..^1])
             {
                 game.WaitFor(step);
                 game.Wait(1);

@@ -7,14 +7,10 @@ public sealed class FirstLevel
     public void TheFirstLevelIsWonWithTheKeysAndTheNextOneOpens()
     {
         using var game = PlayedGame.InHub();
-        game.WaitFor("FilmGuideOpenBtn");
-        game.Wait(0.5f);
-        LitInFull("FilmBtn");
+        GuideSettles(game, "FilmGuideOpenBtn", "FilmBtn");
         game.Click("FilmGuideOpenBtn");
         // The first-story guide lays its own start button over the window's.
-        game.WaitFor("FilmGuideStartBtn");
-        game.Wait(0.5f);
-        LitInFull("FilmStartBtn");
+        GuideSettles(game, "FilmGuideStartBtn", "FilmStartBtn");
         int energy = game.Energy;
         game.Click("FilmGuideStartBtn");
 
@@ -54,9 +50,7 @@ public sealed class FirstLevel
         Assert.False(game.Shows("FilmGuideOpenBtn"), "The story button's hint shows over the weapons");
         Assert.False(game.Shows("GuideBubble"), "The guide's words show over the weapons");
         game.Click("WeaponBackBtn");
-        game.WaitFor("FilmGuideOpenBtn");
-        game.Wait(0.5f);
-        LitInFull("FilmBtn");
+        GuideSettles(game, "FilmGuideOpenBtn", "FilmBtn");
 
         // Backing out of the story window before its start lights the story button again.
         game.Click("FilmGuideOpenBtn");
@@ -68,9 +62,15 @@ public sealed class FirstLevel
         Assert.False(game.Shows("FilmGuideStartBtn"), "The start button's hint stays over the hub");
         LitInFull("FilmBtn");
         game.Click("FilmGuideOpenBtn");
-        game.WaitFor("FilmGuideStartBtn");
+        GuideSettles(game, "FilmGuideStartBtn", "FilmStartBtn");
+    }
+
+    /// <summary>Waits for the guide's hint to settle, and checks that the button it stands for is lit in full.</summary>
+    private static void GuideSettles(PlayedGame game, string hint, string button)
+    {
+        game.WaitFor(hint);
         game.Wait(0.5f);
-        LitInFull("FilmStartBtn");
+        LitInFull(button);
     }
 
     /// <summary>The guide darkens the hub around the button that its words point at, and leaves that one bright.</summary>

@@ -70,6 +70,13 @@ public sealed class Hub
 
     private static int Health() => Scene.FindFirst<BagWindow_RoleData>()!.TypeFillList[AdditionalTypeEnum.HP].currNum;
 
+    /// <summary>Esc, held for a few frames as the game polls it, and a second for what it closes to slide away.</summary>
+    private static void PressEscape(PlayedGame game)
+    {
+        game.Hold(Key.Escape, 0.1f);
+        game.Wait(1);
+    }
+
     private static BagWindow_EquList OpenBag(PlayedGame game)
     {
         game.WaitFor("BagBtn");
@@ -103,12 +110,10 @@ public sealed class Hub
         game.Click("WeaponUpBtn");
         game.WaitFor("TipsOkBtn");
         game.Wait(0.5f);
-        game.Hold(Key.Escape, 0.1f);
-        game.Wait(1);
+        PressEscape(game);
         Assert.False(game.Shows("TipsOkBtn"), "Esc left the notice open");
         Assert.Equal(MainCityWindowEnum.Weapon, city.CurrWindow);
-        game.Hold(Key.Escape, 0.1f);
-        game.Wait(1);
+        PressEscape(game);
         Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
 
         // The upgrade dialog over the bag goes first; the bag stays until the next press.
@@ -118,19 +123,16 @@ public sealed class Hub
         game.Click("BagUpBtn");
         game.WaitFor("UpgradeWindow");
         game.Wait(0.5f);
-        game.Hold(Key.Escape, 0.1f);
-        game.Wait(1);
+        PressEscape(game);
         Assert.False(game.Shows("UpgradeWindow"), "Esc left the upgrade dialog open");
         Assert.Equal(MainCityWindowEnum.Bag, city.CurrWindow);
-        game.Hold(Key.Escape, 0.1f);
-        game.Wait(1);
+        PressEscape(game);
         Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
 
         game.Click("RenWuBtn");
         game.WaitFor("TaskUI/CloseBtn");
         game.Wait(1);
-        game.Hold(Key.Escape, 0.1f);
-        game.Wait(1);
+        PressEscape(game);
         Assert.False(game.Shows("TaskUI/CloseBtn"), "Esc left the tasks open");
         Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
     }

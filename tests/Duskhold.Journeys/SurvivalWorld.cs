@@ -24,14 +24,7 @@ public sealed class SurvivalWorld : IDisposable
     {
         var options = new PlayOptions { Record = { [ChosenRoleKey] = role, [FirstMapUnlockKey] = 1 } };
         game = PlayedGame.InHub(options);
-        Game.WaitFor("SurvivalBtn");
-        Game.Wait(1);
-        Game.Click("SurvivalBtn");
-        Game.WaitFor("SurvivalStartBtn");
-        Game.Wait(1);
-        Game.Click("SurvivalStartBtn");
-        Game.WaitFor("PauseBtn", seconds: 40);
-        Game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        Game.StartSurvival();
         // The controls slide in from the screen's edges as the fight starts; a picture taken before they settle
         // shows the status bar cut off at the top.
         Game.WaitUntil(

@@ -9,17 +9,6 @@ public sealed partial class WindowSweep
         {"Guid":3,"ItemId":20001,"NumPrame":5}]}
         """;
 
-    private static readonly string[] synthesisSteps =
-    [
-        "SynGuideBagBtn",
-        "SynGuidePieceBtn",
-        "SynGuideOpenBtn",
-        "SynGuideFirstBtn",
-        "SynGuideSecondBtn",
-        "SynGuideMakeBtn",
-        "SynGuideCloseBtn",
-    ];
-
     /// <summary>A player whose fourth level is won and whose weapon has never been improved.</summary>
     private static Dictionary<int, object> FourthLevelWon() =>
         new()
@@ -61,7 +50,7 @@ public sealed partial class WindowSweep
 
     private void SynthesisGuide(PlayedGame game)
     {
-        foreach (string step in synthesisSteps)
+        foreach (string step in GuideSteps.Synthesis)
         {
             game.WaitFor(step);
             game.Wait(1);

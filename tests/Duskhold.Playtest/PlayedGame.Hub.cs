@@ -14,6 +14,20 @@ public sealed partial class PlayedGame
         return this;
     }
 
+    /// <summary>Opens the survival window from the hub's menu and starts a new run on its map, until the fight begins.</summary>
+    public PlayedGame StartSurvival()
+    {
+        WaitFor("SurvivalBtn");
+        Wait(1);
+        Click("SurvivalBtn");
+        WaitFor("SurvivalStartBtn");
+        Wait(1);
+        Click("SurvivalStartBtn");
+        WaitFor("PauseBtn", seconds: 40);
+        WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        return this;
+    }
+
     /// <summary>Taps the safehouse's television as a player would, through the camera, once the menu has settled.</summary>
     public PlayedGame TapTelevision()
     {

@@ -53,14 +53,7 @@ public sealed class MemoryBenchmark : IBenchmark
         PlayedGame.Onlooker = new Watcher(window);
         var options = new PlayOptions { Record = { [ChosenRoleKey] = "4000005", [FirstMapUnlockKey] = 1 } };
         using PlayedGame game = PlayedGame.InHub(options);
-        game.WaitFor("SurvivalBtn");
-        game.Wait(1);
-        game.Click("SurvivalBtn");
-        game.WaitFor("SurvivalStartBtn");
-        game.Wait(1);
-        game.Click("SurvivalStartBtn");
-        game.WaitFor("PauseBtn", seconds: 40);
-        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        game.StartSurvival();
 
         TimeSystemUI clock = Scene.FindFirst<TimeSystemUI>()!;
         TimeLightSystem lighting = clock.lightSystem!;

@@ -29,14 +29,7 @@ public sealed class SoakBenchmark : IBenchmark
         using PlayedGame game = PlayedGame.InHub(options);
         // Every error is let through and counted instead of ending the run at the first.
         game.Expect("");
-        game.WaitFor("SurvivalBtn");
-        game.Wait(1);
-        game.Click("SurvivalBtn");
-        game.WaitFor("SurvivalStartBtn");
-        game.Wait(1);
-        game.Click("SurvivalStartBtn");
-        game.WaitFor("PauseBtn", seconds: 40);
-        game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
+        game.StartSurvival();
 
         TimeSystemUI clock = Scene.FindFirst<TimeSystemUI>()!;
         var fighter = new Fighter(game);

@@ -7,19 +7,7 @@ namespace Duskhold.Tools.Campaign;
 internal static class HubChores
 {
     // The guides that lead a new player through a first upgrade and a first synthesis, in the order of their steps.
-    private static readonly string[] guideSteps =
-    [
-        "WeaponGuideBtn1",
-        "WeaponGuideBtn2",
-        "WeaponGuideBtn3",
-        "SynGuideBagBtn",
-        "SynGuidePieceBtn",
-        "SynGuideOpenBtn",
-        "SynGuideFirstBtn",
-        "SynGuideSecondBtn",
-        "SynGuideMakeBtn",
-        "SynGuideCloseBtn",
-    ];
+    private static readonly string[] guideSteps = [.. GuideSteps.WeaponUp, .. GuideSteps.Synthesis];
 
     public static void Settle(PlayedGame game)
     {

@@ -22,17 +22,7 @@ public static class PracticeYard
         var scenery = new ChapterScenery();
         var paint = new GroundPaint(scenery, 41);
         paint.Patch(-Reach, -Reach, Reach, Reach, 0, Grass, 0.05f);
-        paint.Patchwork(
-            -Reach,
-            -Reach,
-            Reach,
-            Reach,
-            30,
-            0.002f,
-            Grass.Shade(1.06f),
-            Grass.Shade(0.93f),
-            Color.Lerp(Grass, DryGrass, 0.5f)
-        );
+        paint.Drifts(Reach, Grass.Shade(1.06f), Grass.Shade(0.93f), Color.Lerp(Grass, DryGrass, 0.5f));
         Lot(paint);
         paint.Track(-Reach, Reach, -20, alongX: true);
         paint.Finish();

@@ -60,17 +60,7 @@ internal sealed class ArmyCampMap : StoryMap
     {
         var random = new Random(8);
         paint.Patch(-Reach, -Reach, Reach, Reach, 0, Olive.Shade(1.1f), 0.03f);
-        paint.Patchwork(
-            -Reach,
-            -Reach,
-            Reach,
-            Reach,
-            30,
-            0.002f,
-            Olive.Shade(1.2f),
-            Color.Lerp(Olive, Leaf, 0.45f),
-            Color.Lerp(Olive, Dirt, 0.5f)
-        );
+        paint.Drifts(Reach, Olive.Shade(1.2f), Color.Lerp(Olive, Leaf, 0.45f), Color.Lerp(Olive, Dirt, 0.5f));
         paint.Weather(-Reach, -Reach, Reach, Reach, 420, Grass, Mud);
         paint.Track(-Reach, Reach, 0, alongX: true);
         paint.Track(-Reach, Reach, -30, alongX: true);

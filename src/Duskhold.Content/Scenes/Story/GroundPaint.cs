@@ -171,6 +171,10 @@ public sealed class GroundPaint(ChapterScenery scenery, int seed)
     /// Each shade keeps a height of its own, a few millimetres up, so that where two drifts overlap the later shade
     /// lies cleanly on top instead of flickering with the one below. Roads and yards are laid higher and cover them.
     /// </remarks>
+    /// <summary>Broad drifts of the shades over a whole square map, so that open ground is never one colour.</summary>
+    public void Drifts(float reach, params ReadOnlySpan<Color> shades) =>
+        Patchwork(-reach, -reach, reach, reach, 30, 0.002f, shades);
+
     public void Patchwork(
         float x0,
         float z0,

@@ -70,17 +70,7 @@ internal sealed class HospitalMap : StoryMap
     {
         var random = new Random(7);
         paint.Patch(-Reach, -Reach, Reach, Reach, 0, Leaf.Shade(0.95f), 0.06f);
-        paint.Patchwork(
-            -Reach,
-            -Reach,
-            Reach,
-            Reach,
-            30,
-            0.002f,
-            Leaf.Shade(1.1f),
-            Leaf.Shade(0.88f),
-            Color.Lerp(Leaf, DryGrass, 0.5f)
-        );
+        paint.Drifts(Reach, Leaf.Shade(1.1f), Leaf.Shade(0.88f), Color.Lerp(Leaf, DryGrass, 0.5f));
         paint.Weather(-Reach, -Reach, Reach, Reach, 160, DryGrass, Mud);
         paint.Road(-Reach, Reach, Front, alongX: true);
         paint.Road(-Reach, Reach, West, alongX: false);

@@ -66,17 +66,7 @@ internal sealed class SuburbMap : StoryMap
     {
         var random = new Random(5);
         paint.Patch(-Reach, -Reach, Reach, Reach, 0, Grass, 0.06f);
-        paint.Patchwork(
-            -Reach,
-            -Reach,
-            Reach,
-            Reach,
-            30,
-            0.002f,
-            Grass.Shade(1.07f),
-            Grass.Shade(0.91f),
-            Color.Lerp(Grass, DryGrass, 0.55f)
-        );
+        paint.Drifts(Reach, Grass.Shade(1.07f), Grass.Shade(0.91f), Color.Lerp(Grass, DryGrass, 0.55f));
         paint.Weather(-Reach, -Reach, Reach, Reach, 220, DryGrass, Mud);
         paint.Road(-Reach, Reach, South, alongX: true);
         paint.Road(-Reach, Reach, North, alongX: true);

@@ -91,17 +91,7 @@ internal sealed class DocksSurvival : SurvivalMap
     protected override void Paint(GroundPaint paint, float reach)
     {
         paint.Patch(-reach, -reach, reach, reach, 0, Concrete.Shade(0.92f), 0.05f);
-        paint.Patchwork(
-            -reach,
-            -reach,
-            reach,
-            reach,
-            30,
-            0.002f,
-            Concrete.Shade(1.04f),
-            Concrete.Shade(0.9f),
-            Color.Lerp(Concrete, Rust, 0.18f)
-        );
+        paint.Drifts(reach, Concrete.Shade(1.04f), Concrete.Shade(0.9f), Color.Lerp(Concrete, Rust, 0.18f));
         paint.Weather(-reach, -reach, reach, reach, 300, Concrete.Shade(0.8f), Rust.Shade(0.6f));
         foreach (float street in Streets)
         {

@@ -90,17 +90,7 @@ internal sealed class ForestSurvival : SurvivalMap
     protected override void Paint(GroundPaint paint, float reach)
     {
         paint.Patch(-reach, -reach, reach, reach, 0, Olive, 0.07f);
-        paint.Patchwork(
-            -reach,
-            -reach,
-            reach,
-            reach,
-            30,
-            0.002f,
-            Olive.Shade(1.1f),
-            Color.Lerp(Olive, Leaf, 0.45f),
-            Color.Lerp(Olive, Dirt, 0.55f)
-        );
+        paint.Drifts(reach, Olive.Shade(1.1f), Color.Lerp(Olive, Leaf, 0.45f), Color.Lerp(Olive, Dirt, 0.55f));
         paint.Weather(-reach, -reach, reach, reach, 420, Leaf.Shade(0.85f), Mud);
         foreach (float street in Streets)
         {

@@ -90,17 +90,7 @@ internal sealed class HospitalSurvival : SurvivalMap
     protected override void Paint(GroundPaint paint, float reach)
     {
         paint.Patch(-reach, -reach, reach, reach, 0, Leaf.Shade(0.95f), 0.05f);
-        paint.Patchwork(
-            -reach,
-            -reach,
-            reach,
-            reach,
-            30,
-            0.002f,
-            Leaf.Shade(1.1f),
-            Leaf.Shade(0.88f),
-            Color.Lerp(Leaf, DryGrass, 0.5f)
-        );
+        paint.Drifts(reach, Leaf.Shade(1.1f), Leaf.Shade(0.88f), Color.Lerp(Leaf, DryGrass, 0.5f));
         paint.Weather(-reach, -reach, reach, reach, 360, DryGrass, Mud);
         foreach (float street in Streets)
         {

@@ -93,17 +93,7 @@ internal sealed class SuburbSurvival : SurvivalMap
     protected override void Paint(GroundPaint paint, float reach)
     {
         paint.Patch(-reach, -reach, reach, reach, 0, Grass, 0.06f);
-        paint.Patchwork(
-            -reach,
-            -reach,
-            reach,
-            reach,
-            30,
-            0.002f,
-            Grass.Shade(1.07f),
-            Grass.Shade(0.91f),
-            Color.Lerp(Grass, DryGrass, 0.55f)
-        );
+        paint.Drifts(reach, Grass.Shade(1.07f), Grass.Shade(0.91f), Color.Lerp(Grass, DryGrass, 0.55f));
         paint.Weather(-reach, -reach, reach, reach, 420, DryGrass, Mud);
         foreach (float street in Streets)
         {
