@@ -7,6 +7,7 @@ return args switch
 {
     ["gallery", .. var rest] => GalleryCommand.Run(rest),
     ["bench", .. var rest] => BenchCommand.Run(rest),
+    [BenchCommand.One, var name] => BenchCommand.RunOne(name),
     [MemoryBenchmark.Command] => MemoryBenchmark.Play(),
     ["robust", .. var rest] => RobustCommand.Run(rest),
     ["campaign", .. var rest] => CampaignCommand.Run(rest),

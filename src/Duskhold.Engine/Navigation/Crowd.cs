@@ -10,6 +10,10 @@ internal static class Crowd
     private const float Elbow = 0.1f;
     private const float PartingSpeed = 3;
 
+    // How far into those ahead a body may be pressed, in metres, before it stops pushing on altogether: without it the
+    // back of a large crowd crushes the front ranks together, which looks wrong and makes every body touch six others.
+    private const float Squeeze = 0.05f;
+
     private static readonly List<CrowdMember> members = [];
 
     // Where each cell's bodies start in the sorted spots. They end where the next cell's begin; the last entry holds
@@ -89,6 +93,8 @@ internal static class Crowd
             CharacterMover? mover = member.Mover;
             ref Body body = ref bodies[i];
             body.Position = NavAgent.Ground((agent?.Node ?? mover!.Node).Position);
+            // Last frame's, read before the wish starts the frame afresh.
+            body.Velocity = agent is null ? Vector2.Zero : NavAgent.Ground(agent.Velocity);
             body.Radius = mover is { IsPresent: true } ? mover.Shape.Radius : agent!.Radius;
             body.Wish = agent is { IsRunning: true } ? agent.Wish(body.Position, dt, stagger: i) : Vector2.Zero;
             float speed = body.Wish.Length();
@@ -96,7 +102,8 @@ internal static class Crowd
             body.Yields = agent is { IsRunning: true, IsStopped: false, HasPath: true };
             // Read here, where the agent is at hand, so that steering touches nothing but the bodies.
             body.IsNearGoal = body.Yields && CrowdMember.IsNearGoal(agent!);
-            (body.Parting, body.RightTurn, body.LeftTurn) = (Vector2.Zero, 0, 0);
+            (body.Parting, body.Press, body.Retreat) = (Vector2.Zero, Vector2.Zero, float.MaxValue);
+            (body.RightTurn, body.LeftTurn) = (0, 0);
             widest = MathF.Max(widest, body.Radius);
             starts[cells[i] = CellOf(body.Position)]++;
             i++;
@@ -152,28 +159,48 @@ internal static class Crowd
             ref Body mine = ref bodies[me.Body];
             ref Body theirs = ref bodies[other.Body];
             if (mine.Yields)
-                Give(ref mine, me.Body, away, distance, room, theirs.Yields);
+                Give(ref mine, me.Body, away, distance, room, theirs);
             if (theirs.Yields)
-                Give(ref theirs, other.Body, -away, distance, room, mine.Yields);
+                Give(ref theirs, other.Body, -away, distance, room, mine);
         }
     }
 
     /// <summary>What one body of a touching pair takes from the other, standing <paramref name="away"/> from it.</summary>
-    private static void Give(ref Body me, int index, Vector2 away, float distance, float room, bool otherYields)
+    private static void Give(ref Body me, int index, Vector2 away, float distance, float room, in Body other)
     {
         // Bodies placed on one spot each pick a side of their own.
         away = distance > 1e-3f ? away / distance : new Vector2(MathF.Cos(index * 2.4f), MathF.Sin(index * 2.4f));
-        me.Parting += away * MathF.Max(0, room - distance) * (otherYields ? 0.3f : 0.6f);
+        me.Parting += away * MathF.Max(0, room - distance) * (other.Yields ? 0.3f : 0.6f);
 
         // To pass someone ahead, turn until he is abeam.
         Vector2 heading = me.Heading;
         float ahead = -Vector2.Dot(heading, away);
         if (ahead <= 0)
             return;
-        float bearing = MathF.Atan2(away.Y * heading.X - away.X * heading.Y, ahead);
+        float overlap = room - distance;
+        if (overlap > 0)
+        {
+            // Pressed against someone ahead, it comes on no faster than he goes; the slowest one ahead sets the pace.
+            me.Press += away * overlap;
+            me.Retreat = MathF.Min(me.Retreat, MathF.Max(0, -Vector2.Dot(other.Velocity, away)));
+        }
+        float bearing = Bearing(away.Y * heading.X - away.X * heading.Y, ahead);
         float touch = MathF.Min(1, (room + Elbow - distance) / Elbow);
         me.RightTurn = MathF.Max(me.RightTurn, (MathF.PI / 2 + bearing) * touch);
         me.LeftTurn = MathF.Max(me.LeftTurn, (MathF.PI / 2 - bearing) * touch);
+    }
+
+    /// <summary>
+    /// The angle whose tangent is <paramref name="across"/> over <paramref name="ahead"/>, for someone ahead, to
+    /// within two thousandths of a radian: a turn needs no more, and in a packed crowd the exact arctangent of every
+    /// touching pair costs more than telling who touches.
+    /// </summary>
+    private static float Bearing(float across, float ahead)
+    {
+        bool isSteep = MathF.Abs(across) > ahead;
+        float t = isSteep ? ahead / across : across / ahead;
+        float near = t * (MathF.PI / 4 - (MathF.Abs(t) - 1) * (0.2447f + 0.0663f * MathF.Abs(t)));
+        return isSteep ? MathF.CopySign(MathF.PI / 2, across) - near : near;
     }
 
     private static Vector2 Steer(int index, float dt)
@@ -181,6 +208,14 @@ internal static class Crowd
         ref Body me = ref bodies[index];
         (float sin, float cos) = MathF.SinCos(members[index].Detour(me.LeftTurn, me.RightTurn, me.IsNearGoal, dt));
         Vector2 velocity = (me.Wish * cos + new Vector2(me.Wish.Y, -me.Wish.X) * sin) * (0.55f + 0.45f * cos);
+        float pressed = me.Press.Length();
+        if (pressed > 0)
+        {
+            Vector2 back = me.Press / pressed;
+            float into = Vector2.Dot(velocity, back) + me.Retreat;
+            if (into < 0)
+                velocity -= back * into * MathF.Min(1, pressed / Squeeze);
+        }
         float most = PartingSpeed * dt;
         Vector2 parting = me.Parting;
         return velocity * dt + (parting.LengthSquared() > most * most ? Vector2.Normalize(parting) * most : parting);
@@ -199,6 +234,9 @@ internal static class Crowd
         public Vector2 Wish;
         public Vector2 Heading;
         public Vector2 Parting;
+        public Vector2 Velocity;
+        public Vector2 Press;
+        public float Retreat;
         public float RightTurn;
         public float LeftTurn;
         public bool Yields;

@@ -88,6 +88,34 @@ public class NavAgentTests : Yard
     }
 
     [Fact]
+    public void ACrowdWaitingRoundItsTargetKeepsItsRoomInsteadOfCrushingTheFrontRank()
+    {
+        Place(new CharacterMover(), default);
+        var random = new Rng(3);
+        List<NavAgent> crowd =
+        [
+            .. Enumerable
+                .Range(0, 300)
+                .Select(_ =>
+                    Agent(Maths.Euler(0, random.Range(0f, 360), 0).Rotate(new(0, 0, random.Range(12f, 24))), default)
+                ),
+        ];
+
+        Run(25);
+
+        float squeezed = 0;
+        int touching = 0;
+        for (int i = 0; i < crowd.Count; i++)
+        for (int j = i + 1; j < crowd.Count; j++)
+        {
+            float gap = Vector3.Distance(crowd[i].Node.Position, crowd[j].Node.Position);
+            if (gap < 0.8f)
+                (squeezed, touching) = (squeezed + (0.8f - gap) / 0.8f, touching + 1);
+        }
+        Assert.True(squeezed / touching < 0.1f, $"{squeezed / touching:P1} of their room lost in {touching} pairs");
+    }
+
+    [Fact]
     public void ChasersCrossALargeMapToAMovingTargetWithoutAllocating()
     {
         var random = new Rng(1);
