@@ -39,6 +39,7 @@ public sealed partial class WindowSweep
         Player.StartReload(0);
         game.Wait(0.6f);
         Look(game, "closing-message");
+        Unnamed("closing-message");
         game.WaitFor("GoManCityBtn", seconds: 15);
         game.Wait(1);
         Look(game, "results-won");

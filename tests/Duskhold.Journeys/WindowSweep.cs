@@ -12,7 +12,6 @@ public sealed partial class WindowSweep : IDisposable
 {
     private const int Enemies = 24;
     private const int NewUserKey = 1;
-    private const string Clock = nameof(TimeSystemUI);
 
     private static readonly string[] languages = ["zh-CN", "zh-TW", "en", "ja", "ko", "es"];
 
@@ -150,16 +149,21 @@ public sealed partial class WindowSweep : IDisposable
     }
 
     /// <summary>
-    /// A window over a fight puts the fight's controls, goals and mission away under its dim; only the clock stays, so
-    /// that the hour the run stopped at is still seen.
+    /// A window over a fight puts the fight's controls, clock, goals and mission away under its dim, and the names
+    /// over heads with them.
     /// </summary>
     private void Dimmed(string where)
     {
         foreach (string text in ScreenFaults.UnderTheDim())
-        {
-            if (!text.Contains("/" + Clock + "/", StringComparison.Ordinal))
-                Add($"{text}: reads through the dim", where);
-        }
+            Add($"{text}: reads through the dim", where);
+        Unnamed(where);
+    }
+
+    /// <summary>No name or number floats over a window or over the fight's closing message.</summary>
+    private void Unnamed(string where)
+    {
+        foreach (string text in ScreenFaults.OverTheWorld())
+            Add($"{text}: floats over the window", where);
     }
 
     private void Add(string fault, string where)

@@ -75,6 +75,29 @@ public static partial class ScreenFaults
         return under;
     }
 
+    /// <summary>
+    /// The names and numbers shown over things in the world, which must be put away while a window or a closing
+    /// message stands over the fight, or they would float over its words.
+    /// </summary>
+    public static List<string> OverTheWorld()
+    {
+        List<string> shown = [];
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+            Floating(Canvas.Shown[i].Node, under: false, shown);
+        return shown;
+    }
+
+    private static void Floating(Node node, bool under, List<string> shown)
+    {
+        if (!node.IsActive || node.Get<FadeGroup>() is { Alpha: < 0.05f })
+            return;
+        under |= node.Name == WorldLayer;
+        if (under && node.Get<Label>() is { Enabled: true, Alpha: > 0.05f, Text.Length: > 0 } label)
+            shown.Add($"{node.Path} \"{Shorten(label.Text)}\"");
+        foreach (Node child in node.Children)
+            Floating(child, under, shown);
+    }
+
     // Hidden whole by a plate before the dim, as a window under a window.
     private static bool PutAway(List<Drawn> drawn, int text, int dim)
     {

@@ -50,6 +50,16 @@ public sealed class ScreenFaultsTests : IDisposable
             Assert.DoesNotContain(faults, line => line.Contains(quiet + " "));
     }
 
+    [Fact]
+    public void OnlyTheWorldsOwnLabelsCountAsFloatingOverIt()
+    {
+        Build();
+        List<string> floating = ScreenFaults.OverTheWorld();
+        Assert.Equal(2, floating.Count);
+        Assert.Contains(floating, line => line.Contains("/Floating \"Bobo\""));
+        Assert.Contains(floating, line => line.Contains("/Passing "));
+    }
+
     private static void Build()
     {
         Surface(

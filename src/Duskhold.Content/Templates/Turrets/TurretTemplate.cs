@@ -18,7 +18,9 @@ internal sealed class TurretTemplate : IContentPack
     public const float LookScale = 1.35f;
 
     private static readonly Color Beam = Color.Hex(0x9FE8FF);
-    private static readonly Color Working = Color.Hex(0x4FB3FF);
+
+    // Also the colour of its mark on the map, which the big map's legend repeats.
+    internal static readonly Color Working = Color.Hex(0x4FB3FF);
     private static readonly Color Warning = Color.Hex(0xF5A623);
 
     private static readonly Lazy<Mesh> baseMesh = new(TurretModels.Base);

@@ -25,9 +25,12 @@ public sealed class FightingHud : IContentPack
     {
         var hud = new UILevel();
         var animator = new UIAnimator();
+        // The clock slides away with the top controls: the pause panel of a survival run, the tallest, reaches up to
+        // where it stands.
         Node top = Group(
             "TopControls",
             FromTop,
+            Widget("TimeSystemUI", out hud.timeSystemUI),
             BattleStatus.Build(hud),
             Widget("GoldManager", out _),
             Widget("BossHp", out _),
@@ -60,14 +63,13 @@ public sealed class FightingHud : IContentPack
 
         Canvas canvas = Surface(
             10,
-            Widget("EnemyHpManager", out _),
+            Widget("EnemyHpManager", out Node enemyBars),
             Widget("GrowBlind", out _),
             Layer().Named("BattleFont").As(out hud.BattleFontPos),
             Layer().Named("Towers").As(out Node towers),
             Backdrop("LowHpVignette").PassThrough().Named("DamageRed").Hidden().As(out hud.damageRed),
             hud.doDamageAni = Backdrop("HurtFlash").PassThrough().Named("HurtFlash").Set(image => image.Alpha = 0),
             LevelInfoPanel.Build().As(out hud.levelInfoText),
-            Widget("TimeSystemUI", out hud.timeSystemUI),
             Widget("PlayerInfoManager", out _),
             Widget("PickInfoManager", out _),
             Widget("BossWarningUI", out _),
@@ -89,6 +91,8 @@ public sealed class FightingHud : IContentPack
             PausePanel.Build(out hud.levelOptions),
             ResultsWindow.Build()
         );
+        // The bars and names over heads go away with the controls, under whatever put the controls away.
+        animator.withControls = [enemyBars, hud.BattleFontPos];
         hud.towerTr = towers;
         // The story's referee shows only in story levels, whose set-up wakes it.
         hud.uiFilmType?.Node.SetActive(false);

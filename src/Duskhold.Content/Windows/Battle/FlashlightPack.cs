@@ -8,8 +8,12 @@ internal sealed class FlashlightPack : IContentPack
 {
     private const int Segments = 5;
 
+    // Between the charge column and the button, so that the spare batteries' count reads apart from the button's rim
+    // and from the ring a guide draws round it.
+    private const float Gap = 18;
+
     // From the button's right edge past the button, the charge column and a gap.
-    private const float TipsClearance = 64 + 8 + 78 + 10;
+    private const float TipsClearance = 64 + Gap + 78 + 10;
 
     public void Register() => Add(nameof(Flashligh), Build);
 
@@ -29,7 +33,7 @@ internal sealed class FlashlightPack : IContentPack
                 .Node;
             // Under the map's button, left of the small map, clear of the weapon panel below.
             return Row(
-                    8,
+                    Gap,
                     Column(4, Row(3, segments), IconText("Battery", light.batteryNumberText, 22)).Aligned(Align.Right),
                     // The key presses the centre of the control it sits on, so it sits on the button itself.
                     Stack(64, 64, light.myBtn.With(Keyed(Key.F)), light.Tips)

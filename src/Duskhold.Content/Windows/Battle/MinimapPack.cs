@@ -9,8 +9,11 @@ internal sealed class MinimapPack : IContentPack
     private const float Small = 150;
     private const float Top = -130;
 
-    // The big map stands between the clock at the top and the item buttons at the bottom, which it must not hide under.
+    // The big map stands between the clock at the top and the item buttons at the bottom, which it must not hide under,
+    // with its legend beneath the map.
     private const float Big = 500;
+    private const float BigMap = 440;
+    private const float BigTall = 12 + BigMap + 8 + MapLegend.Height + 12;
     private const float BigRaised = 24;
 
     public void Register() => Add(nameof(MinMap), Build);
@@ -19,8 +22,8 @@ internal sealed class MinimapPack : IContentPack
         new MinMap().Driving(map =>
         {
             map.uiMinMap = Picture(null, Small - 12, Small - 12).Named("MinMapImage");
-            map.uiBigMap = Picture(null, Big - 24, Big - 24).Named("BigMapImage");
-            map.uiBigMapMask = Picture(null, Big - 24, Big - 24).Named("BigMapMask");
+            map.uiBigMap = Picture(null, BigMap, BigMap).Named("BigMapImage");
+            map.uiBigMapMask = Picture(null, BigMap, BigMap).Named("BigMapMask");
             map.OpenBigMpaBtn = Round("Map", 64, "M", out _).Named("OpenBigMapBtn");
             map.CloseBigMpaBtn = Round("Close", 64, "M", out _).Named("CloseBigMapBtn");
             map.OpenMapTips = Badge(Strong("MapTips").OneLine(), Theme.Amber)
@@ -42,17 +45,18 @@ internal sealed class MinimapPack : IContentPack
                 .At(Align.TopRight, -20 - Small - 12, Top);
             map.bigMap = Stack(
                     Big,
-                    Big,
+                    BigTall,
                     Plate(Theme.PanelSkin).Fill(),
-                    map.uiBigMap.CenteredAt(Align.Center),
-                    map.uiBigMapMask.CenteredAt(Align.Center),
-                    Badge(Strong("BigMapTitle").OneLine(), Theme.Steel).At(Align.TopLeft, 16, -16)
+                    map.uiBigMap.At(Align.Top, 0, -12),
+                    map.uiBigMapMask.At(Align.Top, 0, -12),
+                    Badge(Strong("BigMapTitle").OneLine(), Theme.Steel).At(Align.TopLeft, 16, -16),
+                    MapLegend.Build(map).At(Align.Bottom, 0, 12)
                 )
                 .CenteredAt(Align.Center, 0, BigRaised)
                 .Named("BigMap")
                 .Node;
             UiRect closer = Stack(64, 64, map.CloseBigMpaBtn.With(Keyed(Key.M)))
-                .CenteredAt(Align.Center, Big / 2 + 8, Big / 2 - 8 + BigRaised);
+                .CenteredAt(Align.Center, Big / 2 + 8, BigTall / 2 - 8 + BigRaised);
             return Layer(small, opener, map.bigMap.Rect, closer).PassThrough();
         });
 }

@@ -5,11 +5,11 @@ public sealed class UIAnimator : Component
 {
     public TweenPreset[] UIList = [];
 
-    /// <summary>Hidden while the movements play forward.</summary>
-    public Node[] uiGo = [];
-
-    /// <summary>Whether playing backwards shows <see cref="uiGo"/> again.</summary>
-    public bool isOpenObject;
+    /// <summary>
+    /// Shown only while the controls are in: the names and numbers floating over the world, which would otherwise
+    /// float over the window or the message that put the controls away.
+    /// </summary>
+    public Node[] withControls = [];
 
     private readonly List<TweenPreset> TweenList = [];
 
@@ -17,24 +17,27 @@ public sealed class UIAnimator : Component
 
     public void PlayFoward()
     {
-        foreach (Node node in uiGo)
-            node.SetActive(false);
-        foreach (TweenPreset animation in UIList.Concat(TweenList))
+        foreach (Node node in withControls)
+            node.SetActive(true);
+        foreach (TweenPreset animation in UIList)
+            animation.PlayForward();
+        foreach (TweenPreset animation in TweenList)
             animation.PlayForward();
     }
 
     public void PlayBack()
     {
-        foreach (TweenPreset animation in TweenList.Concat(UIList))
+        HideOverWorld();
+        foreach (TweenPreset animation in TweenList)
             animation.PlayBackwards();
-        if (isOpenObject)
-            StartRoutine(IE_ShowAgain());
+        foreach (TweenPreset animation in UIList)
+            animation.PlayBackwards();
     }
 
-    private IEnumerator<Wait> IE_ShowAgain()
+    /// <summary>Puts the labels over the world away while the controls stay, as under the fight's closing message.</summary>
+    public void HideOverWorld()
     {
-        yield return Wait.Seconds(1);
-        foreach (Node node in uiGo)
-            node.SetActive(true);
+        foreach (Node node in withControls)
+            node.SetActive(false);
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class UILevel
             return false;
         IsOver = true;
         role?.StartInvincible();
+        // The closing message comes over the fight with the controls still in: the names over heads go first.
+        uiAni.HideOverWorld();
         // A story won while the player was falling still counts, and the death panel must not cover its results.
         if (isDying)
             revi?.Node.SetActive(false);

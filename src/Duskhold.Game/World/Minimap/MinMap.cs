@@ -36,6 +36,11 @@ public sealed class MinMap : BaseUI
     public Image uiBigMapMask = null!;
     public Node OpenMapTips = null!;
 
+    /// <summary>The legend's entries for marks that only some maps draw.</summary>
+    public Node legendMachines = null!;
+
+    public Node legendTurrets = null!;
+
     protected override void addEventListener()
     {
         this.Listen(Define.EvtId_MinMap_OpenTips, () => OpenMapTips.SetActive(true));
@@ -74,6 +79,9 @@ public sealed class MinMap : BaseUI
         // The map's layers belong to these cameras alone, whichever camera the scene gave the battle.
         Camera.Main?.CullingMask &= Layers.WorldMask;
         GameMode mode = DataCenter.Instance.m_GameArgs.Mode;
+        // Until the machines' layer is shown, and where no turrets stand, the legend leaves them out.
+        legendMachines.SetActive(false);
+        legendTurrets.SetActive(mode is GameMode.Survival or GameMode.Defense);
         if (mode is GameMode.Film or GameMode.Defense)
         {
             LV1();
@@ -84,7 +92,11 @@ public sealed class MinMap : BaseUI
         CloseBigMpaBtn.Wired = () => CloseBigMap(sound: true);
     }
 
-    public void LV1() => Reveal(Layers.Mask(Machines), Layers.Mask(Machines));
+    public void LV1()
+    {
+        Reveal(Layers.Mask(Machines), Layers.Mask(Machines));
+        legendMachines.SetActive(true);
+    }
 
     public void LV2() => Reveal(Layers.Mask(Supplies), Layers.Mask(Supplies));
 

@@ -1,0 +1,86 @@
+using Duskhold.Content.Models;
+using Duskhold.Content.Templates;
+using static Duskhold.Content.Windows.BattleHud;
+using static Duskhold.Content.Windows.Widgets;
+
+namespace Duskhold.Content.Windows;
+
+/// <summary>
+/// The key under the big map: each mark the map's cameras draw, in the colour and shape it is drawn in. The vending
+/// machines' and turrets' entries show only where the map draws them.
+/// </summary>
+internal static class MapLegend
+{
+    public const float Height = 48;
+
+    // Three to a row across the map's width.
+    private const float Entry = 156;
+    private const float Swatch = 18;
+
+    // A long name may shrink this far, and no further, to keep to its entry.
+    private const float SmallestFont = 15;
+
+    public static LineLayout Build(MinMap map) =>
+        Column(
+                4,
+                Row(
+                    0,
+                    Item("MapLegendYou", Player()),
+                    Item("MapLegendZombie", Dot(Palette.Alarm, 10)),
+                    Item("MapLegendBoss", Dot(Palette.Orange, 16))
+                ),
+                Row(
+                    0,
+                    Item("MapLegendSupplies", Supplies()),
+                    Item("MapLegendVending", Machine()).Named("VendingEntry").As(out map.legendMachines),
+                    Item("MapLegendTurret", Dot(TurretTemplate.Working, 16))
+                        .Named("TurretEntry")
+                        .As(out map.legendTurrets)
+                )
+            )
+            .Named("MapLegend");
+
+    private static UiRect Item(string textId, Piece swatch) =>
+        Stack(
+            Entry,
+            Height / 2 - 2,
+            Stack(Swatch, Swatch, swatch).At(Align.Left),
+            Body(textId)
+                .Font(Theme.SmallestText)
+                .OneLine()
+                .Set(label => label.MinFontSize = SmallestFont)
+                .Aligned(Align.Left)
+                .Size(Entry - Swatch - 8, 22)
+                .At(Align.Left, Swatch + 6)
+        );
+
+    private static Image Dot(Color color, float size) => Disc(size, color).CenteredAt(Align.Center);
+
+    // The player's arrow in its pale halo.
+    private static UiRect Player() =>
+        Stack(
+            Swatch,
+            Swatch,
+            Disc(Swatch, Color.White.WithAlpha(0.5f)).CenteredAt(Align.Center),
+            Icon("ArrowUp", 14).Tinted(Palette.Amber).CenteredAt(Align.Center)
+        );
+
+    // An amber disc with a dark slot, as the machine is marked.
+    private static UiRect Machine() =>
+        Stack(
+            Swatch,
+            Swatch,
+            Disc(Swatch, Palette.Amber).CenteredAt(Align.Center),
+            Plate(Theme.Flat(Color.Black)).Size(7, 9).PassThrough().CenteredAt(Align.Center)
+        );
+
+    // Batteries, drugs and food lie about in colours of their own: three of them stand for all.
+    private static UiRect Supplies() =>
+        Stack(
+            Swatch,
+            Swatch,
+            Disc(8, PropModels.Marks[0]).CenteredAt(Align.TopLeft, 5, -5),
+            Disc(8, PropModels.Marks[2]).CenteredAt(Align.TopRight, -5, -5),
+            Disc(8, PropModels.Marks[3]).CenteredAt(Align.Bottom, 0, 5)
+        );
+}
