@@ -108,6 +108,25 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
+    public void ARoofOverSomeoneTheCameraLooksOutForIsCutAwayRoundThemAloneAndNotAFigureOrTheGround()
+    {
+        var someone = new Node();
+        MeshRenderer roof = Tile(new(0, 4, 0), Color.Red, size: 10);
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+
+        camera.SeeThrough = someone;
+        Assert.NotEqual(SKColors.Red, ColorAt(0, 0));
+        Assert.Equal(SKColors.Red, ColorAt(4, 0));
+
+        // Below the waist nothing is cut, and a figure never is.
+        roof.Node.Position = new(0, 0.6f, 0);
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+        roof.Node.Destroy();
+        RedSkinnedTile(new(0, 4, 0));
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+    }
+
+    [WindowFact]
     public void AFigureSmallOnScreenLeavesOutItsSmallPartsButNotOnesThatGlow()
     {
         Detail.Level = DetailLevel.Low;

@@ -48,7 +48,7 @@ internal sealed unsafe class ScenePainter
                     : null
                 )
         );
-        surfaces.Begin(view, light, shadows);
+        surfaces.Begin(view, light, shadows, SightCut.For(camera));
         if (hasSky)
             surfaces.WarmUp();
         surfaces.Draw(list.Solid);

@@ -50,6 +50,15 @@ public sealed class Camera : Component
     /// <summary>Darkens the corners and fringes their colours.</summary>
     public bool Vignette { get; set; }
 
+    /// <summary>
+    /// Someone the scenery must never hide from this camera: still scenery between the two, above the waist, is cut
+    /// away round the line of sight to the chest. Figures, which move, are never cut. Null cuts nothing.
+    /// </summary>
+    public Node? SeeThrough { get; set; }
+
+    /// <summary>How far round the line of sight to <see cref="SeeThrough"/> the scenery is cut away, in metres.</summary>
+    public float SeeThroughRadius { get; set; } = 1.8f;
+
     public float Aspect => Target?.Aspect ?? Screen.Aspect;
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);

@@ -32,7 +32,8 @@ public sealed class SurvivalGallery : IGallery
             )
             .Append(new Shot("survival/beam-rain", studio => Beam(studio, 21, rain: true)))
             .Append(new Shot("survival/opening", Opening))
-            .Append(new Shot("survival/battle-night-rain", BattleNightRain));
+            .Append(new Shot("survival/battle-night-rain", BattleNightRain))
+            .Append(new Shot("survival/under-roof", UnderRoof));
 
     /// <summary>The suburb's opening flight, caught on its way in and at its hand-over to the follow camera.</summary>
     private static void Opening(Studio studio)
@@ -112,6 +113,26 @@ public sealed class SurvivalGallery : IGallery
             Cast.Shambling(spot, Player);
         }
         studio.Run(0.2f);
+    }
+
+    /// <summary>
+    /// The player at the far edge of the suburb's canopy, under its roof but short of where it folds away: seen as the
+    /// battle camera sees him, with the roof cut away round him, and as he would be hidden without the cut.
+    /// </summary>
+    private static void UnderRoof(Studio studio)
+    {
+        Load(studio, 21);
+        studio.LitAt(12);
+        Vector3 canopy = Scene.FindFirst<WuDingController>()!.Node.Parent!.Position;
+        Vector3 at = canopy + new Vector3(1.5f, 0, 3.4f);
+        Camera camera = studio.Look(at + new Vector3(0, 17, -12), at, fieldOfView: 50);
+        camera.SeeThrough = Cast.Soldier(at, yaw: 10);
+        FightingObjectsManager.Instance.TheMainRole = null;
+        studio.Run(0.2f);
+        studio.Save("seen");
+        camera.SeeThrough = null;
+        studio.Run(0.1f);
+        studio.Save("hidden");
     }
 
     /// <summary>The map without its opening flight, which would otherwise hold the camera at its first pose.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskhold.Engine.Desktop.Rendering;
 
 /// <summary>Draws lit meshes.</summary>
@@ -31,12 +33,16 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
     private ShadowPass? shadows;
     private Vector3 fog;
     private int pass;
+    private SightCut cut;
+    private readonly Vector4[] cutValues = new Vector4[2];
 
     private int ShadowTaps => shadows is null ? 0 : ShadowPass.Taps;
 
-    public void Begin(in View view, in Daylight light, ShadowPass? shadowPass)
+    public void Begin(in View view, in Daylight light, ShadowPass? shadowPass, SightCut sightCut = default)
     {
         pass++;
+        cut = sightCut;
+        cut.Write(cutValues);
         (viewProjection, frustum, shadows, fog) = (view.ViewProjection, view.Frustum, shadowPass, light.Fog);
         (eye, forward) = (view.Eye, view.Forward);
         pixelsPerSpread = view.IsOrthographic ? 0 : Screen.Height / 2f / view.Spread.Y;
@@ -64,7 +70,7 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
             foreach (int lampCount in LampSet.Variants)
             {
                 // Its bones are still all zero, so the tile has no area.
-                SetMaterial(Use(new(skinned, Textured: false, ShadowTaps, lampCount)), nothing);
+                SetMaterial(Use(new(skinned, Textured: false, ShadowTaps, lampCount, Cut: false)), nothing);
                 meshes[Mesh.Tile].Draw();
             }
         }
@@ -128,9 +134,12 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
         Material material = renderer.Material;
         int lampCount = material.Lit ? lamps.Select(bounds, lampValues) : 0;
         int taps = material.Lit ? ShadowTaps : 0;
-        SurfaceProgram program = Use(
-            new(SurfaceProgram.IsSkinned(renderer), material.Texture is not null, taps, lampCount)
-        );
+        bool skinned = SurfaceProgram.IsSkinned(renderer);
+        // Only still, solid scenery gives way: a figure or a glow in the line of sight stays whole.
+        bool cuts = !skinned && material.Blend == Blend.Opaque && !material.OnTop && cut.Touches(bounds);
+        SurfaceProgram program = Use(new(skinned, material.Texture is not null, taps, lampCount, cuts));
+        if (cuts)
+            Gl.Uniform(program.CutAway, cutValues);
         if (lampCount > 0)
             Gl.Uniform(program.Lamps, lampValues[..(lampCount * LampSet.ValuesPerLamp)]);
         SetMaterial(program, renderer);
@@ -175,10 +184,17 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
         return program;
     }
 
-    private readonly record struct Variant(bool Skinned, bool Textured, int ShadowTaps, int Lamps)
+    private readonly record struct Variant(bool Skinned, bool Textured, int ShadowTaps, int Lamps, bool Cut)
     {
         public string Definitions =>
             $"#define LAMPS {Lamps}\n#define SHADOW_TAPS {ShadowTaps}\n#define SHADOW_SIZE {ShadowPass.Size}.0\n"
-            + (Textured ? "#define TEXTURED" : "");
+            + (Textured ? "#define TEXTURED\n" : "")
+            + (
+                Cut
+                    ? "#define CUT\n#define CUT_MARGIN "
+                        + SightCut.Margin.ToString("0.0###", CultureInfo.InvariantCulture)
+                        + "\n"
+                    : ""
+            );
     }
 }

@@ -15,6 +15,7 @@ internal sealed unsafe class SurfaceProgram : ShaderProgram
         Material = Location("material");
         FogAndCover = Location("fogAndCover");
         Lamps = Location("lamps");
+        CutAway = Location("cutAway");
         Sampler("shadowMap", 1);
     }
 
@@ -24,6 +25,7 @@ internal sealed unsafe class SurfaceProgram : ShaderProgram
     public int Material { get; }
     public int FogAndCover { get; }
     public int Lamps { get; }
+    public int CutAway { get; }
 
     /// <summary>The pass whose view this program's uniforms hold.</summary>
     public int Pass { get; set; }

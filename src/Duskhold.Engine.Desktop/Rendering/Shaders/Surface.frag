@@ -30,9 +30,29 @@ float sunReach()
 }
 #endif
 
+#if LAMPS > 0 || defined(CUT)
+in vec3 worldPoint;
+#endif
+
+#ifdef CUT
+// The eye and the height below which nothing is cut; the chest of whoever must be seen and the radius cut round the
+// line between.
+uniform vec4 cutAway[2];
+
+bool isCutAway()
+{
+    vec3 sight = cutAway[1].xyz - cutAway[0].xyz;
+    vec3 toPoint = worldPoint - cutAway[0].xyz;
+    float along = dot(toPoint, sight) / dot(sight, sight);
+    vec3 aside = toPoint - sight * along;
+    float reach = length(sight);
+    return worldPoint.y > cutAway[0].w && along * reach < reach - CUT_MARGIN
+        && dot(aside, aside) < cutAway[1].w * cutAway[1].w;
+}
+#endif
+
 #if LAMPS > 0
 in vec3 albedo;
-in vec3 worldPoint;
 in vec3 worldNormal;
 // For each lamp: position and 1 / range², colour and cone offset, scaled cone axis.
 uniform vec4 lamps[LAMPS * 3];
@@ -64,6 +84,10 @@ vec3 shoulder(vec3 light)
 
 void main()
 {
+#ifdef CUT
+    if (isCutAway())
+        discard;
+#endif
     vec3 light = shadeAndFog.rgb;
     vec3 glow = glowAndAlpha.rgb;
     float alpha = glowAndAlpha.a;

@@ -39,8 +39,10 @@ out vec3 shadowPoint;
 #endif
 #if LAMPS > 0
 out vec3 albedo;
-out vec3 worldPoint;
 out vec3 worldNormal;
+#endif
+#if LAMPS > 0 || defined(CUT)
+out vec3 worldPoint;
 #endif
 #ifdef TEXTURED
 out vec2 texturePoint;
@@ -106,8 +108,10 @@ void main()
     shadeAndFog = vec4(shade, dot(FOG_PLANE, point));
 #if LAMPS > 0
     albedo = diffuse;
-    worldPoint = point.xyz;
     worldNormal = n;
+#endif
+#if LAMPS > 0 || defined(CUT)
+    worldPoint = point.xyz;
 #endif
 #ifdef TEXTURED
     texturePoint = uv + TEXTURE_OFFSET;

@@ -48,6 +48,8 @@ public sealed class FollowPlayer : Component
         isSp = false;
         speed = 5;
         player = playerObject;
+        // Roofs, canopies and walls in the line of sight give way round the player rather than hide him.
+        M_Camera?.SeeThrough = player;
         offers = new(0, 17, -12);
         cameraPos = player.Position + offers - player.Position;
         cameraDic = cameraPos.Length() - 0.5f;
