@@ -9,8 +9,8 @@ internal sealed class FlashlightPack : IContentPack
     private const int Segments = 5;
 
     // Between the charge column and the button, so that the spare batteries' count reads apart from the button's rim
-    // and from the ring a guide draws round it.
-    private const float Gap = 18;
+    // and stays outside the 120-wide ring the tutorial draws round the button.
+    private const float Gap = 34;
 
     // From the button's right edge past the button, the charge column and a gap.
     private const float TipsClearance = 64 + Gap + 78 + 10;
