@@ -28,7 +28,8 @@ public sealed class BattleClock : IDisposable
         TestBattle.Enter(TestBattle.SurvivalMap);
         game.WaitFor("PauseBtn", seconds: 30);
         Assert.Equal("08:00 a.m.", game.TextOf("TimeText"));
-        Assert.True(game.Shows("Sun"));
+        // The clock slides in with the top controls, a moment after the pause button's key shows.
+        game.WaitFor("Sun", seconds: 2);
 
         game.WaitUntil(() => game.TextOf("TimeText") == "09:00 a.m.", seconds: GameHour + 1);
         Assert.Equal(("1H", 100), (game.TextOf("HoursSurvived"), score));

@@ -16,7 +16,7 @@ public sealed class PieceBuilder(int seed) : MeshBuilder(seed)
     internal List<Vector3> Fires { get; } = [];
     internal MeshBuilder? Canopy { get; private set; }
 
-    /// <summary>The builder of the roof that is hidden while the player stands under it.</summary>
+    /// <summary>The builder of a roof the player can walk under, which the battle camera cuts away round him.</summary>
     public MeshBuilder Overhead => Canopy ??= new();
 
     public void Blocks(float width, float depth, float height = Cover, float x = 0, float z = 0, bool metal = false) =>
@@ -47,6 +47,9 @@ public sealed class PieceBuilder(int seed) : MeshBuilder(seed)
         using (At(x, y, z, yaw, scale: scale))
         {
             Append(piece.Vertices);
+            // The battle camera cuts a roof away round a player under it, so the roof is baked with the rest.
+            if (piece.Canopy is { } roof)
+                Append(roof);
             Lamps.AddRange(
                 piece.Lamps.Select(lamp => lamp with { Position = Vector3.Transform(lamp.Position, Transform) })
             );

@@ -22,7 +22,7 @@ public sealed class SetPiece
 
     public Vertex[] Vertices { get; }
 
-    /// <summary>A roof that can be walked under, and is hidden meanwhile.</summary>
+    /// <summary>A roof that can be walked under, which the battle camera cuts away round the player.</summary>
     public Vertex[]? Canopy { get; }
     public Solid[] Solids { get; }
     public Lamp[] Lamps { get; }

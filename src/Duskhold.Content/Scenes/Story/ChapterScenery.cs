@@ -25,7 +25,11 @@ public sealed class ChapterScenery(float chunkSize = 32)
             * Matrix4x4.CreateRotationY(float.DegreesToRadians(yaw))
             * Matrix4x4.CreateTranslation(x, 0, z);
         using (chunk.At(x, 0, z, yaw, scale: scale))
+        {
             chunk.Append(piece.Vertices);
+            if (piece.Canopy is { } roof)
+                chunk.Append(roof);
+        }
         foreach (Solid solid in piece.Solids)
             solids.Add(solid.Moved(turn));
         foreach (Lamp lamp in piece.Lamps)

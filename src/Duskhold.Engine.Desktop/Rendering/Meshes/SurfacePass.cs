@@ -23,7 +23,7 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
     private int sinceHandOver;
 
     private readonly Dictionary<Variant, SurfaceProgram> programs = [];
-    private readonly HashSet<int> warmedTaps = [];
+    private readonly HashSet<int> warmed = [];
     private readonly Vector4[] viewValues = new Vector4[7];
     private Matrix4x4 viewProjection;
     private Frustum frustum;
@@ -62,7 +62,8 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
     /// </summary>
     public void WarmUp()
     {
-        if (!warmedTaps.Add(ShadowTaps))
+        // A view that cuts scenery away round someone also warms the variants that cut, which only still meshes take.
+        if (!warmed.Add(ShadowTaps * 2 + (cut.IsOn ? 1 : 0)))
             return;
         var nothing = new MeshRenderer();
         foreach (bool skinned in (ReadOnlySpan<bool>)[false, true])
@@ -71,6 +72,10 @@ internal sealed unsafe class SurfacePass(GpuCache<Mesh, GpuMesh> meshes, Texture
             {
                 // Its bones are still all zero, so the tile has no area.
                 SetMaterial(Use(new(skinned, Textured: false, ShadowTaps, lampCount, Cut: false)), nothing);
+                meshes[Mesh.Tile].Draw();
+                if (!cut.IsOn || skinned)
+                    continue;
+                SetMaterial(Use(new(skinned, Textured: false, ShadowTaps, lampCount, Cut: true)), nothing);
                 meshes[Mesh.Tile].Draw();
             }
         }

@@ -7,7 +7,8 @@ public sealed class UIAnimator : Component
 
     /// <summary>
     /// Shown only while the controls are in: the names and numbers floating over the world, which would otherwise
-    /// float over the window or the message that put the controls away.
+    /// float over the window or the message that put the controls away. They fade out rather than switch off, so that
+    /// a bar or a number made meanwhile is set up and keeps its time.
     /// </summary>
     public Node[] withControls = [];
 
@@ -18,7 +19,7 @@ public sealed class UIAnimator : Component
     public void PlayFoward()
     {
         foreach (Node node in withControls)
-            node.SetActive(true);
+            Show(node, true);
         foreach (TweenPreset animation in UIList)
             animation.PlayForward();
         foreach (TweenPreset animation in TweenList)
@@ -38,6 +39,8 @@ public sealed class UIAnimator : Component
     public void HideOverWorld()
     {
         foreach (Node node in withControls)
-            node.SetActive(false);
+            Show(node, false);
     }
+
+    private static void Show(Node node, bool shown) => node.GetOrAdd<FadeGroup>().Alpha = shown ? 1 : 0;
 }
