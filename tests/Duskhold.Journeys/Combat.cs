@@ -96,7 +96,7 @@ public sealed class Combat : IDisposable
     public void AutoAimKillsTheNearestTheLastRoundReloadsAndAClickShootsAtTheCursor()
     {
         Fight();
-        Assert.Equal("30/90", AmmoShown);
+        Assert.Equal("30/210", AmmoShown);
         Vector3 me = Player.Node.Position;
         EnemyBase near = Zombie(me + new Vector3(4, 0, 7), 60);
         EnemyBase far = Zombie(me + new Vector3(-5, 0, 14), 60);
