@@ -108,7 +108,7 @@ public sealed class Combat : IDisposable
         Game.WaitUntil(() => InHand.CurClip == 0, seconds: 10);
         Keyboard.Release(Key.Space);
         Assert.False(far.IsAlive);
-        Game.WaitUntil(() => AmmoShown == "30/60", seconds: 5);
+        Game.WaitUntil(() => AmmoShown == "30/180", seconds: 5);
         Assert.False(Player.NeedReload);
 
         // To the role's right on the screen, short of the weapon panel, with nothing there to aim at.
