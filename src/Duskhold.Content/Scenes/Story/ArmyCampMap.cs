@@ -6,6 +6,8 @@ namespace Duskhold.Content.Scenes;
 /// <summary>Camp Blackpine: a clearing in a pine forest with tent lines, a motor pool, watchtowers and a radar hill.</summary>
 internal sealed class ArmyCampMap : StoryMap
 {
+    protected override Color Land => Olive.Shade(1.1f);
+
     public override int SceneIndex => 8;
 
     public override Color Fog => Color.Hex(0x9FB0A6);

@@ -14,6 +14,15 @@ internal abstract class StoryMap
     /// <summary>How far the painted ground and the edge scenery reach, so the camera never sees a void.</summary>
     protected const float Reach = 104;
 
+    // How far the land goes on beyond that, under the haze, for the view from the air.
+    private const float Country = 420;
+
+    /// <summary>The ground the map is painted on, which the land about it carries on.</summary>
+    protected abstract Color Land { get; }
+
+    /// <summary>What the land about the map is at a point, where it is not the chapter's own ground.</summary>
+    protected virtual Func<float, float, Color>? Countryside => null;
+
     public abstract int SceneIndex { get; }
 
     /// <summary>Clear ground, in no particular order; levels pick their starts, goals and spawn areas from these.</summary>
@@ -37,7 +46,15 @@ internal abstract class StoryMap
         Dress(scenery, paint);
         paint.Finish();
         Edge(scenery);
-        return scenery.Bake("Scenery");
+        Node root = scenery.Bake("Scenery");
+        Color land = Land;
+        var outskirts = new Outskirts(Reach, Country, SceneIndex * 89) { Ground = Countryside };
+        outskirts.Carry(paint.Lanes);
+        outskirts.Strew(110, 90, (index, x, z) => EdgePiece(index, x, z));
+        outskirts
+            .Lay(land, land.Shade(1.08f), land.Shade(0.9f), Color.Lerp(land, Palette.DryGrass, 0.35f))
+            .SetParent(root, keepWorldPose: false);
+        return root;
     }
 
     /// <summary>A double ring of edge pieces outside the walls, turned to face inwards.</summary>
