@@ -128,7 +128,7 @@ public sealed class StoryGallery : IGallery
         Load(studio, scene);
         // The haze pushed out so the whole map shows, the land about it fading into it at the top of the picture.
         (Atmosphere.FogStart, Atmosphere.FogEnd) = (300, 620);
-        studio.Look(new(0, 190, -160), new(0, 0, -4), fieldOfView: 50).Far = 800;
+        studio.Look(new(0, 155, -128), new(0, 0, -4), fieldOfView: 50).Far = 800;
         studio.Run(0.1f);
     }
 

@@ -49,6 +49,9 @@ internal sealed class ArmyCampMap : StoryMap
         new(48, -30),
     ];
 
+    // The camp was cut out of the pines, and the pines go on all round it.
+    protected override int Hinterland => 520;
+
     protected override SetPiece? EdgePiece(int index, float x, float z) =>
         (index % 4) switch
         {

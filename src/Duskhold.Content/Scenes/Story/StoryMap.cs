@@ -17,6 +17,9 @@ internal abstract class StoryMap
     // How far the land goes on beyond that, under the haze, for the view from the air.
     private const float Country = 420;
 
+    /// <summary>How many of the edge's pieces stand about in the land beyond it: a town thins out, a wood does not.</summary>
+    protected virtual int Hinterland => 110;
+
     /// <summary>The ground the map is painted on, which the land about it carries on.</summary>
     protected abstract Color Land { get; }
 
@@ -50,7 +53,7 @@ internal abstract class StoryMap
         Color land = Land;
         var outskirts = new Outskirts(Reach, Country, SceneIndex * 89) { Ground = Countryside };
         outskirts.Carry(paint.Lanes);
-        outskirts.Strew(110, 90, (index, x, z) => EdgePiece(index, x, z));
+        outskirts.Strew(Hinterland, 90, (index, x, z) => EdgePiece(index, x, z));
         outskirts
             .Lay(land, land.Shade(1.08f), land.Shade(0.9f), Color.Lerp(land, Palette.DryGrass, 0.35f))
             .SetParent(root, keepWorldPose: false);
