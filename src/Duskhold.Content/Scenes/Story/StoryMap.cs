@@ -57,7 +57,32 @@ internal abstract class StoryMap
         outskirts
             .Lay(land, land.Shade(1.08f), land.Shade(0.9f), Color.Lerp(land, Palette.DryGrass, 0.35f))
             .SetParent(root, keepWorldPose: false);
+        StreetPlan(paint.Lanes);
         return root;
+    }
+
+    /// <summary>
+    /// The roads and tracks on the map's own layer, level with its ground plate and drawn after it, so the map shows
+    /// the ways through the chapter and not only the blocks between them.
+    /// </summary>
+    private static void StreetPlan(List<Lane> lanes)
+    {
+        const float reach = Half + 12;
+        var plan = new MeshBuilder(11).Glow(Color.Hex(0x3A4640));
+        foreach (Lane lane in lanes)
+        {
+            float from = MathF.Max(lane.From, -reach);
+            float to = MathF.Min(lane.To, reach);
+            if (to <= from)
+                continue;
+            float middle = (from + to) / 2;
+            if (lane.AlongX)
+                plan.Tile(new(middle, 0.1f, lane.Across), to - from, lane.Width);
+            else
+                plan.Tile(new(lane.Across, 0.1f, middle), lane.Width, to - from);
+        }
+        var node = new Node("StreetPlan") { Layer = Layers.Map };
+        node.Add(new MeshRenderer { Mesh = plan.Build(), CastsShadow = false });
     }
 
     /// <summary>A double ring of edge pieces outside the walls, turned to face inwards.</summary>
