@@ -22,11 +22,11 @@ internal sealed class Outskirts(float inner, float outer, int seed)
     public Func<float, float, Color>? Ground { get; init; }
 
     /// <summary>
-    /// Lays the ring from <c>inner</c> to <c>outer</c> in tiles of <paramref name="ground"/>, a shade apart from
+    /// Lays the ring from <c>inner</c> to <c>outer</c> in tiles of <see cref="Land"/>, a shade apart from
     /// each other, then drifts of <paramref name="shades"/> over them, thinning outwards where the haze hides them.
     /// </summary>
     /// <remarks>Roads and strewn pieces go in first, so they bake with the ground.</remarks>
-    public Node Lay(Color ground, params ReadOnlySpan<Color> shades)
+    public Node Lay(params ReadOnlySpan<Color> shades)
     {
         List<float> edges = Edges();
         for (int i = 0; i + 1 < edges.Count; i++)
@@ -35,7 +35,7 @@ internal sealed class Outskirts(float inner, float outer, int seed)
             var (x0, x1, z0, z1) = (edges[i], edges[i + 1], edges[j], edges[j + 1]);
             if (Inside(x0, z0, x1, z1))
                 continue;
-            Color colour = Ground?.Invoke((x0 + x1) / 2, (z0 + z1) / 2) ?? ground;
+            Color colour = Ground?.Invoke((x0 + x1) / 2, (z0 + z1) / 2) ?? Land;
             // Each tile reaches a metre under the painted ground, well below it, so the seam never shows a gap and
             // never flickers, even from high above.
             (x0, x1, z0, z1) = (x0 - Overlap, x1 + Overlap, z0 - Overlap, z1 + Overlap);
@@ -49,7 +49,7 @@ internal sealed class Outskirts(float inner, float outer, int seed)
             float x = Range(-outer, outer);
             float z = Range(-outer, outer);
             float radius = Range(6, 18);
-            if (Inside(x - radius, z - radius, x + radius, z + radius) || !OnLand(x, z, ground))
+            if (Inside(x - radius, z - radius, x + radius, z + radius) || !OnLand(x, z))
                 continue;
             // Each shade a few centimetres above the last, which holds apart at the height of an overview.
             Drift(x, z, radius, Low + 0.03f * (1 + i % shades.Length), shades[i % shades.Length]);
@@ -75,7 +75,13 @@ internal sealed class Outskirts(float inner, float outer, int seed)
         float half = lane.Width / 2;
         roads.Add((lane.Across, lane.AlongX, half + 2.4f));
         float from = sign * (inner - Overlap);
-        float to = sign * outer;
+        // A road stops at the water's edge.
+        float end = inner;
+        while (end < outer && OnLand(lane.AlongX ? sign * end : lane.Across, lane.AlongX ? lane.Across : sign * end))
+            end += 10;
+        if (end <= inner)
+            return;
+        float to = sign * MathF.Min(end, outer);
         Strip(from, to, lane.Across - half, lane.Across + half, lane.AlongX, Low + 0.12f, lane.Surface);
         if (lane.Verge is { } verge)
         {
@@ -84,7 +90,7 @@ internal sealed class Outskirts(float inner, float outer, int seed)
         }
         if (lane.Line is not { } paint)
             return;
-        for (float d = inner + 1.5f; d < outer - 3; d += 6)
+        for (float d = inner + 1.5f; d < MathF.Min(end, outer) - 3; d += 6)
             Strip(
                 sign * d,
                 sign * (d + 2.4f),
@@ -106,15 +112,18 @@ internal sealed class Outskirts(float inner, float outer, int seed)
         {
             float reach = inner + 12 + band * MathF.Pow(random.NextSingle(), 1.6f);
             float along = Range(-reach, reach);
-            var (x, z) = (i % 4) switch
+            // The side is drawn apart from the piece, so each side gets the whole mix of pieces.
+            var (x, z) = random.Next(4) switch
             {
                 0 => (along, reach),
                 1 => (along, -reach),
                 2 => (reach, along),
                 _ => (-reach, along),
             };
+            // Square to the map, give or take, as a yard or a street would have set them down.
+            float yaw = random.Next(4) * 90 + Range(-8, 8);
             if (OnRoadless(x, z) && piece(i, x, z) is { } chosen)
-                land.Backdrop(chosen, x, z, random.Next(8) * 45);
+                land.Backdrop(chosen, x, z, yaw);
         }
     }
 
@@ -166,7 +175,11 @@ internal sealed class Outskirts(float inner, float outer, int seed)
         return edges;
     }
 
-    private bool OnLand(float x, float z, Color ground) => Ground is null || Ground(x, z) == ground;
+    /// <summary>Whether a point of the ring is the land's own ground rather than water.</summary>
+    private bool OnLand(float x, float z) => Ground is null || Ground(x, z) == Land;
+
+    /// <summary>The ground of the ring where <see cref="Ground"/> says nothing else.</summary>
+    public Color Land { get; init; }
 
     /// <summary>Whether a rectangle lies wholly on the map's own painted ground.</summary>
     private bool Inside(float x0, float z0, float x1, float z1) =>

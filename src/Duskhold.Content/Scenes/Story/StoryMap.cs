@@ -51,11 +51,11 @@ internal abstract class StoryMap
         Edge(scenery);
         Node root = scenery.Bake("Scenery");
         Color land = Land;
-        var outskirts = new Outskirts(Reach, Country, SceneIndex * 89) { Ground = Countryside };
+        var outskirts = new Outskirts(Reach, Country, SceneIndex * 89) { Land = land, Ground = Countryside };
         outskirts.Carry(paint.Lanes);
         outskirts.Strew(Hinterland, 90, (index, x, z) => EdgePiece(index, x, z));
         outskirts
-            .Lay(land, land.Shade(1.08f), land.Shade(0.9f), Color.Lerp(land, Palette.DryGrass, 0.35f))
+            .Lay(land.Shade(1.08f), land.Shade(0.9f), Color.Lerp(land, Palette.DryGrass, 0.35f))
             .SetParent(root, keepWorldPose: false);
         StreetPlan(paint.Lanes);
         return root;

@@ -43,6 +43,9 @@ internal abstract partial class SurvivalMap
     /// <summary>The ground of the land about the map, which goes on past its painted edge.</summary>
     protected virtual Color Countryside => Ground;
 
+    /// <summary>What the land about the map is at a point, where it is not <see cref="Countryside"/>.</summary>
+    protected virtual Func<float, float, Color>? CountrysideAt => null;
+
     /// <summary>The colour of the canopy's tin roof.</summary>
     public virtual Color ShelterRoof => Palette.Rust;
 
@@ -82,12 +85,16 @@ internal abstract partial class SurvivalMap
         Edge(scenery);
         Node root = scenery.Bake("Scenery");
         Color land = Countryside;
-        var outskirts = new Outskirts(Reach, Country, SceneIndex * 89);
+        var outskirts = new Outskirts(Reach, Country, SceneIndex * 89) { Land = land, Ground = CountrysideAt };
         outskirts.Carry(paint.Lanes);
         // As thick as the edge ring itself: a wood goes on as a wood, a town thins out into the country.
-        outskirts.Strew((int)(2240 / EdgeStep), 110, (index, _, _) => EdgePiece(index));
+        outskirts.Strew(
+            (int)(2240 / EdgeStep),
+            110,
+            (index, x, z) => CountrysideAt?.Invoke(x, z) is { } there && there != land ? null : EdgePiece(index)
+        );
         outskirts
-            .Lay(land, land.Shade(1.08f), land.Shade(0.9f), Color.Lerp(land, Palette.DryGrass, 0.35f))
+            .Lay(land.Shade(1.08f), land.Shade(0.9f), Color.Lerp(land, Palette.DryGrass, 0.35f))
             .SetParent(root, keepWorldPose: false);
         return root;
     }
