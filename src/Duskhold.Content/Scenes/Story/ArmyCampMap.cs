@@ -6,7 +6,8 @@ namespace Duskhold.Content.Scenes;
 /// <summary>Camp Blackpine: a clearing in a pine forest with tent lines, a motor pool, watchtowers and a radar hill.</summary>
 internal sealed class ArmyCampMap : StoryMap
 {
-    protected override Color Land => Olive.Shade(1.1f);
+    // Beyond the camp's clearing the pines close up: from the air the land reads as their dark canopy.
+    protected override Color Land => Color.Lerp(Pine, Olive, 0.3f);
 
     public override int SceneIndex => 8;
 

@@ -20,7 +20,7 @@ internal abstract class StoryMap
     /// <summary>How many of the edge's pieces stand about in the land beyond it: a town thins out, a wood does not.</summary>
     protected virtual int Hinterland => 110;
 
-    /// <summary>The ground the map is painted on, which the land about it carries on.</summary>
+    /// <summary>The ground of the land about the map: the map's own, or what its edge gives onto.</summary>
     protected abstract Color Land { get; }
 
     /// <summary>What the land about the map is at a point, where it is not the chapter's own ground.</summary>
