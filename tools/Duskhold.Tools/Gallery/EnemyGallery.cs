@@ -25,11 +25,18 @@ public sealed class EnemyGallery : IGallery
     {
         Yard(studio, new(-4, -22), new(20, 32));
         var kinds = EnemyKinds.All;
+        var figures = new Node[kinds.Count];
         for (int i = 0; i < kinds.Count; i++)
-            EnemyPrefab.BuildFigure(Cast.Stand(i % 8 * 2.3f, i / 8 * 14, yaw: 165), kinds[i].Name);
+        {
+            figures[i] = Cast.Stand(i % 8 * 2.3f, i / 8 * 14, yaw: 165);
+            EnemyPrefab.BuildFigure(figures[i], kinds[i].Name);
+        }
         studio.Run(0.2f);
         for (int row = 0; row < 3; row++)
         {
+            // Only the row in the picture stands, so the one before it is not cut off across the foreground.
+            for (int i = 0; i < figures.Length; i++)
+                figures[i].SetActive(i / 8 == row);
             studio.Look(new(8, 4, row * 14 - 19), new(8, 1.3f, row * 14), 34);
             studio.Save($"{row + 1}");
         }
