@@ -6,7 +6,14 @@ namespace Duskhold.Playtest;
 /// </summary>
 public static class KillSeries
 {
-    private static readonly Outing[] starts = [Outing.Hub, Outing.Survival, Outing.Defence, Outing.LaterStory];
+    private static readonly Outing[] starts =
+    [
+        Outing.Hub,
+        Outing.Survival,
+        Outing.Defence,
+        Outing.LaterStory,
+        Outing.WellOff,
+    ];
 
     public static void Play(int seed, int kills, float longestRun)
     {

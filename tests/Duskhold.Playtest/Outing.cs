@@ -11,4 +11,10 @@ public enum Outing
 
     /// <summary>A story level past the first chapter, on an account that has won the ones before it.</summary>
     LaterStory,
+
+    /// <summary>
+    /// The hub of an account far into the story with gold and gems to spend, a bag of gear and materials, and roles and
+    /// guns to use and to buy, so that buying, upgrading, combining and equipping go through instead of being refused.
+    /// </summary>
+    WellOff,
 }

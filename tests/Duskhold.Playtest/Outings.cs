@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Duskhold.Playtest;
@@ -27,6 +29,8 @@ public static partial class Outings
             options.Record[NewUserKey] = 1;
         if (outing == Outing.LaterStory)
             WinStoryBefore(options, LaterLevel(seed));
+        else if (outing == Outing.WellOff)
+            Outfit(options, seed);
         else if (outing != Outing.Story)
         {
             // Some way into the story, so that the first level's guide no longer holds the hub.
@@ -129,6 +133,67 @@ public static partial class Outings
         }
         record[(int)RecorderKey.IV_FilmMapLevels1 + level] = 1;
     }
+
+    /// <summary>
+    /// Seeds a well-off account: most of the story won, a fortune in gold and gems, copies of gear of each slot to
+    /// upgrade and combine, materials and cores to make things from, and some roles and guns owned at a few levels.
+    /// </summary>
+    private static void Outfit(PlayOptions options, int seed)
+    {
+        WinStoryBefore(options, LaterLevel(seed));
+        Dictionary<int, object> record = options.Record;
+        record[(int)RecorderKey.IV_Gold] = 500000;
+        record[(int)RecorderKey.IV_Gem] = 50000;
+        record[(int)RecorderKey.IV_Energy] = 999;
+        // Every survival map open, and every defence map at each of its difficulties, for random play to start.
+        for (int map = 0; map < Maps; map++)
+        {
+            record[FirstSurvivalMapKey + map] = 1;
+            record[FirstDefenceMapKey + map] = Difficulties;
+        }
+        var bag = new StringBuilder("{\"BagItemList\":[");
+        int guid = 0;
+        foreach (int gear in wellOffGear)
+        {
+            // Three copies of each, at the first levels, so that one takes in the others.
+            for (int copy = 1; copy <= 3; copy++)
+                bag.Append(
+                    CultureInfo.InvariantCulture,
+                    $"{{\"Guid\":{++guid},\"ItemId\":{gear},\"NumPrame\":{copy}}},"
+                );
+        }
+        foreach (int material in wellOffMaterials)
+            bag.Append(CultureInfo.InvariantCulture, $"{{\"Guid\":{++guid},\"ItemId\":{material},\"NumPrame\":60}},");
+        bag.Length--;
+        bag.Append("]}");
+        record[(int)RecorderKey.SV_BagData] = bag.ToString();
+        record[(int)RecorderKey.IV_BagGuidIndex] = guid;
+        foreach (int role in ownedRoles)
+            record[(int)RecorderKey.IV_RoleLevels1 + role] = 5;
+        for (int gun = 0; gun < OwnedGuns; gun++)
+            record[(int)RecorderKey.IV_WeaponLevels1 + gun] = 5;
+    }
+
+    // Half the roles and two thirds of the guns, by their record index: the rest are there to be bought.
+    private static readonly int[] ownedRoles = [0, 4, 5, 6, 7, 9];
+    private const int OwnedGuns = 10;
+    private const int Maps = 4;
+    private const int Difficulties = 4;
+    private static readonly int[] wellOffGear =
+    [
+        20001,
+        21001,
+        22003,
+        20002,
+        23004,
+        24005,
+        20005,
+        21003,
+        22001,
+        23001,
+        24001,
+    ];
+    private static readonly int[] wellOffMaterials = [10001, 10003, 11002, 15101, 15104];
 
     private static void Enter(PlayedGame game, Outing outing)
     {

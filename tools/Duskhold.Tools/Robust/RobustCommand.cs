@@ -27,6 +27,7 @@ internal static class RobustCommand
             return 2;
         }
         var watch = Stopwatch.StartNew();
+        var tally = new PressTally();
         int faults = 0;
         for (int seed = firstSeed; seed < firstSeed + seeds; seed++)
         {
@@ -37,7 +38,7 @@ internal static class RobustCommand
                     () =>
                     {
                         using PlayedGame game = Outings.Start(outing, seed);
-                        var prankster = new Prankster(game, seed);
+                        var prankster = new Prankster(game, seed, everyInput: true, tally);
                         prankster.Play(seconds);
                         Outings.GoHome(game, outing);
                         return $"{prankster.Actions} actions, left fine";
@@ -69,6 +70,8 @@ internal static class RobustCommand
                 }
             );
         }
+        List<string> untried = tally.NeverPressed();
+        Console.WriteLine($"never pressed, of {tally.Seen} controls in reach: {string.Join(", ", untried)}");
         Console.WriteLine(
             faults == 0
                 ? $"robust: all passed in {watch.Elapsed.TotalSeconds:0} s"
