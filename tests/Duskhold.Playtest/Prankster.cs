@@ -260,14 +260,36 @@ public sealed class Prankster(PlayedGame game, int seed, bool everyInput = false
         return aims.Count == 0 ? null : aims[random.Next(aims.Count)];
     }
 
+    /// <summary>No count the player holds is below zero: purse, bag, supplies carried into a fight, or ammunition.</summary>
     private void CheckBalances()
     {
         if (!game.Record.IsLoaded)
             return;
         if (game.Gold < 0 || game.Gems < 0 || game.Energy < 0)
-            throw new PlayException(
-                $"After {Actions} actions of seed {seed} in scene {SceneLoader.Current}: "
-                    + $"gold {game.Gold}, gems {game.Gems}, energy {game.Energy}"
-            );
+            Fail($"gold {game.Gold}, gems {game.Gems}, energy {game.Energy}");
+        foreach (BagItem item in BagMgr.Instance.UesrBagDic.Values)
+        {
+            if (item.NumPrame < 0)
+                Fail($"item {item.ItemId} in the bag at {item.NumPrame}");
+        }
+        if (FightingObjectsManager.Instance.TheMainRole is { IsDestroyed: false } role)
+        {
+            if (
+                Math.Min(Math.Min(role.GrenadeNum, role.DrugNum), Math.Min(role.DrinkNum, role.FoodNum)) < 0
+                || role.BatteryNum < 0
+            )
+                Fail(
+                    $"grenades {role.GrenadeNum}, medkits {role.DrugNum}, drinks {role.DrinkNum}, food {role.FoodNum}, "
+                        + $"batteries {role.BatteryNum}"
+                );
+        }
+        foreach (WeaponBase weapon in Scene.FindAll<WeaponBase>())
+        {
+            if (weapon.CurClip < 0 || weapon.CurAmmo < 0)
+                Fail($"{weapon.Node.Name} with {weapon.CurClip} in the clip and {weapon.CurAmmo} in reserve");
+        }
     }
+
+    private void Fail(string what) =>
+        throw new PlayException($"After {Actions} actions of seed {seed} in scene {SceneLoader.Current}: {what}");
 }

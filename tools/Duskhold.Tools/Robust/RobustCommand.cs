@@ -49,7 +49,7 @@ internal static class RobustCommand
                 $"seed {seed} kills",
                 () =>
                 {
-                    KillSeries.Play(seed, kills: 5, longestRun: seconds / 4f);
+                    KillSeries.Play(seed, kills: 5, longestRun: seconds / 4f, everyInput: true);
                     return "every file loaded and the gems matched the ledger";
                 }
             );
@@ -64,7 +64,8 @@ internal static class RobustCommand
                     BattleSeries.Play(
                         fights,
                         battles,
-                        (battle, footprint) => Console.WriteLine($"battle {battle}: {footprint}")
+                        (battle, footprint) => Console.WriteLine($"battle {battle}: {footprint}"),
+                        BattleSeries.Maps
                     );
                     return $"{battles} in a row, nothing grew";
                 }
