@@ -26,6 +26,8 @@ public sealed class Robustness
     [InlineData(Outing.Hub, 5, 60, true)]
     [InlineData(Outing.Survival, 6, 60, true)]
     [InlineData(Outing.WellOff, 1, 60, true)]
+    [InlineData(Outing.LaterSurvival, 3, 60, true)]
+    [InlineData(Outing.LaterDefence, 12, 60, true)]
     public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(
         Outing outing,
         int seed,

@@ -115,8 +115,8 @@ public static class BattleSeries
         }
     }
 
-    // Both windows go to the next map on D, as their right arrow does.
-    private static void NextMaps(PlayedGame game, int maps)
+    /// <summary>Both the survival and the defence window go to the next map on D, as their right arrow does.</summary>
+    internal static void NextMaps(PlayedGame game, int maps)
     {
         for (int map = 0; map < maps; map++)
         {

@@ -17,4 +17,10 @@ public enum Outing
     /// guns to use and to buy, so that buying, upgrading, combining and equipping go through instead of being refused.
     /// </summary>
     WellOff,
+
+    /// <summary>A survival night on the well-off account, on a map the seed chooses.</summary>
+    LaterSurvival,
+
+    /// <summary>A defence on the well-off account, on a map and at a difficulty the seed chooses, the top one endless.</summary>
+    LaterDefence,
 }

@@ -29,7 +29,7 @@ public static partial class Outings
             options.Record[NewUserKey] = 1;
         if (outing == Outing.LaterStory)
             WinStoryBefore(options, LaterLevel(seed));
-        else if (outing == Outing.WellOff)
+        else if (outing is Outing.WellOff or Outing.LaterSurvival or Outing.LaterDefence)
             Outfit(options, seed);
         else if (outing != Outing.Story)
         {
@@ -43,7 +43,7 @@ public static partial class Outings
         try
         {
             game.Expect("Audio not config");
-            Enter(game, outing);
+            Enter(game, outing, seed);
             return game;
         }
         catch
@@ -195,7 +195,7 @@ public static partial class Outings
     ];
     private static readonly int[] wellOffMaterials = [10001, 10003, 11002, 15101, 15104];
 
-    private static void Enter(PlayedGame game, Outing outing)
+    private static void Enter(PlayedGame game, Outing outing, int seed)
     {
         if (outing == Outing.Tutorial)
         {
@@ -217,28 +217,36 @@ public static partial class Outings
                 game.Click("FilmGuideStartBtn");
                 break;
             case Outing.LaterStory:
-                // The features the earlier levels unlocked are announced on arrival, one after another.
-                for (int i = 0; i < 10 && !Controls.Named("FilmBtn").Any(node => Controls.AimAt(node) is not null); i++)
-                    game.DismissAnnouncements(1);
+                DismissAnnouncementsOver(game, "FilmBtn");
                 game.Click("FilmBtn");
                 game.WaitFor("FilmStartBtn");
                 game.Wait(1.5f);
                 game.Click("FilmStartBtn");
                 break;
             case Outing.Survival:
+            case Outing.LaterSurvival:
+                if (outing == Outing.LaterSurvival)
+                    DismissAnnouncementsOver(game, "SurvivalBtn");
                 game.WaitFor("SurvivalBtn");
                 game.Wait(1);
                 game.Click("SurvivalBtn");
                 game.WaitFor("SurvivalStartBtn");
                 game.Wait(1);
+                if (outing == Outing.LaterSurvival)
+                    BattleSeries.NextMaps(game, (int)((uint)seed % Maps));
                 game.Click("SurvivalStartBtn");
                 break;
             case Outing.Defence:
+            case Outing.LaterDefence:
+                if (outing == Outing.LaterDefence)
+                    DismissAnnouncementsOver(game, "DefBtn");
                 game.WaitFor("DefBtn");
                 game.Wait(1);
                 game.Click("DefBtn");
                 game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the window to open");
                 game.Wait(1);
+                if (outing == Outing.LaterDefence)
+                    ChooseDefence(game, seed);
                 game.Click(Scene.FindFirst<FuBenWindow_StartBtn>()!);
                 break;
             default:
@@ -251,6 +259,24 @@ public static partial class Outings
             seconds: 60,
             "the battle"
         );
+    }
+
+    /// <summary>The features the earlier levels unlocked are announced on arrival, one after another, over the button.</summary>
+    private static void DismissAnnouncementsOver(PlayedGame game, string button)
+    {
+        for (int i = 0; i < 10 && !Controls.Named(button).Any(node => Controls.AimAt(node) is not null); i++)
+            game.DismissAnnouncements(1);
+    }
+
+    /// <summary>The seed chooses the defence map and, among its difficulties, the one to fight at.</summary>
+    private static void ChooseDefence(PlayedGame game, int seed)
+    {
+        BattleSeries.NextMaps(game, (int)((uint)seed % Maps));
+        List<FuBenWindow_Difficulty> difficulties = [.. Scene.FindAll<FuBenWindow_Difficulty>()];
+        difficulties.Sort((a, b) => a.myIndex.CompareTo(b.myIndex));
+        if (difficulties.Count > 0)
+            game.Click(difficulties[(int)((uint)seed / Maps % (uint)difficulties.Count)].myButton);
+        game.Wait(0.5f);
     }
 
     private static void LeavePaused(PlayedGame game)
