@@ -65,7 +65,6 @@ public sealed class Prankster(PlayedGame game, int seed, bool everyInput = false
     /// <summary>Plays for that many game seconds, or until the program is asked to quit.</summary>
     public void Play(float seconds)
     {
-        (int Width, int Height) shape = (Screen.Width, Screen.Height);
         try
         {
             for (double due = Time.RealNow + seconds; Time.RealNow < due && !App.QuitRequested; Actions++)
@@ -78,11 +77,9 @@ public sealed class Prankster(PlayedGame game, int seed, bool everyInput = false
         finally
         {
             Keyboard.ReleaseAll();
+            // The window keeps the shape it was last given, so that the way out is found at that shape too.
             if (everyInput)
-            {
                 Pointers.CancelAll();
-                Screen.Resize(shape.Width, shape.Height);
-            }
             game.Step();
         }
     }
