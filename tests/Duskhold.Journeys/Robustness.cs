@@ -28,6 +28,7 @@ public sealed class Robustness
     [InlineData(Outing.WellOff, 1, 60, true)]
     [InlineData(Outing.LaterSurvival, 3, 60, true)]
     [InlineData(Outing.LaterDefence, 12, 60, true)]
+    [InlineData(Outing.Login, 2, 60, true)]
     public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(
         Outing outing,
         int seed,

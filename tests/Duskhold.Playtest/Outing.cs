@@ -23,4 +23,7 @@ public enum Outing
 
     /// <summary>A defence on the well-off account, on a map and at a difficulty the seed chooses, the top one endless.</summary>
     LaterDefence,
+
+    /// <summary>The login screen a player returns to from the settings: its profiles, a new one, and its help.</summary>
+    Login,
 }

@@ -59,7 +59,8 @@ public static partial class Outings
     /// </summary>
     public static void GoHome(PlayedGame game, Outing outing)
     {
-        if (outing == Outing.Tutorial && SceneLoader.Current == TutorialScene)
+        // A new profile made at the login screen begins with the tutorial as well.
+        if (SceneLoader.Current == TutorialScene)
         {
             LeavePaused(game);
             return;
@@ -68,7 +69,7 @@ public static partial class Outings
         {
             if (Time.RealNow > due)
                 throw new PlayException(
-                    $"No way back to the hub from scene {SceneLoader.Current}, window {Scene.FindFirst<MainCity>()?.CurrWindow}. "
+                    $"No way back to the hub after play in {outing}, from scene {SceneLoader.Current}, window {Scene.FindFirst<MainCity>()?.CurrWindow}. "
                         + $"On screen: {Controls.Describe()}. Roots: {string.Join(", ", Scene.Roots.Where(root => root.IsActive).Select(root => root.Name).Take(30))}"
                 );
             if (App.QuitRequested)
@@ -249,6 +250,14 @@ public static partial class Outings
                     ChooseDefence(game, seed);
                 game.Click(Scene.FindFirst<FuBenWindow_StartBtn>()!);
                 break;
+            case Outing.Login:
+                game.WaitFor("SettingsBtn");
+                game.Wait(1);
+                game.Click("SettingsBtn");
+                game.Click("ReturnToLoginTextBtn");
+                game.WaitUntil(() => SceneLoader.Current == Define.SceneId_Login, what: "the login screen");
+                game.WaitFor("Profile1");
+                return;
             default:
                 return;
         }
