@@ -59,6 +59,12 @@ public sealed class Prankster(PlayedGame game, int seed, bool everyInput = false
 
     private readonly Random random = new(seed);
 
+    // Since when time has stood still with nothing on screen to press, or NaN.
+    private double frozenSince = double.NaN;
+
+    // Longer than any fade or load takes.
+    private const float LongestFreeze = 15;
+
     /// <summary>How many actions were taken, for the report of a failed run.</summary>
     public int Actions { get; private set; }
 
@@ -72,6 +78,7 @@ public sealed class Prankster(PlayedGame game, int seed, bool everyInput = false
                 Act();
                 game.Step(random.Next(1, 10));
                 CheckBalances();
+                CheckFrozen();
             }
         }
         finally
@@ -285,6 +292,20 @@ public sealed class Prankster(PlayedGame game, int seed, bool everyInput = false
             if (weapon.CurClip < 0 || weapon.CurAmmo < 0)
                 Fail($"{weapon.Node.Name} with {weapon.CurClip} in the clip and {weapon.CurAmmo} in reserve");
         }
+    }
+
+    /// <summary>Time may stand still only while something on screen can be pressed to go on.</summary>
+    private void CheckFrozen()
+    {
+        if (Time.Scale > 0 || Controls.Reachable().Any(control => control.Interactable))
+        {
+            frozenSince = double.NaN;
+            return;
+        }
+        if (double.IsNaN(frozenSince))
+            frozenSince = Time.RealNow;
+        else if (Time.RealNow - frozenSince > LongestFreeze)
+            Fail($"time has stood still for {LongestFreeze} s with nothing to press");
     }
 
     private void Fail(string what) =>
