@@ -23,10 +23,21 @@ public sealed class Robustness
     [InlineData(Outing.Defence, 41, 60)]
     [InlineData(Outing.Tutorial, 51, 60)]
     [InlineData(Outing.LaterStory, 1, 60)]
-    public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(Outing outing, int seed, float seconds)
+    [InlineData(Outing.Hub, 5, 60, true)]
+    [InlineData(Outing.Survival, 6, 60, true)]
+    [InlineData(Outing.WellOff, 1, 60, true)]
+    [InlineData(Outing.LaterSurvival, 3, 60, true)]
+    [InlineData(Outing.LaterDefence, 12, 60, true)]
+    [InlineData(Outing.Login, 2, 60, true)]
+    public void RandomClicksAndKeysBreakNothingAndThePlaceCanStillBeLeft(
+        Outing outing,
+        int seed,
+        float seconds,
+        bool everyInput = false
+    )
     {
         using PlayedGame game = Outings.Start(outing, seed);
-        new Prankster(game, seed).Play(seconds);
+        new Prankster(game, seed, everyInput).Play(seconds);
         Outings.GoHome(game, outing);
     }
 

@@ -3,7 +3,8 @@ namespace Duskhold.Playtest;
 /// <summary>
 /// Battles of each mode in turn, a story level, a survival night and a defence, entered and left again and again from
 /// the hub, with the game's footprint taken in the hub after each. The first battle of a mode fills its caches, so a
-/// battle's growth counts from the footprint after the first of its own mode.
+/// battle's growth counts from the footprint after the first of its own mode; over several maps, from the first of its
+/// own mode and map once a round through every map has filled the caches of them all.
 /// </summary>
 public static class BattleSeries
 {
@@ -21,7 +22,10 @@ public static class BattleSeries
 
     private const int Modes = 3;
 
-    /// <summary>An account a level into the story, with the first survival and defence maps open and energy to spare.</summary>
+    /// <summary>The survival and defence maps, which a longer row goes through in turn.</summary>
+    public const int Maps = 4;
+
+    /// <summary>An account a level into the story, with every survival and defence map open and energy to spare.</summary>
     public static PlayedGame Start(int seed) =>
         PlayedGame.InHub(
             new PlayOptions
@@ -34,33 +38,52 @@ public static class BattleSeries
                     [FirstStoryLevelKey] = 3,
                     [FirstStoryLevelKey + 1] = 1,
                     [FirstSurvivalMapKey] = 1,
+                    [FirstSurvivalMapKey + 1] = 1,
+                    [FirstSurvivalMapKey + 2] = 1,
+                    [FirstSurvivalMapKey + 3] = 1,
                     [FirstDefenceMapKey] = 1,
+                    [FirstDefenceMapKey + 1] = 1,
+                    [FirstDefenceMapKey + 2] = 1,
+                    [FirstDefenceMapKey + 3] = 1,
                 },
             }
         );
 
-    /// <summary>Plays the battles and fails as soon as a footprint has grown; returns the footprints in order.</summary>
-    public static List<Footprint> Play(PlayedGame game, int battles, Action<int, Footprint>? report = null)
+    /// <summary>
+    /// Plays the battles and fails as soon as a footprint has grown; returns the footprints in order. Each round of
+    /// the three modes moves the survival night and the defence on to the next of <paramref name="maps"/> maps.
+    /// </summary>
+    public static List<Footprint> Play(
+        PlayedGame game,
+        int battles,
+        Action<int, Footprint>? report = null,
+        int maps = 1
+    )
     {
         game.Expect("Audio not config");
         List<Footprint> footprints = [];
+        Dictionary<(Mode, int), Footprint> firsts = [];
+        int warmUp = maps > 1 ? Modes * maps : 0;
         for (int battle = 1; battle <= battles; battle++)
         {
             var mode = (Mode)((battle - 1) % Modes);
+            int map = mode == Mode.Story ? 0 : (battle - 1) / Modes % maps;
             // The hub refills the energy a story level costs, so that a long row never waits for it.
             game.Record.SetIntVal(RecorderKey.IV_Energy, 999);
-            Enter(game, mode);
+            Enter(game, mode, map);
             FightAndLeave(game);
             Footprint now = Footprint.Measure();
             footprints.Add(now);
             report?.Invoke(battle, now);
-            if (battle > Modes && now.GrowthSince(footprints[(int)mode]) is { } growth)
-                throw new PlayException($"After battle {battle}, a {mode} beyond the first: {growth}");
+            if (battle <= warmUp)
+                continue;
+            if (!firsts.TryAdd((mode, map), now) && now.GrowthSince(firsts[(mode, map)]) is { } growth)
+                throw new PlayException($"After battle {battle}, a {mode} on map {map + 1} beyond the first: {growth}");
         }
         return footprints;
     }
 
-    private static void Enter(PlayedGame game, Mode mode)
+    private static void Enter(PlayedGame game, Mode mode, int map)
     {
         game.ReachHub();
         game.Wait(1);
@@ -78,6 +101,7 @@ public static class BattleSeries
                 game.Click("SurvivalBtn");
                 game.WaitFor("SurvivalStartBtn");
                 game.Wait(1);
+                NextMaps(game, map);
                 game.Click("SurvivalStartBtn");
                 break;
             default:
@@ -85,8 +109,19 @@ public static class BattleSeries
                 game.Click("DefBtn");
                 game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the window to open");
                 game.Wait(1);
+                NextMaps(game, map);
                 game.Click(Scene.FindFirst<FuBenWindow_StartBtn>()!);
                 break;
+        }
+    }
+
+    /// <summary>Both the survival and the defence window go to the next map on D, as their right arrow does.</summary>
+    internal static void NextMaps(PlayedGame game, int maps)
+    {
+        for (int map = 0; map < maps; map++)
+        {
+            game.Press(Key.D);
+            game.Wait(0.5f);
         }
     }
 

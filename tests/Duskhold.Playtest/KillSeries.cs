@@ -6,15 +6,22 @@ namespace Duskhold.Playtest;
 /// </summary>
 public static class KillSeries
 {
-    private static readonly Outing[] starts = [Outing.Hub, Outing.Survival, Outing.Defence, Outing.LaterStory];
+    private static readonly Outing[] starts =
+    [
+        Outing.Hub,
+        Outing.Survival,
+        Outing.Defence,
+        Outing.LaterStory,
+        Outing.WellOff,
+    ];
 
-    public static void Play(int seed, int kills, float longestRun)
+    public static void Play(int seed, int kills, float longestRun, bool everyInput = false)
     {
         var random = new Random(seed);
         using PlayedGame game = Outings.Start(starts[random.Next(starts.Length)], seed);
         for (int kill = 1; kill <= kills; kill++)
         {
-            new Prankster(game, random.Next()).Play(longestRun * random.NextSingle());
+            new Prankster(game, random.Next(), everyInput).Play(longestRun * random.NextSingle());
             game.Kill();
             game.Launch();
             game.ReachHub();

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Duskhold.Playtest;
@@ -27,6 +29,8 @@ public static partial class Outings
             options.Record[NewUserKey] = 1;
         if (outing == Outing.LaterStory)
             WinStoryBefore(options, LaterLevel(seed));
+        else if (outing is Outing.WellOff or Outing.LaterSurvival or Outing.LaterDefence)
+            Outfit(options, seed);
         else if (outing != Outing.Story)
         {
             // Some way into the story, so that the first level's guide no longer holds the hub.
@@ -39,7 +43,7 @@ public static partial class Outings
         try
         {
             game.Expect("Audio not config");
-            Enter(game, outing);
+            Enter(game, outing, seed);
             return game;
         }
         catch
@@ -55,7 +59,8 @@ public static partial class Outings
     /// </summary>
     public static void GoHome(PlayedGame game, Outing outing)
     {
-        if (outing == Outing.Tutorial && SceneLoader.Current == TutorialScene)
+        // A new profile made at the login screen begins with the tutorial as well.
+        if (SceneLoader.Current == TutorialScene)
         {
             LeavePaused(game);
             return;
@@ -64,7 +69,7 @@ public static partial class Outings
         {
             if (Time.RealNow > due)
                 throw new PlayException(
-                    $"No way back to the hub from scene {SceneLoader.Current}, window {Scene.FindFirst<MainCity>()?.CurrWindow}. "
+                    $"No way back to the hub after play in {outing}, from scene {SceneLoader.Current}, window {Scene.FindFirst<MainCity>()?.CurrWindow}. "
                         + $"On screen: {Controls.Describe()}. Roots: {string.Join(", ", Scene.Roots.Where(root => root.IsActive).Select(root => root.Name).Take(30))}"
                 );
             if (App.QuitRequested)
@@ -130,7 +135,68 @@ public static partial class Outings
         record[(int)RecorderKey.IV_FilmMapLevels1 + level] = 1;
     }
 
-    private static void Enter(PlayedGame game, Outing outing)
+    /// <summary>
+    /// Seeds a well-off account: most of the story won, a fortune in gold and gems, copies of gear of each slot to
+    /// upgrade and combine, materials and cores to make things from, and some roles and guns owned at a few levels.
+    /// </summary>
+    private static void Outfit(PlayOptions options, int seed)
+    {
+        WinStoryBefore(options, LaterLevel(seed));
+        Dictionary<int, object> record = options.Record;
+        record[(int)RecorderKey.IV_Gold] = 500000;
+        record[(int)RecorderKey.IV_Gem] = 50000;
+        record[(int)RecorderKey.IV_Energy] = 999;
+        // Every survival map open, and every defence map at each of its difficulties, for random play to start.
+        for (int map = 0; map < Maps; map++)
+        {
+            record[FirstSurvivalMapKey + map] = 1;
+            record[FirstDefenceMapKey + map] = Difficulties;
+        }
+        var bag = new StringBuilder("{\"BagItemList\":[");
+        int guid = 0;
+        foreach (int gear in wellOffGear)
+        {
+            // Three copies of each, at the first levels, so that one takes in the others.
+            for (int copy = 1; copy <= 3; copy++)
+                bag.Append(
+                    CultureInfo.InvariantCulture,
+                    $"{{\"Guid\":{++guid},\"ItemId\":{gear},\"NumPrame\":{copy}}},"
+                );
+        }
+        foreach (int material in wellOffMaterials)
+            bag.Append(CultureInfo.InvariantCulture, $"{{\"Guid\":{++guid},\"ItemId\":{material},\"NumPrame\":60}},");
+        bag.Length--;
+        bag.Append("]}");
+        record[(int)RecorderKey.SV_BagData] = bag.ToString();
+        record[(int)RecorderKey.IV_BagGuidIndex] = guid;
+        foreach (int role in ownedRoles)
+            record[(int)RecorderKey.IV_RoleLevels1 + role] = 5;
+        for (int gun = 0; gun < OwnedGuns; gun++)
+            record[(int)RecorderKey.IV_WeaponLevels1 + gun] = 5;
+    }
+
+    // Half the roles and two thirds of the guns, by their record index: the rest are there to be bought.
+    private static readonly int[] ownedRoles = [0, 4, 5, 6, 7, 9];
+    private const int OwnedGuns = 10;
+    private const int Maps = 4;
+    private const int Difficulties = 4;
+    private static readonly int[] wellOffGear =
+    [
+        20001,
+        21001,
+        22003,
+        20002,
+        23004,
+        24005,
+        20005,
+        21003,
+        22001,
+        23001,
+        24001,
+    ];
+    private static readonly int[] wellOffMaterials = [10001, 10003, 11002, 15101, 15104];
+
+    private static void Enter(PlayedGame game, Outing outing, int seed)
     {
         if (outing == Outing.Tutorial)
         {
@@ -152,30 +218,46 @@ public static partial class Outings
                 game.Click("FilmGuideStartBtn");
                 break;
             case Outing.LaterStory:
-                // The features the earlier levels unlocked are announced on arrival, one after another.
-                for (int i = 0; i < 10 && !Controls.Named("FilmBtn").Any(node => Controls.AimAt(node) is not null); i++)
-                    game.DismissAnnouncements(1);
+                DismissAnnouncementsOver(game, "FilmBtn");
                 game.Click("FilmBtn");
                 game.WaitFor("FilmStartBtn");
                 game.Wait(1.5f);
                 game.Click("FilmStartBtn");
                 break;
             case Outing.Survival:
+            case Outing.LaterSurvival:
+                if (outing == Outing.LaterSurvival)
+                    DismissAnnouncementsOver(game, "SurvivalBtn");
                 game.WaitFor("SurvivalBtn");
                 game.Wait(1);
                 game.Click("SurvivalBtn");
                 game.WaitFor("SurvivalStartBtn");
                 game.Wait(1);
+                if (outing == Outing.LaterSurvival)
+                    BattleSeries.NextMaps(game, (int)((uint)seed % Maps));
                 game.Click("SurvivalStartBtn");
                 break;
             case Outing.Defence:
+            case Outing.LaterDefence:
+                if (outing == Outing.LaterDefence)
+                    DismissAnnouncementsOver(game, "DefBtn");
                 game.WaitFor("DefBtn");
                 game.Wait(1);
                 game.Click("DefBtn");
                 game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: "the window to open");
                 game.Wait(1);
+                if (outing == Outing.LaterDefence)
+                    ChooseDefence(game, seed);
                 game.Click(Scene.FindFirst<FuBenWindow_StartBtn>()!);
                 break;
+            case Outing.Login:
+                game.WaitFor("SettingsBtn");
+                game.Wait(1);
+                game.Click("SettingsBtn");
+                game.Click("ReturnToLoginTextBtn");
+                game.WaitUntil(() => SceneLoader.Current == Define.SceneId_Login, what: "the login screen");
+                game.WaitFor("Profile1");
+                return;
             default:
                 return;
         }
@@ -186,6 +268,24 @@ public static partial class Outings
             seconds: 60,
             "the battle"
         );
+    }
+
+    /// <summary>The features the earlier levels unlocked are announced on arrival, one after another, over the button.</summary>
+    private static void DismissAnnouncementsOver(PlayedGame game, string button)
+    {
+        for (int i = 0; i < 10 && !Controls.Named(button).Any(node => Controls.AimAt(node) is not null); i++)
+            game.DismissAnnouncements(1);
+    }
+
+    /// <summary>The seed chooses the defence map and, among its difficulties, the one to fight at.</summary>
+    private static void ChooseDefence(PlayedGame game, int seed)
+    {
+        BattleSeries.NextMaps(game, (int)((uint)seed % Maps));
+        List<FuBenWindow_Difficulty> difficulties = [.. Scene.FindAll<FuBenWindow_Difficulty>()];
+        difficulties.Sort((a, b) => a.myIndex.CompareTo(b.myIndex));
+        if (difficulties.Count > 0)
+            game.Click(difficulties[(int)((uint)seed / Maps % (uint)difficulties.Count)].myButton);
+        game.Wait(0.5f);
     }
 
     private static void LeavePaused(PlayedGame game)

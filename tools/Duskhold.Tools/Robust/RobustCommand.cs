@@ -27,6 +27,7 @@ internal static class RobustCommand
             return 2;
         }
         var watch = Stopwatch.StartNew();
+        var tally = new PressTally();
         int faults = 0;
         for (int seed = firstSeed; seed < firstSeed + seeds; seed++)
         {
@@ -37,7 +38,7 @@ internal static class RobustCommand
                     () =>
                     {
                         using PlayedGame game = Outings.Start(outing, seed);
-                        var prankster = new Prankster(game, seed);
+                        var prankster = new Prankster(game, seed, everyInput: true, tally);
                         prankster.Play(seconds);
                         Outings.GoHome(game, outing);
                         return $"{prankster.Actions} actions, left fine";
@@ -48,7 +49,7 @@ internal static class RobustCommand
                 $"seed {seed} kills",
                 () =>
                 {
-                    KillSeries.Play(seed, kills: 5, longestRun: seconds / 4f);
+                    KillSeries.Play(seed, kills: 5, longestRun: seconds / 4f, everyInput: true);
                     return "every file loaded and the gems matched the ledger";
                 }
             );
@@ -63,12 +64,15 @@ internal static class RobustCommand
                     BattleSeries.Play(
                         fights,
                         battles,
-                        (battle, footprint) => Console.WriteLine($"battle {battle}: {footprint}")
+                        (battle, footprint) => Console.WriteLine($"battle {battle}: {footprint}"),
+                        BattleSeries.Maps
                     );
                     return $"{battles} in a row, nothing grew";
                 }
             );
         }
+        List<string> untried = tally.NeverPressed();
+        Console.WriteLine($"never pressed, of {tally.Seen} controls in reach: {string.Join(", ", untried)}");
         Console.WriteLine(
             faults == 0
                 ? $"robust: all passed in {watch.Elapsed.TotalSeconds:0} s"
