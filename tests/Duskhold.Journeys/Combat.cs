@@ -96,7 +96,7 @@ public sealed class Combat : IDisposable
     public void AutoAimKillsTheNearestTheLastRoundReloadsAndAClickShootsAtTheCursor()
     {
         Fight();
-        Assert.Equal("30/90", AmmoShown);
+        Assert.Equal("30/210", AmmoShown);
         Vector3 me = Player.Node.Position;
         EnemyBase near = Zombie(me + new Vector3(4, 0, 7), 60);
         EnemyBase far = Zombie(me + new Vector3(-5, 0, 14), 60);
@@ -108,7 +108,7 @@ public sealed class Combat : IDisposable
         Game.WaitUntil(() => InHand.CurClip == 0, seconds: 10);
         Keyboard.Release(Key.Space);
         Assert.False(far.IsAlive);
-        Game.WaitUntil(() => AmmoShown == "30/60", seconds: 5);
+        Game.WaitUntil(() => AmmoShown == "30/180", seconds: 5);
         Assert.False(Player.NeedReload);
 
         // To the role's right on the screen, short of the weapon panel, with nothing there to aim at.

@@ -80,7 +80,7 @@ public sealed class WeaponTests : IDisposable
         weapon.InitEffects(new Node().Add(new Bonus()));
         weapon.InitEffects(new Node().Add(new Bonus()));
 
-        Assert.Equal("30/90", weapon.AmmoString());
+        Assert.Equal("30/210", weapon.AmmoString());
         Assert.Equal(12, PoolBase.Instance.GetPool("5000001Effect")!.IdleCount);
         Assert.Equal(4, PoolBase.Instance.GetPool("5000001SelfEffect")!.IdleCount);
         Assert.Throws<InvalidOperationException>(() => weapon.Init("5009999", 0));

@@ -110,7 +110,15 @@ public abstract class HudTest : IDisposable
             speed = 0.5f,
             autoModeSpeed = 0.3f,
         };
-        var weapon = new Node(name).Add(new StandInWeapon { staticInfo = args, Max = maxClip });
+        var weapon = new Node(name).Add(
+            new StandInWeapon
+            {
+                staticInfo = args,
+                Max = maxClip,
+                // Made full: the load is what the weapon starts with.
+                dynamicInfo = new WeaponDynamicArgs { Clip = maxClip, Capacity = maxClip + ammo },
+            }
+        );
         (weapon.CurClip, weapon.CurAmmo) = (clip, ammo);
         return weapon;
     }

@@ -75,6 +75,45 @@ public sealed class WeaponPanelTests : HudTest
         Assert.Equal(shows, panel.reloadBtn.Node.IsActive);
     }
 
+    [Theory]
+    // clip, reserve: the rifle's full load is 120 rounds, low from 30 down
+    [InlineData(30, 90, "white")]
+    [InlineData(1, 30, "white")]
+    [InlineData(0, 30, "amber")]
+    [InlineData(12, 0, "amber")]
+    [InlineData(0, 0, "red")]
+    public void TheCountInHandTurnsAmberWhenLowAndRedWhenEmpty(int clip, int reserve, string shown)
+    {
+        Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, rifle, shotgun);
+        (rifle.CurClip, rifle.CurAmmo) = (clip, reserve);
+        Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponUIText);
+        Color expected = shown switch
+        {
+            "white" => Color.White,
+            "amber" => ChangeWeaponUI.Low,
+            _ => Color.Hex(0xE5484D),
+        };
+        Assert.Equal(expected, panel.currectWeaponClipText.Color);
+    }
+
+    [Theory]
+    [InlineData(GameMode.Film, 2)]
+    [InlineData(GameMode.Defense, 2)]
+    [InlineData(GameMode.Wifi, 0)]
+    public void RunningLowTellsWhereAmmoIsOnceEachTimeTheWeaponRunsDown(GameMode mode, int tips)
+    {
+        DataCenter.Instance.m_GameArgs.Mode = mode;
+        List<string> shown = [];
+        Bus.AddListener<MessagInfoParams>(Define.EvtId_ShowMessage_0o, message => shown.Add(message.txtId));
+        Bus.SendEvent(Define.EvtId_InitWeaponUI_0o_1o, rifle, shotgun);
+        foreach ((int clip, int reserve) in new[] { (30, 10), (20, 10), (5, 0), (0, 0), (3, 0), (30, 90), (10, 0) })
+        {
+            (rifle.CurClip, rifle.CurAmmo) = (clip, reserve);
+            Bus.SendEvent(Define.EvtId_UI_UpdateChangeWeaponUIText);
+        }
+        Assert.Equal(Enumerable.Repeat(ChangeWeaponUI.LowAmmoTip, tips), shown);
+    }
+
     [Fact]
     public void TheReloadButtonStartsAReloadAndHides()
     {

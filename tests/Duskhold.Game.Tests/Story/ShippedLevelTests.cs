@@ -35,7 +35,7 @@ public sealed class ShippedLevelTests : IDisposable
     }
 
     [Fact]
-    public void EveryShippedLevelRootStartsTheLevelAndOnlyTheReachingKindsCarryALiveDestination()
+    public void EveryShippedLevelRootStartsTheLevelLaysOneAmmoBoxAndOnlyTheReachingKindsCarryALiveDestination()
     {
         foreach (FilmArgs film in DataCenter.Instance.FilmArgsList)
         {
@@ -47,6 +47,11 @@ public sealed class ShippedLevelTests : IDisposable
                 root.Children.Count(child => child.Tag == Tags.DefTower)
             );
             Assert.True(film.Type != 2 || root.Require<FilmEnv>().supply.Count > film.AccountNum, film.Name);
+            // Between the start's vending machine and the crate, the way holds one box of ammunition.
+            Assert.True(
+                root.Children.Count(child => child.Tag == Tags.FilmItem && child.Name == "Ammo") == 1,
+                film.Name
+            );
             root.Destroy();
         }
     }

@@ -23,13 +23,20 @@ public sealed class EnemyGallery : IGallery
 
     private static void Lineup(Studio studio)
     {
-        studio.Stage();
+        Yard(studio, new(-4, -22), new(20, 32));
         var kinds = EnemyKinds.All;
+        var figures = new Node[kinds.Count];
         for (int i = 0; i < kinds.Count; i++)
-            EnemyPrefab.BuildFigure(Cast.Stand(i % 8 * 2.3f, i / 8 * 14, yaw: 165), kinds[i].Name);
+        {
+            figures[i] = Cast.Stand(i % 8 * 2.3f, i / 8 * 14, yaw: 165);
+            EnemyPrefab.BuildFigure(figures[i], kinds[i].Name);
+        }
         studio.Run(0.2f);
         for (int row = 0; row < 3; row++)
         {
+            // Only the row in the picture stands, so the one before it is not cut off across the foreground.
+            for (int i = 0; i < figures.Length; i++)
+                figures[i].SetActive(i / 8 == row);
             studio.Look(new(8, 4, row * 14 - 19), new(8, 1.3f, row * 14), 34);
             studio.Save($"{row + 1}");
         }
@@ -37,7 +44,7 @@ public sealed class EnemyGallery : IGallery
 
     private static void Actions(Studio studio)
     {
-        studio.Stage();
+        Yard(studio, new(-9, -12), new(9, 14));
         string[] kinds = ["30001", "30002", "30005", "40001", "40003", "50010"];
         string[] states = ["Idle", "Move", "Attack", "Attack", "Hurt", "Dead1"];
         float[] moments = [0, 0.3f, 0.25f, 0.48f, 0.2f, 1];
@@ -90,7 +97,7 @@ public sealed class EnemyGallery : IGallery
 
     private static void Bosses(Studio studio)
     {
-        studio.Stage();
+        Yard(studio, new(-14, -8), new(16, 16));
         DataCenter.Instance.Init();
         Node role = Cast.Stand(0, -4, yaw: 0);
         role.Tag = Define.T_Player;
@@ -120,7 +127,7 @@ public sealed class EnemyGallery : IGallery
     /// <summary>Every kind that fires or lobs, mid-attack at a role in the middle.</summary>
     private static void Shots_(Studio studio)
     {
-        studio.Stage();
+        Yard(studio, new(-13, -13), new(13, 13));
         DataCenter.Instance.Init();
         Node role = Cast.Stand(0, 0, yaw: 0);
         role.Tag = Define.T_Player;
@@ -154,16 +161,10 @@ public sealed class EnemyGallery : IGallery
         studio.Look(new(0, 20, -17), new(0, 0, 0.5f), 48).CullingMask = Layers.WorldMask;
     }
 
-    /// <summary>The blasts and splashes of the enemies' attacks, shown bare at four moments of their short lives, by day or night.</summary>
+    /// <summary>The blasts and splashes of the enemies' attacks, shown in the drill yard at four moments of their short lives, by day or night.</summary>
     private static void Blasts(Studio studio, bool night)
     {
-        if (night)
-        {
-            studio.Moon(yaw: 30);
-            studio.Floor();
-        }
-        else
-            studio.Stage();
+        Yard(studio, new(-10, -3), new(13, 6), night);
         DataCenter.Instance.Init();
         Node bloater = Resources.Instantiate(@"Enemy\Prefabs\30004", new(-7, 0, 2), Quaternion.Identity);
         Node bomber = Resources.Instantiate(@"Enemy\Prefabs\40006", new(0, 0, 2), Quaternion.Identity);
@@ -188,6 +189,16 @@ public sealed class EnemyGallery : IGallery
             shown = moment;
             studio.Save(moment.ToString("0.00", CultureInfo.InvariantCulture));
         }
+    }
+
+    /// <summary>The drill yard under the sun or the moon, kept clear where the picture's actors stand.</summary>
+    public static void Yard(Studio studio, Vector2 min, Vector2 max, bool night = false)
+    {
+        if (night)
+            studio.Moon(yaw: 30);
+        else
+            studio.Sun(yaw: 30);
+        PracticeYard.Lay(min, max);
     }
 
     /// <summary>Blows that land read the role's row; sparing it keeps a debuff from tinting the picture.</summary>

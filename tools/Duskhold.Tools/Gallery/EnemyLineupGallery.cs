@@ -3,7 +3,7 @@ using Duskhold.Content.Models;
 namespace Duskhold.Tools.Gallery;
 
 /// <summary>
-/// Every enemy kind as the battle camera sees it, 21 m above and behind, walking towards the player on a street by day
+/// Every enemy kind as the battle camera sees it, 21 m above and behind, walking towards the player across the drill yard by day
 /// and by night: the kinds must tell apart here by shape, gait and colour.
 /// </summary>
 public sealed class EnemyLineupGallery : IGallery
@@ -16,11 +16,7 @@ public sealed class EnemyLineupGallery : IGallery
 
     private static void Afar(Studio studio, bool night)
     {
-        if (night)
-            studio.Moon(yaw: 30);
-        else
-            studio.Sun(yaw: 30);
-        studio.Floor(0x4A4D52);
+        EnemyGallery.Yard(studio, new(-20, -4), new(22, 10), night);
         var kinds = EnemyKinds.All;
         // The ordinary kinds in front, then the elites and the bosses; each walks, caught a little apart in its stride.
         for (int i = 0; i < kinds.Count; i++)

@@ -85,6 +85,7 @@ public static class PracticeYard
         yield return (Furniture.FireBarrel(), -12.5f, 4, 0);
         yield return (Furniture.Bench(), 14.5f, 3, -90);
         yield return (Encampment.Generator(Olive), 14, 30, -90);
+        yield return (Encampment.PupTent(Olive), -8.5f, 25, 160);
         yield return (Encampment.Target(), -5, 30, 0);
         yield return (Encampment.Target(), 5, 31, 0);
         yield return (Furniture.Floodlight(), -15.5f, -12, 45);

@@ -126,8 +126,9 @@ public sealed class StoryGallery : IGallery
     private static void Above(Studio studio, int scene)
     {
         Load(studio, scene);
-        (Atmosphere.FogStart, Atmosphere.FogEnd) = (400, 900);
-        studio.Look(new(0, 120, -95), new(0, 0, 5), fieldOfView: 55).Far = 400;
+        // The haze pushed out so the whole map shows, the land about it fading into it at the top of the picture.
+        (Atmosphere.FogStart, Atmosphere.FogEnd) = (300, 620);
+        studio.Look(new(0, 155, -128), new(0, 0, -4), fieldOfView: 50).Far = 800;
         studio.Run(0.1f);
     }
 

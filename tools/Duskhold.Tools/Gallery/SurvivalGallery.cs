@@ -126,8 +126,9 @@ public sealed class SurvivalGallery : IGallery
     private static void Above(Studio studio, int scene)
     {
         Load(studio, scene);
-        (Atmosphere.FogStart, Atmosphere.FogEnd) = (500, 1000);
-        studio.Look(new(0, 210, -170), new(0, 0, 5), fieldOfView: 55).Far = 600;
+        // The haze pushed out so the whole map shows, the land about it fading into it at the top of the picture.
+        (Atmosphere.FogStart, Atmosphere.FogEnd) = (420, 860);
+        studio.Look(new(0, 300, -250), new(0, 0, -4), fieldOfView: 50).Far = 1000;
         studio.Run(0.1f);
     }
 }

@@ -44,16 +44,73 @@ public static class Encampment
             }
         );
 
+    /// <summary>
+    /// A two-man ridge tent: a steep canvas ridge under a fly sheet that overhangs both ends, its poles showing at
+    /// the ends, the door flap tied back from a dark opening, and guy lines out to pegs.
+    /// </summary>
     public static SetPiece PupTent(Color nylon) =>
         SetPiece.Make(
             nylon,
             m =>
             {
+                const float ridge = 1.6f,
+                    half = 1.4f,
+                    length = 2.8f;
                 m.Mottle(.05f)
-                    .Paint(nylon)
-                    .Plate(default, 3.2f, new(-1.5f, 0), new(-.8f, 1.4f), new(0, 1.9f), new(.8f, 1.4f), new(1.5f, 0));
-                m.Paint(Charcoal).Face(new(.6f, 0, 1.62f), new(0, 1.5f, 1.62f), new(-.6f, 0, 1.62f));
-                m.Blocks(2.6f, 3.2f, 1.8f);
+                    .Paint(nylon.Shade(.9f))
+                    .Plate(
+                        default,
+                        length,
+                        new(-half, 0),
+                        new(-half + .15f, .2f),
+                        new(0, ridge),
+                        new(half - .15f, .2f),
+                        new(half, 0)
+                    );
+                // The fly: two sheets a hand above the canvas, longer than the tent, each side its own shade.
+                float fly = length / 2 + .35f;
+                m.Paint(nylon.Shade(1.1f))
+                    .Sheet(
+                        new(0, ridge + .08f, -fly),
+                        new(0, ridge + .08f, fly),
+                        new(-half - .1f, .35f, fly),
+                        new(-half - .1f, .35f, -fly)
+                    );
+                m.Paint(nylon.Shade(.98f))
+                    .Sheet(
+                        new(0, ridge + .08f, fly),
+                        new(0, ridge + .08f, -fly),
+                        new(half + .1f, .35f, -fly),
+                        new(half + .1f, .35f, fly)
+                    );
+                m.Mottle(0);
+                m.Paint(nylon.Shade(.7f)).Block(new(0, ridge + .06f, 0), new(.08f, .05f, fly * 2));
+                // The door: a dark opening and its flap tied back to one side.
+                float front = length / 2 + .01f;
+                m.Paint(Charcoal).Face(new(.55f, 0, front), new(0, ridge - .2f, front), new(-.55f, 0, front));
+                m.Paint(nylon.Shade(.8f))
+                    .Sheet(
+                        new(0, ridge - .2f, front + .01f),
+                        new(-.55f, 0, front + .01f),
+                        new(-.95f, .05f, front + .25f)
+                    );
+                foreach (float z in (ReadOnlySpan<float>)[-fly + .05f, fly - .05f])
+                {
+                    m.Paint(DarkWood).Block(new(0, 0, z), new(.06f, ridge + .3f, .06f));
+                    // Guy lines from the pole's tip out to a peg in line with the ridge.
+                    float peg = z + MathF.Sign(z) * 1.1f;
+                    m.Paint(Sand).Beam(new(0, ridge + .25f, z), new(0, .05f, peg), .025f);
+                    m.Paint(Steel).Block(new(0, 0, peg), new(.06f, .12f, .06f));
+                }
+                m.Mirror(() =>
+                {
+                    for (var z = -1; z <= 1; z += 2)
+                    {
+                        m.Paint(Sand).Beam(new(half - .1f, .5f, z), new(half + .6f, .04f, z * 1.1f), .02f);
+                        m.Paint(Steel).Block(new(half + .6f, 0, z * 1.1f), new(.05f, .1f, .05f));
+                    }
+                });
+                m.Blocks(2.8f, 3, 1.7f);
             }
         );
 
@@ -111,21 +168,56 @@ public static class Encampment
             m.Blocks(2.6f, 2.6f, metal: true);
         });
 
+    /// <summary>
+    /// A site generator on a steel skid: louvred on both long sides, its controls and hour meter at the front, a door
+    /// at one end, lifting eyes, a hazard band and an exhaust on its roof, so it reads as a machine from any side.
+    /// </summary>
     public static SetPiece Generator(Color paint) =>
         SetPiece.Make(
             paint,
             m =>
             {
                 m.Paint(Charcoal)
-                    .Block(default, new(3, .25f, 1.6f))
-                    .Cylinder(new(1, 1.8f, -.3f), .12f, .7f, 5)
-                    .Paint(paint)
-                    .Block(new(0, .25f, 0), new(2.8f, 1.6f, 1.4f), .14f);
+                    .Block(new(0, 0, .55f), new(3.1f, .22f, .22f))
+                    .Block(new(0, 0, -.55f), new(3.1f, .22f, .22f))
+                    .Block(new(0, 0, 0), new(3, .12f, 1.3f))
+                    .Mirror(() => m.Block(new(1.42f, .22f, 0), new(.16f, .1f, 1.5f)));
+                m.Mottle(.04f).Paint(paint).Block(new(0, .25f, 0), new(2.8f, 1.5f, 1.4f), .12f);
+                m.Paint(paint.Shade(.85f)).Block(new(0, 1.75f, 0), new(2.95f, .1f, 1.55f), .04f);
+                m.Mottle(0);
+                // Louvres on both long sides, and the hazard band along the foot of the casing.
+                for (var side = 0; side < 2; side++)
+                {
+                    using (m.At(0, 0, 0, yaw: side * 180))
+                    {
+                        for (var i = 0; i < 5; i++)
+                            m.Paint(Charcoal).Panel(new(side == 0 ? -.7f : .1f, .62f + i * .2f, .711f), 1.1f, .09f);
+                        for (var i = 0; i < 7; i++)
+                            m.Paint(i % 2 == 0 ? Yellow : Charcoal).Panel(new(-1.2f + i * .4f, .36f, .712f), .4f, .14f);
+                    }
+                }
+                // The front's control panel with its lit hour meter, and the door at the far end.
+                m.Paint(Steel).Panel(new(.75f, 1.2f, .712f), .8f, .5f);
+                m.Glow(Toxic).Panel(new(.6f, 1.28f, .715f), .3f, .16f);
+                m.Paint(Red).Panel(new(.95f, 1.12f, .715f), .12f, .12f);
+                using (m.At(1.41f, 0, 0, yaw: 90))
+                {
+                    m.Paint(paint.Shade(.9f)).Panel(new(0, .95f, .001f), 1, 1.1f);
+                    m.Paint(Steel).Panel(new(.35f, .95f, .005f), .08f, .26f);
+                }
                 for (var i = 0; i < 4; i++)
-                    m.Paint(Charcoal)
-                        .Panel(new(-.6f, .7f + i * .24f, .71f), 1, .12f)
-                        .Tile(new(-.9f + i * .3f, 1.86f, 0), .14f, .9f);
-                m.Glow(Toxic).Panel(new(.7f, 1.3f, .71f), .4f, .2f);
+                    m.Paint(Charcoal).Tile(new(-.9f + i * .3f, 1.86f, 0), .14f, .9f);
+                m.Paint(Steel)
+                    .Mirror(() =>
+                        m.Block(new(1.3f, 1.85f, .6f), new(.14f, .14f, .08f))
+                            .Block(new(1.3f, 1.85f, -.6f), new(.14f, .14f, .08f))
+                    );
+                m.Paint(Charcoal)
+                    .Cylinder(new(1, 1.85f, -.3f), .11f, .6f, 6)
+                    .Cylinder(new(1, 2.45f, -.3f), .17f, .06f, 6);
+                m.Paint(Red).Cylinder(new(-1.1f, 1.85f, .4f), .09f, .08f, 6);
+                // A cable off to whatever it powers.
+                m.Paint(Charcoal).Beam(new(-1.4f, .9f, .3f), new(-1.9f, .03f, .8f), .07f);
                 m.Blocks(3, 1.6f, 1.9f, metal: true);
             }
         );

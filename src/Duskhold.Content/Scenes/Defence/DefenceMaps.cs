@@ -36,9 +36,10 @@ internal sealed class DefenceMaps : IContentPack
     /// <summary>The drop spots lie on the roads just outside the position, so fetching one means stepping out.</summary>
     private static readonly Vector3[] drops = [new(0, 0, -19), new(19, 0, 0), new(0, 0, 19), new(-19, 0, 0)];
 
+    // Ammunition is what a defence runs out of first, so it is the likeliest drop by far.
     private static readonly (string Prop, int Rate)[] dropped =
     [
-        ("Ammo", 35),
+        ("Ammo", 55),
         ("Drug", 20),
         ("Grenade", 20),
         ("Battery", 10),

@@ -6,6 +6,9 @@ namespace Duskhold.Content.Scenes;
 /// <summary>Camp Blackpine: a clearing in a pine forest with tent lines, a motor pool, watchtowers and a radar hill.</summary>
 internal sealed class ArmyCampMap : StoryMap
 {
+    // Beyond the camp's clearing the pines close up: from the air the land reads as their dark canopy.
+    protected override Color Land => Color.Lerp(Pine, Olive, 0.3f);
+
     public override int SceneIndex => 8;
 
     public override Color Fog => Color.Hex(0x9FB0A6);
@@ -46,6 +49,9 @@ internal sealed class ArmyCampMap : StoryMap
         new(-22, 30),
         new(48, -30),
     ];
+
+    // The camp was cut out of the pines, and the pines go on all round it.
+    protected override int Hinterland => 520;
 
     protected override SetPiece? EdgePiece(int index, float x, float z) =>
         (index % 4) switch

@@ -34,6 +34,15 @@ public sealed class ChapterScenery(float chunkSize = 32)
             fires.Add(Vector3.Transform(fire, turn));
     }
 
+    /// <summary>
+    /// Places a piece only to be seen: no walls, lamps or fires come with it, for scenery out of anybody's reach.
+    /// </summary>
+    public void Backdrop(SetPiece piece, float x, float z, float yaw = 0)
+    {
+        using (ChunkAt(x, z).At(x, 0, z, yaw))
+            ChunkAt(x, z).Append(piece.Vertices);
+    }
+
     /// <summary>Draws straight onto the ground of the chunk that holds the point.</summary>
     public MeshBuilder Ground(float x, float z) => ChunkAt(x, z);
 

@@ -8,6 +8,8 @@ internal sealed class DocksMap : StoryMap
 {
     private const float Quay = 46;
 
+    protected override Color Land => Concrete;
+
     public override int SceneIndex => 6;
 
     public override Color Fog => Color.Hex(0xA7B3BC);
@@ -48,6 +50,9 @@ internal sealed class DocksMap : StoryMap
         new(20, 30),
         new(0, -36),
     ];
+
+    // The harbour goes on past the quay.
+    protected override Func<float, float, Color>? Countryside => static (_, z) => z > Quay ? Water : Concrete;
 
     protected override SetPiece? EdgePiece(int index, float x, float z) =>
         z > Quay

@@ -7,7 +7,8 @@ namespace Duskhold.Content.Scenes;
 internal static class FilmRoot
 {
     private const float TriggerRadius = 4;
-    private static readonly string[] fieldProps = ["Ammo", "Drug", "Grenade", "Food", "Drink", "Battery"];
+    private const string AmmoProp = "Ammo";
+    private static readonly string[] fieldProps = [AmmoProp, "Drug", "Grenade", "Food", "Drink", "Battery"];
 
     public static void Build(Node root, string key, LevelRoute route)
     {
@@ -54,9 +55,15 @@ internal static class FilmRoot
             env.supplyNumber.Add(1 + i % 2);
         }
 
+        // The kinds turn with the level, but every route carries one ammunition box: four points cannot show all six
+        // kinds, and a level without ammunition on its way leaves a player who misses with an empty gun.
+        int turn = key[^1] % fieldProps.Length;
+        int ammoAt = (fieldProps.Length - turn) % fieldProps.Length;
+        if (ammoAt >= route.Along.Length)
+            ammoAt = route.Along.Length / 2;
         for (int i = 0; i < route.Along.Length; i++)
         {
-            string prop = fieldProps[(i + key[^1]) % fieldProps.Length];
+            string prop = i == ammoAt ? AmmoProp : fieldProps[(i + turn) % fieldProps.Length];
             env.propName.Add(prop);
             var item = new Node(prop, root) { Tag = Tags.FilmItem, Position = On(route.Along[i] + Side(i, 3)) };
             env.points.Add(item);

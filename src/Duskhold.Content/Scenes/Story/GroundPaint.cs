@@ -13,6 +13,9 @@ public sealed class GroundPaint(ChapterScenery scenery, int seed)
     private readonly Random random = new(seed);
     private readonly List<(float From, float To, float Across, bool AlongX, float Half, Color? Paint)> roads = [];
 
+    /// <summary>Every road and track laid, with its colours, for the land beyond the map to carry them on.</summary>
+    public List<Lane> Lanes { get; } = [];
+
     public float Range(float min, float max) => min + (max - min) * random.NextSingle();
 
     /// <summary>A flat rectangle at a height above the ground, tiled across chunks.</summary>
@@ -47,6 +50,7 @@ public sealed class GroundPaint(ChapterScenery scenery, int seed)
     public void Road(float from, float to, float across, bool alongX, float width = 9, Color? paint = null)
     {
         float half = width / 2;
+        Lanes.Add(new(from, to, across, alongX, width, Asphalt, Paving, paint ?? Palette.White.Shade(0.92f)));
         Strip(from, to, across - half, across + half, 0.02f, Asphalt, alongX, 0.04f);
         Strip(from, to, across - half - 2.4f, across - half, 0.015f, Paving, alongX, 0.03f);
         Strip(from, to, across + half, across + half + 2.4f, 0.015f, Paving, alongX, 0.03f);
@@ -103,6 +107,7 @@ public sealed class GroundPaint(ChapterScenery scenery, int seed)
     public void Track(float from, float to, float across, bool alongX, float width = 7)
     {
         float half = width / 2;
+        Lanes.Add(new(from, to, across, alongX, width, Dirt, null, null));
         Strip(from, to, across - half, across + half, 0.015f, Dirt, alongX, 0.06f);
         Strip(from, to, across - 1.6f, across - 0.9f, 0.02f, Mud, alongX, 0.05f);
         Strip(from, to, across + 0.9f, across + 1.6f, 0.02f, Mud, alongX, 0.05f);

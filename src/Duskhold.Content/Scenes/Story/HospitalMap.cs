@@ -13,6 +13,8 @@ internal sealed class HospitalMap : StoryMap
     private const float West = -36;
     private const float East = 34;
 
+    protected override Color Land => Leaf.Shade(0.95f);
+
     public override int SceneIndex => 7;
 
     public override Color Fog => Color.Hex(0xB8BFC9);

@@ -14,6 +14,18 @@ internal abstract class StoryMap
     /// <summary>How far the painted ground and the edge scenery reach, so the camera never sees a void.</summary>
     protected const float Reach = 104;
 
+    // How far the land goes on beyond that, under the haze, for the view from the air.
+    private const float Country = 420;
+
+    /// <summary>How many of the edge's pieces stand about in the land beyond it: a town thins out, a wood does not.</summary>
+    protected virtual int Hinterland => 110;
+
+    /// <summary>The ground of the land about the map: the map's own, or what its edge gives onto.</summary>
+    protected abstract Color Land { get; }
+
+    /// <summary>What the land about the map is at a point, where it is not the chapter's own ground.</summary>
+    protected virtual Func<float, float, Color>? Countryside => null;
+
     public abstract int SceneIndex { get; }
 
     /// <summary>Clear ground, in no particular order; levels pick their starts, goals and spawn areas from these.</summary>
@@ -37,7 +49,40 @@ internal abstract class StoryMap
         Dress(scenery, paint);
         paint.Finish();
         Edge(scenery);
-        return scenery.Bake("Scenery");
+        Node root = scenery.Bake("Scenery");
+        Color land = Land;
+        var outskirts = new Outskirts(Reach, Country, SceneIndex * 89) { Land = land, Ground = Countryside };
+        outskirts.Carry(paint.Lanes);
+        outskirts.Strew(Hinterland, 90, (index, x, z) => EdgePiece(index, x, z));
+        outskirts
+            .Lay(land.Shade(1.08f), land.Shade(0.9f), Color.Lerp(land, Palette.DryGrass, 0.35f))
+            .SetParent(root, keepWorldPose: false);
+        StreetPlan(paint.Lanes);
+        return root;
+    }
+
+    /// <summary>
+    /// The roads and tracks on the map's own layer, level with its ground plate and drawn after it, so the map shows
+    /// the ways through the chapter and not only the blocks between them.
+    /// </summary>
+    private static void StreetPlan(List<Lane> lanes)
+    {
+        const float reach = Half + 12;
+        var plan = new MeshBuilder(11).Glow(Color.Hex(0x3A4640));
+        foreach (Lane lane in lanes)
+        {
+            float from = MathF.Max(lane.From, -reach);
+            float to = MathF.Min(lane.To, reach);
+            if (to <= from)
+                continue;
+            float middle = (from + to) / 2;
+            if (lane.AlongX)
+                plan.Tile(new(middle, 0.1f, lane.Across), to - from, lane.Width);
+            else
+                plan.Tile(new(lane.Across, 0.1f, middle), lane.Width, to - from);
+        }
+        var node = new Node("StreetPlan") { Layer = Layers.Map };
+        node.Add(new MeshRenderer { Mesh = plan.Build(), CastsShadow = false });
     }
 
     /// <summary>A double ring of edge pieces outside the walls, turned to face inwards.</summary>

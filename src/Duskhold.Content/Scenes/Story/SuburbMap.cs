@@ -11,6 +11,8 @@ internal sealed class SuburbMap : StoryMap
     private const float West = -24;
     private const float East = 30;
 
+    protected override Color Land => Grass;
+
     public override int SceneIndex => 5;
 
     public override Color Fog => Color.Hex(0xB9C4CF);

@@ -12,6 +12,9 @@ internal sealed class DocksSurvival : SurvivalMap
     public override int StartHour => 16;
     public override Color Ground => Concrete;
 
+    // The harbour opens beyond the yards to the north.
+    protected override Func<float, float, Color>? CountrysideAt => static (_, z) => z > Half + 40 ? Water : Concrete;
+
     protected override SetPiece[] Sights =>
         field ??= [
             Vehicles.Tanker(),

@@ -12,6 +12,9 @@ internal sealed class ForestSurvival : SurvivalMap
     public override int StartHour => 12;
     public override Color Ground => Olive;
 
+    // Beyond the camp's clearing the pines close up: from the air the land reads as their dark canopy.
+    protected override Color Countryside => Color.Lerp(Pine, Olive, 0.3f);
+
     protected override SetPiece[] Sights =>
         field ??= [
             Encampment.Watchtower(),

@@ -15,6 +15,9 @@ internal abstract partial class SurvivalMap
     // How far the painted ground and the edge scenery reach, so the camera never sees a void.
     private const float Reach = 150;
 
+    // How far the land goes on beyond that, under the haze, for the flight in and the view from the air.
+    private const float Country = 560;
+
     /// <summary>The level key, which names the map's templates.</summary>
     public abstract string Key { get; }
 
@@ -36,6 +39,12 @@ internal abstract partial class SurvivalMap
 
     /// <summary>The small stuff of the ground: tufts, stones, litter.</summary>
     protected abstract SetPiece[] Dressing { get; }
+
+    /// <summary>The ground of the land about the map, which goes on past its painted edge.</summary>
+    protected virtual Color Countryside => Ground;
+
+    /// <summary>What the land about the map is at a point, where it is not <see cref="Countryside"/>.</summary>
+    protected virtual Func<float, float, Color>? CountrysideAt => null;
 
     /// <summary>The colour of the canopy's tin roof.</summary>
     public virtual Color ShelterRoof => Palette.Rust;
@@ -74,7 +83,20 @@ internal abstract partial class SurvivalMap
         for (int i = 0; i < Fires.Length; i++)
             scenery.Put(Fire(i), Fires[i].X, Fires[i].Y, i * 50);
         Edge(scenery);
-        return scenery.Bake("Scenery");
+        Node root = scenery.Bake("Scenery");
+        Color land = Countryside;
+        var outskirts = new Outskirts(Reach, Country, SceneIndex * 89) { Land = land, Ground = CountrysideAt };
+        outskirts.Carry(paint.Lanes);
+        // As thick as the edge ring itself: a wood goes on as a wood, a town thins out into the country.
+        outskirts.Strew(
+            (int)(2240 / EdgeStep),
+            110,
+            (index, x, z) => CountrysideAt?.Invoke(x, z) is { } there && there != land ? null : EdgePiece(index)
+        );
+        outskirts
+            .Lay(land.Shade(1.08f), land.Shade(0.9f), Color.Lerp(land, Palette.DryGrass, 0.35f))
+            .SetParent(root, keepWorldPose: false);
+        return root;
     }
 
     private void DressBlock(ChapterScenery scenery, Random random, int index, float x, float z)

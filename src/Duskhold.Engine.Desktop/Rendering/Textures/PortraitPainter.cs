@@ -31,7 +31,7 @@ internal static unsafe class PortraitPainter
         ];
         Box whole = Around(points);
         Vector3 centre = whole.Centre;
-        float height = Margin * 2 * MathF.Max(whole.Extent.Y, whole.Extent.X / portrait.Aspect);
+        float height = Margin * 2 * MathF.Max(whole.Extent.Y, whole.Extent.X / portrait.Aspect) / portrait.Zoom;
         if (portrait.Share < 1)
         {
             // Centred on the head: a gun or an outstretched arm may leave the picture.

@@ -19,6 +19,12 @@ public sealed class Portrait(Action<Node> build, int width = 256, int height = 2
     /// <summary>How much of the model's height is shown, from the top: about 0.45 gives head and shoulders.</summary>
     public float Share { get; init; } = 1;
 
+    /// <summary>
+    /// How much closer than the fit the picture is framed: above 1 the edges of the model leave the picture, for a
+    /// scene whose ground should fill its frame rather than stand in it.
+    /// </summary>
+    public float Zoom { get; init; } = 1;
+
     /// <summary>Builds the model on an inactive stand, which the caller destroys.</summary>
     public Node Stage()
     {

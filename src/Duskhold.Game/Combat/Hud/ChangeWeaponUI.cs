@@ -4,7 +4,7 @@ namespace Duskhold.Game.Combat;
 /// The weapon panel: the weapon in hand and the other one with their ammunition, the swap button with its cool-down,
 /// and the reload button.
 /// </summary>
-public sealed class ChangeWeaponUI : BaseUI
+public sealed partial class ChangeWeaponUI : BaseUI
 {
     public const string IconFolder = "Weapon/UI/";
     private static readonly Color Empty = Color.Hex(0xE5484D);
@@ -36,6 +36,7 @@ public sealed class ChangeWeaponUI : BaseUI
     {
         isStart = false;
         time = 0;
+        warned.Clear();
         cdTime = RecorderCenter.Instance.GetStringVal(RecorderKey.SV_CurRole) == "4000005" ? 2 : 6;
         w1.Node.SetActive(true);
         w2.Node.SetActive(false);
@@ -90,7 +91,7 @@ public sealed class ChangeWeaponUI : BaseUI
         if (currectWeapon == null)
             return;
         SetIcon(currectWeaponImage, currectWeapon);
-        ShowAmmo(currectWeaponClipText, currectWeapon, Color.White);
+        ShowInHand(currectWeapon);
         if (Other is { } other)
         {
             SetIcon(otherWeaponImage, other);
@@ -103,7 +104,7 @@ public sealed class ChangeWeaponUI : BaseUI
     {
         if (currectWeapon == null)
             return;
-        ShowAmmo(currectWeaponClipText, currectWeapon, Color.White);
+        ShowInHand(currectWeapon);
         bool needReload = FightingObjectsManager.Instance.TheMainRole?.NeedReload == true;
         reloadBtn.Node.SetActive(currectWeapon.CanReload() && !needReload);
     }
