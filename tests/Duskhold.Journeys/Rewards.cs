@@ -39,6 +39,23 @@ public sealed class Rewards
     }
 
     [Fact]
+    public void EscClosesARewardedVideoBeforeItsEndAndPaysNothing()
+    {
+        using var game = PlayedGame.InHub();
+        bool rewarded = false;
+        IAdMediation ads = Vendors.Ads!;
+        ads.Reported += report => rewarded |= report == AdEvent.VideoRewarded;
+        ads.ShowRewardedVideo();
+        game.WaitFor("RewardedVideo");
+        Assert.Contains("Esc", game.TextOf("RewardedVideo"));
+
+        game.Hold(Key.Escape, 0.1f);
+        game.WaitUntil(() => !game.Shows("RewardedVideo"), seconds: 2, "the video to close");
+        Assert.True(ads.IsRewardedVideoAvailable);
+        Assert.False(rewarded);
+    }
+
+    [Fact]
     public void TheBagTasksUnlocksAndBoxesComeBackAfterARestartAndFromTheServerAlone()
     {
         var options = new PlayOptions

@@ -90,6 +90,12 @@ public sealed class SurvivalWorld : IDisposable
         Assert.Equal(0, Time.Scale);
         Assert.False(Game.Shows("ShotBG"), "the fire stick shows behind the open shop");
 
+        // The faded pause panel must be gone, not lie unseen over the shop and swallow its clicks.
+        Game.Click(shop.ammoMax.buyPropBtn);
+        Game.WaitFor("AmmoNoBtn");
+        Game.Click("AmmoNoBtn");
+        Assert.False(Game.Shows("AmmoNoBtn"));
+
         Game.Hold(Key.E, 0.1f);
         Game.Wait(1);
         Assert.False(shop.IsOpen);

@@ -57,7 +57,7 @@ internal sealed class AdClip : BaseUI
                                 Badge(Strong("AdBadge"), Theme.Steel),
                                 countdown = Strong(),
                                 Spacer(),
-                                CloseButton().Named("CloseBtn").Calls(() => Finish(watched: false))
+                                CloseButton().Escapes().Named("CloseBtn").Calls(() => Finish(watched: false))
                             )
                             .Width(960),
                         Plate(

@@ -105,9 +105,11 @@ public sealed partial class UILevel
         optionsHiding = StartRoutine(CloseOptoionsPlane());
     }
 
+    // Real time: a pause closed over the shop or the level-up picker leaves time stopped, and the faded panel would
+    // otherwise stay up unseen and take the clicks meant for the panel under it.
     private IEnumerator<Wait> CloseOptoionsPlane()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.RealSeconds(0.5f);
         levelOptions.Node.SetActive(false);
     }
 
