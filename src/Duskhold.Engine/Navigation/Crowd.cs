@@ -58,9 +58,10 @@ internal static class Crowd
             Meet(i);
         for (int i = 0; i < members.Count; i++)
         {
-            if (!bodies[i].Yields)
-                continue;
-            Vector2 step = Steer(i, dt);
+            Vector2 step =
+                bodies[i].Yields ? Steer(i, dt)
+                : bodies[i].Stands ? Parted(bodies[i].Parting, dt)
+                : Vector2.Zero;
             if (step == Vector2.Zero)
                 continue;
             CrowdMember member = members[i];
@@ -100,6 +101,7 @@ internal static class Crowd
             float speed = body.Wish.Length();
             body.Heading = speed > 0 ? body.Wish / speed : Vector2.Zero;
             body.Yields = agent is { IsRunning: true, IsStopped: false, HasPath: true };
+            body.Stands = agent is { IsRunning: false } && mover is { IsPresent: true };
             // Read here, where the agent is at hand, so that steering touches nothing but the bodies.
             body.IsNearGoal = body.Yields && CrowdMember.IsNearGoal(agent!);
             (body.Parting, body.Press, body.Retreat) = (Vector2.Zero, Vector2.Zero, float.MaxValue);
@@ -162,6 +164,17 @@ internal static class Crowd
                 Give(ref mine, me.Body, away, distance, room, theirs);
             if (theirs.Yields)
                 Give(ref theirs, other.Body, -away, distance, room, mine);
+            if (mine.Stands && theirs.Stands && distance < room)
+            {
+                // Two that stopped to strike where they stood may have stopped inside each other: they step apart
+                // between them, while those still walking keep going round them as round anyone who stands still.
+                Vector2 apart =
+                    distance > 1e-3f
+                        ? away / distance
+                        : new Vector2(MathF.Cos(me.Body * 2.4f), MathF.Sin(me.Body * 2.4f));
+                mine.Parting += apart * (room - distance) * 0.3f;
+                theirs.Parting -= apart * (room - distance) * 0.3f;
+            }
         }
     }
 
@@ -216,9 +229,13 @@ internal static class Crowd
             if (into < 0)
                 velocity -= back * into * MathF.Min(1, pressed / Squeeze);
         }
+        return velocity * dt + Parted(me.Parting, dt);
+    }
+
+    private static Vector2 Parted(Vector2 parting, float dt)
+    {
         float most = PartingSpeed * dt;
-        Vector2 parting = me.Parting;
-        return velocity * dt + (parting.LengthSquared() > most * most ? Vector2.Normalize(parting) * most : parting);
+        return parting.LengthSquared() > most * most ? Vector2.Normalize(parting) * most : parting;
     }
 
     private static int Cell(float metres) => (int)MathF.Floor(metres / CellSize);
@@ -240,6 +257,7 @@ internal static class Crowd
         public float RightTurn;
         public float LeftTurn;
         public bool Yields;
+        public bool Stands;
         public bool IsNearGoal;
     }
 }

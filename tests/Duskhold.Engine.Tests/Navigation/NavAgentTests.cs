@@ -116,6 +116,28 @@ public class NavAgentTests : Yard
     }
 
     [Fact]
+    public void TwoThatStoppedInsideEachOtherStepApartWhileTheOneTheyStrikeStandsFirm()
+    {
+        CharacterMover target = Place(new CharacterMover(), default);
+        List<NavAgent> strikers = [Agent(new(0.2f, 0, 1), default), Agent(new(-0.1f, 0, 1), default)];
+        foreach (NavAgent striker in strikers)
+        {
+            striker.Node.Add<CharacterMover>();
+            striker.Enabled = false;
+        }
+
+        Run(1);
+
+        float room = 2 * strikers[0].Node.Require<CharacterMover>().Shape.Radius;
+        Assert.InRange(
+            Vector3.Distance(strikers[0].Node.Position, strikers[1].Node.Position),
+            room - 0.02f,
+            room + 0.1f
+        );
+        Assert.Equal(Vector3.Zero, target.Node.Position);
+    }
+
+    [Fact]
     public void ChasersCrossALargeMapToAMovingTargetWithoutAllocating()
     {
         var random = new Rng(1);
