@@ -130,15 +130,16 @@ public sealed partial class WindowSweep
         bool talked = false;
         for (float waited = 0; waited < 15; waited += 0.2f)
         {
-            if (game.Shows("SkipBtn"))
+            if (game.Shows(TutorialStreet.Skip))
             {
                 if (!talked)
                     Look(game, "tutorial-dialogue");
                 talked = true;
-                game.Click("SkipBtn");
+                game.ClickIfStillShown(TutorialStreet.Skip);
             }
             game.Wait(0.2f);
         }
+        Assert.True(talked, "the street's opening dialogue never showed its skip");
         Look(game, "tutorial-lesson");
         Lessons(game);
     }
