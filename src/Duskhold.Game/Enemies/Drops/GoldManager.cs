@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Duskhold.Game.Enemies;
 
-/// <summary>The fight's gold counter, and on survival maps its gems and kill score. Spending is never shown.</summary>
+/// <summary>
+/// The fight's gold counter, and on survival maps its gems and kill score. The gold is the purse itself, as the vending
+/// machine shows it, so it follows spending as well as pickups; the gems count only what the run has found.
+/// </summary>
 public sealed class GoldManager : BaseUI
 {
     public Label goldText = null!;
@@ -16,7 +19,13 @@ public sealed class GoldManager : BaseUI
     private float shownGem;
     private float shownScore;
 
-    protected override void bindUIListener() => Node.LocalPosition += new Vector3(UIMgr.Instance.UIX, 0, 0);
+    protected override void bindUIListener()
+    {
+        Node.LocalPosition += new Vector3(UIMgr.Instance.UIX, 0, 0);
+        goldNum = RecorderCenter.Instance.GetGold();
+        shownGold = goldNum;
+        goldText.Text = goldNum.ToString(CultureInfo.InvariantCulture);
+    }
 
     protected override void addEventListener()
     {
@@ -31,9 +40,7 @@ public sealed class GoldManager : BaseUI
 
     private void eh_Gold(int old, int now)
     {
-        if (now < old)
-            return;
-        goldNum += now - old;
+        goldNum = now;
         CountTo(goldText, () => shownGold, value => shownGold = value, goldNum, 1);
     }
 
