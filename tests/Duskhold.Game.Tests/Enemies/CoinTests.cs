@@ -102,24 +102,19 @@ public sealed class CoinTests : BattleTest
     [Theory]
     [InlineData(GameMode.Survival, true)]
     [InlineData(GameMode.Film, false)]
-    public void TheGoldCounterShowsThePurseAndGemsOnlyOnSurvivalMaps(GameMode mode, bool gems)
+    public void TheGoldCounterShowsOnlyWhatThisFightGainedAndGemsOnlyOnSurvivalMaps(GameMode mode, bool gems)
     {
         Run.Mode = mode;
-        Record.AddGold(500);
-        int brought = Record.GetGold();
         Node hud = Duskhold.Content.Windows.Widgets.Surface(0).Node;
         var counter = Resources.Instantiate(@"Textures\UI\Prefabs\Battle\GoldManager", hud).Require<GoldManager>();
-        // The purse brought into the fight shows at once, as the vending machine shows it.
-        Assert.Equal(Shown(brought), counter.goldText.Text);
+        Record.AddGold(500);
         Record.SubGold(200);
         Record.AddGold(40);
         Bus.SendEvent(Define.EvtId_LevelInfo_SetScire, 15);
         StepFor(1.1f);
 
-        Assert.Equal(Shown(brought - 160), counter.goldText.Text);
+        Assert.Equal("540", counter.goldText.Text);
         Assert.Equal(gems, counter.gemText.Node.Parent!.ActiveSelf);
         Assert.Equal(gems ? "15" : "0", counter.ScoreText.Text);
     }
-
-    private static string Shown(int gold) => gold.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -2,10 +2,7 @@ using System.Globalization;
 
 namespace Duskhold.Game.Enemies;
 
-/// <summary>
-/// The fight's gold counter, and on survival maps its gems and kill score. The gold is the purse itself, as the vending
-/// machine shows it, so it follows spending as well as pickups; the gems count only what the run has found.
-/// </summary>
+/// <summary>The fight's gold counter, and on survival maps its gems and kill score. Spending is never shown.</summary>
 public sealed class GoldManager : BaseUI
 {
     public Label goldText = null!;
@@ -19,13 +16,7 @@ public sealed class GoldManager : BaseUI
     private float shownGem;
     private float shownScore;
 
-    protected override void bindUIListener()
-    {
-        Node.LocalPosition += new Vector3(UIMgr.Instance.UIX, 0, 0);
-        goldNum = RecorderCenter.Instance.GetGold();
-        shownGold = goldNum;
-        goldText.Text = goldNum.ToString(CultureInfo.InvariantCulture);
-    }
+    protected override void bindUIListener() => Node.LocalPosition += new Vector3(UIMgr.Instance.UIX, 0, 0);
 
     protected override void addEventListener()
     {
@@ -40,7 +31,9 @@ public sealed class GoldManager : BaseUI
 
     private void eh_Gold(int old, int now)
     {
-        goldNum = now;
+        if (now < old)
+            return;
+        goldNum += now - old;
         CountTo(goldText, () => shownGold, value => shownGold = value, goldNum, 1);
     }
 
