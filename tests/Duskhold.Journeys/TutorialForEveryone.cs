@@ -45,6 +45,7 @@ public sealed class TutorialForEveryone : IDisposable
     private Habit habit;
     private int heldRow = -1;
     private int presses;
+    private int skips;
     private bool quit;
     private bool visitedShopEarly;
 
@@ -76,6 +77,11 @@ public sealed class TutorialForEveryone : IDisposable
         game.ReachHub();
         Assert.Equal(0, game.Record.GetIntVal(RecorderKey.IV_NewUser));
         Assert.Equal(habit == Habit.QuitsHalfWay, quit);
+        // The street talks more than once; a player who skips has really pressed the skip, one who reads never has.
+        if (habit == Habit.ReadsEveryLine)
+            Assert.Equal(0, skips);
+        if (habit == Habit.SkipsEveryDialogue)
+            Assert.True(skips > 1, $"skipped {skips} dialogues");
     }
 
     private void InTheTutorial() =>
@@ -101,13 +107,14 @@ public sealed class TutorialForEveryone : IDisposable
     {
         if (habit == Habit.PressesEveryKey)
             PressTheNextKey();
-        if (game.Shows("SkipBtn") && habit != Habit.ReadsEveryLine)
+        if (game.Shows(TutorialStreet.Skip) && habit != Habit.ReadsEveryLine)
         {
             Stop();
             // A tap on the line first, to hurry it, then the skip.
             if (habit == Habit.SkipsEveryDialogue)
                 game.ClickAt(new(667, 200));
-            game.Click("SkipBtn");
+            if (game.ClickIfStillShown(TutorialStreet.Skip))
+                skips++;
             return;
         }
         // Only the rows that wait for the player need anything from it; the others pass by themselves.

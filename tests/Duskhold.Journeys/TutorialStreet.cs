@@ -3,6 +3,9 @@ namespace Duskhold.Journeys;
 /// <summary>Walks a new player down the tutorial's street with keys and mouse: its tips, its walks and its fights.</summary>
 internal sealed class TutorialStreet(PlayedGame game)
 {
+    /// <summary>The dialogue's skip button.</summary>
+    public const string Skip = "FilmSkipTextBtn";
+
     private static RoleBase? Player => FightingObjectsManager.Instance.TheMainRole;
 
     private static PlotManager? Script => Scene.FindFirst<PlotManager>();
@@ -14,8 +17,8 @@ internal sealed class TutorialStreet(PlayedGame game)
         {
             for (float spent = 0; spent < seconds && !done(); spent += 0.1f)
             {
-                if (game.Shows("SkipBtn"))
-                    game.Click("SkipBtn");
+                if (game.Shows(Skip))
+                    game.ClickIfStillShown(Skip);
                 Vector3 way = Player is { } role ? target - role.Node.Position : Vector3.Zero;
                 Set(Key.D, way.X > 0.4f);
                 Set(Key.A, way.X < -0.4f);
@@ -70,9 +73,9 @@ internal sealed class TutorialStreet(PlayedGame game)
 
     public void SkipDialogue()
     {
-        for (int tries = 0; tries < 40 && game.Shows("SkipBtn"); tries++)
+        for (int tries = 0; tries < 40 && game.Shows(Skip); tries++)
         {
-            game.Click("SkipBtn");
+            game.ClickIfStillShown(Skip);
             game.Wait(0.25f);
         }
     }
@@ -83,8 +86,8 @@ internal sealed class TutorialStreet(PlayedGame game)
         game.WaitUntil(
             () =>
             {
-                if (game.Shows("SkipBtn"))
-                    game.Click("SkipBtn");
+                if (game.Shows(Skip))
+                    game.ClickIfStillShown(Skip);
                 return RowOf(key) is int row && Script!.EvenIndex > row;
             },
             seconds: 30,

@@ -9,6 +9,7 @@ public sealed partial class WindowSweep
     {
         Fight(game, shop: true);
         Look(game, "battle");
+        RisingUnderTheClock(game);
         // M opens the big map over the fight and closes it again.
         MinMap map = Scene.FindFirst<MinMap>()!;
         game.Press(Key.M);
@@ -83,6 +84,19 @@ public sealed partial class WindowSweep
         game.ReachHub();
     }
 
+    /// <summary>A number set rising by a hit near the top of the screen stops short of the clock.</summary>
+    private void RisingUnderTheClock(PlayedGame game)
+    {
+        Node clock = Controls.Named(ScreenFaults.ClockPanel).First();
+        UseBattleFont.UseFont(305, Player.Node.Position, DPSType.MonsterOnHurt, 0.6f);
+        Node number = UseBattleFont.ActivePos!.Children[^1];
+        game.Step();
+        // Where a hit at the top edge of the view would have carried it by now.
+        number.Position = new Vector3(clock.Rect.ScreenBounds.Center, 0);
+        foreach (string text in ScreenFaults.OverTheClock())
+            Add($"{text}: floats over the clock", "battle");
+    }
+
     /// <summary>A grenade aimed with G held down, then a boss's banner as it comes and its bar once it is shot at.</summary>
     private void GrenadeAndBoss(PlayedGame game)
     {
@@ -130,15 +144,21 @@ public sealed partial class WindowSweep
         bool talked = false;
         for (float waited = 0; waited < 15; waited += 0.2f)
         {
-            if (game.Shows("SkipBtn"))
+            if (game.Shows(TutorialStreet.Skip))
             {
                 if (!talked)
+                {
                     Look(game, "tutorial-dialogue");
+                    // The skip stands over the pause button, whose own key would peek out from under it.
+                    if (UILevel.s_Singleton?.pauseKey is { IsActive: true } cap && Controls.IsVisible(cap))
+                        Add("the pause button's key shows under the dialogue's skip", "tutorial-dialogue");
+                }
                 talked = true;
-                game.Click("SkipBtn");
+                game.ClickIfStillShown(TutorialStreet.Skip);
             }
             game.Wait(0.2f);
         }
+        Assert.True(talked, "the street's opening dialogue never showed its skip");
         Look(game, "tutorial-lesson");
         Lessons(game);
     }

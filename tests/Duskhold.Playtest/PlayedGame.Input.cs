@@ -53,22 +53,44 @@ public sealed partial class PlayedGame
         Step();
     }
 
+    /// <summary>
+    /// Clicks the named control like <see cref="Click(string)"/>, unless it goes from the screen before it takes the
+    /// click, as a dialogue that closes by itself does. Says whether the click was made.
+    /// </summary>
+    public bool ClickIfStillShown(string name)
+    {
+        Steadiness steady = new(this, () => Controls.Named(name));
+        bool gone = false;
+        WaitUntil(() => (gone = !Shows(name)) || steady.Holds(), what: $"{name} to take a click or go");
+        if (gone)
+            return false;
+        ClickAt(steady.Aim!.Value);
+        return true;
+    }
+
     private void Click(Func<IEnumerable<Node>> candidates, string what)
     {
-        Vector2? aim = null;
-        int steadyFrames = 0;
-        WaitUntil(IsSteady, what: $"{what} to take a click");
-        ClickAt(aim!.Value);
+        Steadiness steady = new(this, candidates);
+        WaitUntil(steady.Holds, what: $"{what} to take a click");
+        ClickAt(steady.Aim!.Value);
+    }
 
-        bool IsSteady()
+    /// <summary>Watches for a usable candidate to stand at the same point for a few frames; that point is then the aim.</summary>
+    private sealed class Steadiness(PlayedGame game, Func<IEnumerable<Node>> candidates)
+    {
+        private int steadyFrames;
+
+        public Vector2? Aim { get; private set; }
+
+        public bool Holds()
         {
             List<Node> usable = [.. candidates().Where(node => node.Get<Control>()?.Interactable != false)];
             Vector2? now = usable.Select(Controls.AimAt).FirstOrDefault(point => point is not null);
             if (now is null && usable.Count > 0)
-                ScrollTowards(usable[0]);
+                game.ScrollTowards(usable[0]);
             // An elastic panel stands still for an instant at each swing.
-            steadyFrames = now is { } a && aim is { } b && Vector2.Distance(a, b) < 1 ? steadyFrames + 1 : 0;
-            aim = now;
+            steadyFrames = now is { } a && Aim is { } b && Vector2.Distance(a, b) < 1 ? steadyFrames + 1 : 0;
+            Aim = now;
             return steadyFrames >= 3 && !UIMgr.Instance.IsMainUITween;
         }
     }

@@ -24,7 +24,7 @@ internal static class BattleStatus
                     .Named("PlayerStatus")
                     .At(Align.TopLeft, 16, -16),
                 IconButton("Pause", 64)
-                    .Holding(KeyCap("Esc").At(Align.Bottom, 0, -14))
+                    .Holding(KeyCap("Esc").At(Align.Bottom, 0, -14).As(out hud.pauseKey))
                     .Named("PauseBtn")
                     .With(BattleHud.Keyed(Key.Escape))
                     .Calls(hud.PashAndOptionOnClick)

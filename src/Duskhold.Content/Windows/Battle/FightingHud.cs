@@ -16,6 +16,10 @@ public sealed class FightingHud : IContentPack
     // screen whole.
     private static readonly Vector3 FromTop = new(0, 420, 0);
 
+    // The clock, the player's bars and the pause button stand in this band along the top. The clock's panel is
+    // see-through, so what floats over the world stops at the band's edge rather than drifting on under them.
+    private const float TopBand = 96;
+
     // The food, medicine and drink buttons stand along the bottom, inward from either side on a wide screen.
     private static readonly Vector3 FromBottom = new(0, -300, 0);
 
@@ -65,15 +69,15 @@ public sealed class FightingHud : IContentPack
             10,
             Widget("EnemyHpManager", out Node enemyBars),
             Widget("GrowBlind", out _),
-            Layer().Named("BattleFont").As(out hud.BattleFontPos),
+            UnderTheTop(Layer().Named("BattleFont")).As(out hud.BattleFontPos),
             Layer().Named("Towers").As(out Node towers),
             Backdrop("LowHpVignette").PassThrough().Named("DamageRed").Hidden().As(out hud.damageRed),
             hud.doDamageAni = Backdrop("HurtFlash").PassThrough().Named("HurtFlash").Set(image => image.Alpha = 0),
             LevelInfoPanel.Build().As(out hud.levelInfoText),
-            Widget("PlayerInfoManager", out _),
-            Widget("PickInfoManager", out _),
+            UnderTheTop(Widget("PlayerInfoManager", out _)),
+            UnderTheTop(Widget("PickInfoManager", out _)),
             Widget("BossWarningUI", out _),
-            Widget("CritManager", out _),
+            UnderTheTop(Widget("CritManager", out _)),
             Widget("UIDefModelType", out hud.uiDef).Hidden(),
             Widget("UINoviceBoot", out hud.noviceBootUI).Hidden(),
             top,
@@ -105,6 +109,9 @@ public sealed class FightingHud : IContentPack
         hud.uiAni = animator;
         return canvas.With(animator).With(hud);
     }
+
+    /// <summary>Numbers and messages that rise from the world are cut off below the top controls.</summary>
+    private static UiRect UnderTheTop(UiRect layer) => layer.Fill(new Insets(0, 0, TopBand, 0)).With(new ClipMask());
 
     /// <summary>A full-screen holder for a widget made elsewhere, so that the widget's own anchors place it.</summary>
     private static UiRect Widget(string className, out Node host)

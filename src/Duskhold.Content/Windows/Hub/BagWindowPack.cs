@@ -118,7 +118,9 @@ internal sealed class BagWindowPack : IContentPack
             LineLayout stars = Stars(5, 16).At(Align.Top, 0, -6);
             cell.StartList.AddRange(stars.Node.GetAllInChildren<Toggle>(includeInactive: true));
             cell.IsEqu = Badge(Label("BagEquipped"), Theme.Good).At(Align.BottomLeft, 4, 6).Hidden().Node;
-            cell.NewImg = Badge(Label("BagNew")).At(Align.TopRight, 6, 6).Hidden().Node;
+            // The stars run along the top, so the tag sits in the free corner below them; a worn item has been clicked
+            // already, which retires its tag, so the worn tag never meets it.
+            cell.NewImg = Badge(Label("BagNew")).At(Align.BottomLeft, 4, 6).Hidden().Node;
             return Frame(cell, stars, cell.IsEqu, cell.NewImg).Named("BagEquGrid");
         });
 

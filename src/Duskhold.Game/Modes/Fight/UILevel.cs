@@ -74,6 +74,8 @@ public sealed partial class UILevel : ViewBase
         this.Listen(Define.EvtId_UILevel_CloseOptions, CloseOptions);
         this.Listen(Define.EvtId_UILevel_VictoryFilm, VictoryFilm);
         this.Listen(Define.EvtId_UILevel_IntoGoAccounts, IntoGoAccounts);
+        this.Listen<int>(Define.EvtId_Plot_Dia_Start, eh_DialogueStart);
+        this.Listen(Define.EvtId_Plot_Dia_End, eh_DialogueEnd);
         fedHungerColor = Hunger.Color;
         uiCamra?.OrthographicSize = Screen.Height / 2f;
         Node.LocalPosition = new Vector3(Screen.Width / 2f, Screen.Height / 2f, 0);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Duskhold.Game.Modes;
 
 /// <summary>What the survival window knows of its maps: which rows they are, how to step through them, how a lock reads.</summary>
@@ -34,19 +32,9 @@ public static class SurvivalMaps
         if (data.FunctionUnlockingDic.GetValueOrDefault(map.FunctionUnlockID) is not { } unlocking)
             return "";
         string[] parts = unlocking.UnlockTick.Split('#');
-        if (parts.Length < 2 || data.GetFilmArge(parts[1]) is not { } level)
+        if (parts.Length < 2 || data.GetFilmArge(parts[1]) is null)
             return "";
-        string chapter = Text("Name200100" + (level.SceneId - 4).ToString(CultureInfo.InvariantCulture));
-        string where = string.Format(
-            CultureInfo.InvariantCulture,
-            " ({0})",
-            chapter + "-" + level.InnerIndex.ToString(CultureInfo.InvariantCulture)
-        );
-        return string.Format(
-            CultureInfo.InvariantCulture,
-            Text("FunctionUnlock" + parts[0]),
-            Text("Title" + parts[1]) + where
-        );
+        return FunctionUnlockingMgr.Instance.GetMapUnlockTitle(unlocking.UnlockTick);
     }
 
     /// <summary>
@@ -83,6 +71,4 @@ public static class SurvivalMaps
 
     /// <summary>The energy a new run costs, from the transaction row "energy_entersurvive".</summary>
     public static int Cost() => Math.Abs(DataCenter.Instance.GetIDRCCfg("energy_entersurvive")?.Value ?? 0);
-
-    private static string Text(string id) => Language.Instance.GetText(id);
 }

@@ -53,7 +53,7 @@ public sealed class FuBenGrid : BaseUI
             Lock.ActiveSelf
             && DataCenter.Instance.FunctionUnlockingDic.GetValueOrDefault(myData.FunctionUnlockID) is { } entry
         )
-            LockTips.Text = FunctionUnlockingMgr.Instance.GetUnlockTitle(entry.UnlockTick);
+            LockTips.Text = FunctionUnlockingMgr.Instance.GetMapUnlockTitle(entry.UnlockTick);
         UseEney.Text = string.Format(
             CultureInfo.InvariantCulture,
             Language.Instance.GetText("UseEneyText"),
