@@ -77,6 +77,25 @@ public sealed class Hub
         game.Wait(1);
     }
 
+    /// <summary>Opens a dialog over a window: the first Esc closes only the dialog, the second the window.</summary>
+    private static void EscClosesTheDialogThenTheWindow(
+        PlayedGame game,
+        MainCity city,
+        string opener,
+        string dialog,
+        MainCityWindowEnum window
+    )
+    {
+        game.Click(opener);
+        game.WaitFor(dialog);
+        game.Wait(0.5f);
+        PressEscape(game);
+        Assert.False(game.Shows(dialog), $"Esc left {dialog} open");
+        Assert.Equal(window, city.CurrWindow);
+        PressEscape(game);
+        Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
+    }
+
     private static BagWindow_EquList OpenBag(PlayedGame game)
     {
         game.WaitFor("BagBtn");
@@ -107,27 +126,13 @@ public sealed class Hub
         game.Wait(1);
         Assert.Equal(MainCityWindowEnum.Weapon, city.CurrWindow);
         // The upgrade is still locked: its notice answers Esc as its OK, and the weapons stay.
-        game.Click("WeaponUpBtn");
-        game.WaitFor("TipsOkBtn");
-        game.Wait(0.5f);
-        PressEscape(game);
-        Assert.False(game.Shows("TipsOkBtn"), "Esc left the notice open");
-        Assert.Equal(MainCityWindowEnum.Weapon, city.CurrWindow);
-        PressEscape(game);
-        Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
+        EscClosesTheDialogThenTheWindow(game, city, "WeaponUpBtn", "TipsOkBtn", MainCityWindowEnum.Weapon);
 
         // The upgrade dialog over the bag goes first; the bag stays until the next press.
         BagWindow_EquList list = OpenBag(game);
         game.Click(list.EquGuidDic[1]);
         game.Wait(0.5f);
-        game.Click("BagUpBtn");
-        game.WaitFor("UpgradeWindow");
-        game.Wait(0.5f);
-        PressEscape(game);
-        Assert.False(game.Shows("UpgradeWindow"), "Esc left the upgrade dialog open");
-        Assert.Equal(MainCityWindowEnum.Bag, city.CurrWindow);
-        PressEscape(game);
-        Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
+        EscClosesTheDialogThenTheWindow(game, city, "BagUpBtn", "UpgradeWindow", MainCityWindowEnum.Bag);
 
         game.Click("RenWuBtn");
         game.WaitFor("TaskUI/CloseBtn");

@@ -8,10 +8,7 @@ public sealed class WeaponListTests : IDisposable
 
     public WeaponListTests()
     {
-        ProcessState.Reset();
-        ContentCatalog.Register();
-        Language.Instance.LanguageInit();
-        DataCenter.Instance.Init();
+        ShippedTables.Load();
         new Node("Canvas").Add(new Canvas());
         list = Resources
             .Instantiate(@"Textures\UI\Prefabs\Battle\SelectWeaponTouch", Scene.Roots[0])

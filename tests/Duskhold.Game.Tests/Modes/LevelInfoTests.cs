@@ -12,10 +12,7 @@ public sealed class LevelInfoTests
     [InlineData(25, "")]
     public void TheClockReadsTheHourBeforeInTwelveHourForm(int hour, string text)
     {
-        ProcessState.Reset();
-        Duskhold.Content.ContentCatalog.Register();
-        Language.Instance.LanguageInit();
-        DataCenter.Instance.Init();
+        ShippedTables.Load();
         Assert.Equal(text, LevelInfo.Get12Hour(hour));
     }
 

@@ -5,10 +5,7 @@ public sealed class ShippedLevelTests : IDisposable
 {
     public ShippedLevelTests()
     {
-        ProcessState.Reset();
-        Duskhold.Content.ContentCatalog.Register();
-        Language.Instance.LanguageInit();
-        DataCenter.Instance.Init();
+        ShippedTables.Load();
     }
 
     public void Dispose() => ProcessState.Reset();

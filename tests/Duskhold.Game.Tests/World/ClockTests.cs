@@ -63,10 +63,7 @@ public sealed class ClockTests : BattleTest
     [InlineData(23, "11:00 p.m.")]
     public void TheClockReadsInTwelveHours(int hour, string shown)
     {
-        ProcessState.Reset();
-        Duskhold.Content.ContentCatalog.Register();
-        Language.Instance.LanguageInit();
-        DataCenter.Instance.Init();
+        ShippedTables.Load();
         Assert.Equal(shown, TimeSystemUI.Get12Hour(hour));
     }
 

@@ -11,10 +11,7 @@ public sealed class SurvivalMapTests : IDisposable
 
     public SurvivalMapTests()
     {
-        ProcessState.Reset();
-        Duskhold.Content.ContentCatalog.Register();
-        Language.Instance.LanguageInit();
-        DataCenter.Instance.Init();
+        ShippedTables.Load();
     }
 
     public void Dispose() => ProcessState.Reset();
