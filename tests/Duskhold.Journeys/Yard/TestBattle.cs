@@ -5,7 +5,7 @@ using Duskhold.Protocol;
 namespace Duskhold.Journeys.Yard;
 
 /// <summary>
-/// A small battle of the journeys' own: a lit yard with a few wrecks, two story levels, a survival map and two defence maps.
+/// A small battle of the journeys' own: a lit yard with a few wrecks on its pad and a street corner round it, two story levels, a survival map and two defence maps.
 /// It lets the HUD, the pause panel and the results be played through before the real levels exist.
 /// </summary>
 public sealed class TestBattle : IDisposable
@@ -172,6 +172,7 @@ public sealed class TestBattle : IDisposable
         Place(Content.Models.Vehicles.Car(Content.Models.Vehicles.Paints[1]), new(7, 0, 7), -60);
         Place(Content.Models.Barriers.Boards(), new(2, 0, -4), 10);
         Place(Content.Models.Barriers.Picket(), new(-3, 0, -5), 0);
+        YardScenery.Build();
         new Node("PlayerPoint") { Tag = Tags.FilmPlayerPoint, EulerAngles = new(0, 30, 0) };
         new Node("BirthPoint") { Tag = Tags.PlayerBirthPoint, EulerAngles = new(0, -20, 0) };
         new Node("StartGameAni") { Tag = Tags.StartGameAni };

@@ -81,7 +81,8 @@ internal sealed class GiftWindowPack : IContentPack
                             136,
                             136,
                             Plate(Theme.Flat(tier.WithAlpha(0.16f), 999)).Fill(),
-                            Icon(box, 116).Tinted(Color.Black.WithAlpha(0.45f)),
+                            // A box not held still shows itself, dimmed, so the card never holds a blank shape.
+                            Icon(box, 116).Tinted(Theme.Muted.WithAlpha(0.55f)),
                             cell.Icon
                         )
                         .At(Align.Top, 0, -54),
