@@ -41,17 +41,19 @@ internal sealed class TutorialScene : IContentPack
 
     private static void Dusk()
     {
-        Atmosphere.SkyLight = Color.Hex(0xB08A7A);
-        Atmosphere.GroundLight = Color.Hex(0x4A3A38);
-        Atmosphere.FogColor = Color.Hex(0xC7937A);
+        // Late golden light rather than dusk proper: the opening must read at a glance, and the street's dark comes
+        // later, with its own lesson.
+        Atmosphere.SkyLight = Color.Hex(0xC9A08C);
+        Atmosphere.GroundLight = Color.Hex(0x5E4A44);
+        Atmosphere.FogColor = Color.Hex(0xD3A084);
         (Atmosphere.FogStart, Atmosphere.FogEnd) = (35, 120);
-        Atmosphere.Night = 0.35f;
-        new Node("Sun") { EulerAngles = new(28, -60, 0) }.Add(
+        Atmosphere.Night = 0.2f;
+        new Node("Sun") { EulerAngles = new(32, -60, 0) }.Add(
             new Light
             {
                 Kind = LightKind.Sun,
-                Color = Color.Hex(0xFFB77A),
-                Intensity = 1.05f,
+                Color = Color.Hex(0xFFC08A),
+                Intensity = 1.25f,
             }
         );
     }
@@ -105,7 +107,46 @@ internal sealed class TutorialScene : IContentPack
         s.Place(Furniture.RoadSign("SAFEHOUSE", Palette.Green), 144, -HalfWidth - 0.5f, 0);
         for (float x = 4; x < Length - 10; x += 22)
             s.Place(Furniture.StreetLamp(Palette.Lamplight), x, -HalfWidth - 0.6f);
+        Kerbside(s);
         return s;
+    }
+
+    /// <summary>
+    /// What a street keeps on its pavements and gutters, so that every stretch the camera passes holds a dozen things:
+    /// bins and hydrants, benches and post boxes, cones round a hole, cars left at the kerb. None of them stops a walker.
+    /// </summary>
+    private static void Kerbside(Scenery s)
+    {
+        const float Far = HalfWidth + 1.2f;
+        const float Near = -HalfWidth - 1.2f;
+        for (float x = -2; x < Length - 20; x += 16)
+        {
+            s.Place(Furniture.Bin(Palette.Green), x + 1, Far);
+            s.Place(Furniture.Hydrant(), x + 7, Near + 0.4f);
+            s.Place(Litter.Cartons(), x + 11, Near, x * 7);
+        }
+        float[] benches = [3, 29, 67, 101, 127];
+        foreach (float x in benches)
+            s.Place(Furniture.Bench(), x, Far + 0.4f, 180);
+        float[] posts = [9, 45, 81, 113];
+        foreach (float x in posts)
+            s.Place(Furniture.Mailbox(), x, Far);
+        float[] planters = [-4, 18, 38, 72, 92, 118];
+        foreach (float x in planters)
+            s.Place(Plants.Planter(Palette.Leaf), x, Near - 0.4f);
+        s.Place(Litter.Bicycle(), 16, Near + 0.2f, 80);
+        s.Place(Litter.Bicycle(), 58, Far, -100);
+
+        // Cones round a hole in the road and the cars left at the kerb, out of the way of the lessons' middle line.
+        s.Place(Litter.Cone(), 12, -3.6f);
+        s.Place(Litter.Cone(), 13.4f, -4.4f);
+        s.Place(Litter.Cone(), 11.6f, -5.2f);
+        s.Place(Litter.Rubble(Palette.Asphalt), 12.8f, -5.6f);
+        s.Place(Vehicles.Estate(Vehicles.Paints[3]), 6, HalfWidth - 1.3f, 92);
+        s.Place(Vehicles.Pickup(Vehicles.Paints[0]), 72, HalfWidth - 1.4f, 88);
+        s.Place(Vehicles.Van(Palette.Cream), 126, -HalfWidth + 1.4f, -88);
+        s.Place(Litter.Planks(), 39, -5.6f, 30);
+        s.Place(Litter.Tyres(), 66, 5.8f);
     }
 
     private static string ShopName(int i) =>
