@@ -24,6 +24,7 @@ public static class PracticeYard
         paint.Patch(-Reach, -Reach, Reach, Reach, 0, Grass, 0.05f);
         paint.Drifts(Reach, Grass.Shade(1.06f), Grass.Shade(0.93f), Color.Lerp(Grass, DryGrass, 0.5f));
         Lot(paint);
+        Marks(scenery, paint);
         paint.Track(-Reach, Reach, -20, alongX: true);
         paint.Finish();
         foreach (var (piece, x, z, yaw) in Pieces())
@@ -56,6 +57,72 @@ public static class PracticeYard
         paint.Patch(15.7f, -14, 16, 42, 0.017f, Yellow.Shade(0.9f));
         paint.Bars(-13.5f, -13.6f, 6, 1.6f, 3.2f, alongX: true, White.Shade(0.9f));
         paint.Bars(4.5f, -13.6f, 6, 1.6f, 3.2f, alongX: true, White.Shade(0.9f));
+    }
+
+    /// <summary>
+    /// What years of drills left on the slabs: shooting lanes worn through in places, their numbers at the start line,
+    /// drains, oil, the scorches of practice grenades and a skid where a truck once braked.
+    /// </summary>
+    private static void Marks(ChapterScenery scenery, GroundPaint paint)
+    {
+        Color worn = White.Shade(0.8f);
+        float[] lanes = [-10.5f, -3.5f, 3.5f, 10.5f];
+        foreach (float x in lanes)
+        {
+            for (float z = -11; z < 33; z += 1.6f)
+            {
+                if (paint.Range(0, 1) < 0.75f)
+                    paint.Patch(x - 0.09f, z, x + 0.09f, z + paint.Range(0.7f, 1.4f), 0.033f, worn);
+            }
+        }
+        string[] numbers = ["1", "2", "3"];
+        for (int i = 0; i < numbers.Length; i++)
+        {
+            MeshBuilder ground = scenery.Ground(-7 + i * 7, -10);
+            // Read from the start line, where the shooters stand facing the targets.
+            using (ground.At(-7 + i * 7, 0.034f, -10, 180))
+                ground.Paint(worn).FlatLetters(numbers[i], Vector3.Zero, 1.6f);
+        }
+
+        (float X, float Z)[] drains = [(-14, -5), (14, 11), (-1, 24), (8, -4)];
+        foreach ((float x, float z) in drains)
+        {
+            MeshBuilder ground = scenery.Ground(x, z);
+            ground.Paint(Iron.Shade(0.7f)).Disc(new(x, 0.034f, z), 0.5f, 10);
+            ground.Paint(Gunmetal).Tube(new(x, 0.034f, z), 0.62f, 0.5f, 0.02f, 10);
+            for (int bar = -1; bar <= 1; bar++)
+                ground.Paint(Charcoal).Tile(new(x + bar * 0.16f, 0.036f, z), 0.06f, 0.8f);
+        }
+
+        Color oil = Color.Lerp(Concrete, Charcoal, 0.4f);
+        (float X, float Z)[] stains = [(-6, 2), (5, 8), (-2, -6), (10, 18), (-11, 13), (2, 28)];
+        foreach ((float x, float z) in stains)
+        {
+            paint.Blob(x, z, paint.Range(0.6f, 1.1f), 0.033f, oil, 9);
+            paint.Blob(x + 0.2f, z - 0.1f, paint.Range(0.25f, 0.45f), 0.0345f, oil.Shade(0.8f));
+        }
+
+        (float X, float Z)[] scorches = [(-4, 16), (6, 22), (7, -9)];
+        foreach ((float x, float z) in scorches)
+        {
+            paint.Blob(x, z, 1.3f, 0.0335f, Color.Lerp(Concrete, Charcoal, 0.55f), 11);
+            paint.Blob(x, z, 0.6f, 0.0348f, Charcoal.Shade(0.9f), 8);
+        }
+
+        MeshBuilder skid = scenery.Ground(-8, -4);
+        skid.Paint(Color.Lerp(Concrete, Rubber, 0.5f));
+        for (int side = 0; side < 2; side++)
+        {
+            for (int step = 0; step < 8; step++)
+            {
+                float a = step * 0.09f;
+                float b = a + 0.09f;
+                Vector3 Along(float t) =>
+                    new(-13 + MathF.Sin(t) * 9 + side * 1.7f * MathF.Cos(t), 0.0336f, -10 + (1 - MathF.Cos(t)) * 9);
+                Vector3 width = new(0.14f, 0, 0);
+                skid.FaceTowards(Vector3.UnitY, Along(a), Along(b), Along(b) + width, Along(a) + width);
+            }
+        }
     }
 
     private static IEnumerable<(SetPiece Piece, float X, float Z, float Yaw)> Pieces()
