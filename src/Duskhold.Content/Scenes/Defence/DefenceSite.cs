@@ -86,6 +86,8 @@ internal abstract class DefenceSite
             var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(0, 1, 0), (0, -1, 0), (1, 0, 90), (-1, 0, 90)]
         )
             s.Place(Streets.Road(arm, RoadWidth), x * (RoadWidth / 2 + arm / 2), z * (RoadWidth / 2 + arm / 2), yaw);
+        float across = RoadWidth + 2 * arm;
+        s.Way(0, 0, RoadWidth, across).Way(0, 0, across, RoadWidth);
         // Lamps down both sides of every arm, so each road is lit at night from the position outwards.
         for (float d = 16; d < Half; d += 14)
         {

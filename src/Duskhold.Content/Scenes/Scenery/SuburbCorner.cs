@@ -19,6 +19,7 @@ public static class SuburbCorner
             var middle = along * (Road / 2 + 24);
             s.Place(Streets.Road(48, Road), middle.X, middle.Y, yaw);
         }
+        s.Way(0, 0, Road, 2 * (Road / 2 + 48)).Way(0, 0, 2 * (Road / 2 + 48), Road);
         // Pavements and verges line each arm; the corners are left for the lots.
         foreach (var corner in new[] { (1, 1), (1, -1), (-1, 1), (-1, -1) })
         {
