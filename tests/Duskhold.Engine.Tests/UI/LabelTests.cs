@@ -6,6 +6,10 @@ public sealed class LabelTests : InterfaceTest
     [InlineData("<COLOR=#FF0000>a<size=30>b</Size></color>c", "abc")]
     [InlineData("1 < 2 <tag> <color=nonsense>", "1 < 2 <tag> <color=nonsense>")]
     [InlineData("aaaa bbbb cccc dddd eeee ffff gggg hhhh", "aaaa bbbb cccc dddd eeee ffff |gggg hhhh")]
+    [InlineData(
+        "aaaa\u00A0bbbb\u00A0cccc\u00A0dddd\u00A0eeee\u00A0ffff\u00A0gggg\u00A0hhhh",
+        "aaaa\u00A0bbbb\u00A0cccc\u00A0dddd\u00A0eeee\u00A0ffff\u00A0|gggg\u00A0hhhh"
+    )]
     [InlineData("一二三四五六七八九十一二三四五。六", "一二三四五六七八九十一二三四|五。六")]
     [InlineData("mmmmmmmmmmmmmmmmmmmm", "mmmmmmmmmmmmmmmm|mmmm")]
     public void ReadsTagsAndBreaksLines(string text, string lines)

@@ -9,7 +9,7 @@ public sealed class EstimatedFontMetrics : IFontMetrics
             return codePoint is >= 0xAC00 and <= 0xD7A3 ? 0.92f : 1;
         float width = codePoint switch
         {
-            ' ' or 'i' or 'j' or 'l' or '.' or ',' or ':' or ';' or '!' or '\'' => 0.26f,
+            ' ' or '\u00A0' or 'i' or 'j' or 'l' or '.' or ',' or ':' or ';' or '!' or '\'' => 0.26f,
             'f' or 't' or 'r' or 'I' or 'J' or '(' or ')' or '-' or '/' => 0.36f,
             'c' or 's' or 'v' or 'x' or 'y' or 'z' => 0.49f,
             'm' or 'w' or 'M' or 'W' or '%' or '@' => 0.89f,

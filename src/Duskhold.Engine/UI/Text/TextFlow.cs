@@ -46,6 +46,9 @@ internal static class TextFlow
     {
         float used = 0;
         int lastBreak = 0;
+        // Names and descriptions join their words with no-break spaces. When nothing else lets the line end, ending
+        // it after one of those still beats cutting a word in two.
+        int lastJoin = 0;
         for (int i = 0; i < glyphs.Length; i++)
         {
             int codePoint = glyphs[i].CodePoint;
@@ -53,9 +56,13 @@ internal static class TextFlow
                 return i + 1;
             if (i > 0 && LineBreaks.AllowedBetween(glyphs[i - 1].CodePoint, codePoint))
                 lastBreak = i;
+            else if (i > 0 && LineBreaks.Joins(glyphs[i - 1].CodePoint) && !LineBreaks.IsBlank(codePoint))
+                lastJoin = i;
             used += glyphs[i].Advance;
-            if (i > 0 && codePoint != ' ' && used > width + Slack)
-                return lastBreak > 0 ? lastBreak : i;
+            if (i > 0 && !LineBreaks.IsBlank(codePoint) && used > width + Slack)
+                return lastBreak > 0 ? lastBreak
+                    : lastJoin > 0 ? lastJoin
+                    : i;
         }
         return glyphs.Length;
     }
@@ -68,7 +75,7 @@ internal static class TextFlow
         foreach (ref readonly Glyph glyph in line)
         {
             pen += glyph.Advance;
-            if (glyph.CodePoint is not (' ' or '\n'))
+            if (!LineBreaks.IsBlank(glyph.CodePoint) && glyph.CodePoint != '\n')
                 width = pen;
             fontSize = MathF.Max(fontSize, glyph.Size);
         }
