@@ -54,7 +54,9 @@ internal sealed class LevelUpPack : IContentPack
                 cell.info = Body().Says("").Width(236).Aligned(Align.Center);
                 cell.lvText = Strong().Says("LV.1").Tinted(Theme.Amber);
                 cell.no = Badge(Strong("LevelMax"), Theme.Steel).At(Align.TopRight, -10, -10).Hidden().Node;
+                // The content stands in the middle of the card, whose height is set by the longest description.
                 cell.btn = Card(
+                        Spacer(),
                         Icon(ability.Icon, 96),
                         Title("LevelupName" + ability.Name).Font(24),
                         cell.lvText,
