@@ -94,13 +94,10 @@ public static class PracticeYard
                 ground.Paint(Charcoal).Tile(new(x + bar * 0.16f, 0.036f, z), 0.06f, 0.8f);
         }
 
-        Color oil = Color.Lerp(Concrete, Charcoal, 0.4f);
+        Color oil = Color.Lerp(Concrete, Charcoal, 0.25f);
         (float X, float Z)[] stains = [(-6, 2), (5, 8), (-2, -6), (10, 18), (-11, 13), (2, 28)];
         foreach ((float x, float z) in stains)
-        {
             paint.Blob(x, z, paint.Range(0.6f, 1.1f), 0.033f, oil, 9);
-            paint.Blob(x + 0.2f, z - 0.1f, paint.Range(0.25f, 0.45f), 0.0345f, oil.Shade(0.8f));
-        }
 
         (float X, float Z)[] scorches = [(-4, 16), (6, 22), (7, -9)];
         foreach ((float x, float z) in scorches)
