@@ -83,6 +83,20 @@ internal sealed class TutorialScene : IContentPack
         }
         s.Place(Buildings.Block(20, 14, 3, Palette.Concrete, Palette.Rust, "HOTEL"), 156, HalfWidth + 12, 180);
 
+        // Behind the fronts, the next street's roofs and the trees between, so the opening flight sees a town
+        // going on into the haze and not bare ground.
+        for (float x = -6; x < Length; x += 18)
+        {
+            int i = (int)(x + 6) / 18;
+            s.Place(
+                i % 3 == 0 ? Plants.Fir(i % 2) : Plants.Tree(i % 2 == 0 ? Plants.Autumn : Palette.Leaf, i % 3),
+                x,
+                HalfWidth + 24
+            );
+            if (i % 2 == 0)
+                s.Place(Buildings.House((i / 2) % 4), x + 9, HalfWidth + 33, 180);
+        }
+
         // The near side stays low, so that the camera sees over it: fences, trees and wrecks.
         for (float x = -8; x < Length - 10; x += 4)
             s.Place(Barriers.Picket(), x, -HalfWidth - 3.6f);
