@@ -44,6 +44,39 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void AGemDayIsBookedOnlyOnceTheServerHasPaidItAndOnlyOnce()
+    {
+        using (var game = PlayedGame.InHub(new PlayOptions { Record = { [6144] = 2 } }))
+        {
+            int gems = game.Gems;
+            // The day's row pays once; using it up first makes the server refuse the sign.
+            game.Record.DoIDRC("gem_sign_3", false, null);
+            game.WaitUntil(() => game.Gems == gems + 30, what: "the row's one payment");
+            Open(game);
+            game.Click("SignWindow_Sign/SignTextBtn");
+            game.WaitFor("TipsBG");
+            Assert.Equal(Language.Instance.GetText("SvrOptCode" + Protocol.OptCode.UsedUp), game.TextOf("TipsText"));
+            game.Click("TipsOkBtn");
+            Assert.True(game.Shows("SignWindow_Sign/SignTextBtn"));
+            Assert.Equal((2, 0), (game.Record.GetStatisticsValue(StatisticsKey.SK_SignTimes), UIMgr.Instance.SignType));
+        }
+
+        // Two presses before the server answers sign the day once.
+        using (var game = PlayedGame.InHub(new PlayOptions { Record = { [6144] = 2 } }))
+        {
+            int gems = game.Gems;
+            Open(game);
+            var calendar = Scene.FindFirst<SignWindow_Sign>()!;
+            calendar.Sign();
+            calendar.Sign();
+            game.WaitUntil(() => game.Gems == gems + 30, what: "the day's gems");
+            game.Wait(1);
+            Assert.Equal((gems + 30, 3), (game.Gems, game.Record.GetStatisticsValue(StatisticsKey.SK_SignTimes)));
+            Assert.True(calendar.SignTips.IsActive);
+        }
+    }
+
+    [Fact]
     public void OnceEveryDayIsSignedTheCalendarStaysClosed()
     {
         const int Days = 12;
