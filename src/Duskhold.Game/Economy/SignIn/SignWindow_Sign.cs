@@ -48,7 +48,8 @@ public sealed class SignWindow_Sign : BaseUI
             Book(today, multiple, gemsPaid: false);
             return;
         }
-        // A refused or unanswered payment leaves the day to be signed again.
+        // A refused or unanswered payment leaves the day to be signed again. A row already used up was paid by a
+        // sign whose answer never arrived, so that day is booked now rather than refused for ever.
         IsPaying = true;
         RecorderCenter.Instance.DoIDRC(
             today.signData.RewardId,
@@ -56,7 +57,7 @@ public sealed class SignWindow_Sign : BaseUI
             code =>
             {
                 IsPaying = false;
-                if (code == Protocol.OptCode.Done)
+                if (code is Protocol.OptCode.Done or Protocol.OptCode.UsedUp)
                     Book(today, multiple, gemsPaid: true);
                 else
                     TipsMgr.Show(TipsType.Custom, Language.Instance.GetText("SvrOptCode" + code));
