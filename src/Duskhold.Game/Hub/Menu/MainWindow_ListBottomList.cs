@@ -66,8 +66,8 @@ public sealed class MainWindow_ListBottomList : BaseUI
                 false,
                 optCode =>
                 {
-                    // Paid is paid, even when the hub has been left meanwhile.
-                    if (optCode != OptCode.Done)
+                    // Paid is paid, even when the hub has been left meanwhile; a used-up row was paid before.
+                    if (optCode is not (OptCode.Done or OptCode.UsedUp))
                         return;
                     Record.SetIntVal(RecorderKey.IV_Tips_Community, 1);
                     if (IsDestroyed)
@@ -92,7 +92,7 @@ public sealed class MainWindow_ListBottomList : BaseUI
                 false,
                 optCode =>
                 {
-                    if (optCode != OptCode.Done)
+                    if (optCode is not (OptCode.Done or OptCode.UsedUp))
                         return;
                     Record.SetIntVal(RecorderKey.IV_Tips_WenJuan, 1);
                     if (IsDestroyed)
