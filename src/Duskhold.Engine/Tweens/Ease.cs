@@ -19,5 +19,6 @@ public enum Ease
     OutBounce,
     InQuart,
     OutSine,
+    InOutBounce,
     InCirc,
 }
