@@ -72,9 +72,10 @@ public sealed class FieldkitGallery : IGallery
 
         Node hud = Surface(
             0,
-            Widget(nameof(MinMap)),
+            // In the battle's own order: the map opens over the buttons, and the shop over everything.
             Widget(nameof(Flashligh)),
             Widget(nameof(AutoMatBuyButton)),
+            Widget(nameof(MinMap)),
             Widget(nameof(ShopUI))
         ).Node;
         var map = hud.GetInChildren<MinMap>(includeInactive: true)!;
