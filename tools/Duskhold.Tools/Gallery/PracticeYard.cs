@@ -88,8 +88,8 @@ public static class PracticeYard
         foreach ((float x, float z) in drains)
         {
             MeshBuilder ground = scenery.Ground(x, z);
-            ground.Paint(Iron.Shade(0.7f)).Disc(new(x, 0.034f, z), 0.5f, 10);
-            ground.Paint(Gunmetal).Tube(new(x, 0.034f, z), 0.62f, 0.5f, 0.02f, 10);
+            ground.Paint(Color.Lerp(Concrete, Iron, 0.6f)).Disc(new(x, 0.034f, z), 0.5f, 10);
+            ground.Paint(Iron).Tube(new(x, 0.034f, z), 0.62f, 0.5f, 0.02f, 10);
             for (int bar = -1; bar <= 1; bar++)
                 ground.Paint(Charcoal).Tile(new(x + bar * 0.16f, 0.036f, z), 0.06f, 0.8f);
         }
@@ -102,8 +102,8 @@ public static class PracticeYard
         (float X, float Z)[] scorches = [(-4, 16), (6, 22), (7, -9)];
         foreach ((float x, float z) in scorches)
         {
-            paint.Blob(x, z, 1.3f, 0.0335f, Color.Lerp(Concrete, Charcoal, 0.55f), 11);
-            paint.Blob(x, z, 0.6f, 0.0348f, Charcoal.Shade(0.9f), 8);
+            paint.Blob(x, z, 1.3f, 0.0335f, Color.Lerp(Concrete, Charcoal, 0.3f), 11);
+            paint.Blob(x, z, 0.5f, 0.0348f, Color.Lerp(Concrete, Charcoal, 0.45f), 8);
         }
 
         MeshBuilder skid = scenery.Ground(-8, -4);
