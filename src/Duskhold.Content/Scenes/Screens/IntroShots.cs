@@ -107,16 +107,16 @@ internal static class IntroShots
     {
         float fall = Fall(time);
         float walked = MathF.Min(time, Hit);
-        // Knocked back by the bullet, then down below the horde's shoulders and out of sight.
+        // Knocked back by the bullet, then down out of the picture, so the horde does not walk over the body.
         float back = 22 * (1 - (1 - fall) * (1 - fall));
         float bob = 5 * MathF.Sin(time * 3.4f + 1.3f) * (1 - fall);
-        return new(WalkerStart - IntroFilm.NearHordeSpeed * walked + back, Feet + bob - 40 * fall * fall, 0);
+        return new(WalkerStart - IntroFilm.NearHordeSpeed * walked + back, Feet + bob - 120 * fall * fall * fall, 0);
     }
 
     // It shambles with a sway, and tips over backwards from its feet, faster as it goes.
     private static Vector3 WalkerLean(float time)
     {
         float fall = Fall(time);
-        return new(0, 0, 3 * MathF.Sin(time * 3.4f) * (1 - fall) - 84 * fall * fall);
+        return new(0, 0, 3 * MathF.Sin(time * 3.4f) * (1 - fall) - 88 * fall * fall);
     }
 }
