@@ -19,4 +19,5 @@ public enum Ease
     OutBounce,
     InQuart,
     OutSine,
+    InOutBounce,
 }

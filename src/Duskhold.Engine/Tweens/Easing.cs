@@ -23,9 +23,13 @@ public static class Easing
             Ease.OutBack => 1 - PullBack(1 - t),
             Ease.OutElastic => 1 - Spring(t, period: 0.3f),
             Ease.InOutElastic => t < 0.5f ? Spring(1 - 2 * t, 0.45f) / 2 : 1 - Spring(2 * t - 1, 0.45f) / 2,
-            Ease.OutBounce => 1 - MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)) * (1 - t) * (1 - t),
+            Ease.OutBounce => Bounce(t),
+            Ease.InOutBounce => t < 0.5f ? (1 - Bounce(1 - 2 * t)) / 2 : (1 + Bounce(2 * t - 1)) / 2,
             _ => t,
         };
+
+    /// <summary>Falls onto 1 and bounces there, each bounce lower than the last.</summary>
+    private static float Bounce(float t) => 1 - MathF.Abs(MathF.Cos(t * t * 3.5f * MathF.PI)) * (1 - t) * (1 - t);
 
     private static float PullBack(float t) => t * t * (2.7f * t - 1.7f);
 

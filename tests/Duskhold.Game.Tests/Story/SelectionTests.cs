@@ -55,6 +55,8 @@ public sealed class SelectionTests : StoryTest
         Assert.Equal(0, pager.CurrIndex);
         Assert.Equal("1000101", pager.CurrBtn!.myData.FunctionUnlockID);
         Assert.Equal("？？？？", pager.CurrBtn.FilmName.Text);
+        // Named as the map locks name a level: the chapter, a dash, the level's number in it.
+        Assert.Equal(Language.Instance.GetText("Name2001001") + "-1", pager.CurrBtn.FilmIndex.Text);
 
         pager.PressAt(500);
         pager.ReleaseAt(471);

@@ -51,7 +51,7 @@ public sealed class LevelInfo : Component
             line.ColorTo(endColor, 1);
     }
 
-    /// <summary>The clock text of the hour before <paramref name="b"/>: 1 reads "12:00 a.m.", 13 "12:00 p.m.".</summary>
+    /// <summary>The clock text of the hour before <paramref name="b"/>: 1 reads "12:00 a.m", 13 "12:00 p.m".</summary>
     public static string Get12Hour(int b)
     {
         if (b is < 1 or > 24)

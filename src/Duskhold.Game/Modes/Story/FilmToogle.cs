@@ -60,12 +60,8 @@ public sealed class FilmToogle : BaseButton
     {
         if (myData is null)
             return;
-        FilmIndex.Text =
-            Language.Instance.GetText("Name200100" + Num(Index + 1))
-            + " "
-            + Num(Index + 1)
-            + "-"
-            + Num(myData.InnerIndex);
+        // Read as the map locks name a level: "Maple Heights-3".
+        FilmIndex.Text = Language.Instance.GetText("Name200100" + Num(Index + 1)) + "-" + Num(myData.InnerIndex);
         FilmName.Text = filmLv != 0 ? Language.Instance.GetText("Title" + myData.FunctionUnlockID) : "？？？？";
     }
 

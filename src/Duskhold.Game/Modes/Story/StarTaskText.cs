@@ -17,11 +17,8 @@ public static class StarTaskText
         };
     }
 
-    /// <summary>
-    /// The text id of an objective kind. Holding out is counted in the level clock's hours here, while the battle's
-    /// info line counts its hold-outs in seconds under the shared id, so the story has its own words for it.
-    /// </summary>
-    public static string ObjectiveId(int kind) => kind == 4 ? "FilmHoldHours" : "filmType" + Num(kind);
+    /// <summary>The text id of an objective kind; a hold-out counts the level clock's hours.</summary>
+    public static string ObjectiveId(int kind) => "filmType" + Num(kind);
 
     /// <summary>One star task's description, or null for a kind without one.</summary>
     public static string? Describe(int kind, string parameter)

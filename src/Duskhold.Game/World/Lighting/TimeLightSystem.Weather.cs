@@ -131,7 +131,7 @@ public sealed partial class TimeLightSystem
                 );
             Tween
                 .To(flash, "intensity", () => flash.Intensity, v => flash.Intensity = v, flashIntensity, 0.5f)
-                .Eased(Ease.OutBounce)
+                .Eased(Ease.InOutBounce)
                 .Then(() => SanDianComplete(flash));
         }
         shanDianTime = 0;
