@@ -20,4 +20,5 @@ public enum Ease
     InQuart,
     OutSine,
     InOutBounce,
+    InCirc,
 }

@@ -19,6 +19,7 @@ public static class Easing
             Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
             Ease.InOutSine => 0.5f - MathF.Cos(t * MathF.PI) / 2,
             Ease.OutSine => MathF.Sin(t * MathF.PI / 2),
+            Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
             Ease.InBack => PullBack(t),
             Ease.OutBack => 1 - PullBack(1 - t),
             Ease.OutElastic => 1 - Spring(t, period: 0.3f),

@@ -123,6 +123,19 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void AOnceOnlyPackChargedByAPurchaseWhoseAnswerWasLostIsGrantedByTheNextPress()
+    {
+        using var game = PlayedGame.InHub();
+        int gems = game.Gems;
+        game.Record.DoIDRC("gem_gift_1004", false, null);
+        game.WaitUntil(() => game.Gems == gems - 80, what: "the lost purchase's charge");
+        game.OpenPacks(ShopType.PersonageGift, 1004).myBtn.Click();
+        game.WaitUntil(() => game.Record.GetGiftRecord(1004) == 1, what: "the pack owed");
+        Assert.Equal(gems - 80, game.Gems);
+        Assert.False(game.Shows("ShopMask"));
+    }
+
+    [Fact]
     public void APackThePlayerCannotAffordMasksTheShopUntilTheTipThatSaysItsPriceIsClosed()
     {
         // The prototype pack costs 350 gems, more than a new player has.

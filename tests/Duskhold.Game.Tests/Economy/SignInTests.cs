@@ -44,6 +44,51 @@ public sealed class SignInTests
     }
 
     [Fact]
+    public void AGemDayIsBookedOnlyOnceTheServerHasPaidIt()
+    {
+        using (var game = PlayedGame.InHub(new PlayOptions { Record = { [6144] = 2 } }))
+        {
+            int gems = game.Gems;
+            Open(game);
+            SignData day = Scene.FindFirst<SignWindow_Sign>()!.SignGridList[2].signData;
+            string row = day.RewardId;
+            day.RewardId = "unknown to the server";
+            try
+            {
+                game.Click("SignWindow_Sign/SignTextBtn");
+                game.WaitFor("TipsBG");
+            }
+            finally
+            {
+                day.RewardId = row;
+            }
+            Assert.Equal(
+                Language.Instance.GetText("SvrOptCode" + Protocol.OptCode.UnknownRow),
+                game.TextOf("TipsText")
+            );
+            game.Click("TipsOkBtn");
+            Assert.True(game.Shows("SignWindow_Sign/SignTextBtn"));
+            Assert.Equal((2, 0), (game.Record.GetStatisticsValue(StatisticsKey.SK_SignTimes), UIMgr.Instance.SignType));
+
+            game.Click("SignWindow_Sign/SignTextBtn");
+            game.WaitUntil(() => game.Gems == gems + 30, what: "the day's gems");
+            Assert.Equal(3, game.Record.GetStatisticsValue(StatisticsKey.SK_SignTimes));
+        }
+
+        // A sign that the server paid but whose answer was lost finds the row used up, and the day is booked.
+        using (var game = PlayedGame.InHub(new PlayOptions { Record = { [6144] = 2 } }))
+        {
+            int gems = game.Gems;
+            game.Record.DoIDRC("gem_sign_3", false, null);
+            game.WaitUntil(() => game.Gems == gems + 30, what: "the lost sign's gems");
+            Open(game);
+            game.Click("SignWindow_Sign/SignTextBtn");
+            game.WaitUntil(() => Scene.FindFirst<SignWindow_Sign>()!.SignTips.IsActive, what: "the day booked");
+            Assert.Equal((gems + 30, 3), (game.Gems, game.Record.GetStatisticsValue(StatisticsKey.SK_SignTimes)));
+        }
+    }
+
+    [Fact]
     public void OnceEveryDayIsSignedTheCalendarStaysClosed()
     {
         const int Days = 12;

@@ -86,6 +86,21 @@ public sealed class RoleWindowTests
     }
 
     [Fact]
+    public void ARoleWhoseUnlockWasPaidButNeverAnsweredIsUnlockedByTheNextPress()
+    {
+        using var game = PlayedGame.InHub(Player(gems: 1000));
+        // The server took the 300 gems, and the answer was lost with the game that asked.
+        game.Record.DoIDRC("gem_unlock_C10010", false, null);
+        game.WaitUntil(() => game.Gems == 700, what: "the lost unlock's charge");
+        Open(game);
+        game.Click(Cell(GemRole).myBtn);
+        game.Click("RoleUnlockBtn");
+        game.WaitUntil(() => game.Record.GetRoleLevel(9) > 0, what: "the role owed");
+        Assert.Equal(700, game.Gems);
+        Assert.Contains(Cell(GemRole), List.HaveRoleList);
+    }
+
+    [Fact]
     public void AConditionShowsItsProgressAndARoleGrantedElsewhereArrivesMarkedNew()
     {
         using var game = PlayedGame.InHub(Player());

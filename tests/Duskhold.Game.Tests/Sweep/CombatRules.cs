@@ -65,6 +65,48 @@ public class CombatRules : ContentSweep
             HasTransaction(offer.Id, -offer.UseNum, times: -1);
     }
 
+    /// <summary>The role takes only some statistics in battle: an offer of any other would be paid for and give nothing.</summary>
+    [Fact]
+    public void BuffShopOffersGrantWhatTheyShow()
+    {
+        foreach (var offer in Tables.randomBuffList)
+        {
+            (int kind, int value) = AddBuffGrid.Split(offer.PropId);
+            HasSprite("Buff" + (value + (kind == 0 ? 1000 : 2000)));
+            if (kind != 0)
+            {
+                Holds(Enum.IsDefined((ImmuneDeBuff)value), offer.Id);
+                continue;
+            }
+            var node = new Node("Role");
+            RoleBase role = node.Add(new RoleBase());
+            string before = Stats(role);
+            role.SetAdditional((AdditionalTypeEnum)value, offer.Num);
+            Holds(offer.Num > 0 && Stats(role) != before, offer.Id);
+            node.Destroy();
+        }
+    }
+
+    private static string Stats(RoleBase role) =>
+        string.Join(
+            ' ',
+            role.MaxHp,
+            role.Dps,
+            role.Dodge,
+            role.Crit,
+            role.CritDPS,
+            role.GrenadeNum,
+            role.DrugNum,
+            role.FoodNum,
+            role.DrinkNum,
+            role.BatteryNum,
+            role.grenadeMax,
+            role.drugMax,
+            role.foodMax,
+            role.drinkMax,
+            role.batteryMax
+        );
+
     [Fact]
     public void MonstersAreComplete()
     {

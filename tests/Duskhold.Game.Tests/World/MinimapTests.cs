@@ -35,6 +35,33 @@ public sealed class MinimapTests : HudTest
         Assert.Equal(Vector3.One, player.FindDeep("Arrow")!.Parent!.LocalScale);
     }
 
+    [Fact]
+    public void TheRadarsSecondLevelShowsCratesAndItsThirdTrapsAndDrums()
+    {
+        MinMap map = Map(GameMode.Survival);
+        Node crate = Mark(Define.P_SupplyPrefab),
+            trap = Mark(Define.P_PropPrefab + Define.Pool_Trap),
+            drum = Mark(Define.P_OilPrefab);
+        bool Shown(Node mark) => (map.minMapCamera!.CullingMask & map.bigMapCamera!.CullingMask & 1 << mark.Layer) != 0;
+
+        map.LV1();
+        Assert.False(Shown(crate) || Shown(trap) || Shown(drum));
+        Assert.False(map.legendCrates.ActiveSelf || map.legendHazards.ActiveSelf);
+        map.LV2();
+        Assert.True(Shown(crate) && map.legendCrates.ActiveSelf);
+        Assert.False(Shown(trap) || Shown(drum) || map.legendHazards.ActiveSelf);
+        map.LV3();
+        Assert.True(Shown(trap) && Shown(drum) && map.legendHazards.ActiveSelf);
+    }
+
+    /// <summary>The map's mark of a template, which the main camera never draws.</summary>
+    private static Node Mark(string template)
+    {
+        Node mark = Resources.Require<Template>(template).Instantiate().FindDeep("MinMap")!;
+        Assert.Equal(0, 1 << mark.Layer & Duskhold.Game.Framework.Layers.WorldMask);
+        return mark;
+    }
+
     [Theory]
     [InlineData(GameMode.Film, 1)]
     [InlineData(GameMode.Defense, 0.5f)]

@@ -66,11 +66,7 @@ internal static class PartsShopper
                 || !offer.BuyBtn.Node.IsActive
             )
                 continue;
-            game.Click(offer.BuyBtn);
-            game.WaitFor("RewardsBackground");
-            game.Wait(0.5f);
-            game.Click("RewardsBackground");
-            game.WaitUntil(() => !game.Shows("RewardsBackground"), what: "the bought parts to be put away");
+            Buy(game, offer, "the bought parts to be put away");
             missing -= data.PropNum;
             if (missing <= 0)
                 wanted.Remove(data.PropID);
@@ -91,13 +87,19 @@ internal static class PartsShopper
                 || !offer.BuyBtn.Node.IsActive
             )
                 continue;
-            game.Click(offer.BuyBtn);
-            game.WaitFor("RewardsBackground");
-            game.Wait(0.5f);
-            game.Click("RewardsBackground");
-            game.WaitUntil(() => !game.Shows("RewardsBackground"), what: "the bought piece to be put away");
+            Buy(game, offer, "the bought piece to be put away");
             bare.Remove(row.Pos);
         }
+    }
+
+    /// <summary>Buys an offer and puts the reward popup away, as a player taps through it.</summary>
+    private static void Buy(PlayedGame game, ShopPropGrid offer, string what)
+    {
+        game.Click(offer.BuyBtn);
+        game.WaitFor("RewardsBackground");
+        game.Wait(0.5f);
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("RewardsBackground"), what: what);
     }
 
     /// <summary>The slots, by position, that no piece in the bag fits, once the bag can be opened.</summary>

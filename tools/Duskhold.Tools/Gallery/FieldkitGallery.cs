@@ -7,7 +7,7 @@ namespace Duskhold.Tools.Gallery;
 
 /// <summary>
 /// The battle world's kit at the suburban crossroads: a vending machine lit at night, the flashlight's cone among the
-/// zombies, the small and the big map drawn by their cameras, and the vending panel.
+/// zombies, the small and the big map drawn by their cameras with all that the radar reveals, and the vending panel.
 /// </summary>
 public sealed class FieldkitGallery : IGallery
 {
@@ -72,9 +72,10 @@ public sealed class FieldkitGallery : IGallery
 
         Node hud = Surface(
             0,
-            Widget(nameof(MinMap)),
+            // In the battle's own order: the map opens over the buttons, and the shop over everything.
             Widget(nameof(Flashligh)),
             Widget(nameof(AutoMatBuyButton)),
+            Widget(nameof(MinMap)),
             Widget(nameof(ShopUI))
         ).Node;
         var map = hud.GetInChildren<MinMap>(includeInactive: true)!;
@@ -110,10 +111,23 @@ public sealed class FieldkitGallery : IGallery
     private static void BigMap(Studio studio)
     {
         (MinMap map, _) = Stage(studio, night: true);
+        // What the radar's later levels reveal: a crate, a trap and a drum round the crossroads.
+        Place(Define.P_SupplyPrefab, new(8, 0, -6));
+        Place(Define.P_PropPrefab + Define.Pool_Trap, new(-3, 0, -11));
+        Place(Define.P_OilPrefab, new(4, 0, 14));
         map.LV2();
         map.LV3();
         map.OpenBigMap();
         studio.Run(0.2f);
+    }
+
+    /// <summary>Sets a template down as its pool would hand it out.</summary>
+    private static void Place(string template, Vector3 offset)
+    {
+        Node node = Resources.Require<Template>(template).Instantiate();
+        node.Position = centre + offset;
+        node.SetActive(true);
+        node.Get<IReusable>()?.OnSpawn(null);
     }
 
     /// <summary>A character with pockets, and no rules to run.</summary>

@@ -15,7 +15,7 @@ public sealed class JourneyGallery : IGallery
 
     private static void Play(MethodInfo journey, Studio studio)
     {
-        PlayedGame.Onlooker = new Onlooker(studio);
+        PlayedGame.Onlooker = new StudioOnlooker(studio);
         try
         {
             object? suite = Activator.CreateInstance(journey.ReflectedType!);
@@ -26,14 +26,5 @@ public sealed class JourneyGallery : IGallery
         {
             PlayedGame.Onlooker = null;
         }
-    }
-
-    private sealed class Onlooker(Studio studio) : IOnlooker
-    {
-        public void Prepare() => studio.Window.ReportSize();
-
-        public void BeforeFrame() => Studio.CountAllAsSeen();
-
-        public void TakePicture(string name) => studio.Save(name);
     }
 }

@@ -73,7 +73,7 @@ public sealed class StoryWindowGallery : IGallery
 
     private static void Play(Studio studio, Action<PlayedGame> journey)
     {
-        PlayedGame.Onlooker = new Onlooker(studio);
+        PlayedGame.Onlooker = new StudioOnlooker(studio);
         try
         {
             using var game = PlayedGame.InHub();
@@ -83,14 +83,5 @@ public sealed class StoryWindowGallery : IGallery
         {
             PlayedGame.Onlooker = null;
         }
-    }
-
-    private sealed class Onlooker(Studio studio) : IOnlooker
-    {
-        public void Prepare() => studio.Window.ReportSize();
-
-        public void BeforeFrame() => Studio.CountAllAsSeen();
-
-        public void TakePicture(string name) => studio.Save(name);
     }
 }

@@ -96,6 +96,8 @@ public sealed class PickupPack : IContentPack
         Node open = node.AddChild("A");
         open.Add(new MeshRenderer { Mesh = plate.Value });
         open.AddChild("Ring").Add(new MeshRenderer { Mesh = ring.Value, CastsShadow = false });
+        // A sprung trap hides its open jaws, and its mark with them.
+        MapMarks.Hazard(open);
         foreach ((string side, float yaw) in (ReadOnlySpan<(string, float)>)[("L", 0), ("R", 180)])
         {
             Node hinge = open.AddChild(side, new(0, 0.05f, 0));

@@ -32,6 +32,7 @@ internal sealed class OilDrumTemplate : IContentPack
         Node intact = node.AddChild("A");
         intact.Add(new MeshRenderer { Mesh = drum.Value });
         intact.AddChild("DangerRing").Add(new MeshRenderer { Mesh = ring.Value, CastsShadow = false });
+        MapMarks.Hazard(intact);
 
         Node blast = node.AddChild("B");
         EffectParts.Blast(blast, "Blast", new(0, 0.6f, 0), OilBase.BlastRadius, Color.Hex(0xFF9A3C));

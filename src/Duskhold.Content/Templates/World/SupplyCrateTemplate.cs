@@ -44,6 +44,8 @@ internal sealed class SupplyCrateTemplate : IContentPack
 
         Node range = node.AddChild("RangeEff");
         range.Add(new MeshRenderer { Mesh = marker.Value, CastsShadow = false });
+        // Shown with the ground ring, so the map drops an opened crate.
+        MapMarks.Crate(range);
         Node tips = Beacon(look);
         Node landing = Landing(node);
 

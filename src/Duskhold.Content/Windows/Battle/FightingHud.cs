@@ -80,10 +80,12 @@ public sealed class FightingHud : IContentPack
             UnderTheTop(Widget("CritManager", out _)),
             Widget("UIDefModelType", out hud.uiDef).Hidden(),
             Widget("UINoviceBoot", out hud.noviceBootUI).Hidden(),
-            top,
             left,
             right,
             bottom,
+            // The top controls come last among the controls: the big map opens out of the minimap over the middle of
+            // the screen, and must cover the buttons standing there, such as a vending machine's.
+            top,
             // The mission's banner crosses the top of the screen, over any control standing there, such as the
             // button of a vending machine the player is at.
             Widget("SurviveTaskUI", out _),

@@ -7,11 +7,13 @@ namespace Duskhold.Content.Windows;
 
 /// <summary>
 /// The key under the big map: each mark the map's cameras draw, in the colour and shape it is drawn in. The vending
-/// machines' and turrets' entries show only where the map draws them.
+/// machines', turrets', crates' and hazards' entries show only where the map draws them.
 /// </summary>
 internal static class MapLegend
 {
-    public const float Height = 48;
+    private const float Line = 22;
+    private const float Gap = 4;
+    public const float Height = 3 * Line + 2 * Gap;
 
     // Three to a row across the map's width.
     private const float Entry = 156;
@@ -22,7 +24,7 @@ internal static class MapLegend
 
     public static LineLayout Build(MinMap map) =>
         Column(
-                4,
+                Gap,
                 Row(
                     0,
                     Item("MapLegendYou", Player()),
@@ -36,6 +38,13 @@ internal static class MapLegend
                     Item("MapLegendTurret", Dot(TurretTemplate.Working, 16))
                         .Named("TurretEntry")
                         .As(out map.legendTurrets)
+                ),
+                Row(
+                    0,
+                    Item("MapLegendCrates", Crate()).Named("CrateEntry").As(out map.legendCrates),
+                    Item("MapLegendHazards", Hazard()).Named("HazardEntry").As(out map.legendHazards),
+                    // Keeps the two under the columns above, rather than centred between them.
+                    Stack(Entry, Line)
                 )
             )
             .Named("MapLegend");
@@ -43,7 +52,7 @@ internal static class MapLegend
     private static UiRect Item(string textId, Piece swatch) =>
         Stack(
             Entry,
-            Height / 2 - 2,
+            Line,
             Stack(Swatch, Swatch, swatch).At(Align.Left),
             Body(textId)
                 .Font(Theme.SmallestText)
@@ -73,6 +82,19 @@ internal static class MapLegend
             Disc(Swatch, Palette.Amber).CenteredAt(Align.Center),
             Plate(Theme.Flat(Color.Black)).Size(7, 9).PassThrough().CenteredAt(Align.Center)
         );
+
+    // A lime box with its olive band, as an unopened crate is marked.
+    private static UiRect Crate() =>
+        Stack(
+            Swatch,
+            Swatch,
+            Plate(Theme.Flat(MapMarks.CrateColour)).Size(16, 12).PassThrough().CenteredAt(Align.Center),
+            Plate(Theme.Flat(Palette.Olive)).Size(16, 3).PassThrough().CenteredAt(Align.Center)
+        );
+
+    // The red warning triangle of traps and drums.
+    private static UiRect Hazard() =>
+        Stack(Swatch, Swatch, Icon("Warning", 18).Tinted(MapMarks.HazardColour).CenteredAt(Align.Center));
 
     // Batteries, drugs and food lie about in colours of their own: three of them stand for all.
     private static UiRect Supplies() =>

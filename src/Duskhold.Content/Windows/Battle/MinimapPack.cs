@@ -12,7 +12,7 @@ internal sealed class MinimapPack : IContentPack
     // The big map stands between the clock at the top and the item buttons at the bottom, which it must not hide under,
     // with its legend beneath the map.
     private const float Big = 500;
-    private const float BigMap = 440;
+    private const float BigMap = 414;
     private const float BigTall = 12 + BigMap + 8 + MapLegend.Height + 12;
     private const float BigRaised = 24;
 

@@ -33,6 +33,14 @@ public partial class RoleBase
         if (currectHP > 0)
             return;
 
+        Fall(type);
+        CountDeath(enemyName, type);
+        GoDown();
+    }
+
+    /// <summary>The fall, for a hit worked out here or one given: the death clip and, unless the role rises by itself, the red light and the death's news.</summary>
+    private void Fall(int type)
+    {
         myAnim.SetLayerWeight(DeathLayer, 1);
         myAnim.SetTrigger(Define.TR_Dead);
         if (!isRevive)
@@ -40,7 +48,11 @@ public partial class RoleBase
             DeadLight.DeadRed();
             Bus.SendEvent(Define.EvtId_UILevel_DeadIng_0i, type);
         }
-        CountDeath(enemyName, type);
+    }
+
+    /// <summary>Once the death is counted: no more hits, the body goes down, and a role that revives itself rises.</summary>
+    private void GoDown()
+    {
         isInvincible = true;
         Dead();
         if (isRevive)

@@ -96,22 +96,13 @@ public partial class RoleBase
         Bus.SendEvent(Define.EvtId_UILevel_ShowDodamageAni);
         if (currectHP > 0)
             return;
-        myAnim.SetLayerWeight(DeathLayer, 1);
-        myAnim.SetTrigger(Define.TR_Dead);
-        if (!isRevive)
-        {
-            DeadLight.DeadRed();
-            Bus.SendEvent(Define.EvtId_UILevel_DeadIng_0i, type);
-        }
+        Fall(type);
         if (
             enemyName.Length > 0
             && Tables.m_GameArgs.Mode != GameMode.Defense
             && Tables.GetMonsterConfig(enemyName) is { } monster
         )
             Record.AddKillByMonsterNum(monster.GDKIndex, 1);
-        isInvincible = true;
-        Dead();
-        if (isRevive)
-            C10022Revive();
+        GoDown();
     }
 }

@@ -171,7 +171,8 @@ public sealed class ShopGiftGrid : Component
     {
         Bus.SendEvent(TipsMgr.EvtId_SetMask, true);
         Bus.AddListener(Define.TipsMgr_CallBack, CleanUp);
-        if (!Record.IsGemEngouh(pack.Price))
+        // A row already used up was paid for, so the server is asked whatever the purse holds now.
+        if (!Record.IsGemEngouh(pack.Price) && Record.IDRCHasTimes(pack.PubID))
         {
             string text = Language.Instance.GetText("UITM_GemNotEnough");
             TipsMgr.Show(TipsType.Custom, string.Format(CultureInfo.InvariantCulture, text, pack.Price));
@@ -185,7 +186,8 @@ public sealed class ShopGiftGrid : Component
             code =>
             {
                 pendingPacks.Remove(id);
-                if (code != Protocol.OptCode.Done)
+                // A once-only pack's row used up was charged by a purchase whose answer never arrived: it is owed.
+                if (code is not (Protocol.OptCode.Done or Protocol.OptCode.UsedUp))
                 {
                     TipsMgr.Show(TipsType.Custom, Language.Instance.GetText("SvrOptCode" + code));
                     return;

@@ -37,19 +37,26 @@ public sealed class SignGrid : BaseButton
         MarkSigned(signed);
     }
 
-    /// <summary>Grants the day's reward <paramref name="multiple"/> times over.</summary>
-    public void Sign(int multiple)
+    public bool IsGemDay => (SignRewardType)signData.RewardType == SignRewardType.Gem;
+
+    /// <summary>
+    /// Grants the day's reward <paramref name="multiple"/> times over; a gem day whose gems the server has already paid
+    /// only shows them.
+    /// </summary>
+    public void Sign(int multiple, bool gemsPaid = false)
     {
         var line = new DropCfg { LinkId = itemCfg.Id.ToString(), myNum = multiple * AddNum };
-        if ((SignRewardType)signData.RewardType == SignRewardType.Gem)
+        if (IsGemDay)
         {
             // The server's transaction decides the gems, so the doubling goes with it.
             line.gemKey = signData.RewardId;
             line.isDoubleGem = multiple != 1;
         }
         List<DropCfg> lines = [line];
-        PropMgr.Instance.GetProps(lines);
-        MarkSigned(true);
+        if (!gemsPaid)
+            PropMgr.Instance.GetProps(lines);
+        if (!IsDestroyed)
+            MarkSigned(true);
         if (UIMgr.Instance.SignType == 0)
             RecorderCenter.Instance.IncreaseStatisticsValue(StatisticsKey.SK_SignTimes, 1);
         HxEventCenter.Instance.SendEvent("AddPropWindow_Open", lines, MainAddPropType.Sign);

@@ -13,6 +13,11 @@ public sealed class SignWindow_Sign : BaseUI
     /// <summary>How many times the next sign pays: 2 once a video has been watched.</summary>
     public int BonusTimes = 1;
 
+    /// <summary>A gem day's payment is with the server; the day is booked only once it is paid.</summary>
+    public static bool IsPaying { get; private set; }
+
+    static SignWindow_Sign() => ProcessState.OnReset(() => IsPaying = false);
+
     private static UIMgr Ui => UIMgr.Instance;
 
     protected override void bindUIListener()
@@ -34,18 +39,31 @@ public sealed class SignWindow_Sign : BaseUI
 
     public void Sign()
     {
-        RecorderCenter record = RecorderCenter.Instance;
-        record.SetIntVal(RecorderKey.IV_SignType, BonusTimes);
-        if (Ui.SignType == 0)
-        {
-            Ui.signDayNum++;
-            record.SetStringVal(RecorderKey.SV_SignDate, Ui.currectDay);
-            HxEventCenter.Instance.SendEvent("SignRedDot");
-        }
+        if (IsPaying || CurrSignGrid is not { } today)
+            return;
         // A video after a plain sign pays once more, so nobody receives more than double.
-        CurrSignGrid?.Sign(BonusTimes - Ui.SignType);
-        Ui.SignType = BonusTimes;
-        SetButtons();
+        int multiple = BonusTimes - Ui.SignType;
+        if (!today.IsGemDay)
+        {
+            Book(today, multiple, gemsPaid: false);
+            return;
+        }
+        // A refused or unanswered payment leaves the day to be signed again. A row already used up was paid by a
+        // sign whose answer never arrived, so that day is booked now rather than refused for ever.
+        IsPaying = true;
+        RecorderCenter.Instance.DoIDRC(
+            today.signData.RewardId,
+            multiple != 1,
+            code =>
+            {
+                IsPaying = false;
+                if (code is Protocol.OptCode.Done or Protocol.OptCode.UsedUp)
+                    Book(today, multiple, gemsPaid: true);
+                else
+                    TipsMgr.Show(TipsType.Custom, Language.Instance.GetText("SvrOptCode" + code));
+            },
+            () => IsPaying = false
+        );
     }
 
     public void DoubleSign()
@@ -61,6 +79,23 @@ public sealed class SignWindow_Sign : BaseUI
     {
         BonusTimes = 2;
         Sign();
+    }
+
+    // The day is booked in the record even when the hub has been left while the server paid it.
+    private void Book(SignGrid today, int multiple, bool gemsPaid)
+    {
+        RecorderCenter record = RecorderCenter.Instance;
+        record.SetIntVal(RecorderKey.IV_SignType, BonusTimes);
+        if (Ui.SignType == 0)
+        {
+            Ui.signDayNum++;
+            record.SetStringVal(RecorderKey.SV_SignDate, Ui.currectDay);
+            HxEventCenter.Instance.SendEvent("SignRedDot");
+        }
+        today.Sign(multiple, gemsPaid);
+        Ui.SignType = BonusTimes;
+        if (!IsDestroyed)
+            SetButtons();
     }
 
     private void SetButtons()

@@ -66,10 +66,13 @@ public sealed class MainWindow_ListBottomList : BaseUI
                 false,
                 optCode =>
                 {
-                    if (optCode != OptCode.Done || IsDestroyed)
+                    // Paid is paid, even when the hub has been left meanwhile; a used-up row was paid before.
+                    if (optCode is not (OptCode.Done or OptCode.UsedUp))
+                        return;
+                    Record.SetIntVal(RecorderKey.IV_Tips_Community, 1);
+                    if (IsDestroyed)
                         return;
                     isCommunityGem = false;
-                    Record.SetIntVal(RecorderKey.IV_Tips_Community, 1);
                     CommunityGem.SetActive(false);
                 }
             );
@@ -89,10 +92,12 @@ public sealed class MainWindow_ListBottomList : BaseUI
                 false,
                 optCode =>
                 {
-                    if (optCode != OptCode.Done || IsDestroyed)
+                    if (optCode is not (OptCode.Done or OptCode.UsedUp))
+                        return;
+                    Record.SetIntVal(RecorderKey.IV_Tips_WenJuan, 1);
+                    if (IsDestroyed)
                         return;
                     isWenJuanGem = false;
-                    Record.SetIntVal(RecorderKey.IV_Tips_WenJuan, 1);
                     WenJuanBtn.Node.Parent!.SetActive(false);
                 }
             );

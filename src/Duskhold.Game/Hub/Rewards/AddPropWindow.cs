@@ -46,7 +46,7 @@ public sealed class AddPropWindow : BaseWindow
         DoubleBtn.Node.SetActive(false);
         CloseBGBtn.Interactable = false;
         opening?.Stop();
-        Area.ScaleTo(scaleNum, scaleTime).Eased(Ease.InCubic);
+        Area.ScaleTo(scaleNum, scaleTime).Eased(Ease.InCirc);
         StartRoutine(IE_CloseBox(AddPropType));
     }
 

@@ -120,9 +120,11 @@ public sealed class RoleWindow_Btn : BaseUI
         }
         else if (eveType == EveType.Gem)
         {
-            if (Record.IsGemEngouh(price))
-                // The reply may come after another role has been chosen, so it unlocks the one paid for.
-                Record.DoIDRC(string.Format("gem_unlock_{0}", row.Name), false, code => OnGemReply(row, code));
+            string gemRow = string.Format("gem_unlock_{0}", row.Name);
+            // A row already used up was paid for, so the server is asked whatever the purse holds now. The reply may
+            // come after another role has been chosen, so it unlocks the one paid for.
+            if (Record.IsGemEngouh(price) || !Record.IDRCHasTimes(gemRow))
+                Record.DoIDRC(gemRow, false, code => OnGemReply(row, code));
             else
                 Tip(string.Format(Language.Instance.GetText("UITM_GemNotEnough"), price));
         }
@@ -144,9 +146,10 @@ public sealed class RoleWindow_Btn : BaseUI
         RefBtnType();
     }
 
+    // The unlock row pays once: used up, it was paid by an unlock whose answer never arrived, and the role is owed.
     private void OnGemReply(RoleArgs row, string code)
     {
-        if (code != "0")
+        if (code is not (Protocol.OptCode.Done or Protocol.OptCode.UsedUp))
         {
             Tip(Language.Instance.GetText(string.Format("SvrOptCode{0}", code)));
             return;

@@ -9,6 +9,12 @@ public sealed class UpWeaponTips : BaseUI
     /// <summary>The story level whose opening brings the guide.</summary>
     public const int OpeningLevel = 4;
 
+    /// <summary>
+    /// Set on this device once the first level's gold has been given. A guide left before its last step starts
+    /// again at the next visit, but without paying again, or leaving the game at that step would mint gold.
+    /// </summary>
+    public const string GiftGivenKey = "UpWeaponTips_Gift";
+
     public Image windowBG = null!;
     public Node Instructions1 = null!;
     public Button weaponBtn = null!;
@@ -181,7 +187,11 @@ public sealed class UpWeaponTips : BaseUI
     {
         Bus.SendEvent("AddResourcesMgr_DoMove", MainCityPosEnum.Gold, Vector3.Zero);
         yield return Wait.Seconds(0.6f);
-        RecorderCenter.Instance.AddGold(Gift());
+        if (LocalStorage.GetInt(GiftGivenKey) == 0)
+        {
+            LocalStorage.SetInt(GiftGivenKey, 1);
+            RecorderCenter.Instance.AddGold(Gift());
+        }
         windowBG.FadeTo(0.3f, 0.2f);
         yield return Wait.Seconds(0.2f);
         Instructions3.SetActive(true);

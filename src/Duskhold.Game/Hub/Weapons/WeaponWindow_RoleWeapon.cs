@@ -136,7 +136,8 @@ public sealed class WeaponWindow_RoleWeapon : BaseUI
             case 1:
                 Tip(string.Format(Language.Instance.GetText("UITM_GoldNotEnough"), price));
                 break;
-            case 2 when Record.IsGemEngouh(price):
+            // A row already used up was paid for, so the server is asked whatever the purse holds now.
+            case 2 when Record.IsGemEngouh(price) || !Record.IDRCHasTimes(row.unlockParams):
                 // The reply may come after another weapon has been chosen, so it unlocks the one paid for.
                 Record.DoIDRC(row.unlockParams, false, code => OnGemReply(row, code));
                 break;
@@ -180,9 +181,10 @@ public sealed class WeaponWindow_RoleWeapon : BaseUI
         EquipmentBtn.Node.SetActive(shown);
     }
 
+    // The unlock row pays once: used up, it was paid by an unlock whose answer never arrived, and the weapon is owed.
     private void OnGemReply(WeaponStaticArgs row, string code)
     {
-        if (code == "0")
+        if (code is Protocol.OptCode.Done or Protocol.OptCode.UsedUp)
             UnlockSteps(row);
         else
             Tip(Language.Instance.GetText(string.Format("SvrOptCode{0}", code)));

@@ -41,6 +41,11 @@ public sealed class MinMap : BaseUI
 
     public Node legendTurrets = null!;
 
+    /// <summary>The legend's entries for the marks that the radar perk's second and third levels reveal.</summary>
+    public Node legendCrates = null!;
+
+    public Node legendHazards = null!;
+
     protected override void addEventListener()
     {
         this.Listen(Define.EvtId_MinMap_OpenTips, () => OpenMapTips.SetActive(true));
@@ -81,6 +86,8 @@ public sealed class MinMap : BaseUI
         GameMode mode = DataCenter.Instance.m_GameArgs.Mode;
         // Until the machines' layer is shown, and where no turrets stand, the legend leaves them out.
         legendMachines.SetActive(false);
+        legendCrates.SetActive(false);
+        legendHazards.SetActive(false);
         legendTurrets.SetActive(mode is GameMode.Survival or GameMode.Defense);
         if (mode is GameMode.Film or GameMode.Defense)
         {
@@ -98,9 +105,17 @@ public sealed class MinMap : BaseUI
         legendMachines.SetActive(true);
     }
 
-    public void LV2() => Reveal(Layers.Mask(Supplies), Layers.Mask(Supplies));
+    public void LV2()
+    {
+        Reveal(Layers.Mask(Supplies), Layers.Mask(Supplies));
+        legendCrates.SetActive(true);
+    }
 
-    public void LV3() => Reveal(Layers.Mask(Hazards), Layers.Mask(Hazards, Zones));
+    public void LV3()
+    {
+        Reveal(Layers.Mask(Hazards), Layers.Mask(Hazards, Zones));
+        legendHazards.SetActive(true);
+    }
 
     /// <summary>
     /// While time runs slow or stands still (a fall, the revive panel, a pause, the shop, the results) the map stays
