@@ -15,7 +15,9 @@ public sealed class StartUp
         game.WaitFor("IntroFilm");
         game.Wait(3);
         game.Picture("intro-dusk");
-        game.Wait(4);
+        game.Wait(2.45f);
+        game.Picture("intro-blood");
+        game.Wait(1.55f);
         game.Picture("intro-title");
 
         game.WaitFor("InLoading");

@@ -6,8 +6,11 @@ namespace Duskhold.Content.Scenes;
 /// <summary>The sun sets, the dead come, one house lights its lamps. It removes itself at its end, or at a click or key.</summary>
 internal sealed class IntroFilm : BaseUI, IPressHandler
 {
-    private const float TitleTime = 6,
+    internal const float TitleTime = 6,
         EndTime = 8.6f;
+
+    // Art units a second; the walker at its front keeps the same pace.
+    internal const float NearHordeSpeed = 112;
 
     private Image sun = null!,
         dusk = null!,
@@ -33,7 +36,8 @@ internal sealed class IntroFilm : BaseUI, IPressHandler
                             Backdrop("IntroHold"),
                             film.nearHorde = Picture("IntroHordeNear", 1000, 420),
                             film.dusk = Plate(Theme.Flat(Color.Hex(0x0A1030))).Fill().PassThrough(),
-                            film.lamps = Backdrop("IntroLamps")
+                            film.lamps = Backdrop("IntroLamps"),
+                            IntroShots.Stage()
                         ),
                         film.logo = Picture("GameLogo", 760, 260).At(Align.Center, 0, 170),
                         film.lines = Repeat(
@@ -58,7 +62,7 @@ internal sealed class IntroFilm : BaseUI, IPressHandler
         sun.Rect.AnchoredPosition = new(210, 60 - 290 * Between(0, TitleTime));
         dusk.Alpha = 0.55f * Between(1, TitleTime);
         farHorde.Rect.AnchoredPosition = new(900 - time * 52, -232 + 2 * MathF.Sin(time * 5));
-        nearHorde.Rect.AnchoredPosition = new(1400 - time * 112, -270 + 6 * MathF.Sin(time * 3.4f));
+        nearHorde.Rect.AnchoredPosition = new(1400 - time * NearHordeSpeed, -270 + 6 * MathF.Sin(time * 3.4f));
         lamps.Alpha = Between(4, 4.5f) * (time is > 4.15f and < 4.25f ? 0.2f : 1);
         for (int i = 0; i < lines.Length; i++)
             lines[i].Alpha = Between(i * 2 + 0.1f, i * 2 + 0.5f) - Between(i * 2 + 1.7f, i * 2 + 2);
