@@ -116,6 +116,7 @@ public sealed class Fighter(PlayedGame game)
             )
                 way = far.Node.Position - me;
             way = AroundTraps(me, AroundObstacles(me, Flat(way)));
+            way = OffMarks(me, way);
         }
         // The battle camera looks along +z, so W walks up the screen and D to the right. On the way to a place the
         // keys nearest the way are held, so that once it has slid off a tree or a car it walks past rather than
@@ -186,6 +187,39 @@ public sealed class Fighter(PlayedGame game)
             return (ahead * 0.4f + off) * 5;
         }
         return way;
+    }
+
+    /// <summary>
+    /// A red mark on the ground shows where a boss's thorn or venom will land: the fighter steps off any it stands in
+    /// before anything else, as a player would.
+    /// </summary>
+    private static Vector3 OffMarks(Vector3 me, Vector3 way)
+    {
+        foreach (AI_Enemy_A boss in Scene.FindAll<AI_Enemy_A>())
+        {
+            if (boss.enemyskills.Length < 3)
+                continue;
+            if (Mark(me, boss.EffectJinCiUI_50001, boss.enemyskills[2].dic) is { } thorn)
+                return thorn;
+            if (Mark(me, boss.EffectDuYeMarks, boss.enemyskills[1].dic) is { } venom)
+                return venom;
+        }
+        return way;
+    }
+
+    /// <summary>The way out of the first shown mark of the set that reaches the fighter, if any does.</summary>
+    private static Vector3? Mark(Vector3 me, Node[] marks, float reach)
+    {
+        foreach (Node mark in marks)
+        {
+            if (!mark.IsActive || mark.Parent is not null)
+                continue;
+            Vector3 away = Flat(me - mark.Position);
+            if (away.Length() > reach + 1)
+                continue;
+            return away.Length() < 0.05f ? Vector3.UnitX * 5 : Vector3.Normalize(away) * 5;
+        }
+        return null;
     }
 
     /// <summary>Short of ammunition, or hurt with no medicine left, it fetches what lies about before anything else.</summary>

@@ -17,7 +17,7 @@ public static class StoryGoals
     public static Func<Vector3?>? GoalFor(int kind, UI_FilmType referee) =>
         kind switch
         {
-            2 => NearestClosedCrate,
+            2 => new CrateHunt().Next,
             5 or 8 => () => Destination(referee),
             6 => NearestTurret,
             7 => () => Guard(referee),
@@ -44,20 +44,6 @@ public static class StoryGoals
 
     private static Vector3? Destination(UI_FilmType referee) =>
         referee.FilmEnv is { sphe: { } trigger } env ? env.Node.Position + trigger.Center : null;
-
-    private static Vector3? NearestClosedCrate()
-    {
-        Vector3 me = FightingObjectsManager.Instance.TheMainRole?.Node.Position ?? Vector3.Zero;
-        Vector3? best = null;
-        foreach (Supply crate in Scene.FindAll<Supply>())
-        {
-            if (crate.isOpen || crate.m_Collider is not { Enabled: true })
-                continue;
-            if (best is null || Vector3.Distance(me, crate.Node.Position) < Vector3.Distance(me, best.Value))
-                best = crate.Node.Position;
-        }
-        return best;
-    }
 
     /// <summary>The nearest turret whose repair zone is still open.</summary>
     private static Vector3? NearestTurret()

@@ -42,7 +42,7 @@ internal static class StoryTry
         double seconds = Time.Now - start;
         bool won = referee.isFinsh;
         if (!won)
-            Console.Error.WriteLine(Lost(wanted, referee));
+            Console.Error.WriteLine(Lost(wanted, referee, seconds));
         game.Wait(1);
         game.Click("GoManCityBtn");
         game.ReachHub();
@@ -110,12 +110,12 @@ internal static class StoryTry
     }
 
     /// <summary>What a lost try came to, for whoever tunes the level.</summary>
-    private static string Lost(string level, UI_FilmType referee)
+    private static string Lost(string level, UI_FilmType referee, double seconds)
     {
         RoleBase? role = FightingObjectsManager.Instance.TheMainRole;
         return string.Create(
             CultureInfo.InvariantCulture,
-            $"  {level} lost: health {role?.HPScale ?? 0:0.00}, counter {referee.numberText.Text}, escapes {referee.EscapeNum}, {Armourer.Describe()}"
+            $"  {level} lost after {seconds:0} s: health {role?.HPScale ?? 0:0.00}, counter {referee.numberText.Text}, escapes {referee.EscapeNum}, {Armourer.Describe()}"
         );
     }
 
