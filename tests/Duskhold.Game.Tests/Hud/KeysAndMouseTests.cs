@@ -1,3 +1,5 @@
+using Duskhold.Content.Windows;
+
 namespace Duskhold.Game.Tests.Hud;
 
 /// <summary>The keyboard and the mouse work the on-screen controls through the same hit test as a finger.</summary>
@@ -64,6 +66,30 @@ public sealed class KeysAndMouseTests : HudTest
         Assert.Equal(["StartReload", "ChangeWeapon 5000005", "UseDrink"], Role.Calls);
         Assert.False(panel.reloadBtn.Node.IsActive);
         Assert.False(drink.btn.Interactable);
+    }
+
+    [Fact]
+    public void OneEscWorksOnlyTheButtonOnTopThoughTheOneItCoversWokeLater()
+    {
+        var calls = new List<string>();
+        Button under = Widgets.SecondaryButton("FilmSkipText").Named("Under").Hidden();
+        Button over = Widgets.SecondaryButton("FilmSkipText").Named("Over");
+        Surface.Rect.Holding(under, over);
+        under.With(new KeyHint { Key = Key.Escape }).Clicked += () => calls.Add("under");
+        // The cover goes at its own click, as a dialogue's skip does.
+        over.With(new KeyHint { Key = Key.Escape }).Clicked += () =>
+        {
+            calls.Add("over");
+            over.Node.SetActive(false);
+        };
+        Step();
+        under.Node.SetActive(true);
+        Step();
+
+        Tap(Key.Escape);
+        Assert.Equal(["over"], calls);
+        Tap(Key.Escape);
+        Assert.Equal(["over", "under"], calls);
     }
 
     [Fact]

@@ -64,11 +64,17 @@ public static partial class HudKeys
         }
     }
 
-    // A held key holds its control down, as a finger would; a tap clicks it.
+    // A held key holds its control down, as a finger would; a tap clicks it. A covered control ignores its key: its
+    // pointer would land on the cover, or, when the cover's own key takes it away in the same frame, on the control.
     private static void FeedButton(KeyHint hint)
     {
         int id = PointerOf(hint);
-        if (WentDown(hint) && !pressed.Contains(id) && !Outranked(hint))
+        if (
+            WentDown(hint)
+            && !pressed.Contains(id)
+            && HitTest.Reaches(hint.Node, Centre(hint.Node))
+            && !Outranked(hint)
+        )
             Hold(id, Centre(hint.Node));
         if (!IsDown(hint) && pressed.Contains(id))
             Let(id);
