@@ -135,12 +135,17 @@ public sealed class Plot_Dialogue : BaseUI
     {
         yield return Wait.Seconds(DoSetHeadTimes);
         int length = DialogStr.Length;
+        float typing = 0;
         while (DialogLength < length)
         {
-            yield return Wait.Seconds(DoSetTimeOut / length);
-            // A tap may have moved the cursor to the end; the rest then shows at once.
-            Dialog.Text = DialogStr[..Math.Min(DialogLength + 1, length)];
-            DialogLength = Math.Min(DialogLength + 1, length);
+            // The characters follow the time spent, not the frames: a wait per character lasts at least a frame,
+            // and at a low frame rate a long line would then take seconds to type.
+            yield return Wait.Frame;
+            typing += Time.Delta;
+            int due = (int)(length * typing / DoSetTimeOut);
+            // A tap may have moved the cursor to the last character; the rest then shows at once.
+            DialogLength = DialogLength >= length - 1 ? length : Math.Clamp(due, DialogLength, length);
+            Dialog.Text = DialogStr[..DialogLength];
         }
         yield return Wait.Frame;
         Dialog.Text = DialogStr;
