@@ -67,6 +67,20 @@ public sealed class UINoviceBootTests : BattleTest
         Assert.True(tip.VisibleCharacters >= tip.CharacterCount, $"{tip.VisibleCharacters} of {tip.CharacterCount}");
     }
 
+    [Theory]
+    [InlineData("Food")]
+    [InlineData("End")]
+    public void TheWalksAfterTheFlashlightSayWhereToGoToo(string walk)
+    {
+        // Once the flashlight's tip is done, nothing else on the screen says that the street goes on.
+        Bus.SendEvent(Define.EvtId_Plot_Btn_CloseTips, "Light");
+        Send(Define.EvtId_CloseLightTips);
+        Bus.SendEvent(Define.EvtId_Plot_Btn_OpenTips, walk);
+        StepFor(0.5f);
+
+        Assert.Equal(Language.Instance.GetText("Novice_Tips_walkOn"), overlay.TextList[0].Text);
+    }
+
     [Fact]
     public void AStickPressedBeforeItsLessonStillLeavesTheHintUpUntilTheLessonCloses()
     {
