@@ -102,7 +102,7 @@ public sealed class PlotTests : StoryTest
     }
 
     [Fact]
-    public void ALongLineTypesInHalfASecondAndIsThenHeld()
+    public void ALongLineTypesInHalfASecondAndIsThenHeldLongEnoughToRead()
     {
         var dialogue = new Node("Dialogue").Add(
             new Plot_Dialogue { UI = new Node("Box"), Dialog = new Node("Line").Add<Label>() }
@@ -122,7 +122,13 @@ public sealed class PlotTests : StoryTest
         Frames(16);
         Assert.Equal(line, dialogue.Dialog.Text);
         Assert.Equal(1, ended);
-        Frames(50);
+
+        // Over fifty characters are not read in the short hold of a short line.
+        float hold = Plot_Dialogue.HoldFor(line);
+        Assert.True(hold > 3, $"{hold} s");
+        Frames((int)(hold * 30) - 15);
+        Assert.Equal(1, ended);
+        Frames(30);
         Assert.Equal(2, ended);
     }
 

@@ -32,6 +32,10 @@ public sealed class Plot_Dialogue : BaseUI
     public bool IsShowing => UI.IsActive;
 
     private const float HoldTime = 1.5f;
+
+    // Characters a second that a reader gets through: a long line is held until it can have been read, and a tap
+    // still ends the hold at once.
+    private const float ReadingSpeed = 14;
     private const string DefaultRole = "4000001";
 
     // Timers outlive the scene unless removed, and would then report to the next level's plot.
@@ -90,7 +94,7 @@ public sealed class Plot_Dialogue : BaseUI
         Dialog.Text = "";
         DialogLength = 0;
         isWaitTimes = false;
-        WaitTimes = HoldTime;
+        WaitTimes = HoldFor(DialogStr);
         if (RoleID != 0)
             SetSpeaker(RightHead, RightName, Id(RoleID));
         SetHead(i);
@@ -158,6 +162,9 @@ public sealed class Plot_Dialogue : BaseUI
         }
         Bus.SendEvent(Define.EvtId_EndEven);
     }
+
+    /// <summary>How long a typed line stays before the plot goes on: at least the short hold, longer for a long line.</summary>
+    public static float HoldFor(string line) => Math.Max(HoldTime, line.Length / ReadingSpeed);
 
     public void BG()
     {
