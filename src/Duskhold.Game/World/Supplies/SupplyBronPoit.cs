@@ -12,7 +12,10 @@ public sealed class SupplyBronPoit : Component
     /// <summary>A crate's middle and its two ends, at half its height.</summary>
     private static readonly Vector3[] crateMarks = [new(0, 0.5f, 0), new(0.85f, 0.5f, 0), new(-0.85f, 0.5f, 0)];
 
-    /// <summary>Returns the sub-point used; the first crate of a point never takes sub-point 0, then they alternate.</summary>
+    /// <summary>
+    /// Returns the sub-point used; the first crate of a point never takes sub-point 0, then they alternate, except that
+    /// a spot under the move stick gives way to one in view.
+    /// </summary>
     public int AirdropSuply(Supply crate, bool showMsg)
     {
         int chosen = 0;
