@@ -37,6 +37,18 @@ public sealed class StoryHint
                 Assert.False(overlaps, $"The hint at {shown} runs over {other} at {panel}.");
             }
         }
+
+        // The map holds what the hint promises, and the hint gives way to it.
+        MinMap map = Scene.FindFirst<MinMap>()!;
+        Node destination = Scene.FindFirst<FilmEnv>()!.Node.FindDeep("Destination")!;
+        Assert.Contains(
+            destination.Children,
+            mark => (map.minMapCamera!.CullingMask & map.bigMapCamera!.CullingMask & Layers.Mask(mark.Layer)) != 0
+        );
+        game.Press(Key.M);
+        game.WaitFor("DestinationEntry");
+        game.Wait(0.5f);
+        Assert.True(line.Color.A < 0.05f, $"The hint lies across the open map at {line.Color.A}.");
     }
 
     /// <summary>The third chapter's boss beaten, so the last chapter's first level opens with its dialogue.</summary>
