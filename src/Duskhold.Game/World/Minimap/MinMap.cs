@@ -92,10 +92,8 @@ public sealed class MinMap : BaseUI
         legendCrates.SetActive(false);
         legendHazards.SetActive(false);
         legendTurrets.SetActive(mode is GameMode.Survival or GameMode.Defense);
-        int kind =
-            mode == GameMode.Film
-                ? DataCenter.Instance.GetFilmArge(DataCenter.Instance.m_UserArgs.levelXmlName)?.Type ?? 0
-                : 0;
+        string? level = DataCenter.Instance.m_UserArgs.levelXmlName;
+        int kind = mode == GameMode.Film && level is not null ? DataCenter.Instance.GetFilmArge(level)?.Type ?? 0 : 0;
         legendDestination?.SetActive(kind is 5 or 8);
         if (mode is GameMode.Film or GameMode.Defense)
         {
