@@ -14,6 +14,9 @@ internal sealed class AddPropWindowPack : IContentPack
     // Five cells and four gaps fill the popup's width.
     private const float NameGap = 30;
 
+    // Left bare between two names, so that long ones that fill their lines do not read as one.
+    private const float NameSpace = 12;
+
     public void Register()
     {
         AddWidget(CellPath, () => Cell());
@@ -37,9 +40,10 @@ internal sealed class AddPropWindowPack : IContentPack
         window.CloseBGImg = Plate(Theme.Flat(Theme.Night)).Fill().Named("RewardsBackground");
         window.CloseBGBtn = window.CloseBGImg.Clickable(showsState: false).Escapes(closeCaption);
         window.Prefabs = Cell();
-        // Up to three lines under the cell, as long names with their quality need, as wide as the gap to the next cell allows.
+        // Up to three lines under the cell, as long names with their quality need, nearly as wide as the gap to the next
+        // cell allows.
         window.PrefabsName = Stack(
-                CellSize + NameGap,
+                CellSize + NameGap - NameSpace,
                 NameHeight,
                 Caption().Tinted(Theme.Text).Wrapping().Aligned(Align.Top).Fill().Named("Name")
             )
