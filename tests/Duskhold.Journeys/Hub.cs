@@ -145,6 +145,13 @@ public sealed class Hub
         PressEscape(game);
         Assert.False(game.Shows("SignWindow_Sign/CloseBtn"), "Esc left the sign-in open");
 
+        // So do a currency's offers, which close on a tap beside them.
+        game.Click("GoldCounter");
+        game.WaitFor("BuyPopup");
+        game.Wait(0.5f);
+        PressEscape(game);
+        Assert.False(game.Shows("BuyPopup"), "Esc left the offers open");
+
         game.Click("RenWuBtn");
         game.WaitFor("TaskUI/CloseBtn");
         game.Wait(1);
