@@ -42,7 +42,7 @@ public sealed partial class UILevel
 
         Bus.SendEvent(Define.EvtId_Camera_StartMove);
         startGameAni?.Destroy();
-        if (Instantiate(ModeMgrDefTemplate, Node) is { } referee)
+        if (Instantiate(ModeMgrDefTemplate, defRefereeHost ?? Node) is { } referee)
         {
             Peer.Call(referee, BattleWidgets.ModeMgr, "Init");
             if (referee.GetInChildren<TweenPreset>(includeInactive: true) is { } entrance)
