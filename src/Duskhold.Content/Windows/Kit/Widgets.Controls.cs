@@ -47,6 +47,16 @@ public static partial class Widgets
     /// <summary>Lets Esc work a close or back button, as a click would, and shows the key on it.</summary>
     public static Button Escapes(this Button button) => button.KeyedAs("Esc", Key.Escape);
 
+    /// <summary>
+    /// Lets Esc work a backdrop that closes on a tap anywhere. The panel it holds up covers its middle, so the key
+    /// presses it through the caption that says so, which lets pointers by; see <see cref="TapAnywhere"/>.
+    /// </summary>
+    public static Button Escapes(this Button backdrop, Label caption) =>
+        backdrop.With(new KeyHint { Key = Key.Escape, Spot = caption.Node });
+
+    /// <summary>The caption of a popup that closes on a tap anywhere, with the Esc cap beside it.</summary>
+    public static LineLayout TapAnywhere(Label caption) => Row(10, caption, KeyCap("Esc").PassThrough());
+
     /// <summary>Lets a key work the button through the ordinary hit test, with its cap shown under the button.</summary>
     public static Button KeyedAs(this Button button, string cap, Key key, Key? alternative = null) =>
         button.Holding(KeyCap(cap).At(Align.Bottom, 0, -14)).With(new KeyHint { Key = key, Alternative = alternative });

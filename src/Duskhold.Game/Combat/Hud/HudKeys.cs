@@ -69,13 +69,8 @@ public static partial class HudKeys
     private static void FeedButton(KeyHint hint)
     {
         int id = PointerOf(hint);
-        if (
-            WentDown(hint)
-            && !pressed.Contains(id)
-            && HitTest.Reaches(hint.Node, Centre(hint.Node))
-            && !Outranked(hint)
-        )
-            Hold(id, Centre(hint.Node));
+        if (WentDown(hint) && !pressed.Contains(id) && HitTest.Reaches(hint.Node, SpotOf(hint)) && !Outranked(hint))
+            Hold(id, SpotOf(hint));
         if (!IsDown(hint) && pressed.Contains(id))
             Let(id);
     }
@@ -96,7 +91,7 @@ public static partial class HudKeys
                 SharePressedKey(other, hint)
                 && !other.IsDestroyed
                 && other.Node.IsActive
-                && HitTest.Reaches(other.Node, Centre(other.Node))
+                && HitTest.Reaches(other.Node, SpotOf(other))
             )
                 return true;
         }
@@ -128,6 +123,8 @@ public static partial class HudKeys
     }
 
     private static Vector2 Centre(Node node) => node.Rect.ScreenBounds.Center;
+
+    private static Vector2 SpotOf(KeyHint hint) => Centre(hint.Spot is { IsDestroyed: false } spot ? spot : hint.Node);
 
     /// <summary>Where the cursor points at the height of the shots, or none when it looks above the horizon.</summary>
     private static Vector3? CursorPoint()

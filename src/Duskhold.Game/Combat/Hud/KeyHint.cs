@@ -11,6 +11,12 @@ public sealed class KeyHint : Component
     /// <summary>A second key for the same control, as the arrows are for the move stick.</summary>
     public Key? Alternative;
 
+    /// <summary>
+    /// Where the key's finger lands, when not the control's own middle: a backdrop that closes on a tap anywhere holds
+    /// its panel up over its middle, so its key presses beside the caption that says so.
+    /// </summary>
+    public Node? Spot;
+
     /// <summary>The pointer that plays this control's finger.</summary>
     internal int PointerId;
 
