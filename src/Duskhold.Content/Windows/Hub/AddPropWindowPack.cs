@@ -34,7 +34,7 @@ internal sealed class AddPropWindowPack : IContentPack
     private static UiRect Build(AddPropWindow window)
     {
         window.CloseBGImg = Plate(Theme.Flat(Theme.Night)).Fill().Named("RewardsBackground");
-        window.CloseBGBtn = window.CloseBGImg.Clickable(showsState: false);
+        window.CloseBGBtn = window.CloseBGImg.Clickable(showsState: false).EscapesBeside();
         window.Prefabs = Cell();
         // Up to three lines under the cell, as long names with their quality need, as wide as the gap to the next cell allows.
         window.PrefabsName = Stack(

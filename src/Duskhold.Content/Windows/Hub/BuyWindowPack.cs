@@ -39,7 +39,8 @@ internal sealed class BuyWindowPack : IContentPack
             .Fill()
             .Named("BuyWindowBG")
             .Hidden()
-            .Clickable(showsState: false);
+            .Clickable(showsState: false)
+            .EscapesBeside();
         return Layer(window.BGBtn, Stack(0, 0, window.BtnTemplate).Hidden().Named("Templates"));
     }
 

@@ -14,7 +14,8 @@ internal sealed class NewFunctionPack : IContentPack
         window.CloseBG = Plate(Theme.Flat(Theme.Night.WithAlpha(0.8f)))
             .Fill()
             .Named("NewFunctionBG")
-            .Clickable(showsState: false);
+            .Clickable(showsState: false)
+            .EscapesBeside();
         window.newFuntionType = Title().Font(30).OneLine().Tinted(Theme.Amber).Outlined();
         window.newFuntionIcon = Icon(null, 180);
         window.newFuntionIconName = Headline().Font(40).OneLine();

@@ -15,7 +15,7 @@ internal sealed class PropTypeWindowPack : IContentPack
         new PropTypeWindow().Driving(window =>
         {
             window.bg = Plate(Theme.Flat(Theme.Night)).Fill().Named("PropTypeBG");
-            window.CloseBG = window.bg.Clickable(showsState: false);
+            window.CloseBG = window.bg.Clickable(showsState: false).EscapesBeside();
             window.propData = BagDetailPanel.Block(BlockWidth);
             window.theRole = Role();
             window.theWeapon = Weapon();

@@ -47,6 +47,13 @@ public static partial class Widgets
     /// <summary>Lets Esc work a close or back button, as a click would, and shows the key on it.</summary>
     public static Button Escapes(this Button button) => button.KeyedAs("Esc", Key.Escape);
 
+    /// <summary>
+    /// Lets Esc work a backdrop that shuts its popup when tapped beside it. The key's pointer lands in the backdrop's
+    /// corner, clear of the popup over its middle.
+    /// </summary>
+    public static Button EscapesBeside(this Button backdrop) =>
+        backdrop.With(new KeyHint { Key = Key.Escape, Spot = new Vector2(0.01f, 0.01f) });
+
     /// <summary>Lets a key work the button through the ordinary hit test, with its cap shown under the button.</summary>
     public static Button KeyedAs(this Button button, string cap, Key key, Key? alternative = null) =>
         button.Holding(KeyCap(cap).At(Align.Bottom, 0, -14)).With(new KeyHint { Key = key, Alternative = alternative });

@@ -69,13 +69,8 @@ public static partial class HudKeys
     private static void FeedButton(KeyHint hint)
     {
         int id = PointerOf(hint);
-        if (
-            WentDown(hint)
-            && !pressed.Contains(id)
-            && HitTest.Reaches(hint.Node, Centre(hint.Node))
-            && !Outranked(hint)
-        )
-            Hold(id, Centre(hint.Node));
+        if (WentDown(hint) && !pressed.Contains(id) && HitTest.Reaches(hint.Node, SpotOf(hint)) && !Outranked(hint))
+            Hold(id, SpotOf(hint));
         if (!IsDown(hint) && pressed.Contains(id))
             Let(id);
     }
@@ -95,7 +90,7 @@ public static partial class HudKeys
                 other.Key == hint.Key
                 && !other.IsDestroyed
                 && other.Node.IsActive
-                && HitTest.Reaches(other.Node, Centre(other.Node))
+                && HitTest.Reaches(other.Node, SpotOf(other))
             )
                 return true;
         }
@@ -121,6 +116,8 @@ public static partial class HudKeys
     }
 
     private static Vector2 Centre(Node node) => node.Rect.ScreenBounds.Center;
+
+    private static Vector2 SpotOf(KeyHint hint) => hint.Node.Rect.ScreenBounds.At(hint.Spot);
 
     /// <summary>Where the cursor points at the height of the shots, or none when it looks above the horizon.</summary>
     private static Vector3? CursorPoint()

@@ -56,7 +56,7 @@ public sealed class PropTypeRole : BaseUI
         bool hasWeapon = row.Weapon != NoWeapon;
         weapon.Text = string.Format(
             CultureInfo.InvariantCulture,
-            "{0}:{1}",
+            "{0}: {1}",
             texts.GetText("GoodWaponText"),
             hasWeapon ? texts.GetText("Name" + row.Weapon) : texts.GetText("NoText")
         );
