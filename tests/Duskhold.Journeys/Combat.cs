@@ -281,7 +281,7 @@ public sealed class Combat : IDisposable
         Assert.Equal((medkits - 1, drinks - 1), (Player.DrugNum, Player.DrinkNum));
         Assert.True(Player.HPScale > 0.5f);
 
-        // F switches the flashlight; M opens the big map and closes it again.
+        // F switches the flashlight; M opens the big map and closes it again, as Esc does.
         Flashligh light = Scene.FindFirst<Flashligh>()!;
         bool lit = light.isOpen;
         Game.Press(Key.F);
@@ -294,6 +294,13 @@ public sealed class Combat : IDisposable
         Game.Press(Key.M);
         Game.Wait(0.2f);
         Assert.False(map.bigMap.IsActive);
+        // Esc closes the open map, and only the map: the pause button answers Esc as well.
+        Game.Press(Key.M);
+        Game.Wait(0.2f);
+        Game.Press(Key.Escape);
+        Game.Wait(0.2f);
+        Assert.False(map.bigMap.IsActive);
+        Assert.False(Game.Shows("LevelOptions"), "One Esc closed the map and paused the game");
 
         // Walking, auto-aim and an aimed grenade at once; the window loses the focus and every pointer is let go,
         // so letting go of G afterwards throws nothing.

@@ -34,6 +34,39 @@ public sealed class SurvivalWorld : IDisposable
         );
     }
 
+    [Fact]
+    public void AnAirDropLandsInViewRatherThanUnderTheMoveStick()
+    {
+        StartRun();
+        SupplyFactory factory = Scene.FindFirst<SupplyFactory>()!;
+        MoveArea stick = Scene.FindFirst<MoveArea>()!;
+        SupplyBronPoit point = factory.spbps.Find(open => open.AreaIndex == 0 && open.points.Length > 1)!;
+        // The point's next crate takes sub-point 0, and the player stands where the stick covers that spot.
+        point.lastIndex = 1;
+        StandSoTheStickCovers(stick, point.points[0].Position);
+        Assert.True(point.Hidden(stick, 0));
+
+        Supply crate = factory.suplys.Find(spare => !spare.Node.ActiveSelf)!;
+        int sub = point.AirdropSuply(crate, showMsg: true);
+        Game.WaitUntil(() => crate.drop!.HasLanded, seconds: SupplyDrop.FallSeconds + 2, "the landing");
+        Assert.NotEqual(0, sub);
+        Assert.Same(point.points[sub], crate.Node.Parent);
+        Assert.False(stick.Hides(crate.Node.Position + new Vector3(0, 0.5f, 0)));
+    }
+
+    /// <summary>Moves the player, and the camera with it, until the middle of the drawn stick looks onto the spot.</summary>
+    private void StandSoTheStickCovers(MoveArea stick, Vector3 spot)
+    {
+        Vector3 target = spot + new Vector3(0, 0.5f, 0);
+        for (int pass = 0; pass < 3; pass++)
+        {
+            (Vector3 from, Vector3 along) = Camera.Main!.ScreenToRay(stick.MoveBG.Rect.ScreenBounds.Center);
+            Vector3 seen = from + along * ((target.Y - from.Y) / along.Y);
+            Player.Node.Position += (target - seen) with { Y = 0 };
+            Game.Wait(1);
+        }
+    }
+
     [Fact, Pictures("survival-vending")]
     public void AVendingMachineChargesThePriceGivesTheItemAndCoolsDownForTwoMinutes()
     {

@@ -55,7 +55,7 @@ internal sealed class MinimapPack : IContentPack
                 .CenteredAt(Align.Center, 0, BigRaised)
                 .Named("BigMap")
                 .Node;
-            UiRect closer = Stack(64, 64, map.CloseBigMpaBtn.With(Keyed(Key.M)))
+            UiRect closer = Stack(64, 64, map.CloseBigMpaBtn.With(Keyed(Key.M, Key.Escape)))
                 .CenteredAt(Align.Center, Big / 2 + 8, BigTall / 2 - 8 + BigRaised);
             return Layer(small, opener, map.bigMap.Rect, closer).PassThrough();
         });

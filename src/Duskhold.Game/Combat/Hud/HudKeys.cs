@@ -76,8 +76,9 @@ public static partial class HudKeys
     }
 
     /// <summary>
-    /// Several buttons may share a key, as Esc is shared by a window's back button and the dialog over it. A press
-    /// works only the one shown last among those a pointer can reach, so one Esc closes one thing.
+    /// Several buttons may share a key, as Esc is shared by a window's back button and the dialog over it, or by the
+    /// pause button and the big map's close button, whose own key is M. A press works only the one shown last among
+    /// those a pointer can reach, so one Esc closes one thing.
     /// </summary>
     private static bool Outranked(KeyHint hint)
     {
@@ -87,7 +88,7 @@ public static partial class HudKeys
             if (other == hint)
                 return false;
             if (
-                other.Key == hint.Key
+                SharePressedKey(other, hint)
                 && !other.IsDestroyed
                 && other.Node.IsActive
                 && HitTest.Reaches(other.Node, SpotOf(other))
@@ -96,6 +97,12 @@ public static partial class HudKeys
         }
         return false;
     }
+
+    private static bool SharePressedKey(KeyHint a, KeyHint b) =>
+        Keyboard.WentDown(a.Key) && Answers(b, a.Key)
+        || a.Alternative is { } other && Keyboard.WentDown(other) && Answers(b, other);
+
+    private static bool Answers(KeyHint hint, Key key) => hint.Key == key || hint.Alternative == key;
 
     private static bool IsDown(KeyHint hint) =>
         Keyboard.IsDown(hint.Key) || hint.Alternative is { } other && Keyboard.IsDown(other);

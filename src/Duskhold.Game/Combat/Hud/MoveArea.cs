@@ -39,6 +39,12 @@ public sealed class MoveArea : Component, IPressHandler, IDragHandler, IReleaseH
     /// <summary>Whether a mouse press here lands on the stick that is drawn rather than on the empty touch area.</summary>
     public bool ShowsStickAt(Vector2 screenPoint) => Base.IsActive && Base.Rect.Contains(screenPoint);
 
+    /// <summary>Whether the stick, as drawn, lies over this point of the world as the main camera sees it.</summary>
+    public bool Hides(Vector3 worldPoint) =>
+        Camera.Main is { } camera
+        && camera.WorldToScreen(worldPoint) is { Z: > 0 } pixel
+        && ShowsStickAt(pixel.AsVector2());
+
     public void OnPress(Pointer pointer)
     {
         if (isKeyboard || isDisable || IsMouse(pointer))

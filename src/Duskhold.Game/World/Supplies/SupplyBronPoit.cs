@@ -9,7 +9,13 @@ public sealed class SupplyBronPoit : Component
     public Node? area;
     public bool isUse;
 
-    /// <summary>Returns the sub-point used; the first crate of a point never takes sub-point 0, then they alternate.</summary>
+    /// <summary>A crate's middle and its two ends, at half its height.</summary>
+    private static readonly Vector3[] crateMarks = [new(0, 0.5f, 0), new(0.85f, 0.5f, 0), new(-0.85f, 0.5f, 0)];
+
+    /// <summary>
+    /// Returns the sub-point used; the first crate of a point never takes sub-point 0, then they alternate, except that
+    /// a spot under the move stick gives way to one in view.
+    /// </summary>
     public int AirdropSuply(Supply crate, bool showMsg)
     {
         int chosen = 0;
@@ -18,6 +24,7 @@ public sealed class SupplyBronPoit : Component
             while (chosen == 0)
                 chosen = HxRandomUtil.Instance.Range(0, points.Length);
         }
+        chosen = InView(chosen);
         lastIndex = chosen;
         Node parent = points.Length > 0 ? points[chosen] : Node;
         crate.Node.SetParent(parent, keepWorldPose: false);
@@ -32,6 +39,31 @@ public sealed class SupplyBronPoit : Component
         if (showMsg)
             HxEventCenter.Instance.SendEvent(Define.EvtId_ShowAirdropSupply);
         return chosen;
+    }
+
+    // A crate that lands under the move stick is hidden by the player's own thumb, so it takes a sub-point in view.
+    private int InView(int chosen)
+    {
+        if (Scene.FindFirst<MoveArea>() is not { } stick || !Hidden(stick, chosen))
+            return chosen;
+        for (int i = 0; i < points.Length; i++)
+        {
+            if (i != chosen && !Hidden(stick, i))
+                return i;
+        }
+        return chosen;
+    }
+
+    /// <summary>Whether the stick covers the middle or either end of a crate standing on this sub-point.</summary>
+    public bool Hidden(MoveArea stick, int sub)
+    {
+        Vector3 spot = points.Length > 0 ? points[sub].Position : Node.Position;
+        foreach (Vector3 mark in crateMarks)
+        {
+            if (stick.Hides(spot + mark))
+                return true;
+        }
+        return false;
     }
 
     public void Close()
