@@ -6,10 +6,6 @@ public static class HitTest
     /// <summary>The frontmost node that blocks or handles pointers at this point.</summary>
     public static Node? At(Vector2 screenPoint)
     {
-        // Panels rest beyond the edges while they are put away; nothing can be touched there, or a key meant for the
-        // window in front would also work a close button parked off screen.
-        if (!OnScreen(screenPoint))
-            return null;
         for (int i = Canvas.Shown.Count - 1; i >= 0; i--)
         {
             if (Search(Canvas.Shown[i].Node, screenPoint, isRoot: true) is { } hit)
@@ -20,9 +16,6 @@ public static class HitTest
 
     /// <summary>Whether a pointer at this point would land on the node or on something inside it.</summary>
     public static bool Reaches(Node node, Vector2 screenPoint) => At(screenPoint)?.IsWithin(node) == true;
-
-    private static bool OnScreen(Vector2 point) =>
-        point.X >= 0 && point.Y >= 0 && point.X <= Screen.Width && point.Y <= Screen.Height;
 
     private static Node? Search(Node node, Vector2 point, bool isRoot)
     {

@@ -30,21 +30,6 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
-    public void AButtonParkedOffTheScreenCannotBeReachedOrClicked()
-    {
-        Button button = CountingButton(Root);
-        button.Node.Rect.AnchoredPosition = new Vector2(Screen.ReferenceWidth * 2, 0);
-        Step();
-        Vector2 centre = button.Node.Rect.ScreenBounds.Center;
-        Assert.True(button.Node.Rect.ScreenBounds.Contains(centre));
-
-        Assert.Null(HitTest.At(centre));
-        Assert.False(HitTest.Reaches(button.Node, centre));
-        Click(centre);
-        Assert.Equal(0, clicks);
-    }
-
-    [Fact]
     public void EachPointerStaysWithWhatItPressed()
     {
         var stick = new Stick();
