@@ -47,6 +47,9 @@ public sealed class Arsenal
             game.Wait(1.5f);
             game.Picture(language + "-weapons");
             WeaponWindow_WeaponList list = Scene.FindFirst<WeaponWindow_WeaponList>()!;
+            // The chosen cell's glow lies over its picture, and under its dot and badges.
+            Assert.Same(list.MainGrid!.Node, list.SeleUI.Parent);
+            Assert.True(list.SeleUI.SiblingIndex < list.MainGrid.Point.SiblingIndex, "the glow covers the dot");
             WeaponWindow_WeaponGridBtn revolver = list.WeaponDic[EquPosEnum.MainWeapon]
                 .First(cell => cell.myData!.FunctionUnlockID == "5000003");
             game.Click(revolver.myBtn);

@@ -55,6 +55,7 @@ public sealed class Crafting
             game.Wait(0.5f);
             game.Picture(language + "-synthesis");
             BagWidnow_SynthesisWindow_PropList copies = Scene.FindFirst<BagWidnow_SynthesisWindow_PropList>()!;
+            Assert.False(game.Shows("SynthesisNoCopies"), "the copies read as none");
             game.Click(copies.GridGuidDic[2]);
             game.Click(copies.GridGuidDic[3]);
             game.Wait(0.3f);
@@ -64,6 +65,9 @@ public sealed class Crafting
             BagItem glove = BagMgr.Instance.GetItemByGuid(1)!;
             Assert.Equal((21001, 5), (glove.ItemId, glove.NumPrame));
             Assert.Equal(1, game.Record.GetEquGuid((int)EquPosEnum.Glove));
+            // The combined glove is the only one of its kind: its list says so rather than showing empty wells.
+            Assert.True(game.Shows("SynthesisNoCopies"), "no words say that there are no copies");
+            Assert.DoesNotContain(copies.NullGridList, well => well.Node.IsActive);
             game.Picture(language + "-synthesised");
             game.Click("SynthesisWindow/CloseBtn");
             game.Wait(0.5f);

@@ -42,6 +42,31 @@ public sealed class Defence
         Assert.Equal(("140/300", "x1"), (panel.Txt_Score.Text, panel.CaseNum.Text));
     }
 
+    /// <summary>
+    /// On a narrow screen the pause panel reaches the corner of the defence panel, which must slide away with the
+    /// other controls rather than stand over the panel's words.
+    /// </summary>
+    [Fact]
+    public void TheDefencePanelGoesAwayWithTheControlsWhileThePausePanelIsOpen()
+    {
+        using var battle = new TestBattle();
+        using var game = PlayedGame.InHub(new PlayOptions { ScreenSize = (1000, 750) });
+        TestBattle.Enter("2001001");
+        game.WaitFor("PauseBtn", seconds: 15);
+        Node panel = Scene.FindFirst<Def_UI>()!.UI;
+        game.WaitUntil(() => panel.ActiveSelf && Controls.IsVisible(panel), what: "the defence panel");
+
+        game.Click("PauseBtn");
+        game.WaitFor("LevelOptions");
+        game.Wait(0.6f);
+        Assert.False(Controls.IsVisible(panel));
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !game.Shows("LevelOptions"), what: "the pause to close");
+        game.Wait(0.6f);
+        Assert.True(Controls.IsVisible(panel));
+    }
+
     private const int FirstMapUnlockKey = 3051;
     private const int ChosenRoleKey = 10003;
 

@@ -134,6 +134,24 @@ public sealed class Hub
         game.Wait(0.5f);
         EscClosesTheDialogThenTheWindow(game, city, "BagUpBtn", "UpgradeWindow", MainCityWindowEnum.Bag);
 
+        // The reward over the sign-in closes on a tap anywhere, and on Esc, before the sign-in does.
+        game.Click("SignBtn");
+        game.Click("SignWindow_Sign/SignTextBtn");
+        game.WaitFor("AddPropClose");
+        game.Wait(0.5f);
+        PressEscape(game);
+        Assert.False(game.Shows("AddPropClose"), "Esc left the reward open");
+        Assert.True(game.Shows("SignWindow_Sign/CloseBtn"), "Esc closed the sign-in under the reward");
+        PressEscape(game);
+        Assert.False(game.Shows("SignWindow_Sign/CloseBtn"), "Esc left the sign-in open");
+
+        // So do a currency's offers, which close on a tap beside them.
+        game.Click("GoldCounter");
+        game.WaitFor("BuyPopup");
+        game.Wait(0.5f);
+        PressEscape(game);
+        Assert.False(game.Shows("BuyPopup"), "Esc left the offers open");
+
         // An item's popup, shut by a tap beside it, is shut by Esc too; the shop under it stays.
         game.OpenShop();
         game.Wait(1);

@@ -14,6 +14,25 @@ public sealed class DailyDealTests
         Assert.Equal(shown, GiftWait.ShortSpan(seconds));
 
     [Fact]
+    public void AWaitStartedBeforeTheClockWasTurnedBackRunsOnceMoreFromNow()
+    {
+        // The deal's start lies a day after the device's clock.
+        using var game = PlayedGame.InHub(
+            new PlayOptions
+            {
+                Record =
+                {
+                    [10009] = "2030-06-12 09:30:00",
+                    [11] = 4,
+                    [10008] = "2030-06-13 09:59:00",
+                },
+            }
+        );
+        game.WaitFor("DailyDealBtn");
+        Assert.Matches("^2[45]:[0-5][0-9]$", Scene.FindFirst<MainDailyDealsGiftGrid>()!.TitleTxt.Text);
+    }
+
+    [Fact]
     public void AVideoEndsTheLastDealsWaitForGoodAndClaimingItHidesTheButtonForTheDay()
     {
         // The day began at 09:30; the last deal of five started its 25 minutes a minute ago.

@@ -98,12 +98,15 @@ public sealed class VendingTests : HudTest
         Run(1.1f);
         Assert.Equal(Color.White, manager.GetAutoMats()[0].mat!.Color);
 
+        // A defence map keeps its wave panel asleep, so the clock alone must open the machine again.
         DataCenter.Instance.m_GameArgs.Mode = GameMode.Defense;
         button.Init();
+        button.CdTime = 2;
         button.CDStart();
-        Run(3);
-        Assert.Equal(1, button.cdImage.FillAmount);
+        Run(1);
         Assert.False(button.buyBtn.Interactable);
+        Run(1.1f);
+        Assert.True(button.buyBtn.Interactable);
     }
 
     [Fact]

@@ -36,6 +36,8 @@ public sealed class FightingHud : IContentPack
             FromTop,
             Widget("TimeSystemUI", out hud.timeSystemUI),
             BattleStatus.Build(hud),
+            // A defence fight's panel stands under the player's bars; the fight makes it here when it starts.
+            Layer().Named("DefenceRefereeHost").As(out hud.defRefereeHost),
             Widget("GoldManager", out _),
             Widget("BossHp", out _),
             Widget("KillStatistics", out hud.killStatic),

@@ -79,9 +79,18 @@ internal sealed class SynthesisWindowPack : IContentPack
                 .Named("SynthesisCopies");
             list.PropContent = grid.Node;
             list.Sele = Selection().Node;
+            const float side = 3 * ListCell + 2 * 10 + 24;
+            Label note = Body("SynthesisNoCopies")
+                .Tinted(Theme.Muted)
+                .Wrapping()
+                .Aligned(Align.Center)
+                .Width(side - 48)
+                .PassThrough()
+                .Hidden();
+            list.EmptyNote = note.Node;
             return Panel(
                     Heading("SynthesisOwned"),
-                    Scroll(grid).Size(3 * ListCell + 2 * 10 + 24, 3 * ListCell + 2 * 10 + 24),
+                    Stack(side, side, Scroll(grid).Size(side, side).At(Align.Center), note.At(Align.Center)),
                     list.Sele,
                     Stack(0, 0, list.Prefabs_PropGrid).Hidden().Named("Templates")
                 )

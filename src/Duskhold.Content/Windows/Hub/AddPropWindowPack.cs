@@ -14,6 +14,9 @@ internal sealed class AddPropWindowPack : IContentPack
     // Five cells and four gaps fill the popup's width.
     private const float NameGap = 30;
 
+    // Left bare between two names, so that long ones that fill their lines do not read as one.
+    private const float NameSpace = 12;
+
     public void Register()
     {
         AddWidget(CellPath, () => Cell());
@@ -33,12 +36,14 @@ internal sealed class AddPropWindowPack : IContentPack
 
     private static UiRect Build(AddPropWindow window)
     {
+        Label closeCaption = Caption("AddPropClose").OneLine();
         window.CloseBGImg = Plate(Theme.Flat(Theme.Night)).Fill().Named("RewardsBackground");
-        window.CloseBGBtn = window.CloseBGImg.Clickable(showsState: false).EscapesBeside();
+        window.CloseBGBtn = window.CloseBGImg.Clickable(showsState: false).Escapes(closeCaption);
         window.Prefabs = Cell();
-        // Up to three lines under the cell, as long names with their quality need, as wide as the gap to the next cell allows.
+        // Up to three lines under the cell, as long names with their quality need, nearly as wide as the gap to the next
+        // cell allows.
         window.PrefabsName = Stack(
-                CellSize + NameGap,
+                CellSize + NameGap - NameSpace,
                 NameHeight,
                 Caption().Tinted(Theme.Text).Wrapping().Aligned(Align.Top).Fill().Named("Name")
             )
@@ -53,7 +58,7 @@ internal sealed class AddPropWindowPack : IContentPack
             .Named("Cells");
         window.Content = content.Node;
         window.DoubleBtn = VideoButton("AddPropDouble").AtLeast(240, 60);
-        window.CloseText = Caption("AddPropClose").OneLine().Node;
+        window.CloseText = TapAnywhere(closeCaption).Node;
         window.GetPropsText = Headline("AddPropTitle").Font(40);
 
         UiRect area = Column(
@@ -66,7 +71,7 @@ internal sealed class AddPropWindowPack : IContentPack
                 ),
                 content,
                 Stack(640, 64, window.DoubleBtn.At(Align.Center)),
-                Stack(640, 24, window.CloseText.Rect.At(Align.Center))
+                Stack(640, 32, window.CloseText.Rect.At(Align.Center))
             )
             .Aligned(Align.Top)
             .CenteredAt(Align.Center, 0, 24)

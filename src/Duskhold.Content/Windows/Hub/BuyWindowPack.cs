@@ -26,11 +26,12 @@ internal sealed class BuyWindowPack : IContentPack
         window.trContentSize.Enabled = false;
         window.Content = row.Node;
         window.Title = Title();
+        Label close = Caption("BuyClose").OneLine();
         Image popup = Plate(
                 Theme.PanelSkin,
                 window.Title.At(Align.Top, 0, -20),
                 row.At(Align.Top, 0, -68),
-                Caption("BuyClose").OneLine().At(Align.Bottom, 0, 14)
+                TapAnywhere(close).At(Align.Bottom, 0, 12)
             )
             .Size(Ways * ButtonWidth + (Ways - 1) * 16 + 48, ButtonHeight + 130)
             .At(Align.Top, 0, -104)
@@ -40,7 +41,7 @@ internal sealed class BuyWindowPack : IContentPack
             .Named("BuyWindowBG")
             .Hidden()
             .Clickable(showsState: false)
-            .EscapesBeside();
+            .Escapes(close);
         return Layer(window.BGBtn, Stack(0, 0, window.BtnTemplate).Hidden().Named("Templates"));
     }
 

@@ -20,7 +20,7 @@ internal sealed class GiftPreviewPack : IContentPack
             .Fill()
             .Named("PreviewBG")
             .Clickable(showsState: false);
-        GridLayout cells = Grid(5, CellSize, CellSize).Gap(Gap).Named("PreviewCells");
+        GridLayout cells = Grid(5, CellSize, CellSize).Gap(Gap).Aligned(Align.Top).Named("PreviewCells");
         preview.Content = cells.Node;
         preview.propGrid = AddPropWindowPack.Cell();
         preview.goTxtCloseTips = Caption("PreviewCloseTips").OneLine().Node;

@@ -11,11 +11,12 @@ internal sealed class NewFunctionPack : IContentPack
 
     private static UiRect Build(FunctionUnlockingWindow window)
     {
+        Label tap = Caption("NewFunctionTap").OneLine();
         window.CloseBG = Plate(Theme.Flat(Theme.Night.WithAlpha(0.8f)))
             .Fill()
             .Named("NewFunctionBG")
             .Clickable(showsState: false)
-            .EscapesBeside();
+            .Escapes(tap);
         window.newFuntionType = Title().Font(30).OneLine().Tinted(Theme.Amber).Outlined();
         window.newFuntionIcon = Icon(null, 180);
         window.newFuntionIconName = Headline().Font(40).OneLine();
@@ -27,7 +28,7 @@ internal sealed class NewFunctionPack : IContentPack
                 Stack(220, 220, Plate(Theme.CardSkin.Rounded(24)).Fill().PassThrough(), window.newFuntionIcon)
                     .At(Align.Center, 0, 20),
                 window.newFuntionIconName.Width(600).Aligned(Align.Center).At(Align.Bottom, 0, 60),
-                Caption("NewFunctionTap").OneLine().At(Align.Bottom, 0, 10)
+                TapAnywhere(tap).At(Align.Bottom, 0, 8)
             )
             .CenteredAt(Align.Center, 0, 10)
             .Named("NewFunctionCard");

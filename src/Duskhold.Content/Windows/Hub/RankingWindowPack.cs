@@ -98,7 +98,7 @@ internal sealed class RankingWindowPack : IContentPack
     private static UiRect Records(RankingUI panel)
     {
         // The records page belongs to the records window; without it the tab shows an empty well.
-        UiRect holder = Stack(0, ListHeight + 160).Stretch().Named("MyDataPage").Hidden();
+        UiRect holder = Stack(0, ListHeight + 152).Stretch().Named("MyDataPage").Hidden();
         Node? page = Resources.Load<Template>(RecordsWindowPack.CounterPage)?.Instantiate();
         if (page is not null)
             holder.Holding(Well(page).CenteredAt(Align.Center));

@@ -9,6 +9,7 @@ namespace Duskhold.Content.Windows;
 internal sealed class WeaponUpWindowPack : IContentPack
 {
     private const float SideWidth = 360;
+    private const float SideTop = 96;
 
     public void Register()
     {
@@ -61,11 +62,13 @@ internal sealed class WeaponUpWindowPack : IContentPack
         window.CloseBtn = CloseButton().Named("WeaponUpCloseBtn").Escapes();
         UiRect body = Layer(
                 Dimmer(),
-                Stack(0, 0, weapon.At(Align.Center))
-                    .At(Align.TopRight, -SideWidth / 2 - 24 - WeaponUpWindow.WeaponAreaIn, -(88 + 180)),
-                Stack(0, 0, data.Node.Rect.At(Align.Center))
-                    .At(Align.TopLeft, SideWidth / 2 + 24 - WeaponUpWindow.DataAreaIn, -(88 + 180)),
-                Stack(0, 0, buttons.At(Align.Bottom)).At(Align.Bottom, 0, 20),
+                // On a wide window the interface is only 750 high: the side panels hang from under the counters
+                // and the two parts stand on the bottom edge, so that neither covers the other.
+                Stack(0, 0, weapon.At(Align.Top))
+                    .At(Align.TopRight, -SideWidth / 2 - 24 - WeaponUpWindow.WeaponAreaIn, -SideTop),
+                Stack(0, 0, data.Node.Rect.At(Align.Top))
+                    .At(Align.TopLeft, SideWidth / 2 + 24 - WeaponUpWindow.DataAreaIn, -SideTop),
+                Stack(0, 0, buttons.At(Align.Bottom)).At(Align.Bottom, 0, 16),
                 Stack(0, 0, window.CloseBtn).At(Align.TopRight, -44, -44 - WeaponUpWindow.CloseIn),
                 Stack(0, 0, window.PropGridPrefabs).Hidden().Named("Templates")
             )
@@ -93,14 +96,14 @@ internal sealed class WeaponUpWindowPack : IContentPack
             .Named("UpWeaponEff")
             .Node;
         return Column(
-                10,
+                8,
                 Heading("WeaponLevelUpTitle"),
                 window.UpgradeUpText,
                 window.UpgradeUpDataText,
                 cells,
                 Row(12, window.UpgradeBtn, window.UpgradeBtnLock, window.UpWeaponEff)
             )
-            .Pad(18)
+            .Pad(16)
             .Skinned(Theme.PanelSkin)
             .Width(440)
             .Named("LevelPart");
@@ -129,14 +132,14 @@ internal sealed class WeaponUpWindowPack : IContentPack
             .AtLeast(160, 60)
             .Named("WeaponMaterialBtn");
         LineLayout part = Column(
-                10,
+                8,
                 Row(10, Heading("WeaponSynthesisTitle").Grow(), stars).Stretch(),
                 Row(10, window.InitialProbabilityFill, window.InitialProbabilityText),
                 window.SynthesisUpDataText.Stretch(),
                 cells,
                 Row(12, window.SynthesisBtn, window.SynthesisBtnLock, window.OpenSynthesisMatWindowBtn)
             )
-            .Pad(18)
+            .Pad(16)
             .Skinned(Theme.PanelSkin)
             .Width(480)
             .Holding(window.StartEff)
@@ -147,7 +150,8 @@ internal sealed class WeaponUpWindowPack : IContentPack
 
     private static Image Popup(UpWeaponArea popup)
     {
-        Image dimmer = Dimmer().Named("UpWeaponAreaBG").Set(dim => popup.BGBtn = dim.Clickable(false));
+        Label tap = Caption("TapToClose").OneLine();
+        Image dimmer = Dimmer().Named("UpWeaponAreaBG").Set(dim => popup.BGBtn = dim.Clickable(false).Escapes(tap));
         UiRect Side(int index, Color tint)
         {
             var glow = new WeaponUpEff { isEven = index == 1 };
@@ -167,7 +171,7 @@ internal sealed class WeaponUpWindowPack : IContentPack
                 16,
                 Title("WeaponQualityUpTitle").Outlined(2).OneLine(),
                 Row(24, Side(0, Theme.Steel), Icon("ArrowRight", 48), Side(1, Theme.Amber)),
-                Caption("TapToClose").OneLine()
+                TapAnywhere(tap)
             )
             .Pad(28)
             .Skinned(Theme.PanelSkin)

@@ -10,7 +10,7 @@ internal sealed class WeaponWindowPack : IContentPack
 {
     private const float CellWidth = 176,
         CellHeight = 196;
-    private const float ListHeight = 264;
+    private const float ListHeight = 280;
     private const float Gap = 16;
 
     // The clear space over the weapon stand, and its centre from the screen's middle once the panel has risen.
@@ -121,7 +121,8 @@ internal sealed class WeaponWindowPack : IContentPack
                 .At(Align.TopLeft, -4, 8)
                 .Named("SecondUI")
                 .Node;
-            ScrollView view = Scroll(all).Across(Align.Bottom).Height(CellHeight + 24);
+            // The chosen cell grows and its dot stands out of its corner: the list leaves room for both.
+            ScrollView view = Scroll(all).Across(Align.Bottom).Height(CellHeight + 40);
             list.View = view.Node.Rect;
             return Layer(
                     tabs.At(Align.TopLeft, 24, 0),

@@ -48,11 +48,14 @@ public static partial class Widgets
     public static Button Escapes(this Button button) => button.KeyedAs("Esc", Key.Escape);
 
     /// <summary>
-    /// Lets Esc work a backdrop that shuts its popup when tapped beside it. The key's pointer lands in the backdrop's
-    /// corner, clear of the popup over its middle.
+    /// Lets Esc work a backdrop that closes on a tap anywhere. The panel it holds up covers its middle, so the key
+    /// presses it through the caption that says so, which lets pointers by; see <see cref="TapAnywhere"/>.
     /// </summary>
-    public static Button EscapesBeside(this Button backdrop) =>
-        backdrop.With(new KeyHint { Key = Key.Escape, Spot = new Vector2(0.01f, 0.01f) });
+    public static Button Escapes(this Button backdrop, Label caption) =>
+        backdrop.With(new KeyHint { Key = Key.Escape, Spot = caption.Node });
+
+    /// <summary>The caption of a popup that closes on a tap anywhere, with the Esc cap beside it.</summary>
+    public static LineLayout TapAnywhere(Label caption) => Row(10, caption, KeyCap("Esc").PassThrough());
 
     /// <summary>Lets a key work the button through the ordinary hit test, with its cap shown under the button.</summary>
     public static Button KeyedAs(this Button button, string cap, Key key, Key? alternative = null) =>

@@ -13,6 +13,10 @@ public sealed class RecordsWindowPack : IContentPack
 
     private const float ValueWidth = 84;
 
+    // Between a map's columns, so that headings as wide as their column still read apart.
+    private const float ColumnGap = 12;
+    private const float MapWidth = 178;
+
     private static readonly string[] SurvivalMaps = ["3001001", "3001002", "3001003", "3001004"];
     private static readonly string[] DefenceMaps = ["2001001", "2001002", "2001003", "2001004"];
 
@@ -92,8 +96,8 @@ public sealed class RecordsWindowPack : IContentPack
                     [
                         Strong("RecordsSurvival").Tinted(Theme.Amber),
                         Row(
-                            0,
-                            Stack(190, 24),
+                            ColumnGap,
+                            Stack(MapWidth, 24),
                             Heading("RecordKillsShort"),
                             Heading("RecordHours"),
                             Heading("RecordScore")
@@ -120,7 +124,7 @@ public sealed class RecordsWindowPack : IContentPack
                     10,
                     [
                         Strong("RecordsDefence").Tinted(Theme.Amber),
-                        Row(0, Stack(190, 24), Heading("RecordScore")),
+                        Row(ColumnGap, Stack(MapWidth, 24), Heading("RecordScore")),
                         .. DefenceMaps.Select((map, i) => (Piece)MapRow(map, [cells[i]])),
                     ]
                 )
@@ -129,7 +133,13 @@ public sealed class RecordsWindowPack : IContentPack
     }
 
     private static LineLayout MapRow(string map, Label[] values) =>
-        Row(0, [Body("Name" + map).Font(18).OneLine().Width(190).Aligned(Align.Left), .. values.Select(v => (Piece)v)])
+        Row(
+                ColumnGap,
+                [
+                    Body("Name" + map).Font(18).OneLine().Width(MapWidth).Aligned(Align.Left),
+                    .. values.Select(v => (Piece)v),
+                ]
+            )
             .Height(34);
 
     // Room for the longest counter's name in every language at the size of the others, rather than shrunk.

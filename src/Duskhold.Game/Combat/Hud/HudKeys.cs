@@ -119,7 +119,7 @@ public static partial class HudKeys
 
     private static Vector2 Centre(Node node) => node.Rect.ScreenBounds.Center;
 
-    private static Vector2 SpotOf(KeyHint hint) => hint.Node.Rect.ScreenBounds.At(hint.Spot);
+    private static Vector2 SpotOf(KeyHint hint) => Centre(hint.Spot is { IsDestroyed: false } spot ? spot : hint.Node);
 
     // Panels rest beyond the screen's edges while they are put away, and a finger cannot reach them there: nor can a
     // key, or it would also work a close button parked off screen and shut the window behind the dialog it meant.

@@ -12,11 +12,10 @@ public sealed class KeyHint : Component
     public Key? Alternative;
 
     /// <summary>
-    /// Where on the control its key's pointer lands, from its bottom-left corner (0, 0) to its top-right (1, 1). The
-    /// centre, unless something of the control's own covers it, as a popup covers the middle of the backdrop that
-    /// shuts it when tapped.
+    /// Where the key's finger lands, when not the control's own middle: a backdrop that closes on a tap anywhere holds
+    /// its panel up over its middle, so its key presses beside the caption that says so.
     /// </summary>
-    public Vector2 Spot = new(0.5f, 0.5f);
+    public Node? Spot;
 
     /// <summary>The pointer that plays this control's finger.</summary>
     internal int PointerId;

@@ -5,13 +5,17 @@ namespace Duskhold.Game.Economy;
 /// <summary>The waits of boxes and deals, which run from a start time stored in the record on the device clock.</summary>
 public static class GiftWait
 {
-    /// <summary>The stored start, or now when none is stored, which is then written so that the wait runs from here.</summary>
+    /// <summary>
+    /// The stored start, or now when none is stored, which is then written so that the wait runs from here. A start
+    /// still to come was stored before the device's clock was turned back: it too starts again from now, or the wait
+    /// would read as days.
+    /// </summary>
     public static DateTime StartOf(int recordKey)
     {
         RecorderCenter record = RecorderCenter.Instance;
-        if (DeviceTime.Read(record.GetStringVal(recordKey)) is { } start)
-            return start;
         DateTime now = DeviceTime.Now;
+        if (DeviceTime.Read(record.GetStringVal(recordKey)) is { } start && start <= now)
+            return start;
         record.SetStringVal(recordKey, DeviceTime.Write(now));
         return now;
     }

@@ -20,6 +20,9 @@ public sealed class BagWidnow_SynthesisWindow_PropList : BaseUI
     public List<Button> NullGridList = [];
     public Node Sele = null!;
 
+    /// <summary>Says that there are no copies, in place of a grid of empty wells.</summary>
+    public Node? EmptyNote;
+
     public Dictionary<int, List<FactoryWindow_PropGrid>> BagTypeDic = [];
     public Dictionary<int, FactoryWindow_PropGrid> GridGuidDic = [];
     public int CurrGridGuid;
@@ -136,10 +139,14 @@ public sealed class BagWidnow_SynthesisWindow_PropList : BaseUI
             cell.SetIsSele(false);
     }
 
-    /// <summary>Shows the first placeholders so that the grid always looks full.</summary>
+    /// <summary>
+    /// Shows the first placeholders so that the grid always looks full, or, with no copies at all, only the words
+    /// that say so.
+    /// </summary>
     public void SetNullGrid(int count)
     {
-        int k = Math.Max(NullGridList.Count - count, 0);
+        EmptyNote?.SetActive(count == 0);
+        int k = count == 0 && EmptyNote is not null ? 0 : Math.Max(NullGridList.Count - count, 0);
         for (int i = k; i < NullGridList.Count && NullGridList[i].Node.ActiveSelf; i++)
             NullGridList[i].Node.SetActive(false);
         for (int i = k - 1; i >= 0 && !NullGridList[i].Node.ActiveSelf; i--)

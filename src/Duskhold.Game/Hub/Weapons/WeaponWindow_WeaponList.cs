@@ -226,6 +226,9 @@ public sealed partial class WeaponWindow_WeaponList : BaseUI
     {
         marker.SetActive(true);
         marker.SetParent(cell.Node, keepWorldPose: false);
+        // The selection's glow goes over the cell's picture and words, and under its lock, badge and dot.
+        if (marker == SeleUI)
+            marker.SiblingIndex = cell.Lock.SiblingIndex;
         marker.LocalScale = Vector3.One;
         // The selection covers the cell; the two carried-weapon tags sit in its top-left corner, clear of the name.
         marker.LocalPosition = marker == SeleUI ? Vector3.Zero : Corner(marker.Rect.Size, cell.Node.Rect.Size);

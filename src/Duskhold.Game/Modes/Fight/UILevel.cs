@@ -15,6 +15,10 @@ public sealed partial class UILevel : ViewBase
     public LevelInfo levelInfoText = null!;
     public Node? noviceBootUI;
     public Node? uiDef;
+
+    /// <summary>Where a defence fight's referee and its panel are made: among the top controls, so that the panel
+    /// slides away with them under the pause panel, a window or the results.</summary>
+    public Node? defRefereeHost;
     public UI_FilmType? uiFilmType;
     public Node? autoMatManager;
     public Image HP = null!;

@@ -2,7 +2,9 @@ namespace Duskhold.Game.World;
 
 /// <summary>
 /// The buy button over the vending machine the player stands at. After a visit it stays disabled behind an emptying
-/// ring for a cooldown set by the mode and the clock's day; in defence the wave HUD ends the cooldown instead.
+/// ring for a cooldown set by the mode and the clock's day. The defence wave panel, where it runs, also ends the
+/// cooldown as each wave comes; a defence map keeps that panel asleep, so there the cooldown runs down as anywhere
+/// else rather than keeping the machine shut for the rest of the fight.
 /// </summary>
 public sealed class AutoMatBuyButton : Component
 {
@@ -19,7 +21,6 @@ public sealed class AutoMatBuyButton : Component
     public bool isCD;
     public float time;
     public float CdTime;
-    public bool isDef;
 
     protected override void OnCreate()
     {
@@ -37,7 +38,6 @@ public sealed class AutoMatBuyButton : Component
         cdImage.Node.SetActive(false);
         GameMode mode = DataCenter.Instance.m_GameArgs.Mode;
         CdTime = (mode == GameMode.Film ? 60 : 30) * minuteDay;
-        isDef = mode == GameMode.Defense;
         isCD = false;
         time = 0;
         buyBtn.Interactable = true;
@@ -92,7 +92,7 @@ public sealed class AutoMatBuyButton : Component
     {
         if (target is not null)
             Follow();
-        if (!isCD || isDef)
+        if (!isCD)
             return;
         time += Time.Delta;
         cdImage.FillAmount = (CdTime - time) / CdTime;
