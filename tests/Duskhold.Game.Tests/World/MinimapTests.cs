@@ -1,3 +1,4 @@
+using Duskhold.Content.Models;
 using Duskhold.Game.Tests.Hud;
 
 namespace Duskhold.Game.Tests.World;
@@ -52,6 +53,23 @@ public sealed class MinimapTests : HudTest
         Assert.False(Shown(trap) || Shown(drum) || map.legendHazards.ActiveSelf);
         map.LV3();
         Assert.True(Shown(trap) && Shown(drum) && map.legendHazards.ActiveSelf);
+    }
+
+    [Fact]
+    public void CratesTrapsAndDrumsAreDrawnAboveThePlanTheyStandOn()
+    {
+        // A tall building and a car on the street: the plan's highest tiles.
+        var scene = new Node("Scene");
+        MapPlan.Draw(
+            scene,
+            [new(new(0, 0, 0), new(8, 12, 8), 0, false), new(new(12, 0, 0), new(4, 1.5f, 2), 30, true)]
+        );
+        float planTop = scene.Find("MapPlan")!.Get<MeshRenderer>()!.Mesh!.Max.Y;
+        foreach (
+            string template in (string[])
+                [Define.P_SupplyPrefab, Define.P_PropPrefab + Define.Pool_Trap, Define.P_OilPrefab]
+        )
+            Assert.True(Mark(template).Position.Y > planTop, template + " is drawn level with the plan or under it");
     }
 
     /// <summary>The map's mark of a template, which the main camera never draws.</summary>

@@ -52,7 +52,7 @@ public static class MapMarks
 
     private static Node Mark(Node parent, int layer, Mesh mesh)
     {
-        Node mark = parent.AddChild("MinMap", new(0, 0.1f, 0));
+        Node mark = parent.AddChild("MinMap", new(0, MapPlan.MarkHeight, 0));
         mark.Layer = layer;
         mark.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
         return mark;

@@ -9,6 +9,12 @@ public static class MapPlan
     private const float Margin = 12;
     private const float LowCover = 2.2f;
 
+    /// <summary>
+    /// The height of the marks the map lays over its plan: above the ground, the streets and the tallest solid, so a
+    /// crate on a road or a trap beside a car is drawn on top rather than level with the plan and lost under it.
+    /// </summary>
+    public const float MarkHeight = 0.6f;
+
     private static readonly Color Ground = Color.Hex(0x1E2A24);
     private static readonly Color Building = Color.Hex(0xC9C2B2);
     private static readonly Color Cover = Color.Hex(0x6F7A70);
