@@ -166,7 +166,7 @@ public sealed class Enemies : IDisposable
         Keyboard.Release(Key.A);
         Assert.Equal(hp, Player.currectHP);
 
-        // Its bar comes up with the first shots and follows what is left of it.
+        // Its bar comes up with the first shots under its name and follows what is left of it.
         BossHp bar = Scene.FindFirst<BossHp>()!;
         Assert.False(bar.hpGo.IsActive);
         Keyboard.Press(Key.Space);
@@ -174,6 +174,7 @@ public sealed class Enemies : IDisposable
         Game.Wait(1);
         Keyboard.Release(Key.Space);
         Game.Picture("bar");
+        Assert.Equal(Language.Instance.GetText("Name51010"), Game.TextOf("BossName"));
         Assert.Equal((float)king.Node.Require<EnemyBase>().curHp / stats.Hp, bar.fill, 0.001f);
     }
 

@@ -151,6 +151,22 @@ public sealed class Fight : IDisposable
         Assert.Equal("1_1_1", game.Record.GetFilmLevelStart(0));
     }
 
+    /// <summary>The yard's second level is its story's last, as the final boss's is the real story's.</summary>
+    [Theory, Pictures("story-end")]
+    [InlineData(TestBattle.Level, false)]
+    [InlineData("1000102", true)]
+    public void OnlyTheWinOfTheStorysLastLevelClosesTheStoryOnTheResults(string level, bool last)
+    {
+        StartFight(level);
+        Bus.SendEvent(Define.EvtId_PlayAccounts, true);
+        game.WaitFor("GoManCityBtn", seconds: 15);
+        Assert.True(game.Shows("FilmWinText"));
+        Assert.Equal(last, game.Shows("StoryEndText"));
+        Assert.Empty(ScreenFaults.Find());
+        if (last)
+            game.Picture("results");
+    }
+
     [Fact]
     public void ARefusedGemPaymentShowsTheServersReasonAndListsNoGems()
     {

@@ -1,3 +1,5 @@
+using Duskhold.Content.Models;
+
 namespace Duskhold.Content.Scenes;
 
 /// <summary>
@@ -33,7 +35,7 @@ internal static class FilmRoot
             }
         );
         if (reachable)
-            Marker(root, "Destination", end, LevelMarkers.Destination);
+            MapMarks.Destination(Marker(root, "Destination", end, LevelMarkers.Destination));
 
         var player = new Node("PlayerPoint", root) { Tag = Tags.FilmPlayerPoint, Position = start };
         player.LookAt(end with { Y = 0 });
@@ -83,6 +85,10 @@ internal static class FilmRoot
 
     private static Vector2 Side(int i, float distance) => new(i % 2 == 0 ? distance : -distance, 0);
 
-    private static void Marker(Node root, string name, Vector3 at, Mesh mesh) =>
-        new Node(name, root) { Position = at }.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
+    private static Node Marker(Node root, string name, Vector3 at, Mesh mesh)
+    {
+        var marker = new Node(name, root) { Position = at };
+        marker.Add(new MeshRenderer { Mesh = mesh, CastsShadow = false });
+        return marker;
+    }
 }

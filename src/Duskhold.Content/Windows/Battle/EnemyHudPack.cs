@@ -67,7 +67,7 @@ internal sealed class EnemyHudPack : IContentPack
                 Row(
                         12,
                         Plate(Theme.Raised(Theme.Danger).Rounded(), boss.hrad).Size(48, 48),
-                        Column(4, Caption("BossHpTitle").OneLine(), boss.hpFill)
+                        Column(4, boss.title = Strong().Tinted(Theme.Danger).OneLine().Named("BossName"), boss.hpFill)
                     )
                     .Pad(10, 8)
                     .Skinned(Theme.GlassSkin.Rounded(16))

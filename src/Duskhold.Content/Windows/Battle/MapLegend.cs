@@ -43,8 +43,8 @@ internal static class MapLegend
                     0,
                     Item("MapLegendCrates", Crate()).Named("CrateEntry").As(out map.legendCrates),
                     Item("MapLegendHazards", Hazard()).Named("HazardEntry").As(out map.legendHazards),
-                    // Keeps the two under the columns above, rather than centred between them.
-                    Stack(Entry, Line)
+                    // Held in place when hidden, which keeps the two before it under the columns above.
+                    Item("MapLegendDestination", Destination()).Named("DestinationEntry").As(out map.legendDestination)
                 )
             )
             .Named("MapLegend");
@@ -95,6 +95,16 @@ internal static class MapLegend
     // The red warning triangle of traps and drums.
     private static UiRect Hazard() =>
         Stack(Swatch, Swatch, Icon("Warning", 18).Tinted(MapMarks.HazardColour).CenteredAt(Align.Center));
+
+    // The green ring round a dot of the way to go.
+    private static UiRect Destination() =>
+        Stack(
+            Swatch,
+            Swatch,
+            Disc(Swatch, MapMarks.DestinationColour).CenteredAt(Align.Center),
+            Disc(Swatch - 6, Theme.Dark).CenteredAt(Align.Center),
+            Disc(7, MapMarks.DestinationColour).CenteredAt(Align.Center)
+        );
 
     // Batteries, drugs and food lie about in colours of their own: three of them stand for all.
     private static UiRect Supplies() =>

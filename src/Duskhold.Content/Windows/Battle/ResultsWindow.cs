@@ -67,6 +67,10 @@ internal static class ResultsWindow
             Column(
                     10,
                     Headline("FilmWinText").Tinted(Theme.Good).OneLine(),
+                    Column(6, Title("StoryEndTitle").Tinted(Theme.Gold).OneLine(), Body("StoryEndText"))
+                        .Named("StoryEnd")
+                        .Hidden()
+                        .As(out window.StoryEnd),
                     Caption("StarTasksText"),
                     Row(12, Repeat(3, i => StarMark(window, i)))
                 )

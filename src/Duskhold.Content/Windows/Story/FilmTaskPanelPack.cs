@@ -56,7 +56,8 @@ internal sealed class FilmTaskPanelPack : IContentPack
             .Clipped()
             .At(Align.TopLeft, 24, -150)
             .Named("FilmTaskPanel");
-        referee.infoText = Title().Outlined(2).OneLine().At(Align.Top, 0, -120).Named("FilmHint");
+        // Between the clock and the task panel, so that a long hint runs over neither.
+        referee.infoText = Title().Outlined(2).OneLine().At(Align.Top, 0, -96).Named("FilmHint");
         referee.EnemyEscapeTips = Row(10, Icon("Warning", 36), Strong("FilmEscapeTips").Outlined(1.5f))
             .Pad(20, 8)
             .Skinned(Theme.Raised(Theme.Danger))

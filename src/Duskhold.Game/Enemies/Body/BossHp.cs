@@ -6,6 +6,9 @@ public sealed class BossHp : Component
     public Node hpGo = null!;
     public Image hpFill = null!;
     public Image hrad = null!;
+
+    /// <summary>The boss's name over its bar; a boss with no name of its own is just "Boss".</summary>
+    public Label? title;
     public float fill;
     public EnemyBase? enemy;
 
@@ -27,6 +30,8 @@ public sealed class BossHp : Component
             string name = target.monsterArgs.Name;
             hrad.Sprite =
                 SpriteMgr.Instance?.GetSprite(name) ?? Resources.Load<Sprite>("Sprites/" + name) ?? hrad.Sprite;
+            string named = Language.Instance.GetText("Name" + name);
+            title?.Text = named == Language.Undefined ? Language.Instance.GetText("BossHpTitle") : named;
         }
         hpFill.FillAmount = startFill;
         hpFill.FillTo(endFill, 0.3f);

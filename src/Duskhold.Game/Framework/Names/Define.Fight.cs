@@ -9,6 +9,7 @@ public static partial class Define
     public const string EvtId_UILevel_IntoGoAccounts = "UILevel_IntoGoAccounts";
     public const string EvtId_MinMap_CloseBigMap = "MinMap_CloseBigMap";
     public const string EvtId_MinMap_OpenTips = "MinMap_OpenTips";
+    public const string EvtId_MinMap_BigMapOpened = "MinMap_BigMapOpened";
     public const string EvtId_AutoMatBuyButton_Close = "AutoMatBuyButton_Close";
     public const string EvtId_AutoMatBuyButton_Show = "AutoMatBuyButton_Show";
     public const string EvtId_ShopUI_OpenShop = "ShopUI_OpenShop";

@@ -72,7 +72,6 @@ public sealed partial class UILevel
         Peer.Call(timeSystemUI, BattleWidgets.TimeSystemUI, "StartTime2");
         bigMask.SetActive(false);
         levelOptions.OpenMusic(1, 3);
-        Peer.Call(uiFilmType, "ShowInfo");
         yield return Wait.Seconds(5);
         join?.Destroy();
     }
@@ -127,6 +126,8 @@ public sealed partial class UILevel
         Peer.Call(clock, "StartTime");
         if (film?.Type is 2 or 5 or 6)
             Bus.SendEvent(Define.EvtId_MinMap_OpenTips);
+        // The hint waits for the fight: given as the level opened, it faded under the dialogue or the boost offer.
+        Peer.Call(uiFilmType, "ShowInfo");
     }
 
     /// <summary>Made only while music is on; destroyed at the opening's end.</summary>

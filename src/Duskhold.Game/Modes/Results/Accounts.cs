@@ -25,6 +25,9 @@ public sealed partial class Accounts : BaseUI
     public Node FilmAcc = null!;
     public Node FilmFinish = null!;
     public Node FilmFaild = null!;
+
+    /// <summary>The story's closing words, under the win of its last level.</summary>
+    public Node? StoryEnd;
     public Node[] StartList = [];
     public Node Mode_Def = null!;
     public Label Def_Score = null!;

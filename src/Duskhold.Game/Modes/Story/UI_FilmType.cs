@@ -71,6 +71,7 @@ public sealed partial class UI_FilmType : BaseUI
         this.Listen(Define.EvtId_UI_FilmType_VictoryFilm, VictoryFilm);
         this.Listen(StoryEvents.UI_FilmType_AutoStow, AutoStow);
         this.Listen(Define.EvtId_UILevel_GoAccounts, () => isDecided = true);
+        this.Listen(Define.EvtId_MinMap_BigMapOpened, PutAwayInfo);
     }
 
     public void Init()
@@ -185,6 +186,13 @@ public sealed partial class UI_FilmType : BaseUI
         infoText.TypeOut(Language.Instance.GetText(id), 1);
         AudioMgr.Instance.PlayUISound(27);
         infoText.ColorTo(new Color(0, 0, 0, 0), 1).Delayed(4);
+    }
+
+    /// <summary>The big map has opened: the hint that sent the player there would lie across it.</summary>
+    private void PutAwayInfo()
+    {
+        if (infoText is { Color.A: > 0 })
+            infoText.ColorTo(new Color(0, 0, 0, 0), 0.15f);
     }
 
     private static string Num(int value) => value.ToString(CultureInfo.InvariantCulture);

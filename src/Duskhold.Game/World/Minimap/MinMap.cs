@@ -46,6 +46,9 @@ public sealed class MinMap : BaseUI
 
     public Node legendHazards = null!;
 
+    /// <summary>The legend's entry for the destination, which only the levels about reaching one have.</summary>
+    public Node? legendDestination;
+
     protected override void addEventListener()
     {
         this.Listen(Define.EvtId_MinMap_OpenTips, () => OpenMapTips.SetActive(true));
@@ -89,6 +92,9 @@ public sealed class MinMap : BaseUI
         legendCrates.SetActive(false);
         legendHazards.SetActive(false);
         legendTurrets.SetActive(mode is GameMode.Survival or GameMode.Defense);
+        string? level = DataCenter.Instance.m_UserArgs.levelXmlName;
+        int kind = mode == GameMode.Film && level is not null ? DataCenter.Instance.GetFilmArge(level)?.Type ?? 0 : 0;
+        legendDestination?.SetActive(kind is 5 or 8);
         if (mode is GameMode.Film or GameMode.Defense)
         {
             LV1();
@@ -134,6 +140,7 @@ public sealed class MinMap : BaseUI
         bigMap.SetActive(true);
         if (OpenMapTips.ActiveSelf)
             OpenMapTips.SetActive(false);
+        HxEventCenter.Instance.SendEvent(Define.EvtId_MinMap_BigMapOpened);
     }
 
     /// <summary>Only a shown map closes: the tutorial never sets one up, and its HUD still asks.</summary>
