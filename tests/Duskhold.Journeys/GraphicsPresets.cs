@@ -36,6 +36,8 @@ public sealed class GraphicsPresets : IDisposable
         game.WaitFor("FilmGuideStartBtn");
         game.Click("FilmGuideStartBtn");
         game.WaitFor("DialogueBG", seconds: 60);
+        // The skip button takes a press once the box has slid in; the lines would take a while to read out.
+        game.Wait(1);
         game.Click("FilmSkipTextBtn");
         game.WaitFor("PauseBtn", seconds: 30);
         game.Wait(3);

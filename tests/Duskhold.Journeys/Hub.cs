@@ -152,6 +152,18 @@ public sealed class Hub
         PressEscape(game);
         Assert.False(game.Shows("BuyPopup"), "Esc left the offers open");
 
+        // An item's popup, shut by a tap beside it, is shut by Esc too; the shop under it stays.
+        game.OpenShop();
+        game.Wait(1);
+        game.Click(Scene.FindFirst<Shop_Gift_PropGrid>()!);
+        game.WaitFor("PropTypeItem");
+        game.Wait(0.5f);
+        PressEscape(game);
+        Assert.False(game.Shows("PropTypeItem"), "Esc left the item's popup open");
+        Assert.Equal(MainCityWindowEnum.Shop, city.CurrWindow);
+        PressEscape(game);
+        Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
+
         game.Click("RenWuBtn");
         game.WaitFor("TaskUI/CloseBtn");
         game.Wait(1);

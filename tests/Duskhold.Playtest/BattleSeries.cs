@@ -130,7 +130,11 @@ public static class BattleSeries
         game.WaitUntil(() => SceneLoader.Current != Define.SceneId_MainCity, seconds: 30, "the battle to load");
         game.WaitUntil(() => game.Shows("PauseBtn") || game.Shows("FilmSkipTextBtn"), seconds: 60, "the battle");
         if (game.Shows("FilmSkipTextBtn"))
+        {
+            // The skip button takes a press once the box has slid in.
+            game.Wait(1);
             game.Click("FilmSkipTextBtn");
+        }
         game.WaitFor("PauseBtn", seconds: 30);
         // Long enough for the first enemies to come and the player to shoot at them.
         new Fighter(game).FightUntil(() => game.Shows("GoManCityBtn"), seconds: 6);

@@ -26,6 +26,8 @@ public sealed class ItemPopupTests
         Assert.Equal(row.Hp, popup.theRole.TypeFillList[AdditionalTypeEnum.HP].currNum);
         Assert.Equal(row.Weight, popup.theRole.TypeFillList[AdditionalTypeEnum.Weight].currNum);
         Assert.Equal(row.Weapon != "NO", popup.theRole.goodWeaponTips.Node.ActiveSelf);
+        // Spaced after the colon as the role window writes it.
+        Assert.StartsWith(Language.Instance.GetText("GoodWaponText") + ": ", popup.theRole.weapon.Text);
 
         Open(game, Weapon);
         WeaponStaticArgs weapon = DataCenter.Instance.WeaponStaticArgsDic["5000012"];

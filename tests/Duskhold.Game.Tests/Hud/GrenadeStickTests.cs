@@ -51,6 +51,22 @@ public sealed class GrenadeStickTests : HudTest
         Assert.False(stick.aimUI.IsActive);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheAimRingIsAsWideAsTheBlastOfTheGrenadeInHand(int level)
+    {
+        stick.grenadeData = DataCenter.Instance.GetGrenadeData(6000001, level);
+        Assert.NotNull(stick.grenadeData);
+
+        Press(Finger, Centre);
+        Drag(Finger, Centre + new Vector2(40, 0));
+
+        Assert.True(stick.aimUI!.IsActive);
+        Assert.Equal(stick.grenadeData.Range, stick.aimUI.Scale.X * GrenadeUI.AimMarkerRadius, 0.01f);
+        Release(Finger);
+    }
+
     [Fact]
     public void ACancelCostsHalfASecondAndAThrowThreeSeconds()
     {

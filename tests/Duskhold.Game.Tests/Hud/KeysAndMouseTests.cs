@@ -93,6 +93,21 @@ public sealed class KeysAndMouseTests : HudTest
     }
 
     [Fact]
+    public void AButtonParkedOffTheScreenIgnoresItsKey()
+    {
+        var calls = new List<string>();
+        Button parked = Widgets.SecondaryButton("FilmSkipText").Named("Parked");
+        Surface.Rect.Holding(parked);
+        parked.With(new KeyHint { Key = Key.Escape }).Clicked += () => calls.Add("parked");
+        parked.Node.Rect.AnchoredPosition = new Vector2(Screen.ReferenceWidth * 2, 0);
+        Step();
+        Assert.True(HitTest.Reaches(parked.Node, parked.Node.Rect.ScreenBounds.Center));
+
+        Tap(Key.Escape);
+        Assert.Empty(calls);
+    }
+
+    [Fact]
     public void ShiftRunsWhileHeld()
     {
         Widget<RunWalkUI>(nameof(RunWalkUI)).Init();

@@ -101,5 +101,36 @@ public sealed class PlotTests : StoryTest
         Assert.Equal(2, ended);
     }
 
+    [Fact]
+    public void ALongLineTypesInHalfASecondAndIsThenHeldLongEnoughToRead()
+    {
+        var dialogue = new Node("Dialogue").Add(
+            new Plot_Dialogue { UI = new Node("Box"), Dialog = new Node("Line").Add<Label>() }
+        );
+        int ended = 0;
+        Bus.AddListener(Define.EvtId_EndEven, () => ended++);
+        Bus.SendEvent(Define.EvtId_Plot_Dia_Start, 0);
+        Frames(20);
+        Bus.SendEvent(Define.EvtId_Plot_Dia_Play, 1, "9999999_02", 0);
+        string line = Language.Instance.GetText("Dialog9999999_02");
+        Assert.True(line.Length > 40, line);
+
+        // The head's fade, half a second of typing, and a frame or two; not a frame per character.
+        Frames(8);
+        Assert.NotEqual("", dialogue.Dialog.Text);
+        Assert.NotEqual(line, dialogue.Dialog.Text);
+        Frames(16);
+        Assert.Equal(line, dialogue.Dialog.Text);
+        Assert.Equal(1, ended);
+
+        // Over fifty characters are not read in the short hold of a short line.
+        float hold = Plot_Dialogue.HoldFor(line);
+        Assert.True(hold > 3, $"{hold} s");
+        Frames((int)(hold * 30) - 15);
+        Assert.Equal(1, ended);
+        Frames(30);
+        Assert.Equal(2, ended);
+    }
+
     private void Note<T>(string name) => Bus.AddListener<T>(name, value => told.Add(name + " " + value));
 }

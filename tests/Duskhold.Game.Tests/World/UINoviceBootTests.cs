@@ -48,6 +48,39 @@ public sealed class UINoviceBootTests : BattleTest
         Assert.Equal("", overlay.TextList[2].Text);
     }
 
+    [Theory]
+    [InlineData(1 / 30f)]
+    [InlineData(0.085f)]
+    public void AWalkTipThatFollowsAnotherWalkStaysUpWhateverTheFrameRate(float frame)
+    {
+        // The script runs a row a frame: the walk to the body closes, and the walk to the crates opens with the same words.
+        Bus.SendEvent(Define.EvtId_Plot_Btn_OpenTips, "Look");
+        StepFor(0.5f);
+        Bus.SendEvent(Define.EvtId_Plot_Btn_CloseTips, "Look");
+        FrameLoop.Step(frame);
+        Bus.SendEvent(Define.EvtId_Plot_Btn_OpenTips, "Supply");
+        for (int i = 0; i < 10; i++)
+            FrameLoop.Step(frame);
+
+        Label tip = overlay.TextList[0];
+        Assert.Equal(Language.Instance.GetText("Novice_Tips_walkOn"), tip.Text);
+        Assert.True(tip.VisibleCharacters >= tip.CharacterCount, $"{tip.VisibleCharacters} of {tip.CharacterCount}");
+    }
+
+    [Theory]
+    [InlineData("Food")]
+    [InlineData("End")]
+    public void TheWalksAfterTheFlashlightSayWhereToGoToo(string walk)
+    {
+        // Once the flashlight's tip is done, nothing else on the screen says that the street goes on.
+        Bus.SendEvent(Define.EvtId_Plot_Btn_CloseTips, "Light");
+        Send(Define.EvtId_CloseLightTips);
+        Bus.SendEvent(Define.EvtId_Plot_Btn_OpenTips, walk);
+        StepFor(0.5f);
+
+        Assert.Equal(Language.Instance.GetText("Novice_Tips_walkOn"), overlay.TextList[0].Text);
+    }
+
     [Fact]
     public void AStickPressedBeforeItsLessonStillLeavesTheHintUpUntilTheLessonCloses()
     {

@@ -87,7 +87,10 @@ internal sealed class GrenadeStickPack : IContentPack
 
     private static MeshRenderer Ring(Color color, bool cross)
     {
-        var builder = new MeshBuilder().Paint(color).Tube(new Vector3(0, 0.03f, 0), 2.1f, 1.9f, 0.04f, 32);
+        float radius = GrenadeUI.AimMarkerRadius;
+        var builder = new MeshBuilder()
+            .Paint(color)
+            .Tube(new Vector3(0, 0.03f, 0), radius + 0.1f, radius - 0.1f, 0.04f, 32);
         float reach = cross ? 1.5f : 0.6f;
         Vector3 lift = new(0, 0.05f, 0);
         if (cross)

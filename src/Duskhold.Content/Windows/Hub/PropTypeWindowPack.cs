@@ -14,8 +14,9 @@ internal sealed class PropTypeWindowPack : IContentPack
     private static Component Build() =>
         new PropTypeWindow().Driving(window =>
         {
+            Label closeCaption = Caption("AddPropClose").OneLine();
             window.bg = Plate(Theme.Flat(Theme.Night)).Fill().Named("PropTypeBG");
-            window.CloseBG = window.bg.Clickable(showsState: false);
+            window.CloseBG = window.bg.Clickable(showsState: false).Escapes(closeCaption);
             window.propData = BagDetailPanel.Block(BlockWidth);
             window.theRole = Role();
             window.theWeapon = Weapon();
@@ -23,10 +24,14 @@ internal sealed class PropTypeWindowPack : IContentPack
             return Layer(
                 Layer(
                         window.bg,
-                        Row(16, block, window.theRole, window.theWeapon)
-                            .Aligned(Align.Top)
+                        Column(
+                                16,
+                                Row(16, block, window.theRole, window.theWeapon)
+                                    .Aligned(Align.Top)
+                                    .Named("PropTypeArea"),
+                                TapAnywhere(closeCaption)
+                            )
                             .CenteredAt(Align.Center)
-                            .Named("PropTypeArea")
                     )
                     .Hidden()
                     .Named("PropTypeWindow")

@@ -172,7 +172,7 @@ internal sealed class SetWindowPack : IContentPack
                     panel.field = InputField("SetNamePlaceholder", 440),
                     Row(
                             16,
-                            panel.escBtn = SecondaryButton("CancelNameText"),
+                            panel.escBtn = SecondaryButton("CancelNameText").Escapes(),
                             Spacer(),
                             panel.enterBtn = PrimaryButton("ConfirmNameText", "Tick")
                         )

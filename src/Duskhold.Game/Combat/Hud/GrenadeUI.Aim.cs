@@ -11,6 +11,10 @@ public sealed partial class GrenadeUI
         FanWei.Node.ScaleTo(FanWeiScale, 0.1f);
         if (placeMarker && MainRole != null && aimUI != null)
             aimUI.Position = MainRole.Node.Position;
+        // The ring is drawn round the whole blast of the grenade in hand, which grows with its level; a smaller ring
+        // would let a thrower stand where the blast still reaches him.
+        if (aimUI != null && grenadeData is { Range: > 0 } blast)
+            aimUI.LocalScale = Vector3.One * (blast.Range / AimMarkerRadius);
         aimUI?.SetActive(true);
         NoGrende.SetActive(true);
         isCancel = false;

@@ -7,6 +7,9 @@ namespace Duskhold.Game.Combat;
 public sealed partial class GrenadeUI : BaseUI, IPressHandler, IDragHandler, IReleaseHandler
 {
     public const string AimPath = "Textures\\UI\\Prefabs\\GrenadeAimUI";
+
+    /// <summary>The radius, in metres, of the aim marker's ring as drawn; the stick scales it to the blast.</summary>
+    public const float AimMarkerRadius = 2;
     public const string GrenadePath = "Effect\\Prop\\Grenade";
     private const float ThrowCooldown = 3;
     private const float CancelCooldown = 0.5f;

@@ -69,7 +69,7 @@ public static partial class HudKeys
     private static void FeedButton(KeyHint hint)
     {
         int id = PointerOf(hint);
-        if (WentDown(hint) && !pressed.Contains(id) && HitTest.Reaches(hint.Node, SpotOf(hint)) && !Outranked(hint))
+        if (WentDown(hint) && !pressed.Contains(id) && Reaches(hint) && !Outranked(hint))
             Hold(id, SpotOf(hint));
         if (!IsDown(hint) && pressed.Contains(id))
             Let(id);
@@ -87,12 +87,7 @@ public static partial class HudKeys
             KeyHint other = hints[i];
             if (other == hint)
                 return false;
-            if (
-                SharePressedKey(other, hint)
-                && !other.IsDestroyed
-                && other.Node.IsActive
-                && HitTest.Reaches(other.Node, SpotOf(other))
-            )
+            if (SharePressedKey(other, hint) && !other.IsDestroyed && other.Node.IsActive && Reaches(other))
                 return true;
         }
         return false;
@@ -125,6 +120,18 @@ public static partial class HudKeys
     private static Vector2 Centre(Node node) => node.Rect.ScreenBounds.Center;
 
     private static Vector2 SpotOf(KeyHint hint) => Centre(hint.Spot is { IsDestroyed: false } spot ? spot : hint.Node);
+
+    // Panels rest beyond the screen's edges while they are put away, and a finger cannot reach them there: nor can a
+    // key, or it would also work a close button parked off screen and shut the window behind the dialog it meant.
+    private static bool Reaches(KeyHint hint)
+    {
+        Vector2 spot = SpotOf(hint);
+        return spot.X >= 0
+            && spot.Y >= 0
+            && spot.X <= Screen.Width
+            && spot.Y <= Screen.Height
+            && HitTest.Reaches(hint.Node, spot);
+    }
 
     /// <summary>Where the cursor points at the height of the shots, or none when it looks above the horizon.</summary>
     private static Vector3? CursorPoint()

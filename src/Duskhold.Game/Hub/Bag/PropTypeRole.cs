@@ -56,9 +56,10 @@ public sealed class PropTypeRole : BaseUI
         bool hasWeapon = row.Weapon != NoWeapon;
         weapon.Text = string.Format(
             CultureInfo.InvariantCulture,
-            "{0}:{1}",
+            "{0}: {1}",
             texts.GetText("GoodWaponText"),
-            hasWeapon ? texts.GetText("Name" + row.Weapon) : texts.GetText("NoText")
+            // The name is kept whole, so that a line too narrow for both breaks after the colon.
+            (hasWeapon ? texts.GetText("Name" + row.Weapon) : texts.GetText("NoText")).Replace(' ', '\u00A0')
         );
         goodWeaponTips.Text = texts.GetText("GoodWeaponTips");
         goodWeaponTips.Node.SetActive(hasWeapon);

@@ -32,6 +32,10 @@ public sealed class Plot_Dialogue : BaseUI
     public bool IsShowing => UI.IsActive;
 
     private const float HoldTime = 1.5f;
+
+    // Characters a second that a reader gets through: a long line is held until it can have been read, and a tap
+    // still ends the hold at once.
+    private const float ReadingSpeed = 14;
     private const string DefaultRole = "4000001";
 
     // Timers outlive the scene unless removed, and would then report to the next level's plot.
@@ -90,7 +94,7 @@ public sealed class Plot_Dialogue : BaseUI
         Dialog.Text = "";
         DialogLength = 0;
         isWaitTimes = false;
-        WaitTimes = HoldTime;
+        WaitTimes = HoldFor(DialogStr);
         if (RoleID != 0)
             SetSpeaker(RightHead, RightName, Id(RoleID));
         SetHead(i);
@@ -135,12 +139,17 @@ public sealed class Plot_Dialogue : BaseUI
     {
         yield return Wait.Seconds(DoSetHeadTimes);
         int length = DialogStr.Length;
+        float typing = 0;
         while (DialogLength < length)
         {
-            yield return Wait.Seconds(DoSetTimeOut / length);
-            // A tap may have moved the cursor to the end; the rest then shows at once.
-            Dialog.Text = DialogStr[..Math.Min(DialogLength + 1, length)];
-            DialogLength = Math.Min(DialogLength + 1, length);
+            // The characters follow the time spent, not the frames: a wait per character lasts at least a frame,
+            // and at a low frame rate a long line would then take seconds to type.
+            yield return Wait.Frame;
+            typing += Time.Delta;
+            int due = (int)(length * typing / DoSetTimeOut);
+            // A tap may have moved the cursor to the last character; the rest then shows at once.
+            DialogLength = DialogLength >= length - 1 ? length : Math.Clamp(due, DialogLength, length);
+            Dialog.Text = DialogStr[..DialogLength];
         }
         yield return Wait.Frame;
         Dialog.Text = DialogStr;
@@ -153,6 +162,9 @@ public sealed class Plot_Dialogue : BaseUI
         }
         Bus.SendEvent(Define.EvtId_EndEven);
     }
+
+    /// <summary>How long a typed line stays before the plot goes on: at least the short hold, longer for a long line.</summary>
+    public static float HoldFor(string line) => Math.Max(HoldTime, line.Length / ReadingSpeed);
 
     public void BG()
     {

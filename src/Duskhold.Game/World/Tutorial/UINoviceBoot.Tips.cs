@@ -36,7 +36,7 @@ public sealed partial class UINoviceBoot
                 StartRoutine(OpenDrug());
                 break;
             // The next marker is often off the screen, so the walks between lessons say where to go.
-            case "MoveToShopPos" or "PropGrenade" or "UseGrenade" or "Look" or "Supply" or "Light":
+            case "MoveToShopPos" or "PropGrenade" or "UseGrenade" or "Look" or "Supply" or "Light" or "Food" or "End":
                 Type(0, "Novice_Tips_walkOn");
                 break;
             case "AddGrenade":
@@ -99,6 +99,7 @@ public sealed partial class UINoviceBoot
                 break;
             case "Food":
                 Step("step/Light_3");
+                Clear(0);
                 StartRoutine(OpenFood());
                 break;
             case "End":

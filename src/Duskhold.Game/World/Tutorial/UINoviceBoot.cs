@@ -111,8 +111,12 @@ public sealed partial class UINoviceBoot : Component
 
     private void Type(int text, string id)
     {
-        if (text < TextList.Count)
-            TextList[text].TypeOut(Language.Instance.GetText(id), TypeTime);
+        if (text >= TextList.Count)
+            return;
+        // A clear still under way would end after this and wipe the new tip when it reads the same as the old one,
+        // as one walk's tip follows another's.
+        Tween.KillAll(TextList[text], "text");
+        TextList[text].TypeOut(Language.Instance.GetText(id), TypeTime);
     }
 
     private void Clear(int text)
