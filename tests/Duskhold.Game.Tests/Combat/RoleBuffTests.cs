@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskhold.Game.Tests.Combat;
 
 public sealed class RoleBuffTests : RoleYard
@@ -49,6 +51,22 @@ public sealed class RoleBuffTests : RoleYard
         Role.buffLevel = level;
         Role.addBuff(type);
         Assert.Equal(seconds, Role.buffDic[type].maxTime);
+    }
+
+    [Fact]
+    public void EachBiteOfAThiefsHitOnBankedGoldIsShownOverTheRole()
+    {
+        var shown = new List<MessagInfoParams>();
+        Bus.AddListener<MessagInfoParams>(Define.EvtId_ShowMessage2_0o, shown.Add);
+        RecorderCenter.Instance.AddGold(800);
+        Role.DoDamage(0, "", 1, 4, 0);
+        Run(4);
+
+        int taken = 800 - RecorderCenter.Instance.GetGold();
+        Assert.True(taken > 0, "the hit took no gold");
+        List<MessagInfoParams> bites = shown.FindAll(message => message.txtId == Define.Tip_GoldText);
+        Assert.All(bites, bite => Assert.Same(Role.Node, bite.transform));
+        Assert.Equal(taken, bites.Sum(bite => int.Parse(bite.temp.Replace(" - ", ""), CultureInfo.InvariantCulture)));
     }
 
     [Fact]

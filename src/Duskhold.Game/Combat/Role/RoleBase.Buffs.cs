@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duskhold.Game.Combat;
 
 // The role's buffs: adding, refreshing, the frame update, and its reactions to each kind.
@@ -150,7 +152,27 @@ public partial class RoleBase
                 int stolen = HxRandomUtil.Instance.Range(gold < 10 ? 0 : 10, gold < 500 ? gold : 500);
                 Record.SubGold(stolen);
                 Bus.SendEvent(Define.EvtId_GoldIsStealByMonter_0i, stolen);
+                ShowStolenGold(stolen);
                 break;
         }
+    }
+
+    // The theft takes banked gold, not only the fight's, so each bite is shown over the role as it happens.
+    private void ShowStolenGold(int stolen)
+    {
+        if (stolen <= 0)
+            return;
+        Bus.SendEvent(
+            Define.EvtId_ShowMessage2_0o,
+            new MessagInfoParams
+            {
+                transform = Node,
+                txtId = Define.Tip_GoldText,
+                temp = " - " + stolen.ToString(CultureInfo.InvariantCulture),
+                showTime = 1,
+                showColor = Color.Red,
+                type = 1,
+            }
+        );
     }
 }
