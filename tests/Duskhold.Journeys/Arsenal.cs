@@ -81,8 +81,19 @@ public sealed class Arsenal
             game.Wait(0.5f);
             Assert.Equal(1, game.Record.GetWeaponQuality(0));
             game.Picture(language + "-quality-raised");
-            game.Click(Scene.FindFirst<UpWeaponArea>()!.BGBtn);
-            game.Wait(0.5f);
+            // The popup closes on a tap anywhere, or on Esc, which leaves the improvements under it open.
+            if (language == "en")
+            {
+                game.Hold(Key.Escape, 0.1f);
+                game.Wait(0.5f);
+                Assert.False(game.Shows("UpWeaponAreaPanel"), "Esc left the raised quality open");
+                Assert.True(game.Shows("WeaponUpCloseBtn"), "Esc also closed the improvements");
+            }
+            else
+            {
+                game.Click(Scene.FindFirst<UpWeaponArea>()!.BGBtn);
+                game.Wait(0.5f);
+            }
 
             // At the top quality and its cap, nothing is left to pay for.
             game.Record.SetWeaponQuality(0, 4);

@@ -82,7 +82,8 @@ public sealed class Gifts
             game.Picture(language + "-unlock");
             game.Click("NewFunctionBG");
             game.Wait(0.8f);
-            game.Click("NewFunctionBG");
+            // The second card goes on Esc as the first went on a tap.
+            game.Hold(Key.Escape, 0.1f);
             game.WaitUntil(() => !game.Shows("NewFunctionBG"), what: "the announcements to end");
         }
     }

@@ -16,6 +16,10 @@ public sealed partial class WindowSweep
         game.WaitUntil(() => map.bigMap.IsActive, what: "the big map");
         game.Wait(0.3f);
         Look(game, "big-map");
+        // The key's entries keep to their columns, though a story fight has no turrets and this one no destination.
+        float middle = map.bigMap.FindDeep("MapLegend")!.Rect.ScreenBounds.Center.X;
+        Assert.Equal(middle, map.legendMachines.Rect.ScreenBounds.Center.X, precision: 0);
+        Assert.Equal(middle, map.legendHazards.Rect.ScreenBounds.Center.X, precision: 0);
         game.Press(Key.M);
         game.WaitUntil(() => !map.bigMap.IsActive, what: "the big map to close");
         game.Click("PauseBtn");

@@ -69,7 +69,9 @@ internal static class StoryTry
             }
             else if (!skipped && Reachable("FilmSkipTextBtn"))
             {
-                // The dialogue fades out after the skip, still in reach for a moment.
+                // The skip takes a press once the box has slid in; the dialogue fades out after it, still in reach
+                // for a moment.
+                game.Wait(1);
                 game.Click("FilmSkipTextBtn");
                 skipped = true;
             }

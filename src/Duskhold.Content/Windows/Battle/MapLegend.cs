@@ -34,20 +34,29 @@ internal static class MapLegend
                 Row(
                     0,
                     Item("MapLegendSupplies", Supplies()),
-                    Item("MapLegendVending", Machine()).Named("VendingEntry").As(out map.legendMachines),
-                    Item("MapLegendTurret", Dot(TurretTemplate.Working, 16))
-                        .Named("TurretEntry")
-                        .As(out map.legendTurrets)
+                    Held(Item("MapLegendVending", Machine()).Named("VendingEntry").As(out map.legendMachines)),
+                    Held(
+                        Item("MapLegendTurret", Dot(TurretTemplate.Working, 16))
+                            .Named("TurretEntry")
+                            .As(out map.legendTurrets)
+                    )
                 ),
                 Row(
                     0,
-                    Item("MapLegendCrates", Crate()).Named("CrateEntry").As(out map.legendCrates),
-                    Item("MapLegendHazards", Hazard()).Named("HazardEntry").As(out map.legendHazards),
-                    // Held in place when hidden, which keeps the two before it under the columns above.
-                    Item("MapLegendDestination", Destination()).Named("DestinationEntry").As(out map.legendDestination)
+                    Held(Item("MapLegendCrates", Crate()).Named("CrateEntry").As(out map.legendCrates)),
+                    Held(Item("MapLegendHazards", Hazard()).Named("HazardEntry").As(out map.legendHazards)),
+                    Held(
+                        Item("MapLegendDestination", Destination())
+                            .Named("DestinationEntry")
+                            .As(out map.legendDestination)
+                    )
                 )
             )
             .Named("MapLegend");
+
+    // A row leaves out a hidden entry and centres the rest: an entry the map shows only at times keeps its place, so
+    // that each stays under its column.
+    private static UiRect Held(UiRect entry) => Stack(Entry, Line, entry);
 
     private static UiRect Item(string textId, Piece swatch) =>
         Stack(
