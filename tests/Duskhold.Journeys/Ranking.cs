@@ -37,6 +37,13 @@ public sealed class Ranking : IDisposable
         game.WaitUntil(() => !UIMgr.Instance.IsMainUITween);
         game.Wait(0.5f);
         game.Picture("hours");
+        // The rows are drawn inside the list's mask: a list of no width would hide every one.
+        UiBounds list = Controls.Named("RankingList").Single().Rect.ScreenBounds;
+        UiBounds first = Panel.rankingItem[0].Node.Rect.ScreenBounds;
+        Assert.True(
+            list.Size.X > 600 && list.Contains(first.Center) && first.Size.X > list.Size.X / 2,
+            $"{list} {first}"
+        );
         Assert.Equal(
             [("medal", "Bea", "44"), ("medal", "Ash", "30"), ("medal", "<b>Cal</b>", "12"), ("4", "Dot", "2")],
             ShownRows()

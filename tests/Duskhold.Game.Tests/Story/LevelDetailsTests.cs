@@ -37,6 +37,25 @@ public sealed class LevelDetailsTests : RecordTest
     }
 
     [Fact]
+    public void ABossToBeBroughtDownToNothingIsToBeKilledAndOneToBeWeakenedNamesItsShare()
+    {
+        Record.SetBaseIntVal(RecorderKey.IV_FilmCurIndex, 40);
+        Record.SetFilmLevel(29, 1);
+        Record.SetFilmLevel(39, 1);
+        FilmInfo info = Details();
+
+        info.SetData(Level(29));
+        Assert.Equal(15, Level(29).AccountNum);
+        Assert.Contains("15%", info.FilmTarget.Text);
+
+        // The story's final boss is fought to the death.
+        info.SetData(Level(39));
+        Assert.Equal(0, Level(39).AccountNum);
+        Assert.Equal(Language.Instance.GetText(StarTaskText.BossKillId), info.FilmTarget.Text);
+        Assert.DoesNotContain("%", info.FilmTarget.Text);
+    }
+
+    [Fact]
     public void TheStartNeedsTheEnergyOfOneEntryAndHandsTheLevelToTheBattle()
     {
         FilmStartBtn start = new Node("Start").Add(new FilmStartBtn { myBtn = new Node("Face").Add<Button>() });

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Duskhold.Journeys;
 using Duskhold.Playtest;
 
 namespace Duskhold.Tools.Gallery;
@@ -18,9 +19,15 @@ public sealed class JourneyGallery : IGallery
         PlayedGame.Onlooker = new StudioOnlooker(studio);
         try
         {
-            object? suite = Activator.CreateInstance(journey.ReflectedType!);
-            using (suite as IDisposable)
-                MethodInvoker.Create(journey).Invoke(suite);
+            // The invoker rethrows a journey's own failure rather than wrapping it.
+            MethodInvoker invoker = MethodInvoker.Create(journey);
+            foreach (object?[] arguments in PictureCases.Of(journey))
+            {
+                // Each case on a suite of its own, as the test runner gives it.
+                object? suite = Activator.CreateInstance(journey.ReflectedType!);
+                using (suite as IDisposable)
+                    invoker.Invoke(suite, arguments.AsSpan());
+            }
         }
         finally
         {

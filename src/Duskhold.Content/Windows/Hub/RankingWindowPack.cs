@@ -77,7 +77,7 @@ internal sealed class RankingWindowPack : IContentPack
                 Stack(
                         0,
                         ListHeight,
-                        Scroll(rows).Size(0, ListHeight).Stretch().Skinned(Theme.WellSkin).Named("RankingList"),
+                        Scroll(rows).Fill().Skinned(Theme.WellSkin).Named("RankingList"),
                         Body("RankEmptyBoard")
                             .Tinted(Theme.Muted)
                             .OneLine()
@@ -118,8 +118,8 @@ internal sealed class RankingWindowPack : IContentPack
             item.Icon.Color = normal ? Theme.Slate : Color.Hex(0x24452D);
             item.rankIconImage = Icon("Medal1", 40).CenteredAt(Align.Center);
             // A rank is a number, but the player's own bar may say in words that the player is not on the board:
-            // it shrinks within its column rather than run into the name.
-            item.rankIcon = Strong().Font(22).OneLine().Width(RankColumn - 8).CenteredAt(Align.Center);
+            // it shrinks within its column, short of the column's edge, rather than run into the name.
+            item.rankIcon = Strong().Font(22).OneLine().Width(RankColumn - 24).CenteredAt(Align.Center);
             item.playerName = Strong().Font(20).OneLine().Set(label => label.Plain = true);
             item.senceName = Body().Font(18).OneLine();
             item.integralName = Strong().Font(22).OneLine().Aligned(Align.Right).Tinted(Theme.Gold);

@@ -6,19 +6,24 @@ namespace Duskhold.Game.Modes;
 public static class StarTaskText
 {
     /// <summary>The objective line; kinds with a number show it in place of "*".</summary>
-    public static string? Objective(FilmArgs film)
+    public static string? Objective(FilmArgs film) =>
+        film.Type is >= 1 and <= 9 ? ObjectiveLine(film.Type, film.AccountNum) : null;
+
+    /// <summary>
+    /// The words of an objective with its number in place of "*". A boss to be brought down to nothing is simply to be
+    /// killed, so that objective has words of its own rather than a goal of 0% health.
+    /// </summary>
+    public static string ObjectiveLine(int kind, int number)
     {
-        string text = Language.Instance.GetText(ObjectiveId(film.Type));
-        return film.Type switch
-        {
-            2 or 3 or 4 or 6 or 7 or 8 or 9 => text.Replace("*", Num(film.AccountNum)),
-            1 or 5 => text,
-            _ => null,
-        };
+        string id = kind == BossKind && number <= 0 ? BossKillId : ObjectiveId(kind);
+        return Language.Instance.GetText(id).Replace("*", Num(number));
     }
 
     /// <summary>The text id of an objective kind; a hold-out counts the level clock's hours.</summary>
     public static string ObjectiveId(int kind) => "filmType" + Num(kind);
+
+    public const int BossKind = 9;
+    public const string BossKillId = "filmType9Kill";
 
     /// <summary>One star task's description, or null for a kind without one.</summary>
     public static string? Describe(int kind, string parameter)

@@ -140,9 +140,7 @@ public sealed partial class UI_FilmType : BaseUI
 
         if (targetText is not null)
         {
-            string line = Language.Instance.GetText(StarTaskText.ObjectiveId(filmArgs.Type));
-            if (line.Contains('*'))
-                line = line.Replace("*", Num(goal));
+            string line = StarTaskText.ObjectiveLine(filmArgs.Type, goal);
             targetText.Text = Language.Instance.GetText("TargetText") + " " + line;
         }
 
