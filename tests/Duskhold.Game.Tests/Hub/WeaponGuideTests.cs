@@ -33,39 +33,15 @@ public sealed class WeaponGuideTests
         game.DismissAnnouncements();
         int gold = game.Gold;
         WalkTo(game, "WeaponGuideBtn3");
-        Assert.Equal(gold + UpWeaponTips.Gift(1), game.Gold);
+        Assert.Equal(gold + UpWeaponTips.Gift(), game.Gold);
 
         // The game is left before the level is bought; the next visit shows the guide from the start.
         game.Restart();
         game.DismissAnnouncements();
         WalkTo(game, "WeaponGuideBtn3");
-        Assert.Equal(gold + UpWeaponTips.Gift(1), game.Gold);
+        Assert.Equal(gold + UpWeaponTips.Gift(), game.Gold);
         game.Click("WeaponGuideBtn3");
         game.WaitUntil(() => game.Record.GetIntVal(RecorderKey.IV_Tips_WeaponUp) == 1, what: "the guide's end");
-    }
-
-    [Fact]
-    public void AWeaponLevelledBeforeTheGuideGetsTheGoldForItsOwnNextLevel()
-    {
-        // The primary weapon was taken to level 3 after the third level, and the purse is empty.
-        using var game = PlayedGame.InHub(
-            Seeded.PastFirstLevel(
-                new()
-                {
-                    [2004] = 2,
-                    [2005] = 1,
-                    [801] = 3,
-                    [(int)RecorderKey.IV_Gold] = 0,
-                }
-            )
-        );
-        game.DismissAnnouncements();
-        WalkTo(game, "WeaponGuideBtn3");
-        Assert.Equal(UpWeaponTips.Gift(3), game.Gold);
-
-        game.Click("WeaponGuideBtn3");
-        game.WaitUntil(() => game.Record.GetWeaponLevel(0) == 4, what: "the guided level-up");
-        Assert.Equal(0, game.Gold);
     }
 
     private static void WalkTo(PlayedGame game, string last)

@@ -37,13 +37,10 @@ public sealed class UpWeaponTips : BaseUI
         levelUpBtnReal;
     private static float X1 => UIMgr.Instance.MainUITweenTimesX1;
 
-    /// <summary>
-    /// The gold that buys the next level from <paramref name="level"/>: the amount of that level's single cost entry.
-    /// The guide pays for the level the window shows, since a player may have levelled the weapon before it came.
-    /// </summary>
-    public static int Gift(int level)
+    /// <summary>The gold the first level costs: the amount of the level-1 cost's single entry.</summary>
+    public static int Gift()
     {
-        string cost = DataCenter.Instance.Equ_UpGoldDic.GetValueOrDefault(level)?.Gold ?? "";
+        string cost = DataCenter.Instance.Equ_UpGoldDic.GetValueOrDefault(1)?.Gold ?? "";
         string[] fields = cost.Split('|')[0].Split('#');
         return fields.Length > 1 ? Cell.Int(fields[1]) : 0;
     }
@@ -193,7 +190,7 @@ public sealed class UpWeaponTips : BaseUI
         if (LocalStorage.GetInt(GiftGivenKey) == 0)
         {
             LocalStorage.SetInt(GiftGivenKey, 1);
-            RecorderCenter.Instance.AddGold(Gift(Scene.FindFirst<WeaponUpWindow>()?.myLevel ?? 1));
+            RecorderCenter.Instance.AddGold(Gift());
         }
         windowBG.FadeTo(0.3f, 0.2f);
         yield return Wait.Seconds(0.2f);
