@@ -80,12 +80,7 @@ public sealed class FirstLevel
         foreach (Node dim in Controls.Named("GuideDimSide"))
         {
             UiBounds side = dim.Rect.ScreenBounds;
-            bool overlaps =
-                side.Min.X < lit.Max.X - 1
-                && lit.Min.X < side.Max.X - 1
-                && side.Min.Y < lit.Max.Y - 1
-                && lit.Min.Y < side.Max.Y - 1;
-            Assert.False(overlaps, $"The guide's dim {side} lies over {button} at {lit}");
+            Assert.False(Controls.Overlap(side, lit), $"The guide's dim {side} lies over {button} at {lit}");
         }
         Assert.True(Controls.Named("GuideDimSide").Any(dim => dim.Get<Image>()!.Alpha > 0.5f), "The hub is not dimmed");
     }

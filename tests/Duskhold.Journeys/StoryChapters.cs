@@ -16,20 +16,7 @@ public sealed class StoryChapters
     public void AfterAChaptersBossTheNextChaptersFirstLevelIsShownAndStarts(int chapter, string first)
     {
         int won = chapter * 10;
-        var options = new PlayOptions
-        {
-            Record =
-            {
-                [(int)RecorderKey.SV_CurRole] = "4000001",
-                [(int)RecorderKey.IV_Tips_WeaponUp] = 1,
-                [(int)RecorderKey.IV_Tips_EquSyn] = 1,
-                [(int)RecorderKey.IV_FilmCurIndex] = won + 1,
-                [2001 + won] = 1,
-            },
-        };
-        for (int i = 0; i < won; i++)
-            options.Record[2001 + i] = 3;
-        using var game = PlayedGame.InHub(options);
+        using var game = PlayedGame.InHub(Seeded.StoryWon(won));
         // The features the earlier levels unlocked are announced on arrival, one after another.
         for (int i = 0; i < 10 && !Controls.Named("FilmBtn").Any(node => Controls.AimAt(node) is not null); i++)
             game.DismissAnnouncements(1);

@@ -29,12 +29,7 @@ public sealed class StoryHint
             foreach (Node node in Controls.Named(other).Where(Controls.IsVisible))
             {
                 UiBounds panel = node.Rect.ScreenBounds;
-                bool overlaps =
-                    panel.Min.X < shown.Max.X - 1
-                    && shown.Min.X < panel.Max.X - 1
-                    && panel.Min.Y < shown.Max.Y - 1
-                    && shown.Min.Y < panel.Max.Y - 1;
-                Assert.False(overlaps, $"The hint at {shown} runs over {other} at {panel}.");
+                Assert.False(Controls.Overlap(panel, shown), $"The hint at {shown} runs over {other} at {panel}.");
             }
         }
 
@@ -55,20 +50,7 @@ public sealed class StoryHint
     private static PlayedGame AtTheLastChaptersStart()
     {
         const int won = 30;
-        var options = new PlayOptions
-        {
-            Record =
-            {
-                [(int)RecorderKey.SV_CurRole] = "4000001",
-                [(int)RecorderKey.IV_Tips_WeaponUp] = 1,
-                [(int)RecorderKey.IV_Tips_EquSyn] = 1,
-                [(int)RecorderKey.IV_FilmCurIndex] = won + 1,
-                [Seeded.FirstStoryLevelKey + won] = 1,
-            },
-        };
-        for (int i = 0; i < won; i++)
-            options.Record[Seeded.FirstStoryLevelKey + i] = 3;
-        PlayedGame game = PlayedGame.InHub(options);
+        PlayedGame game = PlayedGame.InHub(Seeded.StoryWon(won));
         for (int i = 0; i < 10 && !Controls.Named("FilmBtn").Any(node => Controls.AimAt(node) is not null); i++)
             game.DismissAnnouncements(1);
         game.Click("FilmBtn");

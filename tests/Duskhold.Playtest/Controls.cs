@@ -33,6 +33,10 @@ public static class Controls
                 && !part.Rect.ScreenBounds.Intersect(new(Vector2.Zero, Screen.Size)).IsEmpty
             );
 
+    /// <summary>Whether two boxes on screen cover each other by more than a pixel.</summary>
+    public static bool Overlap(UiBounds a, UiBounds b) =>
+        a.Min.X < b.Max.X - 1 && b.Min.X < a.Max.X - 1 && a.Min.Y < b.Max.Y - 1 && b.Min.Y < a.Max.Y - 1;
+
     /// <summary>A point on screen at which a pointer lands on the node, or null when it is covered or out of view.</summary>
     public static Vector2? AimAt(Node node)
     {

@@ -22,4 +22,26 @@ public static class Seeded
                 options.Record[value.Key] = value.Value;
         return options;
     }
+
+    /// <summary>
+    /// The first <paramref name="won"/> story levels won with three stars and the next one opened, the weapon and
+    /// equipment guides done, so the story window opens on that next level.
+    /// </summary>
+    public static PlayOptions StoryWon(int won)
+    {
+        var options = new PlayOptions
+        {
+            Record =
+            {
+                [(int)RecorderKey.SV_CurRole] = "4000001",
+                [(int)RecorderKey.IV_Tips_WeaponUp] = 1,
+                [(int)RecorderKey.IV_Tips_EquSyn] = 1,
+                [(int)RecorderKey.IV_FilmCurIndex] = won + 1,
+                [FirstStoryLevelKey + won] = 1,
+            },
+        };
+        for (int i = 0; i < won; i++)
+            options.Record[FirstStoryLevelKey + i] = 3;
+        return options;
+    }
 }

@@ -17,17 +17,7 @@ public sealed class DailyDealTests
     public void AWaitStartedBeforeTheClockWasTurnedBackRunsOnceMoreFromNow()
     {
         // The deal's start lies a day after the device's clock.
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [10009] = "2030-06-12 09:30:00",
-                    [11] = 4,
-                    [10008] = "2030-06-13 09:59:00",
-                },
-            }
-        );
+        using var game = LastDealStartedAt("2030-06-13 09:59:00");
         game.WaitFor("DailyDealBtn");
         Assert.Matches("^2[45]:[0-5][0-9]$", Scene.FindFirst<MainDailyDealsGiftGrid>()!.TitleTxt.Text);
     }
@@ -36,17 +26,7 @@ public sealed class DailyDealTests
     public void AVideoEndsTheLastDealsWaitForGoodAndClaimingItHidesTheButtonForTheDay()
     {
         // The day began at 09:30; the last deal of five started its 25 minutes a minute ago.
-        using var game = PlayedGame.InHub(
-            new PlayOptions
-            {
-                Record =
-                {
-                    [10009] = "2030-06-12 09:30:00",
-                    [11] = 4,
-                    [10008] = "2030-06-12 09:59:00",
-                },
-            }
-        );
+        using var game = LastDealStartedAt("2030-06-12 09:59:00");
         game.WaitFor("DailyDealBtn");
         var deal = Scene.FindFirst<MainDailyDealsGiftGrid>()!;
         Assert.Equal(GiftType.Start, deal.myGiftType);
@@ -81,4 +61,18 @@ public sealed class DailyDealTests
         HxEventCenter.Instance.SendEvent(MainDailyDealsGiftGrid.EvtId_GetProp);
         Assert.Equal(cores + 1, BagMgr.Instance.GetItemByMaterialID(ItemIds.FirstWeaponCore)!.NumPrame);
     }
+
+    /// <summary>The hub on a day that began at 09:30, with the last of its five deals started at the given time.</summary>
+    private static PlayedGame LastDealStartedAt(string start) =>
+        PlayedGame.InHub(
+            new PlayOptions
+            {
+                Record =
+                {
+                    [10009] = "2030-06-12 09:30:00",
+                    [11] = 4,
+                    [10008] = start,
+                },
+            }
+        );
 }

@@ -75,9 +75,7 @@ public sealed class PlotTests : StoryTest
     [Fact]
     public void TheDialogueTypesAHurriedLineAndLeavesNoTimerBehind()
     {
-        var dialogue = new Node("Dialogue").Add(
-            new Plot_Dialogue { UI = new Node("Box"), Dialog = new Node("Line").Add<Label>() }
-        );
+        var dialogue = OpenDialogue();
         int ended = 0;
         Bus.AddListener(Define.EvtId_EndEven, () => ended++);
         Bus.SendEvent(Define.EvtId_Plot_Dia_Start, 0);
@@ -104,9 +102,7 @@ public sealed class PlotTests : StoryTest
     [Fact]
     public void ALongLineTypesInHalfASecondAndIsThenHeldLongEnoughToRead()
     {
-        var dialogue = new Node("Dialogue").Add(
-            new Plot_Dialogue { UI = new Node("Box"), Dialog = new Node("Line").Add<Label>() }
-        );
+        var dialogue = OpenDialogue();
         int ended = 0;
         Bus.AddListener(Define.EvtId_EndEven, () => ended++);
         Bus.SendEvent(Define.EvtId_Plot_Dia_Start, 0);
@@ -131,6 +127,9 @@ public sealed class PlotTests : StoryTest
         Frames(30);
         Assert.Equal(2, ended);
     }
+
+    private static Plot_Dialogue OpenDialogue() =>
+        new Node("Dialogue").Add(new Plot_Dialogue { UI = new Node("Box"), Dialog = new Node("Line").Add<Label>() });
 
     private void Note<T>(string name) => Bus.AddListener<T>(name, value => told.Add(name + " " + value));
 }

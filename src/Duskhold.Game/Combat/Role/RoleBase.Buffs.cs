@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Duskhold.Game.Combat;
 
 // The role's buffs: adding, refreshing, the frame update, and its reactions to each kind.
@@ -162,17 +160,6 @@ public partial class RoleBase
     {
         if (stolen <= 0)
             return;
-        Bus.SendEvent(
-            Define.EvtId_ShowMessage2_0o,
-            new MessagInfoParams
-            {
-                transform = Node,
-                txtId = Define.Tip_GoldText,
-                temp = " - " + stolen.ToString(CultureInfo.InvariantCulture),
-                showTime = 1,
-                showColor = Color.Red,
-                type = 1,
-            }
-        );
+        Bus.SendEvent(Define.EvtId_ShowMessage2_0o, MessagInfoParams.GoldChange(Node, -stolen));
     }
 }

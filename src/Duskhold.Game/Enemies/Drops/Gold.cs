@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Duskhold.Game.Enemies;
 
 /// <summary>A coin on the ground, worth its gold to whoever walks into it first: the player or the pet.</summary>
@@ -61,18 +59,7 @@ public class Gold : Component, IReusable, ITriggerListener
         if (isUnSpawn)
             return;
         AudioMgr.Instance.PlayAudio("SFX_Loot_GoldPickup_pfb", Node.Position);
-        HxEventCenter.Instance.SendEvent(
-            Define.EvtId_ShowMessage2_0o,
-            new MessagInfoParams
-            {
-                transform = Node,
-                txtId = Define.Tip_GoldText,
-                temp = " + " + GoldNum.ToString(CultureInfo.InvariantCulture),
-                showTime = 1,
-                showColor = Color.White,
-                type = 1,
-            }
-        );
+        HxEventCenter.Instance.SendEvent(Define.EvtId_ShowMessage2_0o, MessagInfoParams.GoldChange(Node, GoldNum));
         DataCenter.Instance.m_UserArgs.PickupGold += GoldNum;
         RecorderCenter.Instance.AddGold(GoldNum);
         MobileAnalyticsMgr.Instance.LogEvent_AddCurrency("Gold", GoldNum);
