@@ -59,20 +59,25 @@ public partial class RoleBase
             C10022Revive();
     }
 
-    private void ApplyDebuff(int attackType, string enemyName)
+    /// <summary>
+    /// The debuff of an attack kind, shared by the worked-out hit and the given one. A given hit consults only the
+    /// roles' own immunities, not the ones that equipment and buffs add to the list.
+    /// </summary>
+    private void ApplyDebuff(int attackType, string enemyName, bool useImmuneList = true)
     {
-        bool all = GetImmune(ImmuneDeBuff.All);
+        bool all = useImmuneList && GetImmune(ImmuneDeBuff.All);
+        bool Listed(ImmuneDeBuff kind) => all || (useImmuneList && GetImmune(kind));
         string code = roleArgs.Name;
         switch (attackType)
         {
             case 1:
-                Debuff(all || GetImmune(ImmuneDeBuff.SubSpeed) || code == "C10024", BuffType.SubSpeed);
+                Debuff(Listed(ImmuneDeBuff.SubSpeed) || code == "C10024", BuffType.SubSpeed);
                 break;
             case 2:
-                Debuff(all || GetImmune(ImmuneDeBuff.GrowBlind) || code == "C10008", BuffType.GrowBlind);
+                Debuff(Listed(ImmuneDeBuff.GrowBlind) || code == "C10008", BuffType.GrowBlind);
                 break;
             case 3:
-                Debuff(all || GetImmune(ImmuneDeBuff.Dizzy) || code == "C10016", BuffType.Dizzy);
+                Debuff(Listed(ImmuneDeBuff.Dizzy) || code == "C10016", BuffType.Dizzy);
                 break;
             case 4 when all || code == "C10007":
                 ShowMessage2(Define.Tip_Immune);
@@ -81,7 +86,7 @@ public partial class RoleBase
                 if (Record.IsGoldEnough(1))
                     addBuff(BuffType.StealMoney);
                 break;
-            case 5 when all || GetImmune(ImmuneDeBuff.Poisoning) || code == "C10014":
+            case 5 when Listed(ImmuneDeBuff.Poisoning) || code == "C10014":
                 ShowMessage2(Define.Tip_Immune);
                 break;
             case 5:

@@ -60,36 +60,8 @@ public partial class RoleBase
             return;
         if (type == 0 && lucky)
             ShowMessage2(Define.Tip_Dodge);
-        string code = roleArgs.Name;
-        switch (attackType)
-        {
-            case 1:
-                Debuff(code == "C10024", BuffType.SubSpeed);
-                break;
-            case 2:
-                Debuff(code == "C10008", BuffType.GrowBlind);
-                break;
-            case 3:
-                Debuff(code == "C10016", BuffType.Dizzy);
-                break;
-            case 4 when code == "C10007":
-                ShowMessage2(Define.Tip_Immune);
-                break;
-            case 4:
-                if (Record.IsGoldEnough(1))
-                    addBuff(BuffType.StealMoney);
-                break;
-            case 5 when code == "C10014":
-                ShowMessage2(Define.Tip_Poisoning);
-                break;
-            case 5:
-                poisoningName = enemyName;
-                addBuff(BuffType.Poisoning);
-                break;
-            case 8:
-                addBuff(BuffType.BrokenTendon);
-                break;
-        }
+        // An immune role reads "Immune" here too: "Poisoning" over a role that takes no poison told the player the opposite.
+        ApplyDebuff(attackType, enemyName, useImmuneList: false);
         PlayEffectAndSound(hitEffectType);
         currectHP = nowHp;
         Bus.SendEvent(Define.EvtId_UILevel_UpdateHp_0f, HPScale);
