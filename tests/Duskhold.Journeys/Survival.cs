@@ -77,6 +77,32 @@ public sealed class Survival : IDisposable
         Assert.Equal(FirstMap, DataCenter.Instance.CurBattleProgress!.LevelName);
     }
 
+    [Fact]
+    public void EachMapListsWhatItMayPayAsTheDefenceWindowDoesLastLineFirstWithoutAmounts()
+    {
+        OpenWindow();
+        for (int map = 0; map < MapCount; map++)
+        {
+            string name = Scene.FindFirst<SurvivalInfo>()!.Name.Text;
+            LevelInfoArgs row = DataCenter.Instance.LevelInfoArgsList.First(row =>
+                Language.Instance.GetText("Name" + row.FunctionUnlockID) == name
+            );
+            List<DropCfg> lines = PropMgr.Instance.GetAllDropCfgsByGroupIdWithoutRate(row.DropList);
+            List<PropGrid> shown =
+            [
+                .. Scene.FindFirst<FuBenWindowDropPropList>()!.GridList.Where(cell => cell.Node.ActiveSelf),
+            ];
+            Assert.Equal(lines.Count, shown.Count);
+            for (int i = 0; i < shown.Count; i++)
+            {
+                Assert.Same(DataCenter.Instance.ItemCfgDic[Cell.Int(lines[^(i + 1)].LinkId)], shown[i].itemCfg);
+                Assert.False(shown[i].Txt_Num.Node.ActiveSelf);
+            }
+            game.Click("SurvivalRightBtn");
+            game.Wait(0.5f);
+        }
+    }
+
     [Theory]
     [InlineData("{\"Scores\":12,\"RoleIn")]
     [InlineData("")]

@@ -10,7 +10,11 @@ internal sealed class SurvivalWindowPack : IContentPack
 {
     private const float ArtWidth = 640,
         ArtHeight = 360;
-    private const int RewardCells = 5;
+
+    // Five cells show at once, inside the scroll's padding; more scroll sideways.
+    private const float RewardCell = 72,
+        ListWidth = 5 * RewardCell + 4 * 8 + 12,
+        ListHeight = RewardCell + 18;
 
     // The maps' pictures are the key art of their themes, named after the maps' level ids.
     private static readonly (string Map, string Art)[] MapArt =
@@ -116,27 +120,31 @@ internal sealed class SurvivalWindowPack : IContentPack
 
     private static KeyHint BattleHudKeys(Key key, Key alternative) => new() { Key = key, Alternative = alternative };
 
-    private static LineLayout RewardList(SurvivalWindow_PropListWindow list)
-    {
-        for (int i = 0; i < RewardCells; i++)
-            list.PropList.Add(new PropGrid());
-        return Column(
-                6,
-                Caption("SurvivalRewards").OneLine(),
-                Row(8, [.. list.PropList.Select(cell => (Piece)cell.Driving(RewardCell))])
-            )
+    // The defence window's drop grid, laid in one row that scrolls sideways when a map may pay more than fits.
+    private static LineLayout RewardList(SurvivalWindow_PropListWindow list) =>
+        Column(6, Caption("SurvivalRewards").OneLine(), (list.PropList = new FuBenWindowDropPropList()).Driving(Drops))
             .Aligned(Align.Left)
             .At(Align.BottomLeft, 32, 28);
+
+    private static UiRect Drops(FuBenWindowDropPropList drops)
+    {
+        LineLayout content = Row(8).Named("Content");
+        drops.Content = content.Node;
+        drops.sr = Scroll(content).Size(ListWidth, ListHeight);
+        drops.Prefabs = RewardCellTemplate().Hidden().Node;
+        return Stack(ListWidth, ListHeight, drops.sr, drops.Prefabs.Rect);
     }
 
-    private static Image RewardCell(PropGrid cell) =>
-        ItemFrame(
-                72,
-                cell.Icon = Icon(null, 52).At(Align.Center, 0, 3),
-                cell.Txt_Num = Strong().Font(16).OneLine().Outlined(2).At(Align.BottomRight, -6, 4)
-            )
-            .Set(frame => cell.Frame = frame)
-            .Set(frame => frame.Clickable());
+    private static PropGrid RewardCellTemplate() =>
+        new PropGrid().Driving(cell =>
+            ItemFrame(
+                    RewardCell,
+                    cell.Icon = Icon(null, 52).At(Align.Center, 0, 3),
+                    cell.Txt_Num = Strong().Font(16).OneLine().Outlined(2).At(Align.BottomRight, -6, 4)
+                )
+                .Set(frame => cell.Frame = frame)
+                .Set(frame => frame.Clickable())
+        );
 
     // The buttons rest off the right edge and slide in as the window opens.
     private static Button RunButton(SurvivalRunButton button, string textId, string icon, Color color)
