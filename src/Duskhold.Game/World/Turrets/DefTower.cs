@@ -221,6 +221,8 @@ public sealed class DefTower : Component, ITriggerListener
     }
 
     /// <summary>Broken: warning lights, the repair zone open and only the broken hum sounding.</summary>
+    // Each state silences the other loops. Left on, a repaired turret would hum and crackle at once for the rest of the
+    // fight, and the repair loop would never stop: the zone shuts on the repair, and a shut zone reports no leave.
     public void TowerBad()
     {
         repEffect?.SetActive(true);
