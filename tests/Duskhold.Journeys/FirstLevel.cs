@@ -18,6 +18,7 @@ public sealed class FirstLevel
         Assert.True(game.Energy < energy);
         game.Wait(2);
         game.Picture("start");
+        Assert.True(game.Shows(AutoMat.TeachTextId), "The vending machine's hint has no words");
 
         var fighter = new Fighter(game);
         fighter.FightUntil(() => Scene.FindFirst<UILevel>() is null || game.Shows("GoManCityBtn"), seconds: 20);

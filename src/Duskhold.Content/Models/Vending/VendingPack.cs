@@ -1,3 +1,5 @@
+using Duskhold.Content.Windows;
+
 namespace Duskhold.Content.Models;
 
 /// <summary>The vending machine's template, the pictures of what it sells, and the machine places of a level.</summary>
@@ -80,6 +82,10 @@ public sealed class VendingPack : IContentPack
         Node hint = node.AddChild("TeachText", new(0, VendingModels.Height + 1.2f, 0));
         hint.Add(new MeshRenderer { Mesh = arrow.Value, CastsShadow = false });
         hint.Add(new PickupBob { Height = 0.3f, DegreesPerSecond = 90 });
+        // The words float over the arrow on the battle's number layer, once the hint first shows.
+        Label words = Widgets.Strong(AutoMat.TeachTextId).Outlined(2, Color.Black.WithAlpha(0.6f));
+        words.Node.SetParent(hint, keepWorldPose: false);
+        words.Node.Add(new OverheadLabel { high = 1.1f });
         hint.SetActive(false);
         Node map = node.AddChild("MinMap", new(0, 0.1f, 0));
         map.Layer = Layers.Map + 1;

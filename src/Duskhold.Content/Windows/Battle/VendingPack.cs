@@ -11,6 +11,7 @@ internal sealed class VendingPack : IContentPack
 {
     private const float CellWidth = 188;
     private const float NameHeight = 50;
+    private const float TitleHeight = 40;
 
     public void Register()
     {
@@ -94,6 +95,12 @@ internal sealed class VendingPack : IContentPack
             .Aligned(Align.Center)
             .Width(CellWidth - 24)
             .AtLeast(CellWidth - 24, NameHeight);
+        cell.titleText = Caption()
+            .Says("")
+            .Wrapping()
+            .Aligned(Align.Center)
+            .Width(CellWidth - 24)
+            .AtLeast(CellWidth - 24, TitleHeight);
         cell.fullText = Caption("BagFull").OneLine().Tinted(Theme.Danger).Node;
         cell.noBuyProp = Stack(144, 56, Body("CannotBuy").OneLine().Tinted(Theme.Muted).CenteredAt(Align.Center))
             .Named("NoBuy")
@@ -103,6 +110,7 @@ internal sealed class VendingPack : IContentPack
                 Stack(CellWidth - 32, 112, cell.propImage.CenteredAt(Align.Center), tag.Rect)
                     .Holding(Row(2, Caption("StockLeft").OneLine(), cell.propNumberText).At(Align.BottomRight, -6, 4)),
                 cell.nameText,
+                cell.titleText,
                 price,
                 Stack(CellWidth - 32, 20, cell.fullText.Rect.CenteredAt(Align.Center)),
                 Stack(144, 56, buy.CenteredAt(Align.Center), cell.noBuyProp.Rect.CenteredAt(Align.Center))

@@ -4,6 +4,7 @@ namespace Duskhold.Game.World;
 public sealed class AutoMat : Component, ITriggerListener
 {
     public const string TeachLevel = "1000101";
+    public const string TeachTextId = "FilmAsk";
     public const float LightTime = 1;
 
     public Node lightGo = null!;
@@ -27,7 +28,7 @@ public sealed class AutoMat : Component, ITriggerListener
         if (glow is not null && glowIntensity == 0)
             glowIntensity = glow.Intensity;
         bool teach = DataCenter.Instance.m_UserArgs.levelXmlName == TeachLevel;
-        teachWords = teach ? Language.Instance.GetText("FilmAsk") : "";
+        teachWords = teach ? Language.Instance.GetText(TeachTextId) : "";
         teachText?.SetActive(teach);
     }
 

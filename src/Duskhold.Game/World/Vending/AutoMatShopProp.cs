@@ -10,6 +10,9 @@ public class AutoMatShopProp : BaseUI
     public string Name = "";
     public string Title = "";
     public Label? nameText;
+
+    /// <summary>What the item does, under its name.</summary>
+    public Label? titleText;
     public Image propImage = null!;
     public Label propNumberText = null!;
     public Node fullText = null!;
@@ -60,6 +63,8 @@ public class AutoMatShopProp : BaseUI
         Title = Language.Instance.GetText(propName + "Title");
         if (nameText is not null)
             nameText.Text = Name;
+        if (titleText is not null)
+            titleText.Text = Title;
     }
 
     protected void ShowStock() => propNumberText.Text = canBuyNum.ToString(CultureInfo.InvariantCulture);
