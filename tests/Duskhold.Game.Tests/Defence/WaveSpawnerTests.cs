@@ -42,9 +42,6 @@ public sealed class WaveSpawnerTests : IDisposable
     [InlineData("3#40&0#10", 10, 99, 0, 40, true)]
     [InlineData("3#40&0#10", 9, 99, 0, 40, false)]
     [InlineData("9#1", 0, 0, 0, 0, true)]
-    [InlineData("1#|9#1", 0, 99, 0, 0, true)]
-    [InlineData("1#", 99, 99, 99, 99, false)]
-    [InlineData("2#x&9#1", 99, 99, 99, 99, false)]
     [InlineData("1#0.5", 0, 0.5f, 0, 0, true)]
     public void ConditionsReadTimesAndKills(
         string text,
@@ -54,6 +51,24 @@ public sealed class WaveSpawnerTests : IDisposable
         int allKills,
         bool holds
     ) => Assert.Equal(holds, WaveCondition.Parse(text).Holds(sinceWave, sinceStart, waveKills, allKills));
+
+    // A known key with no number stops the condition for good once the reading reaches it, whatever holds later.
+    [Theory]
+    [InlineData("1#", false, false)]
+    [InlineData("1#|9#1", false, false)]
+    [InlineData("2#x&9#1", false, false)]
+    [InlineData("1#30|2#", false, false)]
+    [InlineData("1#0&0#|9#1", false, false)]
+    [InlineData("9#1|1#", true, true)]
+    [InlineData("1#30&2#|9#1", true, false)]
+    public void ABrokenItemOnceReachedKeepsTheWaveFromEverStarting(string text, bool atFirst, bool later)
+    {
+        WaveCondition condition = WaveCondition.Parse(text);
+        Assert.Equal(atFirst, condition.Holds(0, 0, 0, 0));
+        Assert.Equal(later, condition.Holds(99, 99, 99, 99));
+        Assert.Equal(atFirst && later ? 0 : 1, log.Count(entry => entry.Level == LogLevel.Error));
+        log.Clear();
+    }
 
     [Fact]
     public void CountsGoByDrawOrderAndEachKindIsSpreadOverASecond()

@@ -5,14 +5,15 @@ namespace Duskhold.Game.Modes;
 /// <summary>
 /// A wave's start condition, read once from its text: groups split at "|" of which one must hold, each a list of
 /// items split at "&amp;" that must all hold. An item k#v compares v with the time since the previous wave (0), the
-/// time since the start (1), the kills since the previous wave (2) or all kills (3).
+/// time since the start (1), the kills since the previous wave (2) or all kills (3). Reaching a known key with no
+/// readable number is a data error: from then on the condition never holds, so its wave never starts.
 /// </summary>
 public sealed class WaveCondition
 {
     private static readonly WaveCondition always = new([]);
 
-    // Items of each group; a group whose item is broken can never hold.
     private readonly Item[][] groups;
+    private bool broken;
 
     private WaveCondition(Item[][] groups) => this.groups = groups;
 
@@ -35,20 +36,29 @@ public sealed class WaveCondition
     /// <summary>Whether the condition holds for these seconds and kills.</summary>
     public bool Holds(float sinceWave, float sinceStart, int waveKills, int allKills)
     {
-        if (groups.Length == 0)
-            return true;
+        if (broken)
+            return false;
         for (int g = 0; g < groups.Length; g++)
         {
             if (GroupHolds(groups[g], sinceWave, sinceStart, waveKills, allKills))
                 return true;
+            if (broken)
+                return false;
         }
-        return false;
+        return groups.Length == 0;
     }
 
-    private static bool GroupHolds(Item[] items, float sinceWave, float sinceStart, int waveKills, int allKills)
+    // Items are tried in order and the first that fails ends the group, so a broken item counts only once reached.
+    private bool GroupHolds(Item[] items, float sinceWave, float sinceStart, int waveKills, int allKills)
     {
         for (int i = 0; i < items.Length; i++)
         {
+            if (items[i].Broken)
+            {
+                broken = true;
+                Log.Error("A wave condition has an item with no number; its wave will not start.");
+                return false;
+            }
             if (!items[i].Holds(sinceWave, sinceStart, waveKills, allKills))
                 return false;
         }
@@ -57,6 +67,8 @@ public sealed class WaveCondition
 
     private readonly struct Item(int key, float value, bool broken)
     {
+        public bool Broken => broken;
+
         /// <summary>Keys outside 0 to 3 hold; a known key with no readable number never does.</summary>
         public static Item Parse(string text)
         {
@@ -72,8 +84,7 @@ public sealed class WaveCondition
         }
 
         public bool Holds(float sinceWave, float sinceStart, int waveKills, int allKills) =>
-            !broken
-            && key switch
+            key switch
             {
                 0 => value <= sinceWave,
                 1 => value <= sinceStart,
