@@ -125,6 +125,8 @@ public sealed class SpawnerTests : BattleTest
             spawner.IncreaseSurviveHours();
         Assert.Equal(2, spawner.enemyInitInfoDic[Walker].Level);
         Assert.Equal(30, Place(spawner, Walker).curHp);
+        // The stronger entry is the table's row, with none of the map's days or caps.
+        Assert.Equal((999, 1), (spawner.enemyInitInfoDic[Walker].EndDay, spawner.enemyInitInfoDic[Walker].MaxNumber));
     }
 
     [Fact]

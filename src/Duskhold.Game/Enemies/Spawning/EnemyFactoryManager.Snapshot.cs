@@ -63,9 +63,8 @@ public sealed partial class EnemyFactoryManager
             Log.Error($"存档里的怪物不对，跳过={info.Name}:{info.Level}:{info.Hp}");
             return null;
         }
+        // A saved enemy comes back with its level's row as the table gives it, like a levelled kind.
         MonsterArgs stats = DataCenter.Instance.GetMonsterArgs(info.Name, info.Level)!;
-        if (enemyInitInfoDic.TryGetValue(info.Name, out MonsterArgs? kind))
-            (stats.EndDay, stats.MaxNumber) = (kind.EndDay, kind.MaxNumber);
         if (PoolBase.Instance.GetPool(info.Name) is not { } pool)
             return null;
         Node go = pool.SpawnAt(stats, at);

@@ -174,9 +174,12 @@ public sealed partial class EnemyFactoryManager
                 // The last level simply stays.
                 if (DataCenter.Instance.monsterArgsDic[row.MonsterName].ContainsKey(current.Level + 1) is false)
                     continue;
-                MonsterArgs stronger = DataCenter.Instance.GetMonsterArgs(row.MonsterName, current.Level + 1)!;
-                (stronger.EndDay, stronger.MaxNumber) = (current.EndDay, current.MaxNumber);
-                enemyInitInfoDic[row.MonsterName] = stronger;
+                // The stronger row replaces the kind's entry as the table gives it: the map's last day for the kind
+                // stays with the level-1 entry, so a levelled kind no longer retires with it.
+                enemyInitInfoDic[row.MonsterName] = DataCenter.Instance.GetMonsterArgs(
+                    row.MonsterName,
+                    current.Level + 1
+                )!;
             }
         }
     }
