@@ -32,6 +32,17 @@ public sealed class AmbienceTests : HudTest
     }
 
     [Fact]
+    public void ThunderLeavesTheFightsDrawsAlone()
+    {
+        Ambience(0);
+        HxRandomUtil.Instance.SetSeed(7);
+        int expected = new Random(7).Next(0, 1000);
+        for (int flash = 0; flash < 5; flash++)
+            Bus.SendEvent(Define.EvtId_Eax_SanDian);
+        Assert.Equal(expected, HxRandomUtil.Instance.Range(0, 1000));
+    }
+
+    [Fact]
     public void MachineMusicStartsAfterSixSecondsAndFadesOutWithTheLights()
     {
         EaxManager eax = Ambience(3);

@@ -129,7 +129,8 @@ public sealed class EaxManager : BaseUI
 
     private void Thunder()
     {
-        SoundSource? clap = HxRandomUtil.Instance.Range(0, 3) switch
+        // A cosmetic draw: thunder must not shift the draws that decide the fight.
+        SoundSource? clap = Rng.Looks.Range(0, 3) switch
         {
             0 => lei1,
             1 => lei2,
