@@ -151,7 +151,7 @@ public sealed class Fight : IDisposable
         Assert.Equal("1_1_1", game.Record.GetFilmLevelStart(0));
     }
 
-    /// <summary>The yard's second level is its story's last, as the final boss's is the real story's.</summary>
+    /// <summary>The yard's second level is its last chapter's boss, as the final boss is the real story's.</summary>
     [Theory, Pictures("story-end")]
     [InlineData(TestBattle.Level, false)]
     [InlineData("1000102", true)]

@@ -1,3 +1,5 @@
+using Duskhold.Protocol;
+
 namespace Duskhold.Game.Tests.Story;
 
 /// <summary>The shipped story levels' roots, built from the shipped tables.</summary>
@@ -29,6 +31,36 @@ public sealed class ShippedLevelTests : IDisposable
             films.Where(film => film.InnerIndex == 1),
             film => Assert.True(DataCenter.Instance.PlotTypeDic.ContainsKey(film.FunctionUnlockID))
         );
+    }
+
+    [Fact]
+    public void TheStoryEndsAtTheLastChaptersBossEvenWithALevelAddedAfterIt()
+    {
+        Assert.Equal("1000140", DataCenter.Instance.StoryEnd?.FunctionUnlockID);
+
+        // A new level can only follow the last one: it plays on after the end instead of taking it over.
+        var encryption = new HxEncryption();
+        string films = encryption.AesDecrypt(Resources.Load<string>("Configs/Films")!)!.TrimEnd('\n');
+        string[] header = films[..films.IndexOf('\n')].Split(',');
+        string[] added = films[(films.LastIndexOf('\n') + 1)..].Split(',');
+        foreach (
+            (string column, string value) in (ReadOnlySpan<(string, string)>)
+                [
+                    ("FunctionUnlockID", "1000141"),
+                    ("Index", "41"),
+                    ("GDKIndex", "40"),
+                    ("InnerIndex", "11"),
+                    ("HaveBoss", "0"),
+                ]
+        )
+            added[Array.IndexOf(header, column)] = value;
+        ProcessState.Reset();
+        Duskhold.Content.ContentCatalog.Register();
+        Resources.Add("Configs/Films", () => encryption.AesEncrypt(films + "\n" + string.Join(',', added))!);
+        DataCenter.Instance.Init();
+        Assert.Equal(41, DataCenter.Instance.FilmArgsList.Count);
+        Assert.Equal(0, DataCenter.Instance.FilmArgsList[^1].HaveBoss);
+        Assert.Equal("1000140", DataCenter.Instance.StoryEnd?.FunctionUnlockID);
     }
 
     [Fact]

@@ -19,9 +19,9 @@ public sealed class TestBattle : IDisposable
         Content.ContentCatalog.Register();
         Table(
             "Films",
-            "FunctionUnlockID,Index,GDKIndex,InnerIndex,Name,SceneId,SceneName,TimeIndex,Type,AccountNum,TargetType,TargetList,Reward "
-                + "1000101,1,0,1,community,97,Yard,12,1,0,1#2#3,0#0#8,150 "
-                + "1000102,2,1,2,T2,97,Yard,12,1,0,1#2#3,0#0#8,150"
+            "FunctionUnlockID,Index,GDKIndex,InnerIndex,Name,SceneId,SceneName,HaveBoss,TimeIndex,Type,AccountNum,TargetType,TargetList,Reward "
+                + "1000101,1,0,1,community,97,Yard,0,12,1,0,1#2#3,0#0#8,150 "
+                + "1000102,2,1,2,T2,97,Yard,1,12,1,0,1#2#3,0#0#8,150"
         );
         Table(
             "Levels",

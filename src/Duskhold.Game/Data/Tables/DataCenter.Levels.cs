@@ -41,6 +41,12 @@ public sealed partial class DataCenter
 
     public PropArgs GetPropArgs(string levelName, string propName) => PropArgsDic[levelName][propName];
 
+    /// <summary>
+    /// The level whose win completes the story: the boss of the last chapter. A level added after it, the only place
+    /// a new level can go, plays on after the story's end instead of taking it over.
+    /// </summary>
+    public FilmArgs? StoryEnd { get; private set; }
+
     /// <summary>By level key.</summary>
     public FilmArgs? GetFilmArge(string filmName) => FilmArgsDic.GetValueOrDefault(filmName);
 
@@ -85,6 +91,8 @@ public sealed partial class DataCenter
                 .GroupedBy(entry => entry.Time);
             FilmArgsDic.Add(film.FunctionUnlockID, film);
         }
+        int lastChapter = FilmArgsList.Count == 0 ? 0 : FilmArgsList.Max(film => film.SceneId);
+        StoryEnd = FilmArgsList.FindLast(film => film.SceneId == lastChapter && film.HaveBoss == 1);
     }
 
     private void LoadDefence()

@@ -32,8 +32,8 @@ public sealed partial class Accounts
         }
 
         FilmFinish.SetActive(true);
-        // The last level's win closes the story, so the page says so instead of leaving it at one more level done.
-        StoryEnd?.SetActive(film.GDKIndex == Data.FilmArgsList.Count - 1);
+        // The final boss's win closes the story, so the page says so instead of leaving it at one more level done.
+        StoryEnd?.SetActive(film == Data.StoryEnd);
         if (film.GDKIndex == 3 && Record.GetIntVal(RecorderKey.IV_Tips_WeaponUp) == 0)
             RedDotMgr.Instance.isCanWeaponUp = true;
         else
