@@ -34,6 +34,7 @@ public class CombatRules : ContentSweep
             string id = weapon.FunctionUnlockID;
             Holds(weapon.GDKIndex == index, id);
             HasText("Name" + id);
+            HasText("Introduce" + id);
             HasText("Name" + weapon.name);
             HasSprite(id);
             HasTemplate("Weapon/Prefabs/" + weapon.name);

@@ -1,14 +1,18 @@
+using System.Reflection;
 using System.Runtime.CompilerServices;
 using Duskhold.Content;
+using Xunit.Sdk;
 
 namespace Duskhold.Game.Tests.Sweep;
 
 /// <summary>
 /// Loads the shipped content with the game's own loader. A rule is a test that walks a table and states what each row
-/// needs; it fails at its end with every broken reference listed, and with anything the loader logged.
+/// needs; it fails at its end, under its own name, with every broken reference listed and anything the loader logged.
 /// </summary>
+[ContentSweep.ReportsFaults]
 public abstract class ContentSweep : IDisposable
 {
+    private static readonly AsyncLocal<ContentSweep?> running = new();
     private readonly List<string> faults = [];
     private readonly HashSet<string> soundIds;
 
@@ -20,14 +24,29 @@ public abstract class ContentSweep : IDisposable
         Language.Instance.LanguageInit();
         Tables.Init();
         soundIds = [.. Rows<AudioCfg>("Audios").Select(row => row.Id)];
+        running.Value = this;
     }
 
     protected static DataCenter Tables => DataCenter.Instance;
 
     public void Dispose()
     {
+        running.Value = null;
         ProcessState.Reset();
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    /// <summary>Fails the rule that just ran, by its name, when anything it looked at was missing or wrong.</summary>
+    [AttributeUsage(AttributeTargets.Class)]
+    internal sealed class ReportsFaultsAttribute : BeforeAfterTestAttribute
+    {
+        public override void After(MethodInfo methodUnderTest)
+        {
+            if (running.Value is { faults.Count: > 0 } sweep)
+                throw new XunitException(
+                    $"The content rule {methodUnderTest.DeclaringType?.Name}.{methodUnderTest.Name} fails:\n"
+                        + string.Join('\n', sweep.faults.Distinct())
+                );
+        }
     }
 
     /// <summary>For the tables that <see cref="DataCenter"/> hands on instead of keeping.</summary>

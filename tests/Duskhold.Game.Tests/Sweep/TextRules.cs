@@ -37,6 +37,27 @@ public class TextRules : ContentSweep
         ids.ForEach(HasText);
     }
 
+    // The menu's buttons name their text after their window as the menu opens, so no template holds the id. The
+    // deal's button shows its own state instead.
+    [Fact]
+    public void EveryMainMenuButtonHasTheTextItsWindowNames()
+    {
+        var shelf = new Node();
+        shelf.SetActive(false);
+        Node hub = Resources.Instantiate(GameRoot.HubInterface, shelf);
+        List<MainCityWindowEnum> windows =
+        [
+            .. hub.GetAllInChildren<MainWindow_LeftBtnGrid>(includeInactive: true)
+                .Where(grid => grid is not MainDailyDealsGiftGrid)
+                .Select(grid => grid.windowType),
+            .. hub.GetAllInChildren<MainWindow_ModeBtnGrid>(includeInactive: true).Select(grid => grid.windowType),
+            .. hub.GetAllInChildren<MainWindow_RightBtnGrid>(includeInactive: true).Select(grid => grid.windowType),
+        ];
+        Assert.NotEmpty(windows);
+        foreach (MainCityWindowEnum window in windows)
+            HasText(MainMenuTitle.TextId(window));
+    }
+
     [Fact]
     public void TipsAttributesAndSlotsHaveTexts()
     {

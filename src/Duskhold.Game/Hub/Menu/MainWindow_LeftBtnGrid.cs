@@ -86,7 +86,6 @@ public class MainWindow_LeftBtnGrid : BaseButton
 
     protected override void setText()
     {
-        TitleTxt.Node.Name = $"Main_Text_{windowType}";
-        TitleTxt.Text = Language.Instance.GetText(TitleTxt.Node.Name);
+        MainMenuTitle.Show(TitleTxt, windowType);
     }
 }

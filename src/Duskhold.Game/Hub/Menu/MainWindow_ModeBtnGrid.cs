@@ -81,8 +81,7 @@ public sealed class MainWindow_ModeBtnGrid : BaseButton
 
     protected override void setText()
     {
-        TitleTxt.Node.Name = $"Main_Text_{windowType}";
-        TitleTxt.Text = Language.Instance.GetText(TitleTxt.Node.Name);
+        MainMenuTitle.Show(TitleTxt, windowType);
     }
 
     private static RecorderCenter Record => RecorderCenter.Instance;

@@ -89,8 +89,7 @@ public sealed class MainWindow_RightBtnGrid : BaseButton
 
     protected override void setText()
     {
-        TitleTxt.Node.Name = $"Main_Text_{windowType}";
-        TitleTxt.Text = Language.Instance.GetText(TitleTxt.Node.Name);
+        MainMenuTitle.Show(TitleTxt, windowType);
     }
 
     private void eh_OnRedDotChanged(RedDotOnce kind, string id, bool isNew)
