@@ -33,8 +33,15 @@ public sealed class Combat : IDisposable
         Resources.Add("Configs/Grenade", () => new HxEncryption().AesEncrypt(table)!);
     }
 
-    public static TheoryData<string> Weapons =>
-        [.. Enumerable.Range(5000001, 15).Select(id => id.ToString(CultureInfo.InvariantCulture))];
+    /// <summary>Every weapon of the shipped table, so that a new one is fired too.</summary>
+    public static TheoryData<string> Weapons()
+    {
+        Content.ContentCatalog.Register();
+        List<WeaponStaticArgs> rows = [];
+        DataCenter.Instance.parseFromTxtFile(rows, "Configs/Weapon");
+        ProcessState.Reset();
+        return [.. rows.Select(row => row.FunctionUnlockID)];
+    }
 
     private PlayedGame Game => played ?? throw new InvalidOperationException("The fight has not started.");
 
