@@ -39,6 +39,7 @@ public sealed partial class WindowSweep
             HubGallery.FillBag(game);
         HubGallery.Settle(game);
         Look(game, account + "menu");
+        MenuControlsApart(game, account + "menu");
         if (account.Length > 0)
             EveryUnlockCondition(game);
         foreach (var (name, opener, shown, closer) in HubGallery.windows)
@@ -74,6 +75,21 @@ public sealed partial class WindowSweep
         HubGallery.Settle(game);
         if (account.Length > 0)
             WelcomePack(game);
+    }
+
+    /// <summary>The menu's lists lay out from their contents, so none grows into the buttons around it.</summary>
+    private void MenuControlsApart(PlayedGame game, string name)
+    {
+        Node menu = Scene.FindFirst<MainWindow>()!.Node;
+        foreach (var (width, height) in shapes)
+        {
+            Screen.Resize(width, height);
+            game.Step(2);
+            foreach (string fault in ScreenFaults.OverlappingControls(menu))
+                Add(fault, $"{width}x{height} {name}");
+        }
+        Screen.Resize(home.Width, home.Height);
+        game.Step(2);
     }
 
     /// <summary>The tabs of a window by the window's picture name: each shows texts of its own.</summary>

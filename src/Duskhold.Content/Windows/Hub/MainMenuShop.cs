@@ -11,9 +11,6 @@ internal sealed class MainMenuShop : IContentPack
     /// <summary>A small button that opens the shop over whatever window holds it.</summary>
     public const string ShopButtonPath = "Textures\\UI\\Prefabs\\ShopBtn";
 
-    /// <summary>From the left list's place to this column's: one button and a gap across.</summary>
-    public const float ColumnOffset = MainMenuParts.FaceWidth + 16;
-
     public void Register() => AddWidget(ShopButtonPath, ShopButton);
 
     public static MainWindow_LeftBtnList List() =>

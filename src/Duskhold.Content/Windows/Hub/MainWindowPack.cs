@@ -52,10 +52,10 @@ internal sealed class MainWindowPack : IContentPack
         // The lists place themselves sideways from the screen's edge when they start.
         return Layer(
             Stack(0, 0, top).Across(Align.Top, y: 60),
-            Stack(0, 0, left).At(Align.TopLeft, 0, -150),
-            Stack(0, 0, shop).At(Align.TopLeft, MainMenuShop.ColumnOffset, -150),
+            Stack(0, 0, left).At(Align.TopLeft, 0, -SideTop),
+            Stack(0, 0, shop).At(Align.TopLeft, SideColumns(left) * SideStep, -SideTop),
             Stack(0, 0, links).At(Align.BottomLeft),
-            Stack(210, 52, RecordsWindowPack.Opener()).At(Align.BottomLeft, 40, 84),
+            Stack(210, RecordsHeight, RecordsWindowPack.Opener()).At(Align.BottomLeft, 40, RecordsBottom),
             Stack(0, 0, modes).At(Align.Right, -Margin, -30),
             Stack(0, 0, right).At(Align.BottomRight, 0, 64),
             Stack(0, 0, fold).At(Align.BottomRight, -350, -82),
@@ -125,6 +125,20 @@ internal sealed class MainWindowPack : IContentPack
             return Stack(ModeWidth, height, face.CenteredAt(Align.Center));
         });
 
+    // The side list starts under the top bar and stops above the records button. Its buttons fill as many rows as
+    // fit there and then a further column, and the shop's column stands beside the last of them, so a button added
+    // to the list never runs into its neighbours.
+    private const float SideTop = 150,
+        SideGap = 16,
+        SideStep = MainMenuParts.FaceWidth + SideGap,
+        RecordsBottom = 84,
+        RecordsHeight = 52;
+    private const int SideRows = (int)(
+        (750 - SideTop - RecordsBottom - RecordsHeight) / (MainMenuParts.FaceHeight + SideGap)
+    );
+
+    private static int SideColumns(MainWindow_LeftBtnList list) => (list.BtnGridList.Count + SideRows - 1) / SideRows;
+
     private static MainWindow_LeftBtnList LeftList() =>
         new MainWindow_LeftBtnList().Driving(list =>
         {
@@ -133,7 +147,14 @@ internal sealed class MainWindowPack : IContentPack
             MainWindow_LeftBtnGrid catalogue = SideButton(Monstar, "Skull");
             MainWindow_LeftBtnGrid deal = MainMenuDeal.Button();
             list.BtnGridList.AddRange([tasks, sign, catalogue, deal]);
-            return Column(16, tasks, sign, catalogue, deal).At(Align.TopLeft);
+            return Grid(
+                    SideColumns(list),
+                    MainMenuParts.FaceWidth,
+                    MainMenuParts.FaceHeight,
+                    [.. list.BtnGridList.Select(button => (Piece)button)]
+                )
+                .Gap(SideGap)
+                .At(Align.TopLeft);
         });
 
     private static MainWindow_LeftBtnGrid SideButton(MainCityWindowEnum id, string icon) =>
