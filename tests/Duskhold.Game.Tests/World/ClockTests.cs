@@ -74,8 +74,22 @@ public sealed class ClockTests : BattleTest
     [InlineData(25, "1D:1H")]
     [InlineData(48, "2D:0H")]
     [InlineData(49, "2D:1H")]
-    public void HoursSurvivedReadInDaysAndHours(int hours, string shown) =>
+    public void HoursSurvivedReadInDaysAndHours(int hours, string shown)
+    {
+        ShippedTables.Load();
         Assert.Equal(shown, TimeSystemUI.SurvivedText(hours));
+    }
+
+    [Fact]
+    public void HoursSurvivedReadInThePlayersLanguage()
+    {
+        ShippedTables.Load();
+        Language.Instance.UserSetLanguage(nameof(LangugeType.Japanese));
+        Assert.Equal(
+            ("23時間", "1日", "1日1時間"),
+            (TimeSystemUI.SurvivedText(23), TimeSystemUI.SurvivedText(24), TimeSystemUI.SurvivedText(25))
+        );
+    }
 
     [Fact]
     public void ALongStepEndsOneHourAndTheNewDayCountsBeforeTheZonesHearIt()
