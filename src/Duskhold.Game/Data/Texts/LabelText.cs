@@ -14,4 +14,11 @@ public static class LabelText
             pattern = "{0}: {1}";
         return string.Format(CultureInfo.InvariantCulture, pattern, texts.GetText(labelId), value);
     }
+
+    /// <summary>A label text that ends in its own colon, then the value; a full-width colon needs no space after it.</summary>
+    public static string After(string labelId, string value)
+    {
+        string label = Language.Instance.GetText(labelId);
+        return label.EndsWith('：') ? label + value : label + " " + value;
+    }
 }

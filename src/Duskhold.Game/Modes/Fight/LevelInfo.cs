@@ -41,7 +41,7 @@ public sealed class LevelInfo : Component
 
     public void Show1() => addresText.TypeOut(LabelText.Of("AddressText1", Text("Name" + addres)), 0.8f).Then(Show2);
 
-    public void Show2() => targetText.TypeOut(Text("TargetText") + " " + Objective(showType, num, time), 1.5f);
+    public void Show2() => targetText.TypeOut(LabelText.After("TargetText", Objective(showType, num, time)), 1.5f);
 
     public void Show3() => luckText.TypeOut(Text("GoodLuckly") + "·········", 1);
 
