@@ -78,7 +78,7 @@ public class UnlockTests : EconomyTest
     }
 
     [Theory]
-    [InlineData("99#30001#300", "Kill 300 × Shambler")]
+    [InlineData("99#30001#300", "Kill Shambler ×300")]
     [InlineData("100#3001001#48", "Survive 48 hours in Silent Suburb")]
     [InlineData("102#1003", "In the shop: Express Delivery")]
     [InlineData("17#5", "<Color=#FF0000>17</Color>")]

@@ -3,11 +3,11 @@ namespace Duskhold.Game.Tests.Modes;
 public sealed class LevelInfoTests
 {
     [Theory]
-    [InlineData(1, "12:00 a.m")]
-    [InlineData(8, "07:00 a.m")]
-    [InlineData(12, "11:00 a.m")]
-    [InlineData(13, "12:00 p.m")]
-    [InlineData(24, "11:00 p.m")]
+    [InlineData(1, "12:00 a.m.")]
+    [InlineData(8, "07:00 a.m.")]
+    [InlineData(12, "11:00 a.m.")]
+    [InlineData(13, "12:00 p.m.")]
+    [InlineData(24, "11:00 p.m.")]
     [InlineData(0, "")]
     [InlineData(25, "")]
     public void TheClockReadsTheHourBeforeInTwelveHourForm(int hour, string text)

@@ -81,7 +81,7 @@ public sealed class AccountTests
         Assert.Equal("", LocalStorage.UserId);
         Assert.Equal(tip is null, game.ExpectedErrors.Count == 1);
         Assert.Equal(
-            tip is null ? "" : $"You are not signed in.\u00a0({Language.Instance.GetText(tip)})",
+            tip is null ? "" : $"You are not logged in.\u00a0({Language.Instance.GetText(tip)})",
             game.TextOf("TipsText")
         );
     }

@@ -91,6 +91,13 @@ public abstract class ContentSweep : IDisposable
         }
     }
 
+    /// <summary>A fault that a rule words itself; none when null.</summary>
+    protected void Fault(string? fault)
+    {
+        if (fault is not null)
+            faults.Add(fault);
+    }
+
     private void Exists(bool exists, string kind, object? key)
     {
         if (!exists)
