@@ -27,21 +27,21 @@ public sealed class BattleClock : IDisposable
         Bus.AddListener(Define.EvtId_UILevel_ShowLevelup, () => levelUps++);
         TestBattle.Enter(TestBattle.SurvivalMap);
         game.WaitFor("PauseBtn", seconds: 30);
-        Assert.Equal("08:00 a.m", game.TextOf("TimeText"));
+        Assert.Equal("08:00 a.m.", game.TextOf("TimeText"));
         // The clock slides in with the top controls, a moment after the pause button's key shows.
         game.WaitFor("Sun", seconds: 2);
 
-        game.WaitUntil(() => game.TextOf("TimeText") == "09:00 a.m", seconds: GameHour + 1);
+        game.WaitUntil(() => game.TextOf("TimeText") == "09:00 a.m.", seconds: GameHour + 1);
         Assert.Equal(("1H", 100), (game.TextOf("HoursSurvived"), score));
         game.Picture("morning");
 
-        game.WaitUntil(() => game.TextOf("TimeText") == "08:00 p.m", seconds: GameHour * 12);
+        game.WaitUntil(() => game.TextOf("TimeText") == "08:00 p.m.", seconds: GameHour * 12);
         Assert.True(game.Shows("Moon"));
         Assert.False(game.Shows("Sun"));
         Assert.True(Atmosphere.Night > 0);
 
         game.WaitUntil(() => game.TextOf("HoursSurvived") == "1D", seconds: GameHour * 12);
-        Assert.Equal("08:00 a.m", game.TextOf("TimeText"));
+        Assert.Equal("08:00 a.m.", game.TextOf("TimeText"));
         Assert.Equal((2400, 1), (score, levelUps));
         Assert.Equal(1, DataCenter.Instance.m_GameArgs.GameDay);
     }

@@ -153,7 +153,7 @@ public sealed class Economy
         int gems = game.Gems;
         List<ShopPropGrid> offers = game.OpenMaterials();
         game.Picture("offers");
-        Assert.Equal(("30%Off", "70"), (offers[0].OffText.Text, offers[0].NumTxt.Text));
+        Assert.Equal(("30% OFF", "70"), (offers[0].OffText.Text, offers[0].NumTxt.Text));
         game.Click(offers[0].BuyBtn);
         Assert.Equal(430, game.Gold);
         game.WaitFor("AddPropClose");

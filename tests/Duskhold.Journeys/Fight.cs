@@ -256,7 +256,7 @@ public sealed class Fight : IDisposable
         game.Wait(1.5f);
         game.Picture("opening");
         LevelInfo info = Scene.FindFirst<LevelInfo>()!;
-        Assert.Equal("Time: 08:00 a.m", info.timeText.Text);
+        Assert.Equal("Time: 08:00 a.m.", info.timeText.Text);
         Assert.Equal("Place: " + Language.Instance.GetText("Name3001001"), info.addresText.Text);
         Assert.StartsWith("Goal: ", info.targetText.Text);
 

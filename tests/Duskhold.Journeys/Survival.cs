@@ -385,9 +385,9 @@ public sealed class Survival : IDisposable
         game.Click("SurvivalStartBtn");
         game.WaitFor("PauseBtn", seconds: 40);
         game.WaitUntil(() => DataCenter.Instance.m_GameArgs.isStart, seconds: 10, "the fight's start");
-        Assert.Equal("08:00 a.m", game.TextOf("TimeText"));
+        Assert.Equal("08:00 a.m.", game.TextOf("TimeText"));
 
-        game.WaitUntil(() => game.TextOf("TimeText") == "09:00 a.m", seconds: 11);
+        game.WaitUntil(() => game.TextOf("TimeText") == "09:00 a.m.", seconds: 11);
         Assert.Equal(("1H", 100), (game.TextOf("HoursSurvived"), score));
         Assert.True(Scene.FindFirst<SupplyFactory>()!.currectSupplyNumber > 0);
         game.Picture("crate");

@@ -169,7 +169,7 @@ public sealed class RefereeTests : EconomyTest
         Def_UI panel = referee.Require<Def_UI>();
         Assert.True(panel.UI.ActiveSelf);
         Assert.Equal(
-            ("Time left 12s", "Kills: 0/9", "x0"),
+            ("Time left 12 s", "Kills: 0/9", "x0"),
             (panel.Txt_CountTime.Text, panel.MaxEnemyNumTxt.Text, panel.CaseNum.Text)
         );
 
@@ -181,7 +181,7 @@ public sealed class RefereeTests : EconomyTest
             (panel.Txt_Score.Text, panel.CaseNum.Text, panel.MaxEnemyNumTxt.Text)
         );
         Assert.Equal(0.15f, panel.Fill.FillAmount, 0.001f);
-        Assert.Equal("Time left 10s", panel.Txt_CountTime.Text);
+        Assert.Equal("Time left 10 s", panel.Txt_CountTime.Text);
 
         foreach (int hp in (int[])[500, 1])
             Bus.SendEvent(Define.EvtId_KillOneDefEnemy, hp);

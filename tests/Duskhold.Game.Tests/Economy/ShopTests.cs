@@ -31,7 +31,7 @@ public sealed class ShopTests
     {
         using var game = PlayedGame.InHub(Seeded());
         ShopPropGrid offer = game.OpenMaterials()[0];
-        Assert.Equal("30%Off", offer.OffText.Text);
+        Assert.Equal("30% OFF", offer.OffText.Text);
         Assert.Equal("70", offer.NumTxt.Text);
         Assert.False(game.Shows("ShopPropGrid/ShopSold"));
 

@@ -7,8 +7,11 @@ public sealed class SurvivalResultsTests
     [InlineData(24, "24H")]
     [InlineData(25, "1D:1H")]
     [InlineData(48, "2D:0H")]
-    public void TheTimeSurvivedTurnsIntoDaysAfterADay(int hours, string text) =>
+    public void TheTimeSurvivedTurnsIntoDaysAfterADay(int hours, string text)
+    {
+        ShippedTables.Load();
         Assert.Equal(text, Accounts.SurvivedText(hours));
+    }
 
     [Theory]
     [InlineData("3001001", 4999, 0)]

@@ -35,9 +35,9 @@ public sealed class ClockTests : BattleTest
         Assert.NotEmpty(EnemyMgr.Instance.activedEnemyList);
         clock.StartTime2();
         StepFor(Hour - 0.5f);
-        Assert.Equal("08:00 a.m", clock.timeText!.Text);
+        Assert.Equal("08:00 a.m.", clock.timeText!.Text);
         StepFor(0.6f);
-        Assert.Equal("09:00 a.m", clock.timeText.Text);
+        Assert.Equal("09:00 a.m.", clock.timeText.Text);
         Assert.Equal("1H", clock.nowHour!.Text);
 
         StepFor(Hour * 23);
@@ -55,12 +55,12 @@ public sealed class ClockTests : BattleTest
     }
 
     [Theory]
-    [InlineData(0, "12:00 a.m")]
-    [InlineData(9, "09:00 a.m")]
-    [InlineData(11, "11:00 a.m")]
-    [InlineData(12, "12:00 p.m")]
-    [InlineData(13, "01:00 p.m")]
-    [InlineData(23, "11:00 p.m")]
+    [InlineData(0, "12:00 a.m.")]
+    [InlineData(9, "09:00 a.m.")]
+    [InlineData(11, "11:00 a.m.")]
+    [InlineData(12, "12:00 p.m.")]
+    [InlineData(13, "01:00 p.m.")]
+    [InlineData(23, "11:00 p.m.")]
     public void TheClockReadsInTwelveHours(int hour, string shown)
     {
         ShippedTables.Load();
@@ -74,8 +74,22 @@ public sealed class ClockTests : BattleTest
     [InlineData(25, "1D:1H")]
     [InlineData(48, "2D:0H")]
     [InlineData(49, "2D:1H")]
-    public void HoursSurvivedReadInDaysAndHours(int hours, string shown) =>
+    public void HoursSurvivedReadInDaysAndHours(int hours, string shown)
+    {
+        ShippedTables.Load();
         Assert.Equal(shown, TimeSystemUI.SurvivedText(hours));
+    }
+
+    [Fact]
+    public void HoursSurvivedReadInThePlayersLanguage()
+    {
+        ShippedTables.Load();
+        Language.Instance.UserSetLanguage(nameof(LangugeType.Japanese));
+        Assert.Equal(
+            ("23時間", "1日", "1日1時間"),
+            (TimeSystemUI.SurvivedText(23), TimeSystemUI.SurvivedText(24), TimeSystemUI.SurvivedText(25))
+        );
+    }
 
     [Fact]
     public void ALongStepEndsOneHourAndTheNewDayCountsBeforeTheZonesHearIt()

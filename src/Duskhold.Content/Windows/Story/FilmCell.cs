@@ -16,7 +16,8 @@ internal static class FilmCell
         cell.FilmName = Strong().OneLine();
         LineLayout stars = Stars(3, 26);
         cell.StartList = [.. stars.Node.Children.Select(star => star.Require<Toggle>())];
-        cell.BOSS = Badge(Strong().Says("BOSS"), Theme.Danger).At(Align.TopRight, -8, -8).Node;
+        // Beside the stars, where no chapter name in any language reaches.
+        cell.BOSS = Badge(Strong().Says("BOSS"), Theme.Danger).At(Align.BottomRight, -12, 12).Node;
         cell.BOSS.SetActive(false);
         cell.SeleUI = Selection();
         cell.SeleUI.Node.SetActive(false);

@@ -50,7 +50,11 @@ public sealed class ShopPropGrid : BaseUI
         {
             (OffTag ?? OffText.Node).SetActive(true);
             int tenths = (int)MathF.Round(offer.Off * 10);
-            OffText.Text = string.Format(CultureInfo.InvariantCulture, "{0}0%Off", tenths);
+            OffText.Text = string.Format(
+                CultureInfo.InvariantCulture,
+                Language.Instance.GetText("ShopOffText"),
+                tenths * 10
+            );
         }
     }
 

@@ -54,10 +54,8 @@ public sealed class PropTypeRole : BaseUI
             yield break;
         Language texts = Language.Instance;
         bool hasWeapon = row.Weapon != NoWeapon;
-        weapon.Text = string.Format(
-            CultureInfo.InvariantCulture,
-            "{0}: {1}",
-            texts.GetText("GoodWaponText"),
+        weapon.Text = LabelText.Of(
+            "GoodWaponText",
             // The name is kept whole, so that a line too narrow for both breaks after the colon.
             (hasWeapon ? texts.GetText("Name" + row.Weapon) : texts.GetText("NoText")).Replace(' ', '\u00A0')
         );

@@ -71,36 +71,36 @@ public sealed class EnemyTitle : BaseUI
         currMonsterArgs = args;
         int index = DataCenter.Instance.GetMonsterConfig(args.Name)?.GDKIndex ?? args.GDKIndex;
         RecorderCenter record = RecorderCenter.Instance;
-        killYouNumber.Text = Labelled("CatalogueDeaths", Number(record.GetKilledByMonsterNum(index)));
-        killNumText.Text = Labelled("CatalogueKills", Number(record.GetKillMonsterNum(index)));
+        killYouNumber.Text = LabelText.Of("CatalogueDeaths", Number(record.GetKilledByMonsterNum(index)));
+        killNumText.Text = LabelText.Of("CatalogueKills", Number(record.GetKillMonsterNum(index)));
         bool known = record.GetKillMonsterNum(index) > 0;
         lightEnemy?.SetActive(known);
         if (!known)
         {
-            enemyName.Text = Labelled("CatalogueName", Unknown);
-            enemyType.Text = Labelled("CatalogueKind", Unknown);
+            enemyName.Text = LabelText.Of("CatalogueName", Unknown);
+            enemyType.Text = LabelText.Of("CatalogueKind", Unknown);
             hpLV.UpdateUI(0);
             powerLV.UpdateUI(0);
             speedLV.UpdateUI(0);
-            score.Text = Labelled("CatalogueScore", Unknown);
-            address.Text = Labelled("CatalogueWhere", Unknown);
+            score.Text = LabelText.Of("CatalogueScore", Unknown);
+            address.Text = LabelText.Of("CatalogueWhere", Unknown);
             return;
         }
-        enemyName.Text = Labelled("CatalogueName", Lang.GetText("Name" + args.Name));
+        enemyName.Text = LabelText.Of("CatalogueName", Lang.GetText("Name" + args.Name));
         string kind = string.Format(
             CultureInfo.InvariantCulture,
             "enemyType{0}",
             Math.Max(args.EnemyType, 0) == 0 ? 1 : args.EnemyType
         );
-        enemyType.Text = Labelled("CatalogueKind", Lang.GetText(kind));
+        enemyType.Text = LabelText.Of("CatalogueKind", Lang.GetText(kind));
         hpLV.UpdateUI(EnemyGrades.HpLevel(args.Hp));
         powerLV.UpdateUI(EnemyGrades.PowerLevel(args.Power));
         speedLV.UpdateUI(EnemyGrades.SpeedLevel(args.MoveSpeed));
-        score.Text = Labelled("CatalogueScore", Number(EnemyGrades.Score(args.Level)));
+        score.Text = LabelText.Of("CatalogueScore", Number(EnemyGrades.Score(args.Level)));
         string[] places = Cell.Parts(args.Address);
         for (int i = 0; i < places.Length; i++)
             places[i] = Lang.GetText("Name" + places[i]);
-        address.Text = Labelled("CatalogueWhere", string.Join(ListSeparator(Lang.LanguageStr), places));
+        address.Text = LabelText.Of("CatalogueWhere", string.Join(ListSeparator(Lang.LanguageStr), places));
         if (!isRefText && point?.Find(args.Name + "(Copy)") is { } model)
             model.Get<EnemyBase>()?.PlayVoxSound();
     }
@@ -144,15 +144,6 @@ public sealed class EnemyTitle : BaseUI
         base.setText();
         if (currMonsterArgs is not null)
             UpdateEnemyInfo(currMonsterArgs, true);
-    }
-
-    // Each language spaces its colon its own way, so the pattern is a text; one that is missing keeps a plain colon.
-    private static string Labelled(string labelId, string value)
-    {
-        string pattern = Lang.GetText("CatalogueLabel");
-        if (pattern == Language.Undefined || !pattern.Contains("{0}", StringComparison.Ordinal))
-            pattern = "{0}: {1}";
-        return string.Format(CultureInfo.InvariantCulture, pattern, Lang.GetText(labelId), value);
     }
 
     /// <summary>

@@ -56,9 +56,8 @@ public sealed class RoleWindow_RoleType : BaseUI
         Language texts = Language.Instance;
         roleName.Text = texts.GetText("Name" + row.FunctionUnlockID);
         bool hasWeapon = row.Weapon != NoWeapon;
-        weapon.Text = string.Format(
-            "{0}: {1}",
-            texts.GetText("GoodWaponText"),
+        weapon.Text = LabelText.Of(
+            "GoodWaponText",
             hasWeapon ? texts.GetText("Name" + FavouriteWeaponId(row.Weapon)) : texts.GetText("NoText")
         );
         goodWeaponTips.Text = texts.GetText("GoodWeaponTips");

@@ -35,13 +35,13 @@ public sealed class LevelInfo : Component
         time = timea;
         showType = aType;
         Node.SetActive(true);
-        timeText.TypeOut(Text("TimeText") + ": " + Get12Hour(hours + 1), 0.8f).Then(Show1);
+        timeText.TypeOut(LabelText.Of("TimeText", Get12Hour(hours + 1)), 0.8f).Then(Show1);
         addres = xmlName;
     }
 
-    public void Show1() => addresText.TypeOut(Text("AddressText1") + ": " + Text("Name" + addres), 0.8f).Then(Show2);
+    public void Show1() => addresText.TypeOut(LabelText.Of("AddressText1", Text("Name" + addres)), 0.8f).Then(Show2);
 
-    public void Show2() => targetText.TypeOut(Text("TargetText") + " " + Objective(showType, num, time), 1.5f);
+    public void Show2() => targetText.TypeOut(LabelText.After("TargetText", Objective(showType, num, time)), 1.5f);
 
     public void Show3() => luckText.TypeOut(Text("GoodLuckly") + "·········", 1);
 

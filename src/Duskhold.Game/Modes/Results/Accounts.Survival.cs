@@ -53,10 +53,7 @@ public sealed partial class Accounts
     }
 
     /// <summary>Below 25 hours the hours alone, as 24H; then days and hours, as 1D:1H.</summary>
-    public static string SurvivedText(int hours) =>
-        hours < 25
-            ? hours.ToString(CultureInfo.InvariantCulture) + "H"
-            : string.Create(CultureInfo.InvariantCulture, $"{hours / 24}D:{hours % 24}H");
+    public static string SurvivedText(int hours) => hours < 25 ? HoursText.Hours(hours) : HoursText.DaysAndHours(hours);
 
     /// <summary>The gold for a new best score, by map; none below 5000.</summary>
     public static int BonusGold(string levelKey, int score)

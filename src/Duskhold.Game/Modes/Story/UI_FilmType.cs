@@ -141,7 +141,7 @@ public sealed partial class UI_FilmType : BaseUI
         if (targetText is not null)
         {
             string line = StarTaskText.ObjectiveLine(filmArgs.Type, goal);
-            targetText.Text = Language.Instance.GetText("TargetText") + " " + line;
+            targetText.Text = LabelText.After("TargetText", line);
         }
 
         if (filmArgs.Type == 4)

@@ -92,9 +92,9 @@ public sealed partial class TimeSystemUI
 
     /// <summary>23H, then 1D, then 1D:1H.</summary>
     public static string SurvivedText(int hours) =>
-        hours >= 25 ? string.Format(CultureInfo.InvariantCulture, "{0}D:{1}H", hours / 24, hours % 24)
-        : hours == 24 ? "1D"
-        : hours.ToString(CultureInfo.InvariantCulture) + "H";
+        hours >= 25 ? HoursText.DaysAndHours(hours)
+        : hours == 24 ? HoursText.Days(1)
+        : HoursText.Hours(hours);
 
     /// <summary>The hour on a twelve-hour face, with the morning or afternoon mark in the player's language.</summary>
     public static string Get12Hour(int hour)
