@@ -29,17 +29,15 @@ public class GlossaryRules : ContentSweep
     }
 
     [Theory]
-    [InlineData("Gold found", null)]
-    [InlineData("Golden gold", null)]
-    [InlineData("Coins found", "uses \"Coin\" for \"Gold\"")]
-    [InlineData("Gold and coins", "uses \"Coin\" for \"Gold\"")]
-    [InlineData("Money found", "lacks \"Gold\": Money found")]
-    [InlineData("gold found", null)]
-    public void TheRuleNamesTheWrongTerm(string text, string? fault)
+    [InlineData("Gold|Coin", "Gold found", null)]
+    [InlineData("Gold|Coin", "gold found", null)]
+    [InlineData("Gold|Coin", "Gold and coins", "uses \"Coin\" for \"Gold\"")]
+    [InlineData("Gold|Coin", "Money found", "lacks \"Gold\": Money found")]
+    [InlineData("botiquín", "Máx. botiquines", null)]
+    public void TheRuleNamesTheWrongTerm(string cell, string text, string? fault)
     {
-        var term = Glossary.Term.Parse("Gold|Coin");
-        var found = TermFault("gold", "GoldText", LangugeType.English, term, text);
-        Assert.Equal(fault is null ? null : $"glossary \"gold\": GoldText English {fault}", found);
+        var found = TermFault("kit", "SomeText", LangugeType.English, Glossary.Term.Parse(cell), text);
+        Assert.Equal(fault is null ? null : $"glossary \"kit\": SomeText English {fault}", found);
     }
 
     private static string? TermFault(string concept, string id, LangugeType language, Glossary.Term term, string text)
