@@ -104,11 +104,12 @@ internal sealed class MainWindowPack : IContentPack
                     Plate(Theme.Flat(Theme.Night.WithAlpha(0.38f))).Fill().PassThrough(),
                     Plate(Theme.Flat(Theme.Amber, 2)).Size(6, height - 28).At(Align.Left, 10),
                     Icon(icon, 56).At(Align.Left, 26),
+                    // A long mode name shrinks rather than run up to the arrow: 16 units are kept clear before it.
                     grid.TitleTxt = Title()
                         .Font(glows ? 32 : 26)
                         .Outlined(2.5f)
                         .OneLine()
-                        .Width(ModeWidth - 148)
+                        .Width(ModeWidth - 158)
                         .Aligned(Align.Left)
                         .At(Align.Left, 96),
                     Icon("Play", 30).At(Align.Right, -16)
