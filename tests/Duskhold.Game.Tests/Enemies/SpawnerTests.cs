@@ -130,6 +130,23 @@ public sealed class SpawnerTests : BattleTest
     }
 
     [Fact]
+    public void ASavedEnemyComesBackWithItsOwnLevelsRowAndItsHitPoints()
+    {
+        EnemyFactoryManager spawner = Spawner();
+        EnemyBase enemy = spawner.spawnProgEnemy(
+            new ProgMonsterInfo
+            {
+                Name = Walker,
+                Level = 2,
+                Hp = 25,
+            }
+        )!;
+        MonsterArgs stats = enemy.monsterArgs;
+        // None of the map's days or caps for the kind: the row as the table gives it.
+        Assert.Equal((2, 25, 999, 1), (stats.Level, enemy.curHp, stats.EndDay, stats.MaxNumber));
+    }
+
+    [Fact]
     public void AnAreaHandsOutItsPointsInTurn()
     {
         EnemyBormPoint area = Spawner(init: false).enemyBormPoint[1];

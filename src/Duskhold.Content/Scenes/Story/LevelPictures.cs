@@ -10,11 +10,12 @@ namespace Duskhold.Content.Scenes;
 /// </summary>
 internal static class LevelPictures
 {
-    public static void Register(StoryMap map, int chapter)
+    /// <summary>The pictures of a chapter's levels, whose keys follow the <paramref name="first"/> levels before it.</summary>
+    public static void Register(StoryMap map, int first)
     {
-        for (int inner = 0; inner < StoryLevels.LevelsPerChapter; inner++)
+        for (int inner = 0; inner < map.Levels; inner++)
         {
-            int seed = chapter * StoryLevels.LevelsPerChapter + inner;
+            int seed = first + inner;
             string key = (StoryLevels.FirstKey + seed).ToString(CultureInfo.InvariantCulture);
             Resources.Add(
                 "Sprites/" + key,

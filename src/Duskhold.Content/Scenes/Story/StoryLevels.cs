@@ -11,7 +11,6 @@ namespace Duskhold.Content.Scenes;
 internal sealed class StoryLevels : IContentPack
 {
     public const int FirstKey = 1000101;
-    public const int LevelsPerChapter = 10;
     public const int EscapeKind = 7;
     public const string DialoguePath = "Environment/Film/PlotDialogue";
 
@@ -22,14 +21,16 @@ internal sealed class StoryLevels : IContentPack
 
     public void Register()
     {
+        // The keys run on through the chapters, so a level added to the last chapter leaves the others' keys alone.
+        int first = 0;
         for (int chapter = 0; chapter < maps.Length; chapter++)
         {
             StoryMap map = maps[chapter];
             SceneLoader.Add(map.SceneIndex, () => StoryScene.Build(map));
-            LevelPictures.Register(map, chapter);
-            for (int inner = 0; inner < LevelsPerChapter; inner++)
+            LevelPictures.Register(map, first);
+            for (int inner = 0; inner < map.Levels; inner++)
             {
-                string key = (FirstKey + chapter * LevelsPerChapter + inner).ToString(CultureInfo.InvariantCulture);
+                string key = (FirstKey + first + inner).ToString(CultureInfo.InvariantCulture);
                 var route = LevelRoute.Of(map, inner);
                 levels[key] = (route, chapter, inner);
                 Resources.AddTemplate("Environment/Film/" + key, node => FilmRoot.Build(node, key, route));
@@ -46,6 +47,7 @@ internal sealed class StoryLevels : IContentPack
                     }
                 );
             }
+            first += map.Levels;
         }
         Resources.AddTemplate(DialoguePath, DialoguePanel.Build);
 

@@ -28,6 +28,9 @@ internal abstract class StoryMap
 
     public abstract int SceneIndex { get; }
 
+    /// <summary>How many story levels the chapter holds; the keys run on from the chapter before.</summary>
+    public virtual int Levels => 10;
+
     /// <summary>Clear ground, in no particular order; levels pick their starts, goals and spawn areas from these.</summary>
     public abstract Vector2[] Spots { get; }
 

@@ -126,16 +126,16 @@ internal sealed class MainWindowPack : IContentPack
             return Stack(ModeWidth, height, face.CenteredAt(Align.Center));
         });
 
-    // The side list starts under the top bar and stops above the records button. Its buttons fill as many rows as
-    // fit there and then a further column, and the shop's column stands beside the last of them, so a button added
-    // to the list never runs into its neighbours.
+    // The side list starts under the top bar and stops above the records button, on the shortest interface. It takes
+    // as few columns as let its buttons fit in the rows there, filled row by row, and the shop's column stands beside
+    // the last of them, so a button added to the list never runs into its neighbours.
     private const float SideTop = 150,
         SideGap = 16,
         SideStep = MainMenuParts.FaceWidth + SideGap,
         RecordsBottom = 84,
         RecordsHeight = 52;
     private const int SideRows = (int)(
-        (750 - SideTop - RecordsBottom - RecordsHeight) / (MainMenuParts.FaceHeight + SideGap)
+        (Screen.ReferenceHeight - SideTop - RecordsBottom - RecordsHeight) / (MainMenuParts.FaceHeight + SideGap)
     );
 
     private static int SideColumns(MainWindow_LeftBtnList list) => (list.BtnGridList.Count + SideRows - 1) / SideRows;

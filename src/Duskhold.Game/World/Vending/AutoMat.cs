@@ -15,9 +15,11 @@ public sealed class AutoMat : Component, ITriggerListener
     public Light? glow;
     public float glowIntensity;
 
-    /// <summary>The hint over the machine on the first story level; its text is <see cref="teachWords"/>.</summary>
+    /// <summary>
+    /// The hint over the machine on the first story level; its words are a label named <see cref="TeachTextId"/>, which
+    /// reads its own text and reads it again when the language changes.
+    /// </summary>
     public Node? teachText;
-    public string teachWords = "";
 
     /// <summary>Whether the player stands in the machine's trigger now.</summary>
     public bool isPlayerIn;
@@ -28,7 +30,6 @@ public sealed class AutoMat : Component, ITriggerListener
         if (glow is not null && glowIntensity == 0)
             glowIntensity = glow.Intensity;
         bool teach = DataCenter.Instance.m_UserArgs.levelXmlName == TeachLevel;
-        teachWords = teach ? Language.Instance.GetText(TeachTextId) : "";
         teachText?.SetActive(teach);
     }
 
