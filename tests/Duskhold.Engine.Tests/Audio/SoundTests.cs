@@ -60,6 +60,29 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void PausingFadesTheOutputInAFewMillisecondsAndResumingFadesItBack()
+    {
+        Hum(0.5f);
+        Vector2 playing = Listen();
+        var buffer = new float[2048];
+        SoundSystem.Output!.Paused = true;
+        SoundSystem.Output.Fill(buffer);
+
+        // Every step is a small one, and silence comes within 300 samples.
+        Assert.Equal(playing.X, buffer[0], 0.01f);
+        for (int i = 2; i < buffer.Length; i += 2)
+            Assert.InRange(buffer[i - 2] - buffer[i], -0.01f, 0.01f);
+        Assert.Equal(0, buffer[600]);
+        SoundSystem.Output.Fill(buffer);
+        Assert.All(buffer, sample => Assert.Equal(0, sample));
+
+        SoundSystem.Output.Paused = false;
+        SoundSystem.Output.Fill(buffer);
+        Assert.InRange(buffer[0], 0, 0.01f);
+        Assert.Equal(playing.X, buffer[^2], 0.01f);
+    }
+
+    [Fact]
     public void SnapshotsAreCrossFadedByWeightFromWhereTheLastFadeGot()
     {
         SoundMixer mixer = new SoundMixer()
