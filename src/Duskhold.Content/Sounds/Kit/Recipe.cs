@@ -7,6 +7,7 @@ public sealed record Recipe(IEnumerable<SoundLayer> Layers, float LoopSeconds)
     private float RoomSeconds { get; init; }
     private int Channels { get; init; } = 1;
     private float Squeeze { get; init; }
+    private float Trim { get; init; }
 
     public bool Loops => LoopSeconds > 0;
 
@@ -18,6 +19,9 @@ public sealed record Recipe(IEnumerable<SoundLayer> Layers, float LoopSeconds)
     public Recipe Room(float mix, float seconds) => this with { RoomMix = mix, RoomSeconds = seconds };
 
     public Recipe Stereo() => this with { Channels = 2 };
+
+    /// <summary>Sets the sound this many decibels under the level it is asked for, or that its peaks allow.</summary>
+    public Recipe Headroom(float decibels) => this with { Trim = decibels };
 
     /// <summary>Holds everything louder than <paramref name="decibels"/> under its peak down to that level, room and all.</summary>
     public Recipe Compress(float decibels) => this with { Squeeze = decibels };
@@ -57,7 +61,7 @@ public sealed record Recipe(IEnumerable<SoundLayer> Layers, float LoopSeconds)
             if (Loops)
                 channels[c] = Fold(channels[c], Frames(LoopSeconds));
         }
-        Loudness.Match(channels, decibels);
+        Loudness.Match(channels, decibels, Trim);
 
         var interleaved = new float[channels[0].Length * Channels];
         for (int i = 0; i < interleaved.Length; i++)

@@ -135,7 +135,12 @@ public sealed class EnemySounds : IContentPack
                     Triangle(200, 900).Flutter(12, 0.8f).Shape(0.7f, 0.1f, 0.1f).Gain(0.5f)
                 )
         );
-        Effect("SFX_Enemy_Burst_pfb", -11, () => Gestures.Blast(0.6f, 5).With(Gestures.Splat(0.5f)), range: 60);
+        Effect(
+            "SFX_Enemy_Burst_pfb",
+            -11,
+            () => Gestures.Blast(0.6f, 5).With(Gestures.Splat(0.5f)).Headroom(2.5f),
+            range: 60
+        );
         Effect("SFX_Enemy_Boom_pfb", -8, () => Gestures.Blast(1.1f, 6), range: 70);
         Effect("SFX_Enemy_BossBoom_pfb", -5, () => Gestures.Blast(1.9f, 7), range: 90);
         Effect(

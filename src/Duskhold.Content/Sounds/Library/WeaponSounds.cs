@@ -6,7 +6,8 @@ namespace Duskhold.Content.Sounds;
 /// <summary>Every weapon's shot, reload, draw and dry click, and the sounds of their projectiles.</summary>
 public sealed class WeaponSounds : IContentPack
 {
-    private const float ShotHeadroom = 2;
+    /// <summary>Shots sit this far under their own level, or under their peaks where those bind, below the blasts.</summary>
+    private const float ShotHeadroom = 3;
 
     private delegate IEnumerable<SoundLayer> Handling();
 
@@ -191,9 +192,14 @@ public sealed class WeaponSounds : IContentPack
             -26,
             () => Recipe.Of([Gestures.Rustle(0.18f).Gain(0.5f), .. Latch(900).After(0.1f)])
         );
-        Effect("SFX_Weapon_Grenade_Boom_pfb", -7, () => Gestures.Blast(1, 1), range: 70);
-        Effect("SFX_Weapon_BoomCrossbow_Boom_pfb", -9, () => Gestures.Blast(0.65f, 2).Tune(1.25f), range: 70);
-        Effect("SFX_Weapon_5000009_Boom_pfb", -8, () => Gestures.Blast(0.85f, 3), range: 70);
+        Effect("SFX_Weapon_Grenade_Boom_pfb", -7, () => Gestures.Blast(1, 1).Headroom(1), range: 70);
+        Effect(
+            "SFX_Weapon_BoomCrossbow_Boom_pfb",
+            -9,
+            () => Gestures.Blast(0.65f, 2).Tune(1.25f).Headroom(2.5f),
+            range: 70
+        );
+        Effect("SFX_Weapon_5000009_Boom_pfb", -8, () => Gestures.Blast(0.85f, 3).Headroom(1.5f), range: 70);
         Effect("SFX_Weapon_RPG_Boom_pfb", -5, () => Gestures.Blast(1.35f, 4), range: 70);
         Effect(
             "SFX_Weapon_FlashBall_Boom_pfb",
@@ -212,7 +218,7 @@ public sealed class WeaponSounds : IContentPack
 
         // The shot goes by the weapon's bare name, which is what holstering stops. Shots leave headroom under the
         // blasts, which must stand out of a barrage of them.
-        Effect(name, shotDecibels - ShotHeadroom, shot, range: 60);
+        Effect(name, shotDecibels, () => shot().Headroom(ShotHeadroom), range: 60);
         Effect($"SFX_Weapon_{name}_Reload_pfb", -23, () => Recipe.Of(reload()).Tune(pitch).Room(0.08f, 0.3f));
         Effect($"SFX_Weapon_{name}_Equip_pfb", -24, Draw);
         Effect(
