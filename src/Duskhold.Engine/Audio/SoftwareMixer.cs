@@ -10,20 +10,21 @@ namespace Duskhold.Engine.Audio;
 public sealed class SoftwareMixer(bool synthesisesAtOnce = false)
 {
     private const int ChannelCount = 96;
-    private const float Ceiling = 0.95f;
-    private const float Recovery = 1 / (0.15f * SoundClip.SampleRate);
 
     // Pausing fades the whole output over a few milliseconds, because stopping it mid-wave would click.
     private const float PauseFade = 1 / (0.006f * SoundClip.SampleRate);
 
     private readonly MixerChannel[] channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new MixerChannel())];
     private readonly Lock gate = new();
+    private readonly Limiter limiter = new();
     private long starts;
-    private float limiter = 1,
-        level = 1;
+    private float level = 1;
 
     /// <summary>Silences the output, as while the window is minimised; the channels wait where they are.</summary>
     public bool Paused { get; set; }
+
+    /// <summary>How many sample frames late the output runs, so that the limiter can hear a peak coming.</summary>
+    public const int Latency = Limiter.Ahead;
 
     /// <summary>How many clips have begun to sound since the mixer was made.</summary>
     public long Started => Interlocked.Read(ref starts);
@@ -42,16 +43,12 @@ public sealed class SoftwareMixer(bool synthesisesAtOnce = false)
                 channel.AddTo(frames);
         }
 
-        // The limiter ducks at once under a peak and comes back slowly, so a barrage gets denser instead of distorting.
+        limiter.Process(frames);
         float fade = paused ? -PauseFade : PauseFade;
         foreach (ref Vector2 frame in frames)
         {
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            limiter += (1 - limiter) * Recovery;
-            if (peak * limiter > Ceiling)
-                limiter = Ceiling / peak;
             level = Math.Clamp(level + fade, 0, 1);
-            frame *= limiter * level;
+            frame *= level;
         }
     }
 

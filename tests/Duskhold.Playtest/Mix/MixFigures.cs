@@ -16,11 +16,21 @@ public static class MixFigures
         return peak;
     }
 
-    public static int Clipped(IReadOnlyList<float> samples)
+    /// <summary>
+    /// Samples at full scale, and those that a limiter has flattened: three samples in a row of one ear held at the
+    /// recording's loud peak, where a wave left alone turns within two.
+    /// </summary>
+    public static int Clipped(IReadOnlyList<float> stereo)
     {
+        float peak = Peak(stereo),
+            held = peak - 1e-6f;
+        bool Held(int i) => MathF.Abs(stereo[i]) >= held;
         int clipped = 0;
-        for (int i = 0; i < samples.Count; i++)
-            clipped += MathF.Abs(samples[i]) >= FullScale ? 1 : 0;
+        for (int i = 0; i < stereo.Count; i++)
+        {
+            bool flat = peak > 0.5f && i >= 4 && Held(i) && Held(i - 2) && Held(i - 4);
+            clipped += MathF.Abs(stereo[i]) >= FullScale || flat ? 1 : 0;
+        }
         return clipped;
     }
 

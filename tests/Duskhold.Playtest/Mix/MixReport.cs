@@ -157,8 +157,9 @@ public static class MixReport
         }
     }
 
-    // Played before the first frame, the clip starts at the recording's first sample and comes round after its length.
-    private static int Seam(SoundClip clip) => (int)(clip.Seconds * SoundClip.SampleRate);
+    // Played before the first frame, the clip starts as the recording does, but for the mixer's own delay, and comes
+    // round after its length.
+    private static int Seam(SoundClip clip) => SoftwareMixer.Latency + (int)(clip.Seconds * SoundClip.SampleRate);
 
     private static void Save(string? folder, string name, MixTape tape)
     {
