@@ -2,6 +2,7 @@ using Duskhold.Tools.Bench;
 using Duskhold.Tools.Campaign;
 using Duskhold.Tools.Gallery;
 using Duskhold.Tools.Robust;
+using Duskhold.Tools.Sounds;
 
 return args switch
 {
@@ -11,6 +12,7 @@ return args switch
     [MemoryBenchmark.Command] => MemoryBenchmark.Play(),
     ["robust", .. var rest] => RobustCommand.Run(rest),
     ["campaign", .. var rest] => CampaignCommand.Run(rest),
+    ["sounds", .. var rest] => SoundsCommand.Run(rest),
     _ => Usage(),
 };
 

@@ -3,25 +3,38 @@ using System.Runtime.InteropServices;
 namespace Duskhold.Engine.Audio;
 
 /// <summary>Sums the playing clips into stereo for a sound device, which calls <see cref="Fill"/> on its own thread.</summary>
-public sealed class SoftwareMixer
+/// <param name="synthesisesAtOnce">
+/// Makes each clip's samples on the calling thread as it starts, for a mixer that renders to a file rather than keep
+/// pace with a device: nothing then starts late.
+/// </param>
+public sealed class SoftwareMixer(bool synthesisesAtOnce = false)
 {
     private const int ChannelCount = 96;
-    private const float Ceiling = 0.95f;
-    private const float Recovery = 1 / (0.15f * SoundClip.SampleRate);
+
+    // Pausing fades the whole output over a few milliseconds, because stopping it mid-wave would click.
+    private const float PauseFade = 1 / (0.006f * SoundClip.SampleRate);
 
     private readonly MixerChannel[] channels = [.. Enumerable.Range(0, ChannelCount).Select(_ => new MixerChannel())];
     private readonly Lock gate = new();
+    private readonly Limiter limiter = new();
     private long starts;
-    private float limiter = 1;
+    private float level = 1;
 
     /// <summary>Silences the output, as while the window is minimised; the channels wait where they are.</summary>
     public bool Paused { get; set; }
+
+    /// <summary>How many sample frames late the output runs, so that the limiter can hear a peak coming.</summary>
+    public const int Latency = Limiter.Ahead;
+
+    /// <summary>How many clips have begun to sound since the mixer was made.</summary>
+    public long Started => Interlocked.Read(ref starts);
 
     /// <summary>Overwrites the buffer with the next left and right samples, interleaved.</summary>
     public void Fill(Span<float> stereo)
     {
         stereo.Clear();
-        if (Paused)
+        bool paused = Paused;
+        if (paused && level <= 0)
             return;
         Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(stereo);
         lock (gate)
@@ -30,21 +43,22 @@ public sealed class SoftwareMixer
                 channel.AddTo(frames);
         }
 
-        // The limiter ducks at once under a peak and comes back slowly, so a barrage gets denser instead of distorting.
+        limiter.Process(frames);
+        float fade = paused ? -PauseFade : PauseFade;
         foreach (ref Vector2 frame in frames)
         {
-            float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
-            limiter += (1 - limiter) * Recovery;
-            if (peak * limiter > Ceiling)
-                limiter = Ceiling / peak;
-            frame *= limiter;
+            level = Math.Clamp(level + fade, 0, 1);
+            frame *= level;
         }
     }
 
     /// <summary>Gives a ticket that is good until the channel ends, or 0 when every channel is busy.</summary>
     internal long Start(SoundClip clip, float seconds, ChannelMix mix)
     {
-        clip.Prepare();
+        if (synthesisesAtOnce)
+            clip.PrepareNow();
+        else
+            clip.Prepare();
         lock (gate)
         {
             int free = Array.FindIndex(channels, static channel => channel.Clip is null);

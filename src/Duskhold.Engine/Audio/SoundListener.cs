@@ -6,6 +6,9 @@ public sealed class SoundListener : Component
     private const float FarthestFocus = 30;
     private static readonly Roster<SoundListener> All = new();
 
+    /// <summary>Where sounds are heard from in this frame.</summary>
+    public static Vector3 Position => Ears().Position;
+
     /// <summary>Left and right are always the screen's, whichever way the listener's node faces.</summary>
     internal static (Vector3 Position, Vector3 Right) Ears()
     {

@@ -6,6 +6,9 @@ public sealed class SoundSource : Component
     /// <summary>How many of this source's voices are waiting or sounding.</summary>
     internal int Voices;
 
+    /// <summary>The real time at which the last voice to start falls below hearing, into its clip's faint tail.</summary>
+    internal double AudibleUntil;
+
     public SoundClip? Clip { get; set; }
     public float Volume { get; set; } = 1;
 
@@ -22,6 +25,9 @@ public sealed class SoundSource : Component
     public SoundGroup? Group { get; set; }
 
     public bool IsPlaying => Voices > 0;
+
+    /// <summary>Playing, and not yet in the faint tail of its clip, where a new sound may take its place unheard.</summary>
+    public bool IsAudible => IsPlaying && Time.UnscaledNow < AudibleUntil;
 
     /// <summary>Plays <see cref="Clip"/> from its beginning, in place of whatever this source is playing.</summary>
     public void Play(float delay = 0)

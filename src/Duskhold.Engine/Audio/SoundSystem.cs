@@ -24,8 +24,13 @@ public static class SoundSystem
     internal static void Start(SoundSource source, SoundClip clip, float delay, bool ownClip)
     {
         float detune = source.PitchVariation > 0 ? Rng.Looks.Range(-source.PitchVariation, source.PitchVariation) : 0;
-        voices.Add(new Voice(source, clip, ownClip, 1 + detune) { Seconds = -delay });
+        var voice = new Voice(source, clip, ownClip, 1 + detune) { Seconds = -delay };
+        voices.Add(voice);
         source.Voices++;
+        double audible = voice.Loops
+            ? double.PositiveInfinity
+            : delay + clip.AudibleSeconds / MathF.Max(voice.Pitch, 0.01f);
+        source.AudibleUntil = Math.Max(source.AudibleUntil, Time.UnscaledNow + audible);
     }
 
     internal static void Stop(SoundSource source)
@@ -99,7 +104,8 @@ public static class SoundSystem
         Voice voice = voices[index];
         if (cut)
             Output?.Release(voice.Channel);
-        voice.Source.Voices--;
+        if (--voice.Source.Voices == 0)
+            voice.Source.AudibleUntil = 0;
         voices[index] = voices[^1];
         voices.RemoveAt(voices.Count - 1);
     }

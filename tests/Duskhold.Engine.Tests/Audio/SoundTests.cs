@@ -60,6 +60,56 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void ALoudPileUpStaysUnderFullScaleWithoutFlatteningItsWaves()
+    {
+        SoundSystem.Output = new SoftwareMixer();
+        var tone = new SoundClip(
+            "tone",
+            1,
+            1,
+            () => [.. Enumerable.Range(0, SoundClip.SampleRate).Select(i => 0.9f * MathF.Sin(i * 0.0313f))]
+        );
+        tone.PrepareNow();
+        for (int i = 0; i < 4; i++)
+            new Node().Add(new SoundSource { Clip = tone }).Play();
+        FrameLoop.Step(0.02f);
+        var buffer = new float[16384];
+        SoundSystem.Output.Fill(buffer);
+
+        float peak = buffer.Max(MathF.Abs);
+        Assert.True(peak is > 0.9f and < 0.9501f, $"{peak}");
+        // A crest may fall between two samples, but a wave held flat for three has been clipped.
+        for (int i = 4; i < buffer.Length; i++)
+            Assert.False(
+                buffer[i] == buffer[i - 2] && buffer[i] == buffer[i - 4] && MathF.Abs(buffer[i]) > 0.9f,
+                $"{i}"
+            );
+    }
+
+    [Fact]
+    public void PausingFadesTheOutputInAFewMillisecondsAndResumingFadesItBack()
+    {
+        Hum(0.5f);
+        Vector2 playing = Listen();
+        var buffer = new float[2048];
+        SoundSystem.Output!.Paused = true;
+        SoundSystem.Output.Fill(buffer);
+
+        // Every step is a small one, and silence comes within 300 samples.
+        Assert.Equal(playing.X, buffer[0], 0.01f);
+        for (int i = 2; i < buffer.Length; i += 2)
+            Assert.InRange(buffer[i - 2] - buffer[i], -0.01f, 0.01f);
+        Assert.Equal(0, buffer[600]);
+        SoundSystem.Output.Fill(buffer);
+        Assert.All(buffer, sample => Assert.Equal(0, sample));
+
+        SoundSystem.Output.Paused = false;
+        SoundSystem.Output.Fill(buffer);
+        Assert.InRange(buffer[0], 0, 0.01f);
+        Assert.Equal(playing.X, buffer[^2], 0.01f);
+    }
+
+    [Fact]
     public void SnapshotsAreCrossFadedByWeightFromWhereTheLastFadeGot()
     {
         SoundMixer mixer = new SoundMixer()

@@ -13,11 +13,14 @@ internal static class Loudness
             Scale(samples, peak / highest);
     }
 
-    /// <summary>Brings the loudest tenth of a second to <paramref name="decibels"/>, or as near as the peaks allow.</summary>
-    public static void Match(float[][] channels, float decibels)
+    /// <summary>
+    /// Brings the loudest tenth of a second to <paramref name="decibels"/>, or as near as the peaks allow, and then
+    /// <paramref name="headroom"/> decibels under that.
+    /// </summary>
+    public static void Match(float[][] channels, float decibels, float headroom = 0)
     {
         float gain = MathF.Pow(10, decibels / 20) / channels.Max(Loudest);
-        gain = MathF.Min(gain, Ceiling / channels.Max(Peak));
+        gain = MathF.Min(gain, Ceiling / channels.Max(Peak)) * MathF.Pow(10, -headroom / 20);
         foreach (var channel in channels)
             Scale(channel, gain);
     }

@@ -6,6 +6,8 @@ public sealed record Recipe(IEnumerable<SoundLayer> Layers, float LoopSeconds)
     private float RoomMix { get; init; }
     private float RoomSeconds { get; init; }
     private int Channels { get; init; } = 1;
+    private float Squeeze { get; init; }
+    private float Trim { get; init; }
 
     public bool Loops => LoopSeconds > 0;
 
@@ -18,12 +20,24 @@ public sealed record Recipe(IEnumerable<SoundLayer> Layers, float LoopSeconds)
 
     public Recipe Stereo() => this with { Channels = 2 };
 
+    /// <summary>Sets the sound this many decibels under the level it is asked for, or that its peaks allow.</summary>
+    public Recipe Headroom(float decibels) => this with { Trim = decibels };
+
+    /// <summary>Holds everything louder than <paramref name="decibels"/> under its peak down to that level, room and all.</summary>
+    public Recipe Compress(float decibels) => this with { Squeeze = decibels };
+
     public Recipe With(IEnumerable<SoundLayer> more) => this with { Layers = Layers.Concat(more) };
 
     public Recipe Tune(float ratio) => this with { Layers = Layers.Tune(ratio) };
 
     public SoundClip ToClip(string name, float decibels) =>
-        new(name, Loops ? LoopSeconds : RingingTime(Layers), Channels, () => Render(name, decibels));
+        new(
+            name,
+            Loops ? LoopSeconds : RingingTime(Layers),
+            Channels,
+            () => Render(name, decibels),
+            Loops ? 0 : Audibility.Seconds(Layers, RoomMix, RoomSeconds)
+        );
 
     private float RingingTime(IEnumerable<SoundLayer> layers) =>
         layers.Max(layer => layer.IsBed ? LoopSeconds + LayerRenderer.BedOverlap : layer.Start + layer.Length)
@@ -38,11 +52,16 @@ public sealed record Recipe(IEnumerable<SoundLayer> Layers, float LoopSeconds)
         {
             if (RoomMix > 0)
                 Reverb.Apply(channels[c], RoomMix, RoomSeconds, c);
+        }
+        if (Squeeze > 0)
+            Compressor.Apply(channels, Squeeze);
+        for (int c = 0; c < channels.Length; c++)
+        {
             Finish(channels[c]);
             if (Loops)
                 channels[c] = Fold(channels[c], Frames(LoopSeconds));
         }
-        Loudness.Match(channels, decibels);
+        Loudness.Match(channels, decibels, Trim);
 
         var interleaved = new float[channels[0].Length * Channels];
         for (int i = 0; i < interleaved.Length; i++)

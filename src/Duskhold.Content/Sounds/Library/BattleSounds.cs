@@ -51,7 +51,7 @@ public sealed class BattleSounds : IContentPack
         );
         Effect(
             "SFX_Battle_Bangalore_pfb",
-            -10,
+            -6,
             () => Gestures.Blast(1.25f, 10).With(Gestures.Clank(190, 0.9f).Gain(0.6f)),
             range: 80
         );

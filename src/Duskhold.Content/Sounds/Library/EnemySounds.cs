@@ -64,14 +64,16 @@ public sealed class EnemySounds : IContentPack
         Effect("SFX_Enemy_Bite_pfb", -22, () => Recipe.Of([Click(1800), .. Gestures.Splat(0.14f).After(0.02f)]));
         Effect(
             "SFX_Enemy_Slam_pfb",
-            -14,
+            -5,
             () =>
                 Recipe
                     .Of(
-                        Thump(46, 0.6f).Drive(2),
-                        Noise().Low(1400, 120).Glide(0.1f).Fade(0.5f),
+                        // A boss's whole weight meeting the ground: it outweighs a grenade.
+                        Thump(46, 0.6f).Drive(2).Gain(1.2f),
+                        Noise().Low(1400, 120).Glide(0.1f).Shape(0.002f, 0.08f, 0.5f),
                         Crackle(400, 30).Band(1400).Fade(0.8f).Gain(0.4f)
                     )
+                    .Compress(12)
                     .Room(0.2f, 0.9f),
             range: 60
         );
@@ -133,9 +135,14 @@ public sealed class EnemySounds : IContentPack
                     Triangle(200, 900).Flutter(12, 0.8f).Shape(0.7f, 0.1f, 0.1f).Gain(0.5f)
                 )
         );
-        Effect("SFX_Enemy_Burst_pfb", -14, () => Gestures.Blast(0.6f, 5).With(Gestures.Splat(0.5f)), range: 60);
-        Effect("SFX_Enemy_Boom_pfb", -12, () => Gestures.Blast(1.1f, 6), range: 70);
-        Effect("SFX_Enemy_BossBoom_pfb", -10, () => Gestures.Blast(1.9f, 7), range: 90);
+        Effect(
+            "SFX_Enemy_Burst_pfb",
+            -11,
+            () => Gestures.Blast(0.6f, 5).With(Gestures.Splat(0.5f)).Headroom(2.5f),
+            range: 60
+        );
+        Effect("SFX_Enemy_Boom_pfb", -8, () => Gestures.Blast(1.1f, 6), range: 70);
+        Effect("SFX_Enemy_BossBoom_pfb", -5, () => Gestures.Blast(1.9f, 7), range: 90);
         Effect(
             "SFX_Enemy_Emerge_pfb",
             -22,

@@ -17,17 +17,21 @@ public static class Gestures
             )
             .Room(0.18f, tail);
 
-    /// <summary>An explosion; size 1 is a grenade.</summary>
+    /// <summary>
+    /// An explosion; size 1 is a grenade. Its crack is short and its body compressed, so that it is heard as the
+    /// loudest thing in a fight for the length of its roar rather than for a millisecond; bigger ones hold longer.
+    /// </summary>
     public static Recipe Blast(float size, int seed) =>
         Recipe
             .Of([
                 Noise().High(1500).Fade(0.07f).Gain(0.6f),
-                Noise().Low(3800, 140).Glide(0.16f * size).Drive(3).Shape(0.002f, 0.05f, 1.1f * size),
-                Thump(44 / MathF.Sqrt(size), 0.9f * size).Drive(2),
+                Noise().Low(3800, 140).Glide(0.16f * size).Drive(3).Shape(0.002f, 0.05f + 0.08f * size, 1.1f * size),
+                Thump(44 / MathF.Sqrt(size), 0.9f * size).Drive(2).Gain(1.2f),
                 Noise().Low(240, 70).Rough(0.7f).Shape(0.1f, 0.1f, 1.7f * size).Gain(0.55f),
                 Crackle(500, 20).Band(2400, 1100).Shape(0.1f, 0, 1.3f * size).Gain(0.35f),
                 .. Scatter(6, 0.8f * size, seed, Click(1500).Gain(0.12f)).After(0.35f),
             ])
+            .Compress(8 + 4 * size)
             .Room(0.25f, 1.3f);
 
     public static SoundLayer[] Splat(float seconds) =>

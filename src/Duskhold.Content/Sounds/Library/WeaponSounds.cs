@@ -6,6 +6,9 @@ namespace Duskhold.Content.Sounds;
 /// <summary>Every weapon's shot, reload, draw and dry click, and the sounds of their projectiles.</summary>
 public sealed class WeaponSounds : IContentPack
 {
+    /// <summary>Shots sit this far under their own level, or under their peaks where those bind, below the blasts.</summary>
+    private const float ShotHeadroom = 3;
+
     private delegate IEnumerable<SoundLayer> Handling();
 
     public void Register()
@@ -189,10 +192,15 @@ public sealed class WeaponSounds : IContentPack
             -26,
             () => Recipe.Of([Gestures.Rustle(0.18f).Gain(0.5f), .. Latch(900).After(0.1f)])
         );
-        Effect("SFX_Weapon_Grenade_Boom_pfb", -11, () => Gestures.Blast(1, 1), range: 70);
-        Effect("SFX_Weapon_BoomCrossbow_Boom_pfb", -13, () => Gestures.Blast(0.65f, 2).Tune(1.25f), range: 70);
-        Effect("SFX_Weapon_5000009_Boom_pfb", -12, () => Gestures.Blast(0.85f, 3), range: 70);
-        Effect("SFX_Weapon_RPG_Boom_pfb", -10, () => Gestures.Blast(1.35f, 4), range: 70);
+        Effect("SFX_Weapon_Grenade_Boom_pfb", -7, () => Gestures.Blast(1, 1).Headroom(1), range: 70);
+        Effect(
+            "SFX_Weapon_BoomCrossbow_Boom_pfb",
+            -9,
+            () => Gestures.Blast(0.65f, 2).Tune(1.25f).Headroom(2.5f),
+            range: 70
+        );
+        Effect("SFX_Weapon_5000009_Boom_pfb", -8, () => Gestures.Blast(0.85f, 3).Headroom(1.5f), range: 70);
+        Effect("SFX_Weapon_RPG_Boom_pfb", -5, () => Gestures.Blast(1.35f, 4), range: 70);
         Effect(
             "SFX_Weapon_FlashBall_Boom_pfb",
             -18,
@@ -208,8 +216,9 @@ public sealed class WeaponSounds : IContentPack
                 .Of([Gestures.Rustle(0.2f).Gain(0.4f), .. Latch(950).After(0.12f), .. Latch(1250).After(0.24f)])
                 .Tune(pitch);
 
-        // The shot goes by the weapon's bare name, which is what holstering stops.
-        Effect(name, shotDecibels, shot, range: 60);
+        // The shot goes by the weapon's bare name, which is what holstering stops. Shots leave headroom under the
+        // blasts, which must stand out of a barrage of them.
+        Effect(name, shotDecibels, () => shot().Headroom(ShotHeadroom), range: 60);
         Effect($"SFX_Weapon_{name}_Reload_pfb", -23, () => Recipe.Of(reload()).Tune(pitch).Room(0.08f, 0.3f));
         Effect($"SFX_Weapon_{name}_Equip_pfb", -24, Draw);
         Effect(

@@ -75,8 +75,7 @@ public abstract partial class AI_EnemyAbs
                 return;
             if (Time.Frame % PathEvery == 0)
                 MoveToTarget(roleTarget.Position);
-            if (Time.Frame % VoxEvery == 0 && dic < 16)
-                PlayVoxSound();
+            Groan();
             return;
         }
         MoveStop();
@@ -87,6 +86,21 @@ public abstract partial class AI_EnemyAbs
 
     /// <summary>Frames between two voices while chasing.</summary>
     protected virtual int VoxEvery => 150;
+
+    /// <summary>
+    /// Each enemy groans on its own beat, offset by its own phase, so that a horde murmurs like a crowd instead of
+    /// crying out all at once; when the frame already has its share of new groans, it waits a frame or two.
+    /// </summary>
+    private void Groan()
+    {
+        if ((Time.Frame + voxPhase) % VoxEvery == 0 && dic < 16)
+            groanDue = true;
+        if (groanDue && GroanTurns.Take())
+        {
+            groanDue = false;
+            PlayVoxSound();
+        }
+    }
 
     /// <summary>Runs before the search, every step while alive.</summary>
     protected virtual void BeforeChase() { }

@@ -44,6 +44,8 @@ public abstract partial class AI_EnemyAbs : AbsController, IEnemyController
     public bool isAttackMove;
     public float attackMoveSpeed;
     public int soundTime;
+    private int voxPhase;
+    private bool groanDue;
     public bool isEscape;
     public Node? TargetPos;
 
@@ -91,6 +93,7 @@ public abstract partial class AI_EnemyAbs : AbsController, IEnemyController
         eyeEffect?.SetActive(true);
         myAnim.SetBool("IsDead", false);
         soundTime = HxRandomUtil.Instance.Range(120, 180);
+        (voxPhase, groanDue) = (Rng.Looks.Range(0, 180), false);
         minMap?.SetActive(true);
         if (RecorderCenter.Instance.GetBloodstain() == 1)
             deadEffect?.SetActive(false);

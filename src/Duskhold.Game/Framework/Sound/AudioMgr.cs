@@ -5,6 +5,9 @@ public sealed partial class AudioMgr : HxSingleton<AudioMgr>
 {
     private const int VariantCount = 3;
 
+    /// <summary>How much nearer than the farthest copy a sound at its limit must be to take that copy's place.</summary>
+    private const float NearerShare = 0.75f;
+
     private static readonly Dictionary<FightSound, string> fightSoundNameDic = new()
     {
         [FightSound.Revive] = "SFX_Battle_Revive_pfb",
@@ -47,7 +50,7 @@ public sealed partial class AudioMgr : HxSingleton<AudioMgr>
             return;
         if (!audioCfgDic.TryGetValue(audioId, out AudioCfg? row))
             Log.Error($"Audio not config {audioId}");
-        else if (IdleSource(row) is { } source)
+        else if (IdleSource(row, position) is { } source)
         {
             source.Node.Position = position;
             source.Play();
@@ -102,18 +105,40 @@ public sealed partial class AudioMgr : HxSingleton<AudioMgr>
     private static string[] Impacts(string kind) =>
         [.. Enumerable.Range(1, VariantCount).Select(n => $"SFX_Impact_{kind}0{n}_pfb")];
 
-    /// <summary>Null when the sound is at its limit: one that is playing is never cut off for a new one.</summary>
-    private SoundSource? IdleSource(AudioCfg row)
+    /// <summary>
+    /// A source for one more copy of the sound: an idle one, or one whose clip has faded into its faint tail, or a new
+    /// one below the limit. At the limit a sound much nearer than the farthest copy takes that copy's source, so the
+    /// zombie at the player's elbow is heard rather than one at the edge of hearing; otherwise it is dropped.
+    /// </summary>
+    private SoundSource? IdleSource(AudioCfg row, Vector3 position)
     {
         if (!inUseAudioSources.TryGetValue(row.Id, out List<SoundSource>? sources))
             inUseAudioSources[row.Id] = sources = [];
         sources.RemoveAll(static source => source.IsDestroyed);
-        if (sources.Find(static source => !source.IsPlaying) is { } idle)
+        SoundSource? idle =
+            sources.Find(static source => !source.IsPlaying) ?? sources.Find(static source => !source.IsAudible);
+        if (idle is not null)
             return idle;
-        if (sources.Count >= row.MaxNum)
-            return null;
-        sources.Add(Resources.Instantiate(row.Path + row.Id, audioRootTr).Require<SoundSource>());
-        return sources[^1];
+        if (sources.Count < row.MaxNum)
+        {
+            sources.Add(Resources.Instantiate(row.Path + row.Id, audioRootTr).Require<SoundSource>());
+            return sources[^1];
+        }
+        return Farthest(sources, position);
+    }
+
+    private static SoundSource? Farthest(List<SoundSource> sources, Vector3 position)
+    {
+        Vector3 ears = SoundListener.Position;
+        SoundSource? farthest = null;
+        float reach = Vector3.Distance(position, ears) / NearerShare;
+        foreach (SoundSource source in sources)
+        {
+            float distance = Vector3.Distance(source.Node.Position, ears);
+            if (distance > reach)
+                (farthest, reach) = (source, distance);
+        }
+        return farthest;
     }
 
     private void eh_enterFightingScene()
