@@ -3,6 +3,13 @@ namespace Duskhold.Server;
 /// <summary>The records table: each account's whole numbers and texts by key.</summary>
 internal static class Records
 {
+    /// <summary>
+    /// In characters of keys and values. The whole story played through leaves about 3,100, and every key the game
+    /// knows filled in would stay under 70,000. Each login sends the whole record in one reply, and one far larger
+    /// would hold every other request up while it is read.
+    /// </summary>
+    public const long LargestRecord = 1 << 20;
+
     public static int Write(Sql sql, Account account, int key, object value) =>
         sql.Execute(
             "INSERT INTO records VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET value = excluded.value",
@@ -24,15 +31,33 @@ internal static class Records
         return record;
     }
 
-    public static void StoreHeartbeat(Sql sql, Account account, OrderedDictionary<string, string> values)
+    /// <summary>Stores the values, unless the record would grow past its limit; then stores nothing and says so.</summary>
+    public static bool StoreHeartbeat(Sql sql, Account account, OrderedDictionary<string, string> values)
     {
+        sql.Execute("SAVEPOINT heartbeat");
+        long before = Size(sql, account);
         foreach (var (keyText, value) in values)
         {
             int key = int.Parse(keyText);
             if (!RecordKeys.IsServerOwned(key))
                 Write(sql, account, key, RecordFormat.IsTextKey(key) ? value : int.Parse(value));
         }
+        long after = Size(sql, account);
+        // A record already past the limit may still shrink, or stay as it is.
+        bool fits = after <= LargestRecord || after <= before;
+        if (!fits)
+            sql.Execute("ROLLBACK TO heartbeat");
+        sql.Execute("RELEASE heartbeat");
+        return fits;
     }
+
+    /// <summary>The characters of the account's keys and values, about the size of its download.</summary>
+    public static long Size(Sql sql, Account account) =>
+        (long)
+            sql.Scalar(
+                "SELECT coalesce(sum(length(key) + length(value)), 0) FROM records WHERE account = ?1",
+                account.Id
+            )!;
 
     private static object? Read(Sql sql, long account, int key) =>
         sql.Scalar("SELECT value FROM records WHERE account = ?1 AND key = ?2", account, key);

@@ -1,58 +1,193 @@
+using Microsoft.Data.Sqlite;
+
 namespace Duskhold.Server;
 
-/// <summary>The survival boards, read straight from the players' records. Of equals, the older account leads.</summary>
-internal static class Boards
+/// <summary>
+/// The three survival boards, kept in memory and brought up to date by every write to the values they show, so that
+/// asking for them costs the database nothing. Of equals, the older account leads.
+/// </summary>
+internal sealed class Boards : ICopy
 {
     private const int Length = 50;
     private const int LongestName = 32;
 
-    public static RankJsonList Read(Sql sql, string askerId)
+    // The bests, one board each, then the map of each best.
+    private static readonly int[] bestKeys = [RecordKeys.BestKills, RecordKeys.BestHours, RecordKeys.BestScore];
+
+    private static readonly Comparison<(int Best, long Account)> order = (a, b) =>
+        a.Best != b.Best ? b.Best.CompareTo(a.Best) : a.Account.CompareTo(b.Account);
+
+    private readonly List<Standing>[] boards =
+    [
+        [],
+        [],
+        [],
+    ];
+
+    // What requests read: replaced whole, never changed.
+    private volatile Standing[][] shown =
+    [
+        [],
+        [],
+        [],
+    ];
+
+    private bool isStale;
+
+    public RankJsonList Read(string askerId)
     {
-        long? asker = Accounts.Find(sql, askerId)?.Id;
+        var now = shown;
         return new RankJsonList
         {
-            ranking_SurviveMaxKill = Board(RecordKeys.BestKills),
-            ranking_SurviveMaxHours = Board(RecordKeys.BestHours),
-            ranking_SurviveMaxScores = Board(RecordKeys.BestScore),
+            ranking_SurviveMaxKill = Rows(now[0]),
+            ranking_SurviveMaxHours = Rows(now[1]),
+            ranking_SurviveMaxScores = Rows(now[2]),
         };
 
-        List<RankJsonData> Board(int key) =>
-            [.. Leaders(sql, key).Select((account, i) => Row(sql, account, i + 1, account == asker ? askerId : ""))];
+        List<RankJsonData> Rows(Standing[] board) => [.. board.Select((standing, i) => standing.Row(i + 1, askerId))];
     }
 
-    private static List<long> Leaders(Sql sql, int key)
+    public void Load(Sql sql)
     {
+        Watch(sql);
+        for (int board = 0; board < boards.Length; board++)
+            Rebuild(sql, board);
+        Show();
+    }
+
+    public void Refresh(Sql sql)
+    {
+        try
+        {
+            if (isStale)
+            {
+                isStale = false;
+                Load(sql);
+            }
+            Follow(sql);
+        }
+        catch (SqliteException)
+        {
+            // What was committed is on disk all the same; the copy is read whole at the next commit.
+            isStale = true;
+        }
+    }
+
+    private void Follow(Sql sql)
+    {
+        var changed = new List<long>();
+        using (var rows = sql.Query("SELECT DISTINCT account FROM board_changes"))
+        {
+            while (rows.Read())
+                changed.Add(rows.GetInt64(0));
+        }
+        if (changed.Count == 0)
+            return;
+        sql.Execute("DELETE FROM board_changes");
+        foreach (long account in changed)
+        {
+            var standing = Read(sql, account);
+            for (int board = 0; board < boards.Length; board++)
+                Place(sql, board, account, standing);
+        }
+        Show();
+    }
+
+    /// <summary>Notes each account whose shown values change, in the same transaction as the change.</summary>
+    private static void Watch(Sql sql) =>
+        sql.Execute(
+            """
+            CREATE TEMP TABLE IF NOT EXISTS board_changes (account INTEGER NOT NULL);
+            CREATE TEMP TRIGGER IF NOT EXISTS board_insert AFTER INSERT ON main.records
+                WHEN new.key IN (7200, 7201, 7202, 7300, 7301, 7302, 11003)
+                BEGIN INSERT INTO board_changes VALUES (new.account); END;
+            CREATE TEMP TRIGGER IF NOT EXISTS board_update AFTER UPDATE ON main.records
+                WHEN new.key IN (7200, 7201, 7202, 7300, 7301, 7302, 11003)
+                BEGIN INSERT INTO board_changes VALUES (new.account); END;
+            """
+        );
+
+    private void Place(Sql sql, int board, long account, Standing? standing)
+    {
+        var list = boards[board];
+        int best = standing?.Bests[board] ?? 0;
+        int at = list.FindIndex(s => s.Account == account);
+        if (at >= 0)
+        {
+            // A full board that loses a place, or lowers one, may now leave out someone stronger.
+            if (list.Count == Length && (best <= 0 || best < list[at].Bests[board]))
+            {
+                Rebuild(sql, board);
+                return;
+            }
+            list.RemoveAt(at);
+        }
+        if (standing is null || best <= 0)
+            return;
+        list.Add(standing);
+        list.Sort((a, b) => order((a.Bests[board], a.Account), (b.Bests[board], b.Account)));
+        if (list.Count > Length)
+            list.RemoveAt(Length);
+    }
+
+    private void Rebuild(Sql sql, int board)
+    {
+        var leaders = new List<long>();
         // The range repeats the condition of the index "boards", which SQLite would not use otherwise.
+        using (
+            var rows = sql.Query(
+                """
+                SELECT account FROM records WHERE key BETWEEN 7200 AND 7202 AND key = ?1 AND value > 0
+                ORDER BY value DESC, account LIMIT ?2
+                """,
+                bestKeys[board],
+                Length
+            )
+        )
+        {
+            while (rows.Read())
+                leaders.Add(rows.GetInt64(0));
+        }
+        boards[board].Clear();
+        foreach (long account in leaders)
+        {
+            if (Read(sql, account) is { } standing)
+                boards[board].Add(standing);
+        }
+    }
+
+    private static Standing? Read(Sql sql, long account)
+    {
         using var rows = sql.Query(
             """
-            SELECT account FROM records WHERE key BETWEEN 7200 AND 7202 AND key = ?1 AND value > 0
-            ORDER BY value DESC, account LIMIT ?2
+            SELECT a.user_id, r.key, r.value FROM accounts a
+            LEFT JOIN records r ON r.account = a.id AND r.key IN (7200, 7201, 7202, 7300, 7301, 7302, 11003)
+            WHERE a.id = ?1
             """,
-            key,
-            Length
+            account
         );
-        var accounts = new List<long>();
+        string? userId = null;
+        string name = "";
+        int[] bests = new int[3];
+        int[] maps = new int[3];
         while (rows.Read())
-            accounts.Add(rows.GetInt64(0));
-        return accounts;
+        {
+            userId = rows.GetString(0);
+            object value = rows.GetValue(2);
+            int key = rows.IsDBNull(1) ? 0 : rows.GetInt32(1);
+            if (key == RecordKeys.PlayerName)
+            {
+                // Any player can store any name, and it is sent to all the others.
+                name = value as string ?? "";
+                name = name[..Math.Min(name.Length, LongestName)];
+            }
+            else if (key is >= RecordKeys.BestKills and <= RecordKeys.BestScore)
+                bests[key - RecordKeys.BestKills] = value is long best ? (int)best : 0;
+            else if (key is >= RecordKeys.BestKillsMap and <= RecordKeys.BestScoreMap)
+                maps[key - RecordKeys.BestKillsMap] = value is long map ? (int)map : 0;
+        }
+        return userId is null ? null : new Standing(account, userId, name, bests, maps);
     }
 
-    private static RankJsonData Row(Sql sql, long account, int rank, string userId)
-    {
-        // Any player can store any name, and it is sent to all the others.
-        var name = Records.ReadText(sql, account, RecordKeys.PlayerName);
-        return new RankJsonData
-        {
-            id = (int)account,
-            rank = rank,
-            playerName = name[..Math.Min(name.Length, LongestName)],
-            userId = userId,
-            ranking_SurviveMaxKill = Records.ReadInt(sql, account, RecordKeys.BestKills),
-            ranking_SurviveMaxHours = Records.ReadInt(sql, account, RecordKeys.BestHours),
-            ranking_SurviveMaxScores = Records.ReadInt(sql, account, RecordKeys.BestScore),
-            map_SurviveMaxKill = Records.ReadInt(sql, account, RecordKeys.BestKillsMap),
-            map_SurviveMaxHours = Records.ReadInt(sql, account, RecordKeys.BestHoursMap),
-            map_SurviveMaxScores = Records.ReadInt(sql, account, RecordKeys.BestScoreMap),
-        };
-    }
+    private void Show() => shown = [.. boards.Select(board => board.ToArray())];
 }
