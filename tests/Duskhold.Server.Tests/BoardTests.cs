@@ -22,10 +22,12 @@ public class BoardTests : ServerTest
         await Beat(players[7], new() { ["7201"] = "0" });
         await Beat(players[51], new() { ["7201"] = "99" });
         Server.Admin.SetValue("p9", 7201, 98);
+        await Beat(players[50], new() { ["11003"] = "Risen" });
+        await Beat(players[50], new() { ["7201"] = "97" });
         var boards = await Boards();
 
         Assert.Equal(Expected(), Names(boards));
-        Assert.Equal(["P51", "P9"], Names(boards).Take(2));
+        Assert.Equal(["P51", "P9", "Risen"], Names(boards).Take(3));
         Assert.Contains("Renamed", Names(boards));
 
         Restart();

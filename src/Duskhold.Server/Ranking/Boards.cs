@@ -9,7 +9,6 @@ namespace Duskhold.Server;
 internal sealed class Boards : ICopy
 {
     private const int Length = 50;
-    private const int LongestName = 32;
 
     // The bests, one board each, then the map of each best.
     private static readonly int[] bestKeys = [RecordKeys.BestKills, RecordKeys.BestHours, RecordKeys.BestScore];
@@ -75,54 +74,85 @@ internal sealed class Boards : ICopy
 
     private void Follow(Sql sql)
     {
-        var changed = new List<long>();
-        using (var rows = sql.Query("SELECT DISTINCT account FROM board_changes"))
+        var changes = new List<(long Account, int Key, object? Value)>();
+        using (var rows = sql.Query("SELECT account, key, value FROM board_changes ORDER BY rowid"))
         {
             while (rows.Read())
-                changed.Add(rows.GetInt64(0));
+                changes.Add((rows.GetInt64(0), rows.GetInt32(1), rows.GetValue(2)));
         }
-        if (changed.Count == 0)
+        if (changes.Count == 0)
             return;
         sql.Execute("DELETE FROM board_changes");
-        foreach (long account in changed)
+        foreach (var account in changes.Select(change => change.Account).Distinct())
         {
-            var standing = Read(sql, account);
+            // A standing already shown changes in memory; another is read only if it now comes onto a board.
+            var standing = Shown(account);
+            foreach (var (_, key, value) in changes.Where(change => change.Account == account))
+                standing = standing?.With(key, value);
             for (int board = 0; board < boards.Length; board++)
-                Place(sql, board, account, standing);
+            {
+                if (standing is null && ComesOn(board, account, changes))
+                    standing = Read(sql, account);
+                if (standing is not null)
+                    Place(sql, board, account, standing);
+            }
         }
         Show();
+    }
+
+    private Standing? Shown(long account)
+    {
+        foreach (var board in boards)
+        {
+            if (board.Find(standing => standing.Account == account) is { } shown)
+                return shown;
+        }
+        return null;
+    }
+
+    private bool ComesOn(int board, long account, List<(long Account, int Key, object? Value)> changes)
+    {
+        long best = 0;
+        foreach (var (changed, key, value) in changes)
+        {
+            if (changed == account && key == bestKeys[board])
+                best = value as long? ?? 0;
+        }
+        var list = boards[board];
+        return best > 0
+            && (list.Count < Length || order(((int)best, account), (list[^1].Bests[board], list[^1].Account)) < 0);
     }
 
     /// <summary>Notes each account whose shown values change, in the same transaction as the change.</summary>
     private static void Watch(Sql sql) =>
         sql.Execute(
             """
-            CREATE TEMP TABLE IF NOT EXISTS board_changes (account INTEGER NOT NULL);
+            CREATE TEMP TABLE IF NOT EXISTS board_changes (account INTEGER NOT NULL, key INTEGER NOT NULL, value);
             CREATE TEMP TRIGGER IF NOT EXISTS board_insert AFTER INSERT ON main.records
                 WHEN new.key IN (7200, 7201, 7202, 7300, 7301, 7302, 11003)
-                BEGIN INSERT INTO board_changes VALUES (new.account); END;
+                BEGIN INSERT INTO board_changes VALUES (new.account, new.key, new.value); END;
             CREATE TEMP TRIGGER IF NOT EXISTS board_update AFTER UPDATE ON main.records
                 WHEN new.key IN (7200, 7201, 7202, 7300, 7301, 7302, 11003)
-                BEGIN INSERT INTO board_changes VALUES (new.account); END;
+                BEGIN INSERT INTO board_changes VALUES (new.account, new.key, new.value); END;
             """
         );
 
-    private void Place(Sql sql, int board, long account, Standing? standing)
+    private void Place(Sql sql, int board, long account, Standing standing)
     {
         var list = boards[board];
-        int best = standing?.Bests[board] ?? 0;
+        int best = standing.Bests[board];
         int at = list.FindIndex(s => s.Account == account);
         if (at >= 0)
         {
             // A full board that loses a place, or lowers one, may now leave out someone stronger.
-            if (list.Count == Length && (best <= 0 || best < list[at].Bests[board]))
+            if (list.Count == Length && best < list[at].Bests[board])
             {
                 Rebuild(sql, board);
                 return;
             }
             list.RemoveAt(at);
         }
-        if (standing is null || best <= 0)
+        if (best <= 0 || list.Count == Length && order((best, account), (list[^1].Bests[board], list[^1].Account)) > 0)
             return;
         list.Add(standing);
         list.Sort((a, b) => order((a.Bests[board], a.Account), (b.Bests[board], b.Account)));
@@ -166,27 +196,14 @@ internal sealed class Boards : ICopy
             """,
             account
         );
-        string? userId = null;
-        string name = "";
-        int[] bests = new int[3];
-        int[] maps = new int[3];
+        Standing? standing = null;
         while (rows.Read())
         {
-            userId = rows.GetString(0);
-            object value = rows.GetValue(2);
-            int key = rows.IsDBNull(1) ? 0 : rows.GetInt32(1);
-            if (key == RecordKeys.PlayerName)
-            {
-                // Any player can store any name, and it is sent to all the others.
-                name = value as string ?? "";
-                name = name[..Math.Min(name.Length, LongestName)];
-            }
-            else if (key is >= RecordKeys.BestKills and <= RecordKeys.BestScore)
-                bests[key - RecordKeys.BestKills] = value is long best ? (int)best : 0;
-            else if (key is >= RecordKeys.BestKillsMap and <= RecordKeys.BestScoreMap)
-                maps[key - RecordKeys.BestKillsMap] = value is long map ? (int)map : 0;
+            standing ??= Standing.Empty(account, rows.GetString(0));
+            if (!rows.IsDBNull(1))
+                standing = standing.With(rows.GetInt32(1), rows.GetValue(2));
         }
-        return userId is null ? null : new Standing(account, userId, name, bests, maps);
+        return standing;
     }
 
     private void Show() => shown = [.. boards.Select(board => board.ToArray())];
