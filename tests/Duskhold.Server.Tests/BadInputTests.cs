@@ -74,6 +74,12 @@ public class BadInputTests : ServerTest
         Assert.Equal(ReplyCode.Success, (await ada.Send(ada.Heartbeat(new() { ["20002"] = half }))).code);
         Assert.Equal(half, Stored(20001));
         Assert.True((await ada.LogIn()).content!.Values.Sum(value => value.Length) < 1_100_000);
+
+        // A record made larger before there was a limit may still shrink, but not grow.
+        Server.Admin.SetValue("ada", 20003, new string('y', 2_000_000));
+        Assert.Equal(ReplyCode.TooLarge, (await ada.Send(ada.Heartbeat(new() { ["10007"] = "z" }))).code);
+        Assert.Equal(ReplyCode.Success, (await ada.Send(ada.Heartbeat(new() { ["20001"] = "", ["3"] = "8" }))).code);
+        Assert.Equal("8", Stored(3));
     }
 
     [Fact]

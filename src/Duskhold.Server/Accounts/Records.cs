@@ -35,18 +35,17 @@ internal static class Records
     public static bool StoreHeartbeat(Sql sql, Account account, OrderedDictionary<string, string> values)
     {
         sql.Execute("SAVEPOINT heartbeat");
-        long before = Size(sql, account);
-        foreach (var (keyText, value) in values)
-        {
-            int key = int.Parse(keyText);
-            if (!RecordKeys.IsServerOwned(key))
-                Write(sql, account, key, RecordFormat.IsTextKey(key) ? value : int.Parse(value));
-        }
+        Store(sql, account, values);
         long after = Size(sql, account);
-        // A record already past the limit may still shrink, or stay as it is.
-        bool fits = after <= LargestRecord || after <= before;
+        bool fits = after <= LargestRecord;
         if (!fits)
+        {
+            // A record already past the limit may still shrink, or stay as it is.
             sql.Execute("ROLLBACK TO heartbeat");
+            fits = after <= Size(sql, account);
+            if (fits)
+                Store(sql, account, values);
+        }
         sql.Execute("RELEASE heartbeat");
         return fits;
     }
@@ -58,6 +57,16 @@ internal static class Records
                 "SELECT coalesce(sum(length(key) + length(value)), 0) FROM records WHERE account = ?1",
                 account.Id
             )!;
+
+    private static void Store(Sql sql, Account account, OrderedDictionary<string, string> values)
+    {
+        foreach (var (keyText, value) in values)
+        {
+            int key = int.Parse(keyText);
+            if (!RecordKeys.IsServerOwned(key))
+                Write(sql, account, key, RecordFormat.IsTextKey(key) ? value : int.Parse(value));
+        }
+    }
 
     private static object? Read(Sql sql, long account, int key) =>
         sql.Scalar("SELECT value FROM records WHERE account = ?1 AND key = ?2", account, key);

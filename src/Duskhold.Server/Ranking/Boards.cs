@@ -10,7 +10,7 @@ internal sealed class Boards : ICopy
 {
     private const int Length = 50;
 
-    // The bests, one board each, then the map of each best.
+    // The bests, one board each.
     private static readonly int[] bestKeys = [RecordKeys.BestKills, RecordKeys.BestHours, RecordKeys.BestScore];
 
     private static readonly Comparison<(int Best, long Account)> order = (a, b) =>
@@ -22,6 +22,10 @@ internal sealed class Boards : ICopy
         [],
         [],
     ];
+
+    // Every standing read since the copy was loaded, kept as fresh as those shown: a player who rises and falls
+    // around the last place is read only once.
+    private readonly Dictionary<long, Standing> known = [];
 
     // What requests read: replaced whole, never changed.
     private volatile Standing[][] shown =
@@ -49,6 +53,7 @@ internal sealed class Boards : ICopy
     public void Load(Sql sql)
     {
         Watch(sql);
+        known.Clear();
         for (int board = 0; board < boards.Length; board++)
             Rebuild(sql, board);
         Show();
@@ -74,53 +79,57 @@ internal sealed class Boards : ICopy
 
     private void Follow(Sql sql)
     {
-        var changes = new List<(long Account, int Key, object? Value)>();
+        var changed = new Dictionary<long, List<(int Key, object? Value)>>();
         using (var rows = sql.Query("SELECT account, key, value FROM board_changes ORDER BY rowid"))
         {
             while (rows.Read())
-                changes.Add((rows.GetInt64(0), rows.GetInt32(1), rows.GetValue(2)));
-        }
-        if (changes.Count == 0)
-            return;
-        sql.Execute("DELETE FROM board_changes");
-        foreach (var account in changes.Select(change => change.Account).Distinct())
-        {
-            // A standing already shown changes in memory; another is read only if it now comes onto a board.
-            var standing = Shown(account);
-            foreach (var (_, key, value) in changes.Where(change => change.Account == account))
-                standing = standing?.With(key, value);
-            for (int board = 0; board < boards.Length; board++)
             {
-                if (standing is null && ComesOn(board, account, changes))
-                    standing = Read(sql, account);
-                if (standing is not null)
-                    Place(sql, board, account, standing);
+                long account = rows.GetInt64(0);
+                if (!changed.TryGetValue(account, out var values))
+                    changed[account] = values = [];
+                values.Add((rows.GetInt32(1), rows.GetValue(2)));
             }
         }
-        Show();
-    }
-
-    private Standing? Shown(long account)
-    {
-        foreach (var board in boards)
+        if (changed.Count == 0)
+            return;
+        sql.Execute("DELETE FROM board_changes");
+        bool moved = false;
+        foreach (var (account, values) in changed)
         {
-            if (board.Find(standing => standing.Account == account) is { } shown)
-                return shown;
+            // A standing met before changes in memory; another is read only if it now comes onto a board.
+            var standing = known.GetValueOrDefault(account);
+            foreach (var (key, value) in values)
+                standing = standing?.With(key, value);
+            if (standing is not null)
+                known[account] = standing;
+            for (int board = 0; board < boards.Length; board++)
+            {
+                if (standing is null && ComesOn(board, account, values))
+                    standing = Read(sql, account);
+                if (standing is not null)
+                    moved |= Place(sql, board, account, standing);
+            }
         }
-        return null;
+        if (moved)
+            Show();
     }
 
-    private bool ComesOn(int board, long account, List<(long Account, int Key, object? Value)> changes)
+    private bool ComesOn(int board, long account, List<(int Key, object? Value)> values)
     {
         long best = 0;
-        foreach (var (changed, key, value) in changes)
+        foreach (var (key, value) in values)
         {
-            if (changed == account && key == bestKeys[board])
+            if (key == bestKeys[board])
                 best = value as long? ?? 0;
         }
+        return best > 0 && Beats(board, (int)best, account);
+    }
+
+    /// <summary>Whether a best would be shown on the board as it stands, with room or ahead of its last.</summary>
+    private bool Beats(int board, int best, long account)
+    {
         var list = boards[board];
-        return best > 0
-            && (list.Count < Length || order(((int)best, account), (list[^1].Bests[board], list[^1].Account)) < 0);
+        return list.Count < Length || order((best, account), (list[^1].Bests[board], list[^1].Account)) < 0;
     }
 
     /// <summary>Notes each account whose shown values change, in the same transaction as the change.</summary>
@@ -137,7 +146,8 @@ internal sealed class Boards : ICopy
             """
         );
 
-    private void Place(Sql sql, int board, long account, Standing standing)
+    /// <returns>Whether the board changed.</returns>
+    private bool Place(Sql sql, int board, long account, Standing standing)
     {
         var list = boards[board];
         int best = standing.Bests[board];
@@ -148,16 +158,19 @@ internal sealed class Boards : ICopy
             if (list.Count == Length && best < list[at].Bests[board])
             {
                 Rebuild(sql, board);
-                return;
+                return true;
             }
             list.RemoveAt(at);
         }
-        if (best <= 0 || list.Count == Length && order((best, account), (list[^1].Bests[board], list[^1].Account)) > 0)
-            return;
-        list.Add(standing);
-        list.Sort((a, b) => order((a.Bests[board], a.Account), (b.Bests[board], b.Account)));
+        if (best <= 0 || !Beats(board, best, account))
+            return at >= 0;
+        int place = 0;
+        while (place < list.Count && order((list[place].Bests[board], list[place].Account), (best, account)) < 0)
+            place++;
+        list.Insert(place, standing);
         if (list.Count > Length)
             list.RemoveAt(Length);
+        return true;
     }
 
     private void Rebuild(Sql sql, int board)
@@ -186,7 +199,7 @@ internal sealed class Boards : ICopy
         }
     }
 
-    private static Standing? Read(Sql sql, long account)
+    private Standing? Read(Sql sql, long account)
     {
         using var rows = sql.Query(
             """
@@ -203,6 +216,8 @@ internal sealed class Boards : ICopy
             if (!rows.IsDBNull(1))
                 standing = standing.With(rows.GetInt32(1), rows.GetValue(2));
         }
+        if (standing is not null)
+            known[account] = standing;
         return standing;
     }
 
