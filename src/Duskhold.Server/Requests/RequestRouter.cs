@@ -57,12 +57,12 @@ internal sealed class RequestRouter(Database database, Boards boards, ServerOpti
             : Tickets.Check(account, request.time, request.sign, options.Clock.GetUtcNow());
         // A late ticket is answered as an ended session, so that the game fetches a fresh one unseen. A wrong one is
         // never: the game would log in and be refused again, for ever.
-        if (verdict != Tickets.Verdict.Valid)
+        if (account is null || verdict != Tickets.Verdict.Valid)
             return Refuse(verdict == Tickets.Verdict.Expired ? ReplyCode.LoggedOut : ReplyCode.UserInvalid);
         var reply = new GetFullDataResponse
         {
-            key = Accounts.BeginSession(sql, account!),
-            content = Records.ReadAll(sql, account!),
+            key = Accounts.BeginSession(sql, account),
+            content = Records.ReadAll(sql, account),
             time = Now(),
         };
         reply.sign = Signature.Of(encryption, reply.time, reply.key, userId, WireJson.WriteMap(reply.content));
