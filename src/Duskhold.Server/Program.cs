@@ -16,9 +16,11 @@ internal static class Program
                 PublicAddress = arguments["public-url"],
                 OnFault = Console.Error.WriteLine,
             };
-            using var database = new Database(options.DataFolder);
+            var boards = new Boards();
+            using var database = new Database(options.DataFolder, boards);
             await using var app = WebServer.Build(
                 database,
+                boards,
                 options,
                 builder => builder.WebHost.UseUrls(arguments["urls"] ?? DefaultUrls)
             );

@@ -137,7 +137,8 @@ public static partial class Outings
 
     /// <summary>
     /// Seeds a well-off account: most of the story won, a fortune in gold and gems, copies of gear of each slot to
-    /// upgrade and combine, materials and cores to make things from, and some roles and guns owned at a few levels.
+    /// upgrade and combine, materials and cores to make things from, gift boxes, and some roles and guns owned at a few
+    /// levels.
     /// </summary>
     private static void Outfit(PlayOptions options, int seed)
     {
@@ -169,6 +170,9 @@ public static partial class Outings
         bag.Append("]}");
         record[(int)RecorderKey.SV_BagData] = bag.ToString();
         record[(int)RecorderKey.IV_BagGuidIndex] = guid;
+        // Gift boxes of each kind, still waiting, so that a box can be opened early by its video.
+        for (int box = 0; box < GiftMgr.BoxKinds; box++)
+            record[(int)RecorderKey.IV_GiftIndexs + box] = 3;
         foreach (int role in ownedRoles)
             record[(int)RecorderKey.IV_RoleLevels1 + role] = 5;
         for (int gun = 0; gun < OwnedGuns; gun++)

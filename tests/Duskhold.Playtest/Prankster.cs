@@ -6,7 +6,17 @@ namespace Duskhold.Playtest;
 /// With every input, the player also drags, scrolls, aims grenades, holds several keys at once, types into what takes
 /// text, and leaves the window or changes its shape at random moments.
 /// </summary>
-public sealed class Prankster(PlayedGame game, int seed, bool everyInput = false, PressTally? tally = null)
+/// <param name="seekUntried">
+/// Most of the time, press first a control in reach that this play has not pressed yet: one that shows for a moment,
+/// or among forty others, is then tried when it shows rather than left to luck.
+/// </param>
+public sealed class Prankster(
+    PlayedGame game,
+    int seed,
+    bool everyInput = false,
+    PressTally? tally = null,
+    bool seekUntried = false
+)
 {
     // The bound keys and both mouse buttons; F11 is left out since it only asks the window for full screen.
     private static readonly Key[] keys =
@@ -59,6 +69,13 @@ public sealed class Prankster(PlayedGame game, int seed, bool everyInput = false
 
     private readonly Random random = new(seed);
 
+    // The controls this play has pressed, by the names the tally gives them, and how often each was picked.
+    private readonly HashSet<string> pressedHere = [];
+    private readonly Dictionary<string, int> picks = [];
+
+    // A control picked this often without a press reaching it is left to chance, like the rest.
+    private const int MostPicks = 3;
+
     // Since when time has stood still with nothing on screen to press, or NaN.
     private double frozenSince = double.NaN;
 
@@ -94,7 +111,9 @@ public sealed class Prankster(PlayedGame game, int seed, bool everyInput = false
     private void Act()
     {
         int roll = random.Next(everyInput ? 136 : 100);
-        if (roll < 50 && PickControl() is { } aim)
+        if (seekUntried && random.Next(3) > 0 && PickControl(untriedOnly: true) is { } untried)
+            Click(untried);
+        else if (roll < 50 && PickControl() is { } aim)
             Click(aim);
         else if (roll < 70)
             Click(RandomPoint());
@@ -126,6 +145,8 @@ public sealed class Prankster(PlayedGame game, int seed, bool everyInput = false
     private void Click(Vector2 point)
     {
         tally?.PressedAt(point);
+        if (PressTally.ControlAt(point) is { } control)
+            pressedHere.Add(PressTally.NameOf(control));
         game.ClickAt(point);
     }
 
@@ -250,18 +271,24 @@ public sealed class Prankster(PlayedGame game, int seed, bool everyInput = false
         Screen.Resize(width, height);
     }
 
-    private Vector2? PickControl()
+    /// <summary>A control in reach, at random; or, when asked, one this play has not pressed or tried enough yet.</summary>
+    private Vector2? PickControl(bool untriedOnly = false)
     {
-        List<Vector2> aims = [];
+        List<(Vector2 Aim, string Name)> aims = [];
         foreach (Control control in Scene.FindAll<Control>())
         {
-            if (control.Interactable && Controls.AimAt(control.Node) is { } aim)
-            {
-                aims.Add(aim);
-                tally?.Saw(control.Node);
-            }
+            if (!control.Interactable || Controls.AimAt(control.Node) is not { } aim)
+                continue;
+            string name = PressTally.NameOf(control.Node);
+            tally?.Saw(control.Node);
+            if (!untriedOnly || !pressedHere.Contains(name) && picks.GetValueOrDefault(name) < MostPicks)
+                aims.Add((aim, name));
         }
-        return aims.Count == 0 ? null : aims[random.Next(aims.Count)];
+        if (aims.Count == 0)
+            return null;
+        var (picked, pickedName) = aims[random.Next(aims.Count)];
+        picks[pickedName] = picks.GetValueOrDefault(pickedName) + 1;
+        return picked;
     }
 
     /// <summary>No count the player holds is below zero: purse, bag, supplies carried into a fight, or ammunition.</summary>

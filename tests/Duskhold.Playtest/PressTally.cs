@@ -14,14 +14,19 @@ public sealed class PressTally
     /// <summary>Counts the control under the point, if any, as pressed.</summary>
     public void PressedAt(Vector2 point)
     {
+        if (ControlAt(point) is { } node)
+            pressed.Add(NameOf(node));
+    }
+
+    /// <summary>The control a press at the point goes to, or null.</summary>
+    public static Node? ControlAt(Vector2 point)
+    {
         for (Node? node = HitTest.At(point); node is not null; node = node.Parent)
         {
             if (node.Get<Control>() is { Interactable: true })
-            {
-                pressed.Add(NameOf(node));
-                return;
-            }
+                return node;
         }
+        return null;
     }
 
     /// <summary>The names seen within reach and never pressed, in order.</summary>
@@ -34,5 +39,6 @@ public sealed class PressTally
 
     public int Seen => seen.Count;
 
-    private static string NameOf(Node node) => $"{node.Parent?.Name}/{node.Name}";
+    /// <summary>A control's name beside its parent's, which tells apart the close buttons of the windows.</summary>
+    public static string NameOf(Node node) => $"{node.Parent?.Name}/{node.Name}";
 }

@@ -52,6 +52,37 @@ public class BadInputTests : ServerTest
     }
 
     [Fact]
+    public async Task ARecordStopsAtItsLimitAndALoginStaysSmall()
+    {
+        var ada = await LogIn();
+        var half = new string('x', 500_000);
+        int stored = 0;
+        // Without a limit this would go on to any size, and every login would carry all of it.
+        for (; stored < 10; stored++)
+        {
+            var before = Dump();
+            var reply = await ada.Send(ada.Heartbeat(new() { ["3"] = "9", [$"{20000 + stored}"] = half }));
+            if (reply.code == ReplyCode.Success)
+                continue;
+            Assert.Equal(ReplyCode.TooLarge, reply.code);
+            Assert.Equal(before, Dump());
+            break;
+        }
+
+        Assert.Equal(2, stored);
+        Assert.Equal(ReplyCode.Success, (await ada.Send(ada.Heartbeat(new() { ["20000"] = "" }))).code);
+        Assert.Equal(ReplyCode.Success, (await ada.Send(ada.Heartbeat(new() { ["20002"] = half }))).code);
+        Assert.Equal(half, Stored(20001));
+        Assert.True((await ada.LogIn()).content!.Values.Sum(value => value.Length) < 1_100_000);
+
+        // A record made larger before there was a limit may still shrink, but not grow.
+        Server.Admin.SetValue("ada", 20003, new string('y', 2_000_000));
+        Assert.Equal(ReplyCode.TooLarge, (await ada.Send(ada.Heartbeat(new() { ["10007"] = "z" }))).code);
+        Assert.Equal(ReplyCode.Success, (await ada.Send(ada.Heartbeat(new() { ["20001"] = "", ["3"] = "8" }))).code);
+        Assert.Equal("8", Stored(3));
+    }
+
+    [Fact]
     public async Task RandomGarbageChangesNothing()
     {
         var ada = await LogIn();

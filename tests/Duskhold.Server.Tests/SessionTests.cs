@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Duskhold.Server.Tests;
 
 public class SessionTests : ServerTest
@@ -60,10 +62,46 @@ public class SessionTests : ServerTest
         Assert.Equal(ReplyCode.Success, (await ada.Download(ticket)).code);
         Assert.Equal(ReplyCode.Success, (await ada.Download(ticket)).code);
 
-        Pass(TimeSpan.FromHours(1));
-        Assert.Equal(ReplyCode.UserInvalid, (await ada.Download(ticket)).code);
+        // A late one, as the game's queue may deliver, sends the game to log in again unseen; a forged one does not.
+        Pass(TimeSpan.FromMinutes(5.1));
+        Assert.Equal(ReplyCode.LoggedOut, (await ada.Download(ticket)).code);
         ticket.time = (await ada.RequestTicket()).time;
         Assert.Equal(ReplyCode.UserInvalid, (await ada.Download(ticket)).code);
+        Assert.Equal(ReplyCode.Success, (await ada.LogIn()).code);
+    }
+
+    [Fact]
+    public async Task TheLoginNamesTheAddressItReachedNotTheHostTheClientWrote()
+    {
+        var request = new HttpRequestMessage(HttpMethod.Post, Server.Address)
+        {
+            Content = ProtocolClient.Seal(
+                WireJson.Write(new LoginRequest { sdkId = "ada", sign = BuildSettings.Current.LoginSignWord })
+            ),
+        };
+        request.Headers.Host = "elsewhere.example:8080";
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var response = await http.SendAsync(request);
+        var text = await response.Content.ReadAsStringAsync();
+
+        var reply = WireJson.Read<LoginResponse>(
+            new HxEncryption().AesDecrypt(text.Replace("\\", "").Replace("\"", ""))
+        )!;
+        Assert.Equal(Server.Address, reply.content!.server);
+    }
+
+    [Fact]
+    public async Task ADeviceReplacedByAnyNumberOfLaterLoginsIsToldItsSessionEnded()
+    {
+        var first = await LogIn();
+        var forger = new ProtocolClient(Server.Address, "ada");
+        for (int i = 0; i < 20; i++)
+            await LogIn();
+
+        Assert.Equal(ReplyCode.LoggedOut, (await first.Send(first.Heartbeat(new() { ["3"] = "1" }))).code);
+        Assert.Equal(ReplyCode.BadSignature, (await forger.Send(forger.Heartbeat(new() { ["3"] = "1" }))).code);
+        Assert.Equal(ReplyCode.Success, (await first.LogIn()).code);
+        Assert.Equal(ReplyCode.Success, (await first.Send(first.Heartbeat(new() { ["3"] = "1" }))).code);
     }
 
     [Fact]
@@ -75,6 +113,48 @@ public class SessionTests : ServerTest
         Assert.Equal(ReplyCode.Success, (await second.Send(second.Heartbeat(new() { ["3"] = "2" }))).code);
         Assert.Equal(ReplyCode.LoggedOut, (await first.Send(first.Heartbeat(new() { ["3"] = "1" }))).code);
         Assert.Equal("2", Stored(3));
+    }
+
+    [Fact]
+    public async Task SessionsOfAnOlderFileGoOnAndEndAsBefore()
+    {
+        await LogIn();
+        Server.Dispose();
+        using (var file = new SqliteConnection($"Data Source={Folder}/server.db;Pooling=false"))
+        {
+            file.Open();
+            using var older = new SqliteCommand(
+                """
+                UPDATE accounts SET session_key = 'running', retired_keys = 'ended';
+                ALTER TABLE accounts DROP COLUMN sessions;
+                ALTER TABLE ledger DROP COLUMN doubled;
+                ALTER TABLE ledger DROP COLUMN record_time;
+                PRAGMA user_version = 1;
+                """,
+                file
+            );
+            older.ExecuteNonQuery();
+        }
+        Restart();
+
+        Assert.Equal(ReplyCode.Success, (await Beat("running")).code);
+        Assert.Equal(ReplyCode.LoggedOut, (await Beat("ended")).code);
+        await LogIn();
+        await LogIn();
+        Assert.Equal(ReplyCode.LoggedOut, (await Beat("running")).code);
+        Assert.Equal(ReplyCode.BadSignature, (await Beat("made up")).code);
+    }
+
+    private Task<BaseResponse> Beat(string sessionKey)
+    {
+        var beat = new HeartBeatRequest
+        {
+            valDic = [],
+            userId = "ada",
+            time = "1",
+        };
+        beat.sign = Signature.Of(new HxEncryption(), beat.time, sessionKey, "ada", "{}");
+        return new ProtocolClient(Server.Address, "ada").Send(beat);
     }
 
     [Fact]

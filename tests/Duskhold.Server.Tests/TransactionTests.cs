@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+
 namespace Duskhold.Server.Tests;
 
 public class TransactionTests : ServerTest
@@ -52,6 +54,48 @@ public class TransactionTests : ServerTest
     }
 
     [Fact]
+    public async Task ARepeatThatAsksForSomethingElseIsRefusedAndAnUnknownRowLeavesNoEntry()
+    {
+        Server.Admin.SetValue("ada", 4, 0);
+        var ada = await LogIn();
+        var first = ada.Transaction("gift");
+        first.recordTime = "2030-01-01 00:00:00";
+        await ada.Send(first);
+        long entries = LedgerRows();
+
+        IDRCReq[] changed =
+        [
+            ada.Signed(
+                new IDRCReq
+                {
+                    cfgId = "gift",
+                    hasDouble = 1,
+                    recordTime = first.recordTime,
+                    time = first.time,
+                },
+                "gift"
+            ),
+            ada.Signed(
+                new IDRCReq
+                {
+                    cfgId = "gift",
+                    recordTime = "2030-01-02 00:00:00",
+                    time = first.time,
+                },
+                "gift"
+            ),
+        ];
+        foreach (var request in changed)
+            Assert.Equal(ReplyCode.Conflict, (await ada.Send(request)).code);
+        var unknown = await ada.Send<IDRCResp>(ada.Transaction("no such row"));
+
+        Assert.Equal((OptCode.UnknownRow, 20), (unknown.optCode, unknown.value));
+        Assert.Equal(entries, LedgerRows());
+        Assert.Equal(OptCode.Done, (await ada.Send<IDRCResp>(ada.Signed(first, "gift"))).optCode);
+        Assert.Equal(("20", """{"gift":1}"""), (Stored(4), Stored(90001)));
+    }
+
+    [Fact]
     public async Task ParallelTransactionsNeverOverdraw()
     {
         Server.Admin.SetValue("ada", 4, 310);
@@ -63,5 +107,13 @@ public class TransactionTests : ServerTest
         Assert.Equal(10, replies.Count(reply => reply.optCode == OptCode.Done));
         Assert.Equal(90, replies.Count(reply => reply.optCode == OptCode.NotEnough));
         Assert.Equal(("10", 10), (Stored(4), Server.Admin.GemLedgerTotal("ada")));
+    }
+
+    private long LedgerRows()
+    {
+        using var connection = new SqliteConnection($"Data Source={Folder}/server.db;Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand("SELECT count(*) FROM ledger", connection);
+        return (long)command.ExecuteScalar()!;
     }
 }

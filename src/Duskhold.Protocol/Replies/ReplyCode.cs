@@ -12,6 +12,11 @@ public static class ReplyCode
     public const int LoggedOut = 106;
     public const int BadSignature = 233;
     public const int Malformed = 400;
+
+    /// <summary>A transaction's time and row were used before, by a request that asked for something else.</summary>
+    public const int Conflict = 409;
+
+    /// <summary>The request, or the record it would leave, is larger than the server takes.</summary>
     public const int TooLarge = 413;
     public const int ServerFault = 500;
 }

@@ -1,12 +1,14 @@
 namespace Duskhold.Server;
 
 /// <summary>An account and its session. Never log one: its user id and keys are credentials.</summary>
-internal sealed class Account(long id, string ticketSecret, string? sessionKey, string retiredKeys)
+/// <param name="sessions">How many sessions the account has begun; the running one, if any, is the last.</param>
+/// <param name="retiredKeys">Keys of sessions from before sessions were numbered, newest first.</param>
+internal sealed class Account(long id, string ticketSecret, string? sessionKey, long sessions, string retiredKeys)
 {
     public long Id => id;
     public string TicketSecret => ticketSecret;
     public string? SessionKey => sessionKey;
+    public long Sessions => sessions;
 
-    /// <summary>The keys of the last few sessions, newest first: they tell a stale device from a forger.</summary>
     public string[] RetiredKeys => retiredKeys.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }

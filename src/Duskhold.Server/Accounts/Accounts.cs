@@ -17,10 +17,12 @@ internal static class Accounts
     public static Account? Find(Sql sql, string? userId)
     {
         using var row = sql.Query(
-            "SELECT id, ticket_secret, session_key, retired_keys FROM accounts WHERE user_id = ?1",
+            "SELECT id, ticket_secret, session_key, sessions, retired_keys FROM accounts WHERE user_id = ?1",
             userId
         );
-        return row.Read() ? new Account(row.GetInt64(0), row.GetString(1), row[2] as string, row.GetString(3)) : null;
+        return row.Read()
+            ? new Account(row.GetInt64(0), row.GetString(1), row[2] as string, row.GetInt64(3), row.GetString(4))
+            : null;
     }
 
     public static Account FindOrCreate(Sql sql, string userId, TimeProvider clock)
@@ -33,15 +35,30 @@ internal static class Accounts
         return account;
     }
 
-    /// <summary>Retires the running session, if any, and starts one under <paramref name="key"/> unless that is null.</summary>
-    public static int SetSessionKey(Sql sql, Account account, string? key)
+    /// <summary>Ends the running session, if any, and begins the next; returns its key.</summary>
+    public static string BeginSession(Sql sql, Account account)
     {
-        var retired = account.RetiredKeys.Prepend(account.SessionKey).OfType<string>().Take(RetiredKeysKept);
-        return sql.Execute(
-            "UPDATE accounts SET session_key = ?2, retired_keys = ?3 WHERE id = ?1",
+        long number = account.Sessions + 1;
+        var key = SessionKeys.Of(account, number);
+        // A key from before numbering cannot be worked out again, so it is kept, as it was then.
+        var retired = account.Sessions == 0 ? Retire(account) : string.Join(' ', account.RetiredKeys);
+        sql.Execute(
+            "UPDATE accounts SET session_key = ?2, sessions = ?3, retired_keys = ?4 WHERE id = ?1",
             account.Id,
             key,
-            string.Join(' ', retired)
+            number,
+            retired
         );
+        return key;
     }
+
+    public static int EndSession(Sql sql, Account account) =>
+        sql.Execute(
+            "UPDATE accounts SET session_key = NULL, retired_keys = ?2 WHERE id = ?1",
+            account.Id,
+            account.Sessions == 0 ? Retire(account) : string.Join(' ', account.RetiredKeys)
+        );
+
+    private static string Retire(Account account) =>
+        string.Join(' ', account.RetiredKeys.Prepend(account.SessionKey).OfType<string>().Take(RetiredKeysKept));
 }

@@ -9,13 +9,22 @@ internal static class Tickets
 {
     private static readonly TimeSpan Life = TimeSpan.FromMinutes(5);
 
+    public enum Verdict
+    {
+        Valid,
+
+        /// <summary>Issued by this server to this account, but too long ago: the game's queue may hold one for ever.</summary>
+        Expired,
+        Wrong,
+    }
+
     public static string Issue(Account account, string time) =>
         Convert.ToHexStringLower(
             HMACSHA256.HashData(Encoding.UTF8.GetBytes(account.TicketSecret), Encoding.UTF8.GetBytes(time))
         );
 
-    public static bool IsValid(Account account, string? time, string? ticket, DateTimeOffset now) =>
-        long.TryParse(time, out long issued)
-        && Digest.Matches(Issue(account, time), ticket)
-        && now.ToUnixTimeMilliseconds() - issued <= Life.TotalMilliseconds;
+    public static Verdict Check(Account account, string? time, string? ticket, DateTimeOffset now) =>
+        !long.TryParse(time, out long issued) || !Digest.Matches(Issue(account, time), ticket) ? Verdict.Wrong
+        : now.ToUnixTimeMilliseconds() - issued > Life.TotalMilliseconds ? Verdict.Expired
+        : Verdict.Valid;
 }

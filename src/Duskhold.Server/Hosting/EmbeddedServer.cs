@@ -7,6 +7,7 @@ namespace Duskhold.Server;
 public sealed class EmbeddedServer : IDisposable
 {
     private readonly Socket listener = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+    private readonly Boards boards = new();
     private readonly Database database;
     private readonly Task<WebApplication?> running;
     private bool isDisposed;
@@ -16,7 +17,7 @@ public sealed class EmbeddedServer : IDisposable
         listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
         listener.Listen();
         Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
-        database = new Database(options.DataFolder);
+        database = new Database(options.DataFolder, boards);
         Admin = new ServerAdmin(database, options.Clock);
         running = Task.Run(() => Run(options));
     }
@@ -47,7 +48,7 @@ public sealed class EmbeddedServer : IDisposable
     {
         try
         {
-            var app = WebServer.Build(database, options, Listen);
+            var app = WebServer.Build(database, boards, options, Listen);
             await database.Ready;
             await app.StartAsync();
             return app;

@@ -28,7 +28,7 @@ public sealed class ServerAdmin
         On(userId, (sql, account) => Records.Write(sql, account, key, value));
 
     /// <summary>The game's next signed request is refused, and it logs in again.</summary>
-    public void EndSession(string userId) => On(userId, (sql, account) => Accounts.SetSessionKey(sql, account, null));
+    public void EndSession(string userId) => On(userId, Accounts.EndSession);
 
     /// <summary>The sum of the account's gem entries, which always equals its balance.</summary>
     public long GemLedgerTotal(string userId) => On(userId, Ledger.GemTotal);

@@ -3,7 +3,12 @@ namespace Duskhold.Server;
 /// <summary>Puts together a bare web server whose only handler is the protocol's.</summary>
 internal static class WebServer
 {
-    public static WebApplication Build(Database database, ServerOptions options, Action<WebApplicationBuilder> listen)
+    public static WebApplication Build(
+        Database database,
+        Boards boards,
+        ServerOptions options,
+        Action<WebApplicationBuilder> listen
+    )
     {
         var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = AppContext.BaseDirectory });
         builder
@@ -16,7 +21,7 @@ internal static class WebServer
             });
         listen(builder);
         var app = builder.Build();
-        app.Run(new Envelope(new RequestRouter(database, options), options).Serve);
+        app.Run(new Envelope(new RequestRouter(database, boards, options), options).Serve);
         return app;
     }
 }

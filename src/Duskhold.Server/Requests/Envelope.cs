@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 using Microsoft.AspNetCore.WebUtilities;
 
@@ -13,7 +14,7 @@ internal sealed class Envelope(RequestRouter router, ServerOptions options)
     public async Task Serve(HttpContext http)
     {
         var reply = await ReadBody(http.Request) is { } body
-            ? await Answer(body, options.PublicAddress ?? $"{http.Request.Scheme}://{http.Request.Host}/")
+            ? await Answer(body, options.PublicAddress ?? OwnAddress(http))
             : new BaseResponse { code = ReplyCode.TooLarge };
 
         // Quoted by hand: a JSON writer would escape "+", which the game's stripping of backslashes corrupts.
@@ -34,6 +35,15 @@ internal sealed class Envelope(RequestRouter router, ServerOptions options)
             options.OnFault?.Invoke(e);
             return new BaseResponse { code = ReplyCode.ServerFault };
         }
+    }
+
+    /// <summary>The address and port the request reached, never the host it names: anyone can write that.</summary>
+    private static string OwnAddress(HttpContext http)
+    {
+        var address = http.Connection.LocalIpAddress ?? IPAddress.Loopback;
+        if (address.IsIPv4MappedToIPv6)
+            address = address.MapToIPv4();
+        return $"{http.Request.Scheme}://{new IPEndPoint(address, http.Connection.LocalPort)}/";
     }
 
     private static string? JsonField(string form)

@@ -1,9 +1,12 @@
 namespace Duskhold.Server;
 
 /// <summary>Answers the six kinds of request. Each runs as one unit of work, checked before it changes anything.</summary>
-internal sealed class RequestRouter(Database database, ServerOptions options)
+internal sealed class RequestRouter(Database database, Boards boards, ServerOptions options)
 {
     private const int LongestRowId = 128;
+
+    // The game's own is a date and time; the ledger keeps it.
+    private const int LongestRecordTime = 64;
 
     private readonly HxEncryption encryption = new();
     private readonly Cashier cashier = new(options.Transactions ?? TransactionTable.Shipped, options.Clock);
@@ -17,7 +20,9 @@ internal sealed class RequestRouter(Database database, ServerOptions options)
             HeartBeatRequest.Kind => Run<HeartBeatRequest>(Heartbeat),
             IDRCReq.Kind => Run<IDRCReq>(Transact),
             CheckSthEnoughReq.Kind => Run<CheckSthEnoughReq>(CheckBalance),
-            RankingRequest.Kind => Run<RankingRequest>(Rank),
+            RankingRequest.Kind => WireJson.Read<RankingRequest>(json) is { } ranking
+                ? Rank(ranking)
+                : Task.FromResult(Refuse(ReplyCode.Malformed)),
             _ => Task.FromResult(Refuse(ReplyCode.Malformed)),
         };
 
@@ -43,20 +48,23 @@ internal sealed class RequestRouter(Database database, ServerOptions options)
         };
     }
 
-    // Never "logged out": the game would answer that by logging in again, for ever.
     private BaseResponse Download(Sql sql, GetFullDataRequest request)
     {
         var userId = request.content?.sdkId;
         var account = Accounts.Find(sql, userId);
-        if (account is null || !Tickets.IsValid(account, request.time, request.sign, options.Clock.GetUtcNow()))
-            return Refuse(ReplyCode.UserInvalid);
+        var verdict = account is null
+            ? Tickets.Verdict.Wrong
+            : Tickets.Check(account, request.time, request.sign, options.Clock.GetUtcNow());
+        // A late ticket is answered as an ended session, so that the game fetches a fresh one unseen. A wrong one is
+        // never: the game would log in and be refused again, for ever.
+        if (account is null || verdict != Tickets.Verdict.Valid)
+            return Refuse(verdict == Tickets.Verdict.Expired ? ReplyCode.LoggedOut : ReplyCode.UserInvalid);
         var reply = new GetFullDataResponse
         {
-            key = Accounts.NewSecret(),
+            key = Accounts.BeginSession(sql, account),
             content = Records.ReadAll(sql, account),
             time = Now(),
         };
-        Accounts.SetSessionKey(sql, account, reply.key);
         reply.sign = Signature.Of(encryption, reply.time, reply.key, userId, WireJson.WriteMap(reply.content));
         return reply;
     }
@@ -67,18 +75,24 @@ internal sealed class RequestRouter(Database database, ServerOptions options)
             return Refuse(ReplyCode.Malformed);
         if (Authenticate(sql, request, WireJson.WriteMap(values), out int refusal) is not { } account)
             return Refuse(refusal);
-        Records.StoreHeartbeat(sql, account, values);
+        if (!Records.StoreHeartbeat(sql, account, values))
+            return Refuse(ReplyCode.TooLarge);
         var time = Now();
         return Signed(new HeartBeatResponse(), time, account, request, time);
     }
 
     private BaseResponse Transact(Sql sql, IDRCReq request)
     {
-        if (request.cfgId is not { Length: <= LongestRowId } rowId || request.hasDouble is not (0 or 1))
+        if (
+            request.cfgId is not { Length: <= LongestRowId } rowId
+            || request.hasDouble is not (0 or 1)
+            || request.recordTime is { Length: > LongestRecordTime }
+        )
             return Refuse(ReplyCode.Malformed);
         if (Authenticate(sql, request, rowId, out int refusal) is not { } account)
             return Refuse(refusal);
-        var entry = cashier.Run(sql, account, request.time!, rowId, request.hasDouble == 1);
+        if (cashier.Run(sql, account, request, rowId) is not { } entry)
+            return Refuse(ReplyCode.Conflict);
         var reply = new IDRCResp
         {
             key = entry.Key.ToString(),
@@ -99,10 +113,14 @@ internal sealed class RequestRouter(Database database, ServerOptions options)
         return Signed(reply, Now(), account, request, reply.SignedData());
     }
 
-    private BaseResponse Rank(Sql sql, RankingRequest request) =>
-        request.sign != BuildSettings.Current.RankSignWord ? Refuse(ReplyCode.BadSignature)
-        : !Accounts.IsUserId(request.sdkId) ? Refuse(ReplyCode.UserInvalid)
-        : new RankJson { time = Now(), content = Boards.Read(sql, request.sdkId) };
+    // From the copy in memory: the boards are asked for far more often than they change.
+    private async Task<BaseResponse> Rank(RankingRequest request)
+    {
+        await database.Ready.ConfigureAwait(false);
+        return request.sign != BuildSettings.Current.RankSignWord ? Refuse(ReplyCode.BadSignature)
+            : !Accounts.IsUserId(request.sdkId) ? Refuse(ReplyCode.UserInvalid)
+            : new RankJson { time = Now(), content = boards.Read(request.sdkId) };
+    }
 
     /// <summary>The account whose running session signed the request; otherwise null, with the code to answer.</summary>
     private Account? Authenticate(Sql sql, BaseRequest request, string data, out int refusal)
@@ -113,7 +131,7 @@ internal sealed class RequestRouter(Database database, ServerOptions options)
         var account = Accounts.Find(sql, request.userId);
         if (account?.SessionKey is { } key && IsSignedWith(key))
             return account;
-        bool isStale = account?.SessionKey is null || account.RetiredKeys.Any(IsSignedWith);
+        bool isStale = account?.SessionKey is null || SessionKeys.IsEnded(account, IsSignedWith);
         refusal = isStale ? ReplyCode.LoggedOut : ReplyCode.BadSignature;
         return null;
 

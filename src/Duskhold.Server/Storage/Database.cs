@@ -15,9 +15,12 @@ internal sealed class Database : IDisposable
     private readonly BlockingCollection<Job> jobs = [];
     private readonly TaskCompletionSource ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Thread worker;
+    private readonly ICopy? copy;
 
-    public Database(string folder)
+    /// <param name="copy">Kept up to date with every commit.</param>
+    public Database(string folder, ICopy? copy = null)
     {
+        this.copy = copy;
         worker = new Thread(() => Work(folder)) { IsBackground = true, Name = "Database" };
         worker.Start();
     }
@@ -77,6 +80,7 @@ internal sealed class Database : IDisposable
             sql = new Sql(connection);
             connection.Open();
             Schema.Apply(sql);
+            copy?.Load(sql);
             ready.SetResult();
             return sql;
         }
@@ -88,7 +92,7 @@ internal sealed class Database : IDisposable
         }
     }
 
-    private static void Commit(Sql sql, List<Job> batch)
+    private void Commit(Sql sql, List<Job> batch)
     {
         try
         {
@@ -96,15 +100,17 @@ internal sealed class Database : IDisposable
             foreach (var job in batch)
                 job.RunIn(sql);
             sql.Execute("COMMIT");
-            foreach (var job in batch)
-                job.TrySetResult(job.Result);
         }
         catch (SqliteException e)
         {
             sql.RollBack();
             foreach (var job in batch)
                 job.TrySetException(e);
+            return;
         }
+        copy?.Refresh(sql);
+        foreach (var job in batch)
+            job.TrySetResult(job.Result);
     }
 
     private sealed class Job(Func<Sql, object?> work)

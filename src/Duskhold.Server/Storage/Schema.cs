@@ -3,7 +3,7 @@ namespace Duskhold.Server;
 /// <summary>The database's tables, and the version that says which ones a file has.</summary>
 internal static class Schema
 {
-    private const long Version = 1;
+    private const long Version = 2;
 
     public static void Apply(Sql sql)
     {
@@ -12,8 +12,13 @@ internal static class Schema
         long version = (long)sql.Scalar("PRAGMA user_version")!;
         if (version > Version)
             throw new InvalidDataException($"The database has version {version}, which needs a newer server.");
-        if (version == Version)
-            return;
+        if (version < 1)
+            Create(sql);
+        if (version < 2)
+            NumberSessions(sql);
+    }
+
+    private static void Create(Sql sql) =>
         sql.Execute(
             """
             BEGIN IMMEDIATE;
@@ -48,5 +53,18 @@ internal static class Schema
             COMMIT;
             """
         );
-    }
+
+    // Version 2: a session's key follows from its number, so that every ended session can be told from a forgery;
+    // the keys retired before stay as they were. A transaction keeps what was asked, so that a repeat can be compared.
+    private static void NumberSessions(Sql sql) =>
+        sql.Execute(
+            """
+            BEGIN IMMEDIATE;
+            ALTER TABLE accounts ADD COLUMN sessions INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE ledger ADD COLUMN doubled INTEGER;
+            ALTER TABLE ledger ADD COLUMN record_time TEXT;
+            PRAGMA user_version = 2;
+            COMMIT;
+            """
+        );
 }

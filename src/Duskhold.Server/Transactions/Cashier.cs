@@ -5,12 +5,14 @@ namespace Duskhold.Server;
 /// <summary>Judges transactions against the table, the use counts and the balance.</summary>
 internal sealed class Cashier(TransactionTable table, TimeProvider clock)
 {
-    public LedgerEntry Run(Sql sql, Account account, string requestTime, string rowId, bool doubled)
+    /// <summary>The transaction's outcome; null when its time and row were used before for another request.</summary>
+    public LedgerEntry? Run(Sql sql, Account account, IDRCReq request, string rowId)
     {
         // The game posts again when a reply is lost; that must not charge or pay again.
-        if (Ledger.Find(sql, account, requestTime, rowId) is { } earlier)
-            return earlier;
+        if (Ledger.Find(sql, account, request, rowId) is var (earlier, isSame))
+            return isSame ? earlier : null;
 
+        bool doubled = request.hasDouble == 1;
         var row = table.Find(rowId);
         int key = row?.RecordKey ?? RecordKeys.Gems;
         int balance = Records.ReadInt(sql, account.Id, key);
@@ -33,7 +35,9 @@ internal sealed class Cashier(TransactionTable table, TimeProvider clock)
             Records.Write(sql, account, RecordKeys.TransactionCounts, counts.ToJsonString());
         }
         var entry = new LedgerEntry(key, after - balance, after, outcome, times);
-        Ledger.Enter(sql, account, requestTime, rowId, entry, clock);
+        // Only a row of the table is worth an entry: the ledger must not grow with every name a client makes up.
+        if (row is not null)
+            Ledger.Enter(sql, account, request, rowId, entry, clock);
         return entry;
     }
 

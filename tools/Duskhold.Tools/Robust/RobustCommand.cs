@@ -38,7 +38,7 @@ internal static class RobustCommand
                     () =>
                     {
                         using PlayedGame game = Outings.Start(outing, seed);
-                        var prankster = new Prankster(game, seed, everyInput: true, tally);
+                        var prankster = new Prankster(game, seed, everyInput: true, tally, seekUntried: true);
                         prankster.Play(seconds);
                         Outings.GoHome(game, outing);
                         return $"{prankster.Actions} actions, left fine";
@@ -72,7 +72,9 @@ internal static class RobustCommand
             );
         }
         List<string> untried = tally.NeverPressed();
-        Console.WriteLine($"never pressed, of {tally.Seen} controls in reach: {string.Join(", ", untried)}");
+        Console.WriteLine(
+            $"never pressed, of {tally.Seen} controls in reach: {(untried.Count == 0 ? "none" : string.Join(", ", untried))}"
+        );
         Console.WriteLine(
             faults == 0
                 ? $"robust: all passed in {watch.Elapsed.TotalSeconds:0} s"
