@@ -3,7 +3,8 @@ namespace Duskhold.Playtest;
 /// <summary>
 /// Plays a fight with the keyboard as a careful player would: the auto-aim key held while an enemy is in range,
 /// circling round what comes close, walking towards the nearest enemy when none is near, and taking the free revive. Given
-/// a goal, it walks there when nothing is close, and holds its ground there while it is healthy.
+/// a goal, it walks there when nothing is close, and holds its ground there while it is healthy. Given a player's
+/// <see cref="Hands"/>, it knows only what the screen shows and shoots with the mouse.
 /// </summary>
 public sealed class Fighter(PlayedGame game)
 {
@@ -28,6 +29,7 @@ public sealed class Fighter(PlayedGame game)
     private int detours;
     private int detoursInARow;
     private float walkedFreeFor;
+    private Vector3? markSeen;
 
     /// <summary>Where to go; null to hunt the nearest enemy.</summary>
     public Func<Vector3?>? Goal { get; set; }
@@ -47,6 +49,9 @@ public sealed class Fighter(PlayedGame game)
     /// <summary>How near the goal counts as there; the fighter stands still inside it, even with enemies close.</summary>
     public float Arrived { get; set; } = 1.5f;
 
+    /// <summary>A player's eyes and mouse, for a fight played no better than by hand; null sees the whole map and auto-aims.</summary>
+    public HumanHands? Hands { get; set; }
+
     /// <summary>Fights until <paramref name="done"/> or the time runs out; true when it was done.</summary>
     public bool FightUntil(Func<bool> done, float seconds = 240)
     {
@@ -58,7 +63,8 @@ public sealed class Fighter(PlayedGame game)
                     return true;
                 if (game.Shows("ReviveFreeBtn"))
                     game.Click("ReviveFreeBtn");
-                Set(Key.Space, !HoldFire && EnemyMgr.Instance.GetNearestEnemy(Reach()) is not null);
+                Hands?.Look();
+                Shoot();
                 Set(Key.Shift, Rush && Goal?.Invoke() is not null);
                 Steer();
                 if (FightingObjectsManager.Instance.TheMainRole is { HPScale: < 0.35f, DrugNum: > 0 })
@@ -67,7 +73,7 @@ public sealed class Fighter(PlayedGame game)
                 if (
                     FightingObjectsManager.Instance.TheMainRole?.currectWeapon is { } gun
                     && gun.CurClip * 2 < gun.MaxClip
-                    && EnemyMgr.Instance.GetNearestEnemy(Reach()) is null
+                    && Nearby(Reach()) is null
                     && game.Shows("ReloadBtn")
                 )
                     game.Press(Key.R);
@@ -77,6 +83,7 @@ public sealed class Fighter(PlayedGame game)
         }
         finally
         {
+            Hands?.LetGo();
             Keyboard.Release(Key.Space);
             Keyboard.Release(Key.Shift);
             foreach (Key key in Steering)
@@ -95,7 +102,7 @@ public sealed class Fighter(PlayedGame game)
             home ??= me;
             Vector3? supplies = Supplies(role, me);
             Vector3? goal = supplies ?? Goal?.Invoke();
-            EnemyBase? near = EnemyMgr.Instance.GetNearestEnemy(Close);
+            Vector3? near = Nearby(Close);
             bool there = goal is { } at && Flat(at - me).Length() <= Arrived;
             placeBound = goal is not null;
             // At the goal it stands firm while it is healthy; on the way it clears what comes close first.
@@ -106,17 +113,19 @@ public sealed class Fighter(PlayedGame game)
                 way = box - me;
             else if (Rush && goal is { } dash)
                 way = dash - me;
-            else if (near is not null)
-                way = Sidestep(me, near.Node.Position, goal ?? home ?? me);
+            else if (near is { } enemy)
+                way = Sidestep(me, enemy, goal ?? home ?? me);
             else if (goal is { } target)
                 way = target - me;
-            else if (
-                EnemyMgr.Instance.GetNearestEnemy(Reach()) is null
-                && EnemyMgr.Instance.GetNearestEnemy(400) is { } far
-            )
+            // The big map marks every enemy, so a player's hand too knows where the far ones are.
+            else if (Nearby(Reach()) is null && EnemyMgr.Instance.GetNearestEnemy(400) is { } far)
                 way = far.Node.Position - me;
             way = AroundTraps(me, AroundObstacles(me, Flat(way)));
-            way = OffMarks(me, way);
+            // A player steps off a red mark once he has seen it, a reaction later.
+            Vector3? mark = OffMarks(me);
+            if (Hands is not null)
+                (mark, markSeen) = (markSeen, mark);
+            way = mark ?? way;
         }
         // The battle camera looks along +z, so W walks up the screen and D to the right. On the way to a place the
         // keys nearest the way are held, so that once it has slid off a tree or a car it walks past rather than
@@ -193,7 +202,7 @@ public sealed class Fighter(PlayedGame game)
     /// A red mark on the ground shows where a boss's thorn or venom will land: the fighter steps off any it stands in
     /// before anything else, as a player would.
     /// </summary>
-    private static Vector3 OffMarks(Vector3 me, Vector3 way)
+    private static Vector3? OffMarks(Vector3 me)
     {
         foreach (AI_Enemy_A boss in Scene.FindAll<AI_Enemy_A>())
         {
@@ -204,7 +213,7 @@ public sealed class Fighter(PlayedGame game)
             if (Mark(me, boss.EffectDuYeMarks, boss.enemyskills[1].dic) is { } venom)
                 return venom;
         }
-        return way;
+        return null;
     }
 
     /// <summary>The way out of the first shown mark of the set that reaches the fighter, if any does.</summary>
@@ -256,6 +265,27 @@ public sealed class Fighter(PlayedGame game)
         if (Vector3.Dot(side, Flat(towards - me)) < 0)
             side = -side;
         return (side * 2 + away) * 5;
+    }
+
+    /// <summary>Fires at the nearest enemy within reach: by auto-aim, or by a player's hand with the mouse.</summary>
+    private void Shoot()
+    {
+        if (Hands is null)
+            Set(Key.Space, !HoldFire && EnemyMgr.Instance.GetNearestEnemy(Reach()) is not null);
+        else if (FightingObjectsManager.Instance.TheMainRole is { isAcitiv: true } role && !HoldFire)
+            Hands.Shoot(role, Nearby(Reach()));
+        else
+            Hands.LetGo();
+    }
+
+    /// <summary>Where the nearest enemy within <paramref name="range"/> stands, as far as the fighter can tell.</summary>
+    private Vector3? Nearby(float range)
+    {
+        if (Hands is null)
+            return EnemyMgr.Instance.GetNearestEnemy(range)?.Node.Position;
+        return FightingObjectsManager.Instance.TheMainRole is { } role
+            ? Hands.Nearest(role.Node.Position, range)
+            : null;
     }
 
     /// <summary>How near an enemy must be for the gun in hand to hit it; rounds fired from further are mostly lost.</summary>

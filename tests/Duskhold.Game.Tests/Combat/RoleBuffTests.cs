@@ -69,6 +69,31 @@ public sealed class RoleBuffTests : RoleYard
         Assert.Equal(taken, bites.Sum(bite => int.Parse(bite.temp.Replace(" - ", ""), CultureInfo.InvariantCulture)));
     }
 
+    [Theory]
+    [InlineData(GameMode.Film, "1000101", true)]
+    [InlineData(GameMode.Survival, "3001001", false)]
+    public void ThievesTakeNoMoreInOneStoryFightThanTheLevelPays(GameMode mode, string level, bool capped)
+    {
+        Tables.m_GameArgs.Mode = mode;
+        Tables.m_UserArgs.levelXmlName = level;
+        var stolen = new List<int>();
+        Bus.AddListener<int>(Define.EvtId_GoldIsStealByMonter_0i, stolen.Add);
+        RecorderCenter.Instance.AddGold(1939);
+        for (int bite = 0; bite < 12; bite++)
+        {
+            Role.DoDamage(0, "", 1, 4, 0);
+            Run(1);
+        }
+
+        int taken = 1939 - RecorderCenter.Instance.GetGold();
+        Assert.Equal(stolen.Sum(), taken);
+        int pay = Tables.GetFilmArge("1000101")!.Reward;
+        if (capped)
+            Assert.Equal(pay, taken);
+        else
+            Assert.True(taken > pay, $"a survival thief took only {taken}");
+    }
+
     [Fact]
     public void AFallenRoleTakesNoNewDebuff()
     {

@@ -1,19 +1,21 @@
-using System.Globalization;
 using Duskhold.Playtest;
 
 namespace Duskhold.Tools.Campaign;
 
 /// <summary>
 /// One try at a story level, from the hub's story button to the way back: the energy it costs is waited for, the
-/// opening dialogue is skipped, and the fight is played by keys alone.
+/// opening dialogue is skipped, and the fight is played by keys alone, or by keys and mouse as by a player's hand.
 /// </summary>
 internal static class StoryTry
 {
     private const int EnterCost = 3;
     private const float LongestFight = 600;
 
-    /// <summary>Plays the level and returns whether it was won and the seconds of play it took.</summary>
-    public static (bool Won, double Seconds) Play(PlayedGame game, FilmArgs level)
+    /// <summary>
+    /// Plays the level and returns whether it was won and the seconds of play it took. Given <paramref name="human"/>,
+    /// the fight is played with a player's eyes and hands, drawn from it.
+    /// </summary>
+    public static (bool Won, double Seconds) Play(PlayedGame game, FilmArgs level, Random? human = null)
     {
         WaitForEnergy(game);
         HubChores.Settle(game);
@@ -37,12 +39,21 @@ internal static class StoryTry
         double start = Time.Now;
         UI_FilmType referee = Scene.FindFirst<UI_FilmType>()!;
         Fighter fighter = StoryGoals.FighterFor(game, referee);
-        if (!fighter.FightUntil(() => game.Shows("GoManCityBtn"), LongestFight))
+        if (human is not null)
+            fighter.Hands = new HumanHands(human.Next());
+        using var watch = new TryWatch(game);
+        bool Over()
+        {
+            watch.Sample();
+            return game.Shows("GoManCityBtn");
+        }
+        if (!fighter.FightUntil(Over, LongestFight))
             throw new PlayException($"{wanted} is still undecided after {LongestFight} s.");
         double seconds = Time.Now - start;
         bool won = referee.isFinsh;
-        if (!won)
-            Console.Error.WriteLine(Lost(wanted, referee, seconds));
+        // Lost tries, and every boss fight, are told for whoever tunes the level.
+        if (!won || level.HaveBoss == 1)
+            Console.Error.WriteLine(watch.Line(game, referee, won, seconds));
         game.Wait(1);
         game.Click("GoManCityBtn");
         game.ReachHub();
@@ -109,16 +120,6 @@ internal static class StoryTry
                 return cell;
         }
         return null;
-    }
-
-    /// <summary>What a lost try came to, for whoever tunes the level.</summary>
-    private static string Lost(string level, UI_FilmType referee, double seconds)
-    {
-        RoleBase? role = FightingObjectsManager.Instance.TheMainRole;
-        return string.Create(
-            CultureInfo.InvariantCulture,
-            $"  {level} lost after {seconds:0} s: health {role?.HPScale ?? 0:0.00}, counter {referee.numberText.Text}, escapes {referee.EscapeNum}, {Armourer.Describe()}"
-        );
     }
 
     /// <summary>Short of energy, a player waits in the hub until it has come back.</summary>

@@ -146,20 +146,8 @@ public partial class RoleBase
                 DoDamage(HP100, poisoningName, 5, 0, 3);
                 break;
             case BuffType.StealMoney:
-                int gold = Record.GetGold();
-                int stolen = HxRandomUtil.Instance.Range(gold < 10 ? 0 : 10, gold < 500 ? gold : 500);
-                Record.SubGold(stolen);
-                Bus.SendEvent(Define.EvtId_GoldIsStealByMonter_0i, stolen);
-                ShowStolenGold(stolen);
+                StealGold();
                 break;
         }
-    }
-
-    // The theft takes banked gold, not only the fight's, so each bite is shown over the role as it happens.
-    private void ShowStolenGold(int stolen)
-    {
-        if (stolen <= 0)
-            return;
-        Bus.SendEvent(Define.EvtId_ShowMessage2_0o, MessagInfoParams.GoldChange(Node, -stolen));
     }
 }
