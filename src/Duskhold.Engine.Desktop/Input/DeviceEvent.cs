@@ -22,5 +22,5 @@ internal enum DeviceEventKind : byte
     FocusLost,
 }
 
-/// <summary>One thing the window heard, in the window's own units, stamped when it was heard.</summary>
-internal readonly record struct DeviceEvent(DeviceEventKind Kind, int Code, Vector2 At, float Amount, long Stamp);
+/// <summary>One thing the window heard, with the cursor where it was then, in the window's own units.</summary>
+internal readonly record struct DeviceEvent(DeviceEventKind Kind, int Code, Vector2 At, float Amount);

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
@@ -81,7 +80,7 @@ internal static unsafe class WindowEvents
     }
 
     private static void Hear(DeviceEventKind kind, int code = 0, float amount = 0) =>
-        heard.Add(new DeviceEvent(kind, code, cursor, amount, Stopwatch.GetTimestamp()));
+        heard.Add(new DeviceEvent(kind, code, cursor, amount));
 
     // The window layer reports the cursor's moves before the press they lead to, so the last one is where it happened.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
