@@ -7,10 +7,12 @@ namespace Duskhold.Engine.Desktop.Tests;
 public sealed class InputTests
 {
     private const string Title = "Input tests";
+    private const int Scene = 1;
 
     private readonly ConcurrentQueue<Action> onFrame = new();
     private readonly List<string> seen = [];
     private int clicks;
+    private bool slowLoad;
 
     [WindowFact]
     public void ClicksLandOnceAndNothingStaysHeldWhateverTheWindowGoesThrough()
@@ -19,9 +21,8 @@ public sealed class InputTests
             return;
         ProcessState.Reset();
         using var window = new DesktopWindow(Title, 640, 360);
-        var button = new Button();
-        button.Clicked += () => clicks++;
-        new Node("Canvas").Add<Canvas>().Node.AddChild("Target").Add(button).Rect.Cover();
+        SceneLoader.Add(Scene, BuildScene);
+        SceneLoader.Load(Scene);
         var errors = new List<string>();
         void Note(LogEntry entry)
         {
@@ -60,6 +61,7 @@ public sealed class InputTests
                 "full screen while held: 4 up",
                 "focus lost while held: 4 up",
                 "a hundred in a second: 104 up",
+                "clicked during a load: 105 up",
             ],
             seen
         );
@@ -95,6 +97,25 @@ public sealed class InputTests
         Tool("windowfocus", "--sync", window);
         Tool("mousemove", "--window", window, "100", "100");
         Step("a hundred in a second", "click", "--repeat", "100", "--delay", "10", "1");
+
+        // The click lands on the button of the scene that the load puts up.
+        onFrame.Enqueue(() =>
+        {
+            slowLoad = true;
+            SceneLoader.Load(Scene);
+        });
+        Thread.Sleep(150);
+        Step("clicked during a load", "click", "1");
+    }
+
+    /// <summary>A button over the whole window; a slow load takes 300 ms to build it.</summary>
+    private void BuildScene()
+    {
+        if (slowLoad)
+            Thread.Sleep(300);
+        var button = new Button();
+        button.Clicked += () => clicks++;
+        new Node("Canvas").Add<Canvas>().Node.AddChild("Target").Add(button).Rect.Cover();
     }
 
     /// <summary>Sends the input, waits for the window to take it, and notes the clicks so far and whether all is let go.</summary>
