@@ -79,9 +79,10 @@ public static class Keyboard
             pending[i] &= Flags.Held;
         }
         (Typed, pendingText) = (pendingText, "");
-        // Taken out first, so that a tap that must wait again keeps its place before the taps after it.
-        replaying.AddRange(later);
-        later.Clear();
+        // Taken out first, so that a tap that must wait again keeps its place before the taps after it. A loop, not
+        // AddRange, which would allocate an enumerator every frame.
+        while (later.TryDequeue(out (Key, bool) waiting))
+            replaying.Add(waiting);
         foreach ((Key key, bool down) in replaying)
         {
             if (down)
