@@ -57,6 +57,9 @@ public sealed class Input : IDisposable
         Lands(game, "RewardsBackground", () => Stalled(game, () => Click(window, RewardPopup)));
         Lands(game, "SignWindow_Sign/CloseBtn", () => Stalled(game, () => RealProgram.Tap("Escape")));
         Lands(game, "FilmGuideOpenBtn", () => Stalled(game, () => Click(window, StoryButton)));
+        // The story window takes no clicks until it has opened; the guide then moves on to its start button.
+        RealProgram.WaitForLine(Log, "The guide lights the start button", game);
+        Thread.Sleep(1000);
         Lands(game, "FilmGuideStartBtn", () => Click(window, StartButton));
 
         // The battle: the radio's skip, the pause button, and keys on the pause panel's resume button and the flashlight.
