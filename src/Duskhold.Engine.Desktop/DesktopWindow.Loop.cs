@@ -20,6 +20,8 @@ public sealed partial class DesktopWindow
             float elapsed = pacer.NextFrame(Time.FrameCap);
             FollowWindow();
             input.Poll();
+            if (input.AskedFullScreen)
+                Raylib.ToggleBorderlessWindowed();
             FrameLoop.Step(elapsed);
             Log.Guard(afterStep);
             if (isMinimised)
@@ -39,8 +41,6 @@ public sealed partial class DesktopWindow
 
     private void FollowWindow()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
-            Raylib.ToggleBorderlessWindowed();
         if (isFocused != Raylib.IsWindowFocused())
             App.ReportFocus(isFocused = !isFocused);
         if (isMinimised != Raylib.IsWindowMinimized())

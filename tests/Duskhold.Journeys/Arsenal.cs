@@ -84,7 +84,7 @@ public sealed class Arsenal
             // The popup closes on a tap anywhere, or on Esc, which leaves the improvements under it open.
             if (language == "en")
             {
-                game.Hold(Key.Escape, 0.1f);
+                game.Press(Key.Escape);
                 game.Wait(0.5f);
                 Assert.False(game.Shows("UpWeaponAreaPanel"), "Esc left the raised quality open");
                 Assert.True(game.Shows("WeaponUpCloseBtn"), "Esc also closed the improvements");

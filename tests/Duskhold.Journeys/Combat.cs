@@ -250,10 +250,10 @@ public sealed class Combat : IDisposable
         Game.WaitFor("ReviveFreeBtn", seconds: 5);
         Game.Wait(1);
         // The map's key does nothing under the panel, where the map could not be shut again.
-        Game.Hold(Key.M, 0.1f);
+        Game.Press(Key.M);
         Game.Wait(0.5f);
         Assert.False(Game.Shows("BigMap"), "The big map opened under the revive panel");
-        Game.Hold(Key.Enter, 0.1f);
+        Game.Press(Key.Enter);
         Game.WaitUntil(() => Player.HPScale == 1 && Time.Scale == 1, seconds: 5, "the revive");
     }
 

@@ -64,10 +64,10 @@ public sealed class Fight : IDisposable
         game.Wait(1);
         Assert.False(game.Shows("LevelOptions"));
 
-        game.Hold(Key.Escape, 0.1f);
+        game.Press(Key.Escape);
         game.WaitFor("LevelOptions");
         game.Wait(0.5f);
-        game.Hold(Key.Escape, 0.1f);
+        game.Press(Key.Escape);
         game.WaitUntil(() => !game.Shows("LevelOptions"), seconds: 2);
         Assert.Equal(1, Time.Scale);
 

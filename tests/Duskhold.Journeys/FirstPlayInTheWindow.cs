@@ -127,11 +127,7 @@ public sealed class FirstPlayInTheWindow : IDisposable
         return window;
     }
 
-    private static void Click(string window, (int X, int Y) at)
-    {
-        RealProgram.Tool("mousemove", "--window", window, $"{at.X}", $"{at.Y}");
-        RealProgram.Hold("mousedown", "mouseup", "1");
-    }
+    private static void Click(string window, (int X, int Y) at) => RealProgram.Click(window, at.X, at.Y);
 
     /// <summary>Holds the keys down until the game logs the line; they are let go however the wait ends.</summary>
     private void HoldUntil(Process game, string line, params string[] keys)

@@ -83,7 +83,7 @@ public sealed class Gifts
             game.Click("NewFunctionBG");
             game.Wait(0.8f);
             // The second card goes on Esc as the first went on a tap.
-            game.Hold(Key.Escape, 0.1f);
+            game.Press(Key.Escape);
             game.WaitUntil(() => !game.Shows("NewFunctionBG"), what: "the announcements to end");
         }
     }

@@ -73,7 +73,7 @@ public sealed class Hub
     /// <summary>Esc, held for a few frames as the game polls it, and a second for what it closes to slide away.</summary>
     private static void PressEscape(PlayedGame game)
     {
-        game.Hold(Key.Escape, 0.1f);
+        game.Press(Key.Escape);
         game.Wait(1);
     }
 

@@ -75,13 +75,12 @@ internal static class RealProgram
         return output;
     }
 
-    /// <summary>The game polls its input once a frame, so a press is held for a few frames.</summary>
-    public static void Hold(string down, string up, string what)
-    {
-        Tool(down, what);
-        Thread.Sleep(600);
-        Tool(up, what);
-    }
+    /// <summary>An instant click, press and release sent together, at a point of the window from its top left.</summary>
+    public static void Click(string window, int x, int y) =>
+        Tool("mousemove", "--window", window, $"{x}", $"{y}", "click", "1");
+
+    /// <summary>An instant tap of a key, down and up sent together.</summary>
+    public static void Tap(string key) => Tool("key", key);
 
     /// <summary>A wait that runs out says how far the game got: the log's last lines come with it.</summary>
     public static void WaitForLine(string log, string line, Process game, float seconds = 60)

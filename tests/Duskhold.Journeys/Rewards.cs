@@ -49,7 +49,7 @@ public sealed class Rewards
         game.WaitFor("RewardedVideo");
         Assert.Contains("Esc", game.TextOf("RewardedVideo"));
 
-        game.Hold(Key.Escape, 0.1f);
+        game.Press(Key.Escape);
         game.WaitUntil(() => !game.Shows("RewardedVideo"), seconds: 2, "the video to close");
         Assert.True(ads.IsRewardedVideoAvailable);
         Assert.False(rewarded);

@@ -105,13 +105,13 @@ public sealed class Settings : IDisposable
         game.WaitFor("SetNameBackground");
         game.Wait(0.3f);
         game.Type("Rook");
-        game.Hold(Key.Escape, 0.1f);
+        game.Press(Key.Escape);
         game.Wait(1);
         Assert.False(game.Shows("SetNameBackground"), "Esc left the name panel open");
         Assert.True(game.Shows("Options"), "Esc shut the settings under the name panel as well");
         Assert.Equal("Ash", game.Record.GetStringVal(RecorderKey.SV_PlayerName));
 
-        game.Hold(Key.Escape, 0.1f);
+        game.Press(Key.Escape);
         game.Wait(1);
         Assert.Equal(MainCityWindowEnum.Main, Scene.FindFirst<MainCity>()!.CurrWindow);
     }

@@ -35,10 +35,10 @@ public sealed class Story
         Assert.True(game.Shows("FilmGuideStartBtn"));
 
         // The keys shown on the arrows page as well.
-        game.Hold(Key.D, 0.1f);
+        game.Press(Key.D);
         game.Wait(1);
         Assert.Equal("1000111", DataCenter.Instance.m_UserArgs.levelXmlName);
-        game.Hold(Key.Left, 0.1f);
+        game.Press(Key.Left);
         game.Wait(1);
         Assert.Equal("1000101", DataCenter.Instance.m_UserArgs.levelXmlName);
     }

@@ -110,14 +110,14 @@ public sealed class SurvivalWorld : IDisposable
         Player.Node.Position = machine.Node.Position + new Vector3(0, 0, -1.5f);
         Game.WaitFor("AutoMatBuyBtn");
         Game.Wait(1);
-        Game.Hold(Key.E, 0.1f);
+        Game.Press(Key.E);
         Game.WaitFor("ShopExitBtn");
         Game.Wait(0.5f);
         ShopUI shop = Scene.FindFirst<ShopUI>()!;
 
-        Game.Hold(Key.Escape, 0.1f);
+        Game.Press(Key.Escape);
         Game.Wait(0.5f);
-        Game.Hold(Key.Escape, 0.1f);
+        Game.Press(Key.Escape);
         Game.Wait(1);
         Assert.True(shop.IsOpen);
         Assert.Equal(0, Time.Scale);
@@ -129,7 +129,7 @@ public sealed class SurvivalWorld : IDisposable
         Game.Click("AmmoNoBtn");
         Assert.False(Game.Shows("AmmoNoBtn"));
 
-        Game.Hold(Key.E, 0.1f);
+        Game.Press(Key.E);
         Game.Wait(1);
         Assert.False(shop.IsOpen);
         Assert.Equal(1, Time.Scale);

@@ -29,8 +29,7 @@ public sealed class Window : IDisposable
         RealProgram.WaitForLine(log, "The intro begins", game);
         Thread.Sleep(1000);
         (int width, int height) = RealProgram.SizeOf(window);
-        RealProgram.Tool("mousemove", "--window", window, $"{width / 2}", $"{height / 2}");
-        RealProgram.Hold("mousedown", "mouseup", "1");
+        RealProgram.Click(window, width / 2, height / 2);
         RealProgram.WaitForLine(log, $"Scene {Define.SceneId_Login} is up", game, seconds: 7);
 
         using (Process second = RealProgram.Start(home))
@@ -44,7 +43,7 @@ public sealed class Window : IDisposable
         RealProgram.WaitUntil(() => RealProgram.SizeOf(window) == (900, 600), game);
 
         RealProgram.Tool("windowfocus", "--sync", window);
-        RealProgram.Hold("keydown", "keyup", "F11");
+        RealProgram.Tap("F11");
         RealProgram.WaitUntil(() => RealProgram.SizeOf(window).Width > 900, game);
 
         Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();

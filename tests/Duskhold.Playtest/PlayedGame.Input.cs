@@ -25,19 +25,24 @@ public sealed partial class PlayedGame
 
     public void Click(Component component) => Click(component.Node);
 
-    /// <summary>Clicks a pixel at once, whatever is there.</summary>
+    /// <summary>Clicks a pixel at once, whatever is there: press and release in one frame, as a quick mouse does.</summary>
     public void ClickAt(Vector2 pixel)
     {
         MoveMouse(pixel);
         Pointers.Press(Pointers.MouseId, pixel);
-        Step();
         Pointers.Release(Pointers.MouseId);
         Step();
     }
 
     public void MoveMouse(Vector2 pixel) => Pointers.Move(Pointers.MouseId, pixel);
 
-    public void Press(Key key) => Hold(key, FrameTime);
+    /// <summary>Taps the key: down and up in one frame.</summary>
+    public void Press(Key key)
+    {
+        Keyboard.Press(key);
+        Keyboard.Release(key);
+        Step();
+    }
 
     public void Hold(Key key, float seconds)
     {

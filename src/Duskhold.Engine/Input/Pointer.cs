@@ -76,8 +76,12 @@ public sealed class Pointer
         (IsDown, WentUp) = (false, true);
         bool clicked = mayClick && !dragging && PressTarget(HitTest.At(Position)) == pressed;
         Send<IReleaseHandler>(pressed, static (handler, pointer) => handler.OnRelease(pointer));
-        if (clicked)
-            Send<IClickHandler>(pressed, static (handler, pointer) => handler.OnClick(pointer));
+        if (clicked && pressed is { } target)
+        {
+            // One line a click says which control took it, so a lost or doubled click shows in the log.
+            Log.Info($"Clicked {target.Path}");
+            Send<IClickHandler>(target, static (handler, pointer) => handler.OnClick(pointer));
+        }
         pressed = dragTarget = null;
     }
 

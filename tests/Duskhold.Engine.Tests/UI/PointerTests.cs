@@ -30,6 +30,34 @@ public sealed class PointerTests : InterfaceTest
     }
 
     [Fact]
+    public void EveryClickFedForOneFrameLandsOnceInOrderWithTheWheelBetween()
+    {
+        CountingButton(Root);
+        var scroll = new ScrollView();
+        scroll.Content = Box(Box(Root, 200, 200, scroll, new ClipMask()), 200, 600);
+        scroll.Node.Rect.Pin(Align.BottomLeft);
+        Vector2 overList = new(100, 100);
+        for (int i = 0; i < 5; i++)
+        {
+            Pointers.Move(Pointers.MouseId, Middle);
+            Pointers.Press(Pointers.MouseId, Middle);
+            Pointers.Release(Pointers.MouseId);
+            Pointers.Move(Pointers.MouseId, overList);
+            Pointers.Wheel(1);
+        }
+        // A press on the button let go over the list is no click.
+        Pointers.Move(Pointers.MouseId, Middle);
+        Pointers.Press(Pointers.MouseId, Middle);
+        Pointers.Move(Pointers.MouseId, overList);
+        Pointers.Release(Pointers.MouseId);
+        Step();
+
+        Assert.Equal(5, clicks);
+        Assert.True(scroll.Offset.Y > 0);
+        Assert.False(Pointers.Mouse.IsDown);
+    }
+
+    [Fact]
     public void EachPointerStaysWithWhatItPressed()
     {
         var stick = new Stick();

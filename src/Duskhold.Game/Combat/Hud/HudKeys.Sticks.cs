@@ -68,8 +68,7 @@ public static partial class HudKeys
         }
         if (!Keyboard.IsDown(Key.MouseRight))
             rightCancelled = false;
-        bool autoHeld =
-            (Keyboard.IsDown(Key.MouseRight) && !rightCancelled && !GrenadeAiming()) || Keyboard.IsDown(Key.Space);
+        bool autoHeld = (Touches(Key.MouseRight) && !rightCancelled && !GrenadeAiming()) || Touches(Key.Space);
         if (autoHeld && !fire.Active)
         {
             fire = new FireHold(true, false, Time.Now, Time.UnscaledNow);
@@ -155,7 +154,10 @@ public static partial class HudKeys
         return turned && fired;
     }
 
-    private static float Axis(Key key, Key other) => Keyboard.IsDown(key) || Keyboard.IsDown(other) ? 1 : 0;
+    private static float Axis(Key key, Key other) => Touches(key) || Touches(other) ? 1 : 0;
+
+    // A tap over within one frame still holds its stick for that frame, as a finger's quick touch would.
+    private static bool Touches(Key key) => Keyboard.IsDown(key) || Keyboard.WentDown(key);
 
     private static float ScaleOf(Node node) => MathF.Abs(node.Rect.ToScreen.M11);
 
