@@ -41,6 +41,15 @@ public sealed class MixTests : IDisposable
         Assert.InRange(battle["battle.peak"], 0.3, 0.96);
     }
 
+    [Fact]
+    public void SpittersGroanOnBeatsOfTheirOwn()
+    {
+        // On one shared beat every 2.5 s a pack would groan on four frames in ten seconds, three voices at a time.
+        var pack = MixReport.Spitters().ToDictionary();
+        Assert.InRange(pack["spitters.onsets_per_frame_max"], 1, 2);
+        Assert.True(pack["spitters.onset_frames"] >= 8, Show(pack));
+    }
+
     private static string Show(Dictionary<string, double> figures) =>
         string.Join(", ", figures.Select(figure => $"{figure.Key} {figure.Value:0.##}"));
 }

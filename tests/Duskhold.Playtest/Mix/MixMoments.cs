@@ -14,6 +14,9 @@ public static class MixMoments
     public const string BossSlam = "SFX_Enemy_Slam_pfb";
     public const string Music = @"Audio\EAX\EAX_Amb_1001Day_pfb";
 
+    /// <summary>A kind that spits from afar and groans every 150 frames, the same beat for every one of them.</summary>
+    public const string Spitter = "30006";
+
     /// <summary>Twenty rifle shots in a second, and a grenade going off nearby in the middle of them.</summary>
     public const int BurstShots = 20;
     public const int BurstEvery = 3;
@@ -64,12 +67,12 @@ public static class MixMoments
     }
 
     /// <summary>
-    /// Zombies of four ordinary kinds, one of them spitting, behind the player, from the edge of its reach to the edge of hearing, chasing it
-    /// as it backs away at their own pace, so that they keep coming and never strike.
+    /// Zombies of four ordinary melee kinds (or of the kinds given), behind the player, from the edge of its reach to the
+    /// edge of hearing, chasing it as it backs away at their own pace, so that they keep coming and never strike.
     /// </summary>
-    public static Action<int> Horde(Bait player, int count = 24)
+    public static Action<int> Horde(Bait player, int count = 24, string[]? kinds = null)
     {
-        string[] kinds = ["30001", "30002", "30004", "30007"];
+        kinds ??= ["30001", "30002", "30004", "30007"];
         var horde = new List<AI_EnemyAbs>();
         for (int i = 0; i < count; i++)
         {

@@ -117,6 +117,22 @@ public static class MixReport
         }
     }
 
+    /// <summary>
+    /// A pack of twelve spitters, whose groans all fall due on one shared beat: how many begin together, and on how many
+    /// frames of ten seconds groans begin.
+    /// </summary>
+    public static IEnumerable<(string, double)> Spitters(string? folder = null)
+    {
+        var (tape, player) = MixMoments.Fight();
+        using (tape)
+        {
+            tape.Run(10, MixMoments.Horde(player, 12, [MixMoments.Spitter]));
+            Save(folder, "spitters", tape);
+            yield return ("spitters.onsets_per_frame_max", MixFigures.MostStartsInAFrame(tape.Starts));
+            yield return ("spitters.onset_frames", tape.Starts.Count(starts => starts > 0));
+        }
+    }
+
     public static IEnumerable<(string, double)> Storm(string? folder = null)
     {
         var (tape, _) = MixMoments.Fight();

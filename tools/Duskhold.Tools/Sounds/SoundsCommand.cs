@@ -24,6 +24,7 @@ internal static class SoundsCommand
         figures.AddRange(MixReport.Burst(Folder));
         figures.AddRange(MixReport.HeldFire());
         figures.AddRange(MixReport.Horde(Folder));
+        figures.AddRange(MixReport.Spitters(Folder));
         figures.AddRange(MixReport.Storm(Folder));
         figures.AddRange(MixReport.Battle(Folder));
         figures.AddRange(Totals(figures));
