@@ -16,8 +16,16 @@ internal sealed class Database : IDisposable
     private readonly TaskCompletionSource ready = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Thread worker;
 
-    public Database(string folder)
+    // SQLite's codes for a file that is not a database, or one whose pages are damaged.
+    private const int NotADatabase = 26,
+        Corrupt = 11;
+
+    private readonly Action<string>? onWarning;
+
+    /// <param name="onWarning">Hears that a damaged file was kept aside and a new one begun.</param>
+    public Database(string folder, Action<string>? onWarning = null)
     {
+        this.onWarning = onWarning;
         worker = new Thread(() => Work(folder)) { IsBackground = true, Name = "Database" };
         worker.Start();
     }
@@ -68,15 +76,18 @@ internal sealed class Database : IDisposable
                     folder,
                     UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
                 );
-            var source = new SqliteConnectionStringBuilder
+            string file = Path.Combine(folder, "server.db");
+            try
             {
-                DataSource = Path.Combine(folder, "server.db"),
-                Pooling = false,
-            };
-            var connection = new SqliteConnection(source.ToString());
-            sql = new Sql(connection);
-            connection.Open();
-            Schema.Apply(sql);
+                sql = Connect(file);
+            }
+            catch (SqliteException e) when (e.SqliteErrorCode is NotADatabase or Corrupt)
+            {
+                // Kept for whoever can mend it; the game brings its players' records back from their devices.
+                string kept = SetAside(file);
+                onWarning?.Invoke($"The server's database could not be read ({e.Message}) and was kept as {kept}.");
+                sql = Connect(file);
+            }
             ready.SetResult();
             return sql;
         }
@@ -86,6 +97,39 @@ internal sealed class Database : IDisposable
             ready.SetException(e);
             return null;
         }
+    }
+
+    private static Sql Connect(string file)
+    {
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
+        var connection = new SqliteConnection(source.ToString());
+        var sql = new Sql(connection);
+        try
+        {
+            connection.Open();
+            Schema.Apply(sql);
+            return sql;
+        }
+        catch
+        {
+            sql.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Moves the file and its journal out of the way under a name not yet taken, and returns that name.</summary>
+    private static string SetAside(string file)
+    {
+        var target = file + ".damaged";
+        for (int n = 2; File.Exists(target); n++)
+            target = $"{file}.damaged{n}";
+        File.Move(file, target);
+        foreach (string journal in (string[])["-wal", "-shm"])
+        {
+            if (File.Exists(file + journal))
+                File.Move(file + journal, target + journal);
+        }
+        return target;
     }
 
     private static void Commit(Sql sql, List<Job> batch)
