@@ -7,6 +7,8 @@ public sealed partial class GiftMgr
 
     private const int GemOfferPercent = 20;
 
+    private readonly HashSet<int> granting = [];
+
     public ShopPropDataList myShopPropDataList { get; private set; } = new();
 
     /// <summary>How often each pack was claimed today.</summary>
@@ -85,19 +87,34 @@ public sealed partial class GiftMgr
         return myShopGiftDic[id];
     }
 
-    /// <summary>Grants, books and shows a pack; the caller has taken its price.</summary>
-    public void AddOrderProp(int id)
+    /// <summary>
+    /// Grants, books and shows a pack, all of it or, when the server cannot pay its gems, none; the caller has taken its
+    /// price. <paramref name="onGranted"/> hears that it was granted.
+    /// </summary>
+    public void AddOrderProp(int id, Action? onGranted = null)
     {
         if (!Tables.AllShopGiftDic.TryGetValue(id, out var pack))
         {
             Log.Error("试图领取不存在的礼包=" + id);
             return;
         }
+        // A pack whose gems the server has yet to pay is granted once, however often it is pressed meanwhile.
+        if (!granting.Add(id))
+            return;
         var lines = LinesOf(pack);
-        PropMgr.Instance.GetProps(lines);
-        Record.SetGiftRecord(id);
-        AddGift(id);
-        Bus.SendEvent("Try_NewFuntionsList");
-        Bus.SendEvent("AddPropWindow_Open", lines, MainAddPropType.Shop);
+        PropMgr.Instance.GetProps(
+            lines,
+            granted =>
+            {
+                granting.Remove(id);
+                if (!granted)
+                    return;
+                Record.SetGiftRecord(id);
+                AddGift(id);
+                Bus.SendEvent("Try_NewFuntionsList");
+                Bus.SendEvent("AddPropWindow_Open", lines, MainAddPropType.Shop);
+                onGranted?.Invoke();
+            }
+        );
     }
 }
