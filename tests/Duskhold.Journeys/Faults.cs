@@ -55,7 +55,7 @@ public sealed partial class Faults : IDisposable
         FolderInTheWay,
     }
 
-    [Theory]
+    [Theory, Pictures("faults")]
     [InlineData(SaveFault.FullDisk)]
     [InlineData(SaveFault.ReadOnlyFolder)]
     [InlineData(SaveFault.FolderInTheWay)]
@@ -80,6 +80,8 @@ public sealed partial class Faults : IDisposable
         game.Click("SaveExitTextBtn");
         game.WaitFor("TipsBG");
         Assert.Equal(Text(LevelOptions.SaveFailedText), game.TextOf("TipsText"));
+        if (fault == SaveFault.FolderInTheWay)
+            game.Picture("save-failed");
         Assert.Equal(Text(LevelOptions.NotSavedTip), Scene.FindFirst<LevelOptions>()!.SaveTip.Text);
         Assert.Equal(0, Time.Scale);
         Assert.False(SnapshotFile.Exists(FirstMap));
@@ -88,6 +90,8 @@ public sealed partial class Faults : IDisposable
 
         // Play on: the panel closes as ever and the fight runs again.
         game.Click("TipsOkBtn");
+        if (fault == SaveFault.FolderInTheWay)
+            game.Picture("not-saved");
         game.Click("ResumeBtn");
         game.WaitUntil(() => Time.Scale == 1 && !game.Shows("LevelOptions"), what: "the fight to run again");
         game.Wait(1);

@@ -7,8 +7,6 @@ public sealed partial class GiftMgr
 
     private const int GemOfferPercent = 20;
 
-    private readonly HashSet<int> granting = [];
-
     public ShopPropDataList myShopPropDataList { get; private set; } = new();
 
     /// <summary>How often each pack was claimed today.</summary>
@@ -98,15 +96,12 @@ public sealed partial class GiftMgr
             Log.Error("试图领取不存在的礼包=" + id);
             return;
         }
-        // A pack whose gems the server has yet to pay is granted once, however often it is pressed meanwhile.
-        if (!granting.Add(id))
-            return;
+        // The server counts the claims of a pack's gem row, so a second claim made while the first waits is its to refuse.
         var lines = LinesOf(pack);
         PropMgr.Instance.GetProps(
             lines,
             granted =>
             {
-                granting.Remove(id);
                 if (!granted)
                     return;
                 Record.SetGiftRecord(id);
