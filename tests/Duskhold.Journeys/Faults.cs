@@ -286,7 +286,7 @@ public sealed partial class Faults : IDisposable
         Assert.Equal(account, LocalStorage.UserId);
         Assert.Equal(4321 + 11, game.Gold);
         Assert.Equal(3, game.Record.GetFilmLevel(0));
-        Assert.False(game.Shows("TipsBG"));
+        Assert.Equal(Text(RecorderCenter.AccountRestoredText), game.TextOf("TipsText"));
         Assert.Equal(damaged, File.Exists(Path.Combine(game.Folder, "server.db.damaged")));
 
         // The next heartbeat gives the server the record back, so another device on the account would get it too.

@@ -13,6 +13,8 @@ public sealed partial class RecorderCenter
         (3051, 3100), (4001, 5000), (5001, 6000), (6001, 6050), (6100, 7000), (7000, 7006), (10000, 10016), (8001, 9000),
     ];
 
+    public const string AccountRestoredText = "AccountRestoredTip";
+
     private readonly OrderedDictionary<string, int> unSyncedIntValDic = [];
     private readonly OrderedDictionary<string, string> unSyncedStrValDic = [];
 
@@ -137,6 +139,7 @@ public sealed partial class RecorderCenter
     private void reclaimDeviceRecord()
     {
         Log.Warning("The server no longer knew this account: the record on this device is sent to it again.");
+        showTip(TipsType.Custom, Language.Instance.GetText(AccountRestoredText));
         var gems = RecorderKeyToStrTool.Text((int)RecorderKey.IV_Gem);
         var counts = RecorderKeyToStrTool.Text((int)RecorderKey.SV_GemIORecord);
         var user = LocalStorage.UserId;
