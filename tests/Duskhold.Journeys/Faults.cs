@@ -257,6 +257,11 @@ public sealed partial class Faults : IDisposable
         Assert.Equal(account, LocalStorage.UserId);
         Assert.Equal(4321 + 11, game.Gold);
         Assert.Single(Directory.GetFiles(game.Folder, "profiles.json.damaged*"));
+
+        // The list found again is on the disk, so the next start needs nothing set aside.
+        game.Restart();
+        Assert.Equal(account, LocalStorage.UserId);
+        Assert.Single(Directory.GetFiles(game.Folder, "profiles.json.damaged*"));
     }
 
     /// <summary>

@@ -58,7 +58,7 @@ public sealed partial class ProfileStore
     /// <summary>
     /// A lost or damaged list must not start the player again from nothing while the accounts are still known: the
     /// last login, whatever ids can still be read in the damaged file, and the ids that the preferences' keys begin
-    /// with. The file is written again only when one of them is used.
+    /// with. The list found is written at once, so that the next start finds it as it stands.
     /// </summary>
     private void Recover(string leftovers)
     {
@@ -77,8 +77,17 @@ public sealed partial class ProfileStore
         DateTimeOffset now = Time.Clock.GetLocalNow();
         for (int i = 0; i < ids.Count; i++)
             profiles.Add(new Profile(ids[i], i + 1, now));
-        if (ids.Count > 0)
-            Log.Warning($"{ids.Count} profiles were found again from what the folder still holds.");
+        if (ids.Count == 0)
+            return;
+        Log.Warning($"{ids.Count} profiles were found again from what the folder still holds.");
+        try
+        {
+            AtomicFile.WriteText(path, JsonSerializer.Serialize(profiles));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The profiles found again could not be saved yet: {e.Message}");
+        }
     }
 
     private static void AddId(List<string> ids, string id)
