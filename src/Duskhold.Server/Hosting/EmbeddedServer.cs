@@ -16,7 +16,7 @@ public sealed class EmbeddedServer : IDisposable
         listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
         listener.Listen();
         Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
-        database = new Database(options.DataFolder, options.OnWarning);
+        database = new Database(options.DataFolder, message => options.OnWarning?.Invoke(message));
         Admin = new ServerAdmin(database, options.Clock);
         running = Task.Run(() => Run(options));
     }

@@ -20,12 +20,16 @@ internal sealed class Database : IDisposable
     private const int NotADatabase = 26,
         Corrupt = 11;
 
-    private readonly Action<string>? onWarning;
+    private readonly Action<string>? onSetAside;
 
-    /// <param name="onWarning">Hears that a damaged file was kept aside and a new one begun.</param>
-    public Database(string folder, Action<string>? onWarning = null)
+    /// <param name="onSetAside">
+    /// Given, a file that is not a database is kept aside, a new one begun, and this hears of it; the game's own server
+    /// does so, since its player's device holds the record. Null leaves such a file to stop the server, whose operator
+    /// must decide.
+    /// </param>
+    public Database(string folder, Action<string>? onSetAside = null)
     {
-        this.onWarning = onWarning;
+        this.onSetAside = onSetAside;
         worker = new Thread(() => Work(folder)) { IsBackground = true, Name = "Database" };
         worker.Start();
     }
@@ -81,11 +85,11 @@ internal sealed class Database : IDisposable
             {
                 sql = Connect(file);
             }
-            catch (SqliteException e) when (e.SqliteErrorCode is NotADatabase or Corrupt)
+            catch (SqliteException e) when (onSetAside is not null && e.SqliteErrorCode is NotADatabase or Corrupt)
             {
-                // Kept for whoever can mend it; the game brings its players' records back from their devices.
+                // Kept for whoever can mend it; the game brings its player's record back from the device.
                 string kept = SetAside(file);
-                onWarning?.Invoke($"The server's database could not be read ({e.Message}) and was kept as {kept}.");
+                onSetAside?.Invoke($"The server's database could not be read ({e.Message}) and was kept as {kept}.");
                 sql = Connect(file);
             }
             ready.SetResult();
