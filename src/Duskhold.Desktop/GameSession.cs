@@ -23,6 +23,7 @@ public sealed class GameSession : IDisposable
                     DataFolder = DataFolder.Path,
                     Clock = Time.Clock,
                     OnFault = Log.Exception,
+                    OnWarning = Log.Warning,
                 }
             );
         RecorderAgent.UseLoginServer(Server?.Address ?? serverAddress);

@@ -5,15 +5,26 @@ using Duskhold.Protocol;
 
 string folder = DataFolder.DefaultFor("Duskhold");
 
-// The content is declared while the window opens; neither needs the other.
-using GameSession? session = GameSession.Start(folder, BuildSettings.Current.LoginServerAddress, declareAside: true);
-if (session is null)
+// Listening before anything else, so that what the start-up sets aside or cannot read is in the log.
+using var log = new LogFile();
+GameSession? started;
+try
+{
+    // The content is declared while the window opens; neither needs the other.
+    started = GameSession.Start(folder, BuildSettings.Current.LoginServerAddress, declareAside: true);
+}
+catch (IOException error)
+{
+    Console.Error.WriteLine($"Duskhold cannot start: {error.Message}");
+    return 1;
+}
+if (started is null)
 {
     Console.Error.WriteLine($"Duskhold is already running on {folder}.");
     return 1;
 }
-
-using var log = new LogFile(folder);
+using GameSession session = started;
+log.WriteInto(folder);
 App.SystemLanguage = UserSystem.Language;
 App.AddressOpener = UserSystem.OpenInBrowser;
 

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Duskhold.Engine.Storage;
@@ -14,7 +15,11 @@ internal static class PreferenceFile
             return values;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            // A file saved by hand in an editor may begin with a byte-order mark, which the parser refuses.
+            ReadOnlyMemory<byte> bytes = File.ReadAllBytes(path);
+            if (bytes.Span.StartsWith(Encoding.UTF8.Preamble))
+                bytes = bytes[Encoding.UTF8.Preamble.Length..];
+            using var document = JsonDocument.Parse(bytes);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
                 values[entry.Name] =

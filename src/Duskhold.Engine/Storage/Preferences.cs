@@ -24,6 +24,13 @@ public static class Preferences
 
     public static bool HasKey(string key) => Find(key) is not null;
 
+    /// <summary>Every key held now, in no particular order.</summary>
+    public static string[] Keys()
+    {
+        lock (valuesLock)
+            return [.. values.Keys];
+    }
+
     public static void SetInt(string key, int value) => Set(key, new PreferenceValue(value, null));
 
     public static void SetString(string key, string value) => Set(key, new PreferenceValue(0, value));
@@ -40,15 +47,17 @@ public static class Preferences
     /// <summary>Changes made until the scope is disposed reach the disk all or none. Do not flush inside it.</summary>
     public static Lock.Scope Together() => valuesLock.EnterScope();
 
-    /// <summary>Writes what has changed before returning.</summary>
+    /// <summary>Writes what has changed before returning, or everything when the file has gone from the disk.</summary>
     public static void Flush()
     {
         lock (fileLock)
         {
             KeyValuePair<string, PreferenceValue>[] snapshot;
+            // Only this lock's holder changes the path. A file deleted under the game is written again from memory.
+            bool isGone = path is not null && !File.Exists(path);
             lock (valuesLock)
             {
-                if (!unsaved || path is null)
+                if (!unsaved && !isGone || path is null)
                     return;
                 unsaved = false;
                 snapshot = [.. values];
@@ -109,7 +118,17 @@ public static class Preferences
     {
         try
         {
-            PreferenceFile.Write(file, snapshot);
+            try
+            {
+                PreferenceFile.Write(file, snapshot);
+            }
+            catch (DirectoryNotFoundException)
+            {
+                // The folder was deleted under the running game, which still holds everything in memory.
+                DataFolder.MakeFolder(System.IO.Path.GetDirectoryName(file)!);
+                PreferenceFile.Write(file, snapshot);
+                Log.Warning("The data folder had gone and was made again.");
+            }
             saveIsFailing = false;
         }
         catch (Exception e) when (PreferenceFile.IsFileError(e))

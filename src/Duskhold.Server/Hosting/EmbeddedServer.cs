@@ -17,7 +17,7 @@ public sealed class EmbeddedServer : IDisposable
         listener.Bind(new IPEndPoint(IPAddress.Loopback, port));
         listener.Listen();
         Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
-        database = new Database(options.DataFolder, boards);
+        database = new Database(options.DataFolder, boards, message => options.OnWarning?.Invoke(message));
         Admin = new ServerAdmin(database, options.Clock);
         running = Task.Run(() => Run(options));
     }

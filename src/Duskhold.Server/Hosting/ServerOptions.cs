@@ -15,4 +15,9 @@ public sealed record ServerOptions
 
     /// <summary>Hears of the server's own failures, on any thread. Bad requests are not among them.</summary>
     public Action<Exception>? OnFault { get; init; }
+
+    /// <summary>
+    /// Hears of what the server inside the game mended by itself, such as a damaged database kept aside, on any thread.
+    /// </summary>
+    public Action<string>? OnWarning { get; init; }
 }

@@ -17,10 +17,22 @@ internal sealed class Database : IDisposable
     private readonly Thread worker;
     private readonly ICopy? copy;
 
+    // SQLite's codes for a file that is not a database, or one whose pages are damaged.
+    private const int NotADatabase = 26,
+        Corrupt = 11;
+
+    private readonly Action<string>? onSetAside;
+
     /// <param name="copy">Kept up to date with every commit.</param>
-    public Database(string folder, ICopy? copy = null)
+    /// <param name="onSetAside">
+    /// Given, a file that is not a database is kept aside, a new one begun, and this hears of it; the game's own server
+    /// does so, since its player's device holds the record. Null leaves such a file to stop the server, whose operator
+    /// must decide.
+    /// </param>
+    public Database(string folder, ICopy? copy = null, Action<string>? onSetAside = null)
     {
         this.copy = copy;
+        this.onSetAside = onSetAside;
         worker = new Thread(() => Work(folder)) { IsBackground = true, Name = "Database" };
         worker.Start();
     }
@@ -71,15 +83,18 @@ internal sealed class Database : IDisposable
                     folder,
                     UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
                 );
-            var source = new SqliteConnectionStringBuilder
+            string file = Path.Combine(folder, "server.db");
+            try
             {
-                DataSource = Path.Combine(folder, "server.db"),
-                Pooling = false,
-            };
-            var connection = new SqliteConnection(source.ToString());
-            sql = new Sql(connection);
-            connection.Open();
-            Schema.Apply(sql);
+                sql = Connect(file);
+            }
+            catch (SqliteException e) when (onSetAside is not null && e.SqliteErrorCode is NotADatabase or Corrupt)
+            {
+                // Kept for whoever can mend it; the game brings its player's record back from the device.
+                string kept = SetAside(file);
+                onSetAside?.Invoke($"The server's database could not be read ({e.Message}) and was kept as {kept}.");
+                sql = Connect(file);
+            }
             copy?.Load(sql);
             ready.SetResult();
             return sql;
@@ -90,6 +105,39 @@ internal sealed class Database : IDisposable
             ready.SetException(e);
             return null;
         }
+    }
+
+    private static Sql Connect(string file)
+    {
+        var source = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false };
+        var connection = new SqliteConnection(source.ToString());
+        var sql = new Sql(connection);
+        try
+        {
+            connection.Open();
+            Schema.Apply(sql);
+            return sql;
+        }
+        catch
+        {
+            sql.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Moves the file and its journal out of the way under a name not yet taken, and returns that name.</summary>
+    private static string SetAside(string file)
+    {
+        var target = file + ".damaged";
+        for (int n = 2; File.Exists(target); n++)
+            target = $"{file}.damaged{n}";
+        File.Move(file, target);
+        foreach (string journal in (string[])["-wal", "-shm"])
+        {
+            if (File.Exists(file + journal))
+                File.Move(file + journal, target + journal);
+        }
+        return target;
     }
 
     private void Commit(Sql sql, List<Job> batch)

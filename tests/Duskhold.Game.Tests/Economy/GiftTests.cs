@@ -55,7 +55,11 @@ public class GiftTests : EconomyTest
         Restart("another device");
 
         Assert.Equal((500 + 600 + 2000, 130, 1), (Record.GetGold(), Record.GetGem(), Record.GetRoleLevel(11)));
-        Assert.Equal([(GunParts, 6), (21005, 1)], Bag.myData.BagItemList.Select(item => (item.ItemId, item.NumPrame)));
+        // The pack with gems is granted once the server has paid them, so it may come after the other.
+        Assert.Equal(
+            [(GunParts, 6), (21005, 1)],
+            Bag.myData.BagItemList.Select(item => (item.ItemId, item.NumPrame)).Order()
+        );
         Assert.Equal((1, 1), (Gifts.CanOpenNum, Gifts.GetGift(1003)));
         Assert.Equal(ETaskStatus.HasReward, Achievement(AchievementTaskType.UnlockRoleNums).State);
     }

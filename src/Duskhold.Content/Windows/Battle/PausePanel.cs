@@ -36,7 +36,7 @@ internal static class PausePanel
                                 Row(
                                         12,
                                         panel.SaveExitBtn = SecondaryButton("SaveExitText", "Save"),
-                                        Caption("SaveExitTip").Grow()
+                                        (panel.SaveTip = Caption("SaveExitTip")).Grow()
                                     )
                                     .Stretch()
                                     .Named("SaveRow")

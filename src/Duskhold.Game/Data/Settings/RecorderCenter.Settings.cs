@@ -13,7 +13,8 @@ public sealed partial class RecorderCenter
         if (!string.IsNullOrEmpty(stored))
             Log.Info($"Settings: {stored}");
         curSetting = StoredJson.Read<GameSetting>(stored) ?? new GameSetting();
-        if (string.IsNullOrEmpty(curSetting.CurLanguage))
+        // An edited or older file may name a language the game no longer has: it counts as none.
+        if (!Language.IsKnown(curSetting.CurLanguage))
         {
             curSetting.CurLanguage = languageOfLocale(App.SystemLanguage);
             Log.Info($"Language by the system: {curSetting.CurLanguage}");

@@ -2,10 +2,15 @@ using Duskhold.Protocol;
 
 namespace Duskhold.Game.Data;
 
-/// <summary>Posts requests one at a time, in order; one that fails in transport goes again first, without limit.</summary>
+/// <summary>
+/// Posts requests one at a time, in order; one that fails in transport goes again first, without limit, after a pause
+/// that grows while the failures go on, so that a server that is down is not asked every frame.
+/// </summary>
 public sealed class RecorderAgent : HxSingleton<RecorderAgent>
 {
     private const float Forever = 1e9f;
+    private const double FirstRetryPause = 1,
+        LongestRetryPause = 16;
 
     private static string loginServerAddr = BuildSettings.Current.LoginServerAddress;
 
@@ -15,6 +20,8 @@ public sealed class RecorderAgent : HxSingleton<RecorderAgent>
     private RequestItem? errRequestItem;
     private FormPost? curPost;
     private int reqIndex;
+    private double retryPause;
+    private double retryAt;
 
     public string connectAddr = "";
 
@@ -57,11 +64,12 @@ public sealed class RecorderAgent : HxSingleton<RecorderAgent>
         reqQueue.Clear();
         curPost?.Abort();
         (curPost, curRequestItem, errRequestItem) = (null, null, null);
+        retryPause = 0;
     }
 
     private void startNextRequest(float life)
     {
-        if (!isNetworkOk || curRequestItem is not null)
+        if (!isNetworkOk || curRequestItem is not null || errRequestItem is not null && Time.RealNow < retryAt)
             return;
         var next = errRequestItem;
         errRequestItem = null;
@@ -85,6 +93,8 @@ public sealed class RecorderAgent : HxSingleton<RecorderAgent>
         if (post.IsHttpError || post.IsNetworkError)
         {
             errRequestItem = item;
+            retryPause = Math.Clamp(retryPause * 2, FirstRetryPause, LongestRetryPause);
+            retryAt = Time.RealNow + retryPause;
             Log.Error(
                 $"Request {item.Index} failed: HTTP error {post.IsHttpError}, network error {post.IsNetworkError}"
             );
@@ -92,6 +102,7 @@ public sealed class RecorderAgent : HxSingleton<RecorderAgent>
         }
         else
         {
+            retryPause = 0;
             item.SuccessHandler(isTestServer(url) ? post.Text : post.Text.Replace("\\", "").Replace("\"", ""));
         }
     }

@@ -13,6 +13,8 @@ public sealed partial class RecorderCenter
         (3051, 3100), (4001, 5000), (5001, 6000), (6001, 6050), (6100, 7000), (7000, 7006), (10000, 10016), (8001, 9000),
     ];
 
+    public const string AccountRestoredText = "AccountRestoredTip";
+
     private readonly OrderedDictionary<string, int> unSyncedIntValDic = [];
     private readonly OrderedDictionary<string, string> unSyncedStrValDic = [];
 
@@ -106,6 +108,8 @@ public sealed partial class RecorderCenter
         // Midway, the server's values stand where the unsent ones were: that must never reach the disk.
         using var together = Preferences.Together();
         getHasNotSyncDatas();
+        if (isAccountLostByServer(content))
+            reclaimDeviceRecord();
         foreach (var (key, value) in content)
         {
             if (RecordFormat.IsTextKey(key))
@@ -115,6 +119,42 @@ public sealed partial class RecorderCenter
         }
         initByLocalData();
         setUnsyncedData();
+    }
+
+    /// <summary>
+    /// A server whose database was emptied, replaced or set aside answers an account it has lost with a new one, in the
+    /// tutorial. The device that played past the tutorial on this account knows better.
+    /// </summary>
+    private static bool isAccountLostByServer(OrderedDictionary<string, string> content)
+    {
+        var newUser = RecorderKeyToStrTool.Text((int)RecorderKey.IV_NewUser);
+        return LocalStorage.HasKey(newUser)
+            && LocalStorage.GetInt(newUser) == 0
+            && content.TryGetValue(newUser, out var fresh)
+            && fresh != "0";
+    }
+
+    // Every value this device holds wins over the new account's, and goes back to the server. The gems and their
+    // transaction counts are the server's alone, so they stay as it says.
+    private void reclaimDeviceRecord()
+    {
+        Log.Warning("The server no longer knew this account: the record on this device is sent to it again.");
+        showTip(TipsType.Custom, Language.Instance.GetText(AccountRestoredText));
+        var gems = RecorderKeyToStrTool.Text((int)RecorderKey.IV_Gem);
+        var counts = RecorderKeyToStrTool.Text((int)RecorderKey.SV_GemIORecord);
+        var user = LocalStorage.UserId;
+        foreach (var stored in Preferences.Keys())
+        {
+            if (!stored.StartsWith(user, StringComparison.Ordinal))
+                continue;
+            var key = stored[user.Length..];
+            if (!RecordFormat.IsKey(key) || key == gems || key == counts)
+                continue;
+            if (RecordFormat.IsTextKey(key))
+                unSyncedStrValDic.TryAdd(key, LocalStorage.GetString(key));
+            else
+                unSyncedIntValDic.TryAdd(key, LocalStorage.GetInt(key));
+        }
     }
 
     private void getHasNotSyncDatas()

@@ -5,6 +5,8 @@ namespace Duskhold.Game.Data;
 // What all requests share: sealing, signatures, reply checks and the server's error codes.
 public sealed partial class RecorderCenter
 {
+    public const string ServerFaultText = "ServerFaultTip";
+
     private readonly HxEncryption encryption = new();
     private string? dynamicKey;
 
@@ -85,7 +87,16 @@ public sealed partial class RecorderCenter
             return;
         }
         httpState = HttpState.ServerError;
-        showTip(TipsType.Custom, code == ReplyCode.BadSignature ? "Sign CheckFail" : $"ServerError Code={code}");
+        showTip(
+            TipsType.Custom,
+            code switch
+            {
+                ReplyCode.BadSignature => "Sign CheckFail",
+                // The server's own failure, such as a full disk: the player is told what it means, not just a number.
+                ReplyCode.ServerFault => $"{Language.Instance.GetText(ServerFaultText)}({code})",
+                _ => $"ServerError Code={code}",
+            }
+        );
     }
 
     private void onPostError(bool httpError, bool netError)

@@ -34,6 +34,12 @@ public sealed class Language : HxSingleton<Language>
         Log.Info("---------------------------LanguageInit");
     }
 
+    /// <summary>Whether the name is one of the languages the texts come in, exactly as stored.</summary>
+    public static bool IsKnown(string? name) =>
+        Enum.TryParse(name, out LangugeType language)
+        && language is >= LangugeType.Chinese and < LangugeType.End
+        && language.ToString() == name;
+
     /// <summary>"Undefined" for an unknown id or language.</summary>
     public string GetText(string? id) => Find(LanguageStr, id);
 

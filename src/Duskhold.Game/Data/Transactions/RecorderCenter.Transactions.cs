@@ -105,6 +105,9 @@ public sealed partial class RecorderCenter
             changeIDRCTimes(transaction.CfgId, reply.times);
         }
         transaction.Callback?.Invoke(reply.optCode!);
+        // The server has taken or paid the gems for good, so what the caller granted for them must not wait for the
+        // next save: a kill in between would keep the charge and lose the goods.
+        Preferences.Flush();
     }
 
     private void onCheckIDRCResp(string text, Action<int> gemEnoughCallback)

@@ -51,8 +51,11 @@ public sealed class NoviceWindow : BaseUI
             TipsMgr.Show(TipsType.NetworkNotConnected, "2");
             return;
         }
-        GiftMgr.Instance.AddOrderProp(NoviceGiftId);
-        Bus.SendEvent("ShopWindow_RemoveTypeGrid_0e", ShopType.NovGift);
+        // The way to the gift stays until it is granted, so that a claim the server could not pay can be made again.
+        GiftMgr.Instance.AddOrderProp(
+            NoviceGiftId,
+            () => Bus.SendEvent("ShopWindow_RemoveTypeGrid_0e", ShopType.NovGift)
+        );
         Close();
     }
 

@@ -85,19 +85,31 @@ public sealed partial class GiftMgr
         return myShopGiftDic[id];
     }
 
-    /// <summary>Grants, books and shows a pack; the caller has taken its price.</summary>
-    public void AddOrderProp(int id)
+    /// <summary>
+    /// Grants, books and shows a pack, all of it or, when the server cannot pay its gems, none; the caller has taken its
+    /// price. <paramref name="onGranted"/> hears that it was granted.
+    /// </summary>
+    public void AddOrderProp(int id, Action? onGranted = null)
     {
         if (!Tables.AllShopGiftDic.TryGetValue(id, out var pack))
         {
             Log.Error("试图领取不存在的礼包=" + id);
             return;
         }
+        // The server counts the claims of a pack's gem row, so a second claim made while the first waits is its to refuse.
         var lines = LinesOf(pack);
-        PropMgr.Instance.GetProps(lines);
-        Record.SetGiftRecord(id);
-        AddGift(id);
-        Bus.SendEvent("Try_NewFuntionsList");
-        Bus.SendEvent("AddPropWindow_Open", lines, MainAddPropType.Shop);
+        PropMgr.Instance.GetProps(
+            lines,
+            granted =>
+            {
+                if (!granted)
+                    return;
+                Record.SetGiftRecord(id);
+                AddGift(id);
+                Bus.SendEvent("Try_NewFuntionsList");
+                Bus.SendEvent("AddPropWindow_Open", lines, MainAddPropType.Shop);
+                onGranted?.Invoke();
+            }
+        );
     }
 }

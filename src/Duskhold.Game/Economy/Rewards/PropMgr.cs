@@ -6,7 +6,47 @@ public sealed partial class PropMgr : HxSingleton<PropMgr>
     private static DataCenter Tables => DataCenter.Instance;
     private static HxEventCenter Bus => HxEventCenter.Instance;
 
-    public void GetProps(List<DropCfg> dropList)
+    public const string NotGivenText = "RewardNotGiven";
+
+    /// <summary>
+    /// Grants every line, or none: the gems, which the server pays, come first, and the other lines follow only once
+    /// it has paid them. A refusal or no answer grants nothing and says so; <paramref name="done"/> hears which.
+    /// </summary>
+    public void GetProps(List<DropCfg> dropList, Action<bool>? done = null)
+    {
+        var gems = dropList.FindIndex(IsGemLine);
+        if (gems < 0)
+        {
+            GrantAll(dropList);
+            done?.Invoke(true);
+            return;
+        }
+        var line = dropList[gems];
+        List<DropCfg> rest = [.. dropList[..gems], .. dropList[(gems + 1)..]];
+        RecorderCenter.Instance.DoIDRC(
+            line.gemKey ?? "",
+            line.isDoubleGem,
+            code =>
+            {
+                if (code == Protocol.OptCode.Done)
+                    GetProps(rest, done);
+                else
+                    NotGiven(done, "SvrOptCode" + code);
+            },
+            () => NotGiven(done, NotGivenText)
+        );
+    }
+
+    private static bool IsGemLine(DropCfg line) =>
+        Tables.ItemCfgDic[Cell.Int(line.LinkId)].Kind == BagType.Currency && Cell.Int(line.LinkId) == ItemIds.Gem;
+
+    private static void NotGiven(Action<bool>? done, string textId)
+    {
+        Bus.SendEvent("TipsMgr_OpenTips", TipsType.Custom, Language.Instance.GetText(textId));
+        done?.Invoke(false);
+    }
+
+    private static void GrantAll(List<DropCfg> dropList)
     {
         foreach (var line in dropList)
         {
@@ -57,13 +97,5 @@ public sealed partial class PropMgr : HxSingleton<PropMgr>
             record.AddGold(line.myNum);
         else if (itemId == ItemIds.Energy)
             record.AddEnergy(line.myNum);
-        else if (itemId == ItemIds.Gem)
-            record.DoIDRC(line.gemKey ?? "", line.isDoubleGem, TellOfRefusal);
-    }
-
-    private static void TellOfRefusal(string optCode)
-    {
-        if (optCode != Protocol.OptCode.Done)
-            Bus.SendEvent("TipsMgr_OpenTips", TipsType.Custom, Language.Instance.GetText("SvrOptCode" + optCode));
     }
 }

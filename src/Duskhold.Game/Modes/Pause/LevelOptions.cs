@@ -7,6 +7,10 @@ namespace Duskhold.Game.Modes;
 public sealed partial class LevelOptions : BaseUI
 {
     public const string QualityFolder = @"Environment\Quality\";
+    public const string SaveFailedText = "SaveRunFailed";
+    public const string NotSavedTip = "SaveExitFailedTip";
+
+    private static readonly Color NotSavedRed = Color.Hex(0xE5484D);
 
     public TweenPreset dta = null!;
     public Node SaveBtn = null!;
@@ -20,6 +24,7 @@ public sealed partial class LevelOptions : BaseUI
     public Button CloseBtn = null!;
     public Button LeaveBtn = null!;
     public Button SaveExitBtn = null!;
+    public Label SaveTip = null!;
     public Component? evnEffectSound;
 
     // Set once a save and leave has begun: nothing on the panel may start another way out.
@@ -133,18 +138,41 @@ public sealed partial class LevelOptions : BaseUI
         HxEventCenter.Instance.SendEvent(Define.EvtId_UILevel_GoAccounts);
     }
 
-    /// <summary>Survival only: saves the run, to be continued later, and goes straight to the hub.</summary>
+    /// <summary>
+    /// Survival only: saves the run, to be continued later, and goes straight to the hub. A save that fails leaves the
+    /// fight as it was, paused, and says so: the player may play on, try again or end the fight without saving.
+    /// </summary>
     public void SetExit()
     {
         UILevel? hud = Node.GetInParent<UILevel>();
+        if (leaving || hud is { IsOver: true })
+            return;
+        if (!TrySave())
+            return;
         // Nothing may end the fight once it is saved: a death now would slow time in the hub.
-        if (leaving || hud is not null && !hud.TryEnd())
+        if (hud is not null && !hud.TryEnd())
             return;
         leaving = true;
-        DataCenter.Instance.SaveProg();
         Time.Scale = 1;
         // The panel may be on its way out, pressed as it faded, and its routines stop when it hides; the HUD stays.
         ((Component?)hud ?? this).StartRoutine(GoHub());
+    }
+
+    private bool TrySave()
+    {
+        try
+        {
+            DataCenter.Instance.SaveProg();
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The run could not be saved: {e.Message}");
+            SaveTip.Text = Language.Instance.GetText(NotSavedTip);
+            SaveTip.Color = NotSavedRed;
+            TipsMgr.Show(TipsType.Custom, Language.Instance.GetText(SaveFailedText));
+            return false;
+        }
     }
 
     protected override void bindUIListener()

@@ -45,7 +45,7 @@ public static class SurvivalMaps
     {
         try
         {
-            return WithoutGaps(SnapshotFile.Read(map.FunctionUnlockID));
+            return SnapshotRanges.Check(WithoutGaps(SnapshotFile.Read(map.FunctionUnlockID)));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or InvalidDataException)
         {
