@@ -6,7 +6,8 @@ namespace Duskhold.Playtest;
 /// What a player would see is wrong with the screen as it stands: a text that is missing or unfilled, a character the
 /// faces cannot draw, a sprite that did not load, a label whose text spills out of its box or has shrunk past reading,
 /// a label cut off by the edge of the screen or sticking out of the face it sits on, two texts on one face that
-/// run into each other, a text that another panel drawn over it hides in part, and marks a tag lies across.
+/// run into each other, a text that another panel drawn over it hides in part, marks a tag lies across, and a
+/// guide's lit spot that shows through a window opened over it.
 /// </summary>
 public static partial class ScreenFaults
 {
@@ -53,6 +54,7 @@ public static partial class ScreenFaults
         Covered(drawn, screen, faults);
         Overlaid(drawn, faces, screen, faults);
         MarksUnderTags(faults);
+        SpotsThroughWindows(screen, faults);
         return faults;
     }
 

@@ -134,15 +134,34 @@ public sealed class FilmTips : BaseUI
             stage = Stage.StoryButton;
             windowBG.FadeTo(Dim, 0.1f);
         }
-        bool storyHint = stage == Stage.StoryButton && hub.CurrWindow == MainCityWindowEnum.Main;
+        bool storyHint =
+            stage == Stage.StoryButton
+            && hub.CurrWindow == MainCityWindowEnum.Main
+            && Open(filmTarget, ref filmTargetNode);
         // The lit start plays the first level, so it shows only while that level is the one chosen, not over a
         // locked chapter the player has paged on to.
-        bool startHint = stage == Stage.StartButton && hub.CurrWindow == MainCityWindowEnum.Film && FirstLevelChosen();
+        bool startHint =
+            stage == Stage.StartButton
+            && hub.CurrWindow == MainCityWindowEnum.Film
+            && FirstLevelChosen()
+            && Open(startTarget, ref startTargetNode);
         Show(filmBtn, Instructions1, storyHint);
         // The start hint first shows once the story window has slid in.
         if (startShown)
             Show(startBtn, Instructions2, startHint);
         windowBG.Enabled = storyHint || startHint || stage == Stage.StartButton && !startShown;
+    }
+
+    /// <summary>
+    /// Whether a press on the button the hint stands for would reach it, the guide aside. A window that opens over the
+    /// hub without leaving the main menu (the records, a tip, a reward) comes between, and the lit spot would cut
+    /// through it and send the press to the hub underneath.
+    /// </summary>
+    private bool Open(string targetName, ref Node? target)
+    {
+        target ??= Node.Root.FindDeep(targetName);
+        return target is { IsActive: true } shown
+            && HitTest.Reaches(shown, shown.Rect.ScreenBounds.Center, besides: Node);
     }
 
     private static bool FirstLevelChosen()
