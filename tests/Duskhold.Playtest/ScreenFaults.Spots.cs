@@ -24,6 +24,24 @@ public static partial class ScreenFaults
         }
     }
 
+    // A guide dims the screen round its spot with plates the pointer passes through, laid beside it.
+    private static bool Dimmed(Node spot)
+    {
+        if (spot.Parent is not { } layer)
+            return false;
+        foreach (Node plate in layer.Children)
+        {
+            if (
+                plate != spot
+                && plate.IsActive
+                && plate.Get<Image>() is { Enabled: true, BlocksPointer: false, Sprite: null } dim
+                && dim.Color.A * dim.Alpha > Unseen
+            )
+                return true;
+        }
+        return false;
+    }
+
     // The control under a spot, or the button it is a part of, is laid out where the spot is.
     private static bool StandsFor(Node? under, UiBounds lit)
     {
@@ -46,6 +64,7 @@ public static partial class ScreenFaults
             && face.Color.A * face.Alpha < Unseen
             && Shown(node.Rect.ScreenBounds, screen)
             && !Within(screen, node.Rect.ScreenBounds)
+            && Dimmed(node)
         )
             spots.Add(node);
         foreach (Node child in node.Children)

@@ -21,6 +21,41 @@ public static class HitTest
     public static bool Reaches(Node node, Vector2 screenPoint, Node? besides = null) =>
         At(screenPoint, besides)?.IsWithin(node) == true;
 
+    /// <summary>Whether the interface draws the node over the other: a later canvas, or later in one canvas's tree.</summary>
+    public static bool DrawnAfter(Node node, Node other)
+    {
+        if (node.Root != other.Root)
+            return CanvasOrder(node.Root) > CanvasOrder(other.Root);
+        List<Node> from = Chain(node);
+        List<Node> to = Chain(other);
+        int shared = 0;
+        while (shared < from.Count && shared < to.Count && from[shared] == to[shared])
+            shared++;
+        // What lies inside a node is drawn over it.
+        if (shared == from.Count || shared == to.Count)
+            return from.Count > to.Count;
+        return from[shared].SiblingIndex > to[shared].SiblingIndex;
+    }
+
+    private static int CanvasOrder(Node root)
+    {
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+        {
+            if (Canvas.Shown[i].Node == root)
+                return i;
+        }
+        return -1;
+    }
+
+    private static List<Node> Chain(Node node)
+    {
+        List<Node> chain = [];
+        for (Node? up = node; up is not null; up = up.Parent)
+            chain.Add(up);
+        chain.Reverse();
+        return chain;
+    }
+
     private static Node? Search(Node node, Vector2 point, bool isRoot, Node? besides)
     {
         if (node == besides)
