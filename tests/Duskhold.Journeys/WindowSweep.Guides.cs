@@ -62,6 +62,18 @@ public sealed partial class WindowSweep
     private void WeaponGuide(PlayedGame game)
     {
         game.WaitFor("NewFunctionBG");
+        game.Wait(1);
+        Look(game, "new-function");
+        // What the levels opened is announced on a card of its own, not in lines over the hub's.
+        foreach (var (width, height) in shapes)
+        {
+            Screen.Resize(width, height);
+            game.Step(2);
+            foreach (string fault in ScreenFaults.ThroughTheDim())
+                Add(fault, $"{width}x{height} new-function");
+        }
+        Screen.Resize(home.Width, home.Height);
+        game.Step(2);
         game.DismissAnnouncements();
         for (int step = 1; step <= 3; step++)
         {

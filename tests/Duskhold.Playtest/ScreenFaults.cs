@@ -145,6 +145,49 @@ public static partial class ScreenFaults
     }
 
     /// <summary>
+    /// Words over a dim that run into words the dim leaves readable under it, with no plate of their own between: an
+    /// announcement's lines over the hub's cards.
+    /// </summary>
+    public static List<string> ThroughTheDim()
+    {
+        var screen = new UiBounds(Vector2.Zero, Screen.Size);
+        List<Drawn> drawn = [];
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+            Walk(Canvas.Shown[i].Node, screen, clipped: false, opacity: 1, [], [], drawn);
+        List<string> faults = [];
+        for (int dim = 0; dim < drawn.Count; dim++)
+        {
+            if (!drawn[dim].Dims(screen))
+                continue;
+            for (int over = dim + 1; over < drawn.Count; over++)
+            {
+                if (drawn[over].Text is not { } words)
+                    continue;
+                for (int under = 0; under < dim; under++)
+                {
+                    if (drawn[under].Text is not { } read || PutAway(drawn, under, dim))
+                        continue;
+                    UiBounds both = drawn[under].Bounds.Intersect(drawn[over].Bounds);
+                    if (both.Size.X > Overlap && both.Size.Y > Overlap && !Backed(drawn, dim, over, both))
+                        faults.Add($"{words}: runs into {read} read through the dim");
+                }
+            }
+        }
+        return faults;
+    }
+
+    // A plate drawn between the dim and the words that hides where they meet.
+    private static bool Backed(List<Drawn> drawn, int dim, int words, UiBounds meeting)
+    {
+        for (int k = dim + 1; k < words; k++)
+        {
+            if (drawn[k].Text is null && drawn[k].Opacity >= Opaque && Within(meeting, drawn[k].Bounds))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
     /// Cards and buttons with words on them that a plate drawn over a dim across them lies across, though the plate is
     /// neither theirs nor holds them: what stands over a dim belongs to what dimmed the screen, as a guide's bubble,
     /// and must leave the dimmed cards whole.
