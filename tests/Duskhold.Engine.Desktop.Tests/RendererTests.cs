@@ -108,7 +108,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [WindowFact]
-    public void ARoofOverSomeoneTheCameraLooksOutForIsCutAwayRoundThemAloneAndNotAFigureOrTheGround()
+    public void ARoofOverSomeoneTheCameraLooksOutForIsCutAwayRoundThemAloneAndNotAFigureAPropOrTheGround()
     {
         var someone = new Node();
         MeshRenderer roof = Tile(new(0, 4, 0), Color.Red, size: 10);
@@ -118,8 +118,10 @@ public sealed class RendererTests : IDisposable
         Assert.NotEqual(SKColors.Red, ColorAt(0, 0));
         Assert.Equal(SKColors.Red, ColorAt(4, 0));
 
-        // Below the waist nothing is cut, and a figure never is.
+        // Below the waist nothing is cut, nor what stands no taller than a vending machine, and a figure never is.
         roof.Node.Position = new(0, 0.6f, 0);
+        Assert.Equal(SKColors.Red, ColorAt(0, 0));
+        roof.Node.Position = new(0, 2.9f, 0);
         Assert.Equal(SKColors.Red, ColorAt(0, 0));
         roof.Node.Destroy();
         RedSkinnedTile(new(0, 4, 0));

@@ -66,6 +66,26 @@ public sealed class Economy
         game.Picture("daily-tasks-renewed");
     }
 
+    [Fact]
+    public void TheAchievementsTabShowsItsOwnListFromTheTopWithoutTheDailyRenewalNote()
+    {
+        using var game = PlayedGame.InHub(Seeded.PastFirstLevel());
+        game.Click("RenWuBtn");
+        game.WaitFor("TaskItemUI");
+        game.Wait(0.5f);
+        TaskUI tasks = Scene.FindFirst<TaskUI>()!;
+        Assert.True(game.Shows("TaskHint"));
+        // Scrolled down the daily list, as a player who read it to the end.
+        tasks.scroll!.VerticalPosition = 0;
+        game.Step(2);
+        Assert.NotEqual(0, tasks.scroll.Offset.Y);
+
+        game.Click("TaskAchievementTab");
+        game.Step(2);
+        Assert.False(game.Shows("TaskHint"));
+        Assert.Equal(0, tasks.scroll.Offset.Y, precision: 1);
+    }
+
     [Fact, Pictures("economy")]
     public void ADaySignedAndDoubledByVideoPaysOnceMoreThenTheNextDayPaysTheNextRow()
     {

@@ -99,8 +99,15 @@ public sealed class Gifts
         game.Click(wooden.VideoBtn);
         game.WaitUntil(() => wooden.myGiftType == GiftType.CanOpen, what: "the video to end the wait");
 
+        // The chest that glows for a ready box opens the boxes too.
         game.Restart();
-        game.TapTelevision();
+        game.WaitUntil(
+            () => Scene.FindFirst<GiftWindow>()?.isCanOpen == true && !UIMgr.Instance.IsMainUITween,
+            what: "the menu to settle"
+        );
+        Node chest = Scene.FindByTag(Tags.MainCityCase)!;
+        Vector3 pixel = Camera.Main!.WorldToScreen(chest.Position + new Vector3(0, 0.4f, 0));
+        game.ClickAt(new Vector2(pixel.X, pixel.Y));
         game.WaitFor("GiftBoxes");
         wooden = Scene.FindAll<GiftGrid>()[0];
         Assert.Equal(GiftType.CanOpen, wooden.myGiftType);

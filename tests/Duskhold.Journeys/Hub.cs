@@ -171,4 +171,18 @@ public sealed class Hub
         Assert.False(game.Shows("TaskUI/CloseBtn"), "Esc left the tasks open");
         Assert.Equal(MainCityWindowEnum.Main, city.CurrWindow);
     }
+
+    [Fact]
+    public void AModeWithNoMapOpenIsShadedAndLockedOnTheMenuUntilOneOpens()
+    {
+        foreach (bool veteran in (bool[])[false, true])
+        {
+            using var game = PlayedGame.InHub(new PlayOptions { Record = veteran ? HubGallery.Veteran() : [] });
+            game.DismissAnnouncements();
+            HubGallery.Settle(game);
+            Assert.False(game.Shows("FilmBtn/Locked"));
+            Assert.Equal(!veteran, game.Shows("SurvivalBtn/Locked"));
+            Assert.Equal(!veteran, game.Shows("DefBtn/Locked"));
+        }
+    }
 }

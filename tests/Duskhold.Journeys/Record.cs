@@ -29,6 +29,9 @@ public sealed class Record : IDisposable
         Assert.Equal(gems, game.Gems);
         game.WaitUntil(() => game.Gems == gems + 20, what: "the community gems");
         Assert.False(game.Shows("CommunityBtn/Badge"));
+        game.WaitFor("RewardsBackground");
+        game.Click("RewardsBackground");
+        game.WaitUntil(() => !game.Shows("RewardsBackground"), what: "the reward popup to close");
 
         // The server forgets the session; the next claim logs in again unseen and is paid once, with no tip.
         alone.Admin.EndSession(LocalStorage.UserId);

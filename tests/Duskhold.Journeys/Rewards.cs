@@ -73,6 +73,10 @@ public sealed class Rewards
         Assert.True(game.Shows("CommunityBtn/Badge"));
         game.Click("CommunityBtn");
         game.WaitUntil(() => !game.Shows("CommunityBtn/Badge"), what: "the community gems");
+        // The gems are shown as they arrive, not added without a word.
+        game.WaitFor("AddPropTitle");
+        game.Wait(1);
+        Assert.Contains("20", game.TextOf("AddPropWindow"), StringComparison.Ordinal);
         string before = Owned(game);
         Assert.Contains("20001x3", before);
 

@@ -42,4 +42,24 @@ public sealed class Story
         game.Wait(1);
         Assert.Equal("1000101", DataCenter.Instance.m_UserArgs.levelXmlName);
     }
+
+    [Fact]
+    public void TheGuideStandsAsideWhileTheRecordsWindowLiesOverTheHubAndComesBackAfter()
+    {
+        using var game = PlayedGame.InHub();
+        game.WaitFor("FilmGuideOpenBtn");
+        game.Wait(1);
+        game.Click("RecordsBtn");
+        game.WaitFor("RecordsBackground");
+        game.Wait(1);
+        Assert.False(game.Shows("FilmGuideOpenBtn"), "The guide's lit spot shows through the records");
+        Assert.False(game.Shows("FilmTips/GuideBubble"), "The guide's words stand over the records");
+        Assert.Empty(ScreenFaults.Find());
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => !game.Shows("RecordsBackground"), what: "the records to close");
+        game.WaitFor("FilmGuideOpenBtn");
+        game.Click("FilmGuideOpenBtn");
+        game.WaitFor("FilmGuideStartBtn");
+    }
 }

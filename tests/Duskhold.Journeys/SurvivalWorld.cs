@@ -128,6 +128,14 @@ public sealed class SurvivalWorld : IDisposable
         Game.WaitFor("AmmoNoBtn");
         Game.Click("AmmoNoBtn");
         Assert.False(Game.Shows("AmmoNoBtn"));
+        // Esc answers the question no, and leaves the shop open.
+        Game.Click(shop.ammoMax.buyPropBtn);
+        Game.WaitFor("AmmoNoBtn");
+        Game.Hold(Key.Escape, 0.1f);
+        Game.Wait(0.5f);
+        Assert.False(Game.Shows("AmmoNoBtn"));
+        Assert.True(shop.IsOpen);
+        Assert.False(Game.Shows("LevelOptions"));
 
         Game.Press(Key.E);
         Game.Wait(1);

@@ -34,9 +34,46 @@ public sealed partial class WindowSweep
             [(int)RecorderKey.IV_Tips_EquSyn] = SynEquTips.Due,
         };
 
+    /// <summary>
+    /// Every hub window a player may open while the first-story guide waits over the story button, before following
+    /// it: the guide's lit spot and words must not show through any of them.
+    /// </summary>
+    private void StoryGuideUnderWindows(PlayedGame game)
+    {
+        game.WaitFor("FilmGuideOpenBtn");
+        game.Wait(1);
+        Look(game, "story-guide");
+        foreach (var (name, opener, shown, closer) in HubGallery.windows)
+        {
+            // The story window is where the guide leads, and the modes a new player has not opened show their lock.
+            if (name is "story" or "survival" or "defence")
+                continue;
+            game.Click(opener);
+            game.WaitFor(shown);
+            game.WaitUntil(() => !UIMgr.Instance.IsMainUITween, what: name + " to open");
+            game.Wait(0.5f);
+            Look(game, "story-guide-under-" + name);
+            game.Click(closer);
+            game.WaitUntil(() => !game.Shows(shown), what: name + " to close");
+            HubGallery.Settle(game);
+        }
+    }
+
     private void WeaponGuide(PlayedGame game)
     {
         game.WaitFor("NewFunctionBG");
+        game.Wait(1);
+        Look(game, "new-function");
+        // What the levels opened is announced on a card of its own, not in lines over the hub's.
+        foreach (var (width, height) in shapes)
+        {
+            Screen.Resize(width, height);
+            game.Step(2);
+            foreach (string fault in ScreenFaults.ThroughTheDim())
+                Add(fault, $"{width}x{height} new-function");
+        }
+        Screen.Resize(home.Width, home.Height);
+        game.Step(2);
         game.DismissAnnouncements();
         for (int step = 1; step <= 3; step++)
         {

@@ -92,5 +92,28 @@ public sealed partial class WindowSweep
         game.WaitFor("PauseBtn", seconds: 30);
         game.Wait(1.5f);
         Look(game, "story-level");
+        EveryGoalLine(game);
+    }
+
+    /// <summary>
+    /// The task panel's goal line and counter as each story level sets them, at the counter's widest, since the first
+    /// level shows only one.
+    /// </summary>
+    private void EveryGoalLine(PlayedGame game)
+    {
+        UI_FilmType referee = Scene.FindFirst<UI_FilmType>()!;
+        string shown = referee.targetText!.Text;
+        foreach (FilmArgs level in DataCenter.Instance.FilmArgsList)
+        {
+            string line = StarTaskText.ObjectiveLine(level.Type, level.AccountNum);
+            referee.targetText.Text = Language.Instance.GetText("TargetText") + " " + line;
+            // A place to reach and a boss's health show no counter, and a crowd to wipe out shows what is left.
+            referee.numberText.Enabled = level.Type is not (5 or 9);
+            referee.numberText.Text = level.Type == 1 ? "99" : $"{level.AccountNum}/{level.AccountNum}";
+            game.Step();
+            Note("goal of " + level.FunctionUnlockID);
+        }
+        referee.targetText.Text = shown;
+        referee.numberText.Enabled = true;
     }
 }

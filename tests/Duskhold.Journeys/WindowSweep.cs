@@ -55,6 +55,8 @@ public sealed partial class WindowSweep : IDisposable
                 Tutorial(game);
             using (var game = new PlayedGame(Options([], i) with { ServerAddress = Unreachable() }))
                 NoConnection(game);
+            using (var game = PlayedGame.InHub(Options([], i)))
+                StoryGuideUnderWindows(game);
             using (var game = PlayedGame.InHub(Options(FourthLevelWon(), i + 1)))
                 WeaponGuide(game);
             using (var game = PlayedGame.InHub(Options(CopiesToCombine(), i + 2)))

@@ -6,7 +6,8 @@ namespace Duskhold.Playtest;
 /// What a player would see is wrong with the screen as it stands: a text that is missing or unfilled, a character the
 /// faces cannot draw, a sprite that did not load, a label whose text spills out of its box or has shrunk past reading,
 /// a label cut off by the edge of the screen or sticking out of the face it sits on, two texts on one face that
-/// run into each other, a text that another panel drawn over it hides in part, and marks a tag lies across.
+/// run into each other, a text that another panel drawn over it hides in part, marks a tag lies across, and a
+/// guide's lit spot that shows through a window opened over it.
 /// </summary>
 public static partial class ScreenFaults
 {
@@ -53,6 +54,7 @@ public static partial class ScreenFaults
         Covered(drawn, screen, faults);
         Overlaid(drawn, faces, screen, faults);
         MarksUnderTags(faults);
+        SpotsThroughWindows(screen, faults);
         return faults;
     }
 
@@ -140,6 +142,49 @@ public static partial class ScreenFaults
             if (over is { } covering)
                 faults.Add($"{where}: half hidden under {covering.Node.Path}");
         }
+    }
+
+    /// <summary>
+    /// Words over a dim that run into words the dim leaves readable under it, with no plate of their own between: an
+    /// announcement's lines over the hub's cards.
+    /// </summary>
+    public static List<string> ThroughTheDim()
+    {
+        var screen = new UiBounds(Vector2.Zero, Screen.Size);
+        List<Drawn> drawn = [];
+        for (int i = 0; i < Canvas.Shown.Count; i++)
+            Walk(Canvas.Shown[i].Node, screen, clipped: false, opacity: 1, [], [], drawn);
+        List<string> faults = [];
+        for (int dim = 0; dim < drawn.Count; dim++)
+        {
+            if (!drawn[dim].Dims(screen))
+                continue;
+            for (int over = dim + 1; over < drawn.Count; over++)
+            {
+                if (drawn[over].Text is not { } words)
+                    continue;
+                for (int under = 0; under < dim; under++)
+                {
+                    if (drawn[under].Text is not { } read || PutAway(drawn, under, dim))
+                        continue;
+                    UiBounds both = drawn[under].Bounds.Intersect(drawn[over].Bounds);
+                    if (both.Size.X > Overlap && both.Size.Y > Overlap && !Backed(drawn, dim, over, both))
+                        faults.Add($"{words}: runs into {read} read through the dim");
+                }
+            }
+        }
+        return faults;
+    }
+
+    // A plate drawn between the dim and the words that hides where they meet.
+    private static bool Backed(List<Drawn> drawn, int dim, int words, UiBounds meeting)
+    {
+        for (int k = dim + 1; k < words; k++)
+        {
+            if (drawn[k].Text is null && drawn[k].Opacity >= Opaque && Within(meeting, drawn[k].Bounds))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

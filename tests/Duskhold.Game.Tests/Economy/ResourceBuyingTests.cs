@@ -56,9 +56,11 @@ public sealed class ResourceBuyingTests
         game.Click(packs[2].myBtn);
         game.WaitUntil(() => game.Gems == gems + 100, what: "the chest of gems");
         game.Click("RewardsBackground");
-        game.Click(packs[2].myBtn);
-        game.WaitFor("TipsBG");
+        // A pack whose claims are used up says so, greyed, rather than offering a claim that gives nothing.
         game.Wait(1);
+        Assert.Equal(Language.Instance.GetText("ShopClaimed"), packs[2].consumeNumTxt.Text);
+        Assert.False(packs[2].myBtn.Interactable);
+        Assert.True(packs[1].myBtn.Interactable);
         Assert.Equal(gems + 100, game.Gems);
     }
 

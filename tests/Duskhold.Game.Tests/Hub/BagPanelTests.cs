@@ -99,12 +99,14 @@ public sealed class BagPanelTests
             StringComparison.Ordinal
         );
 
-        string tip = string.Format(
-            CultureInfo.InvariantCulture,
-            Language.Instance.GetText("UnlockBag"),
-            Language.Instance.GetText("EquPos01")
-        );
-        Assert.Equal(["tip " + tip, "synthesis 20003", "upgrade 20003"], heard);
+        // The lock names the achievements that open combining, which a player can go and earn.
+        string tip = heard[0];
+        foreach (string id in TaskMgr.SynthesisGuideTasks)
+        {
+            string kind = TaskMgr.Instance.GetCfg(id)!.SubType.ToString(CultureInfo.InvariantCulture);
+            Assert.Contains(Language.Instance.GetText("TaskDesc2_" + kind), tip, StringComparison.Ordinal);
+        }
+        Assert.Equal(["tip " + BagWindow_EquData.LockedText(), "synthesis 20003", "upgrade 20003"], heard);
     }
 
     [Fact]

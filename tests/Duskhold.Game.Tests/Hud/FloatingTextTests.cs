@@ -23,8 +23,9 @@ public sealed class FloatingTextTests : HudTest
         Node label = numbers.Children[^1];
         Vector3 start = label.LocalPosition;
         Step(3);
+        // A crit's number swells, but never to a role's height.
         if (kind == DPSType.OnCrit)
-            Assert.True(label.LocalScale.X is > 1.5f and < 5.01f);
+            Assert.True(label.LocalScale.X is > 1.5f and < 2.01f);
         Run(0.4f);
 
         Assert.Equal(letters, label.Require<BattleFontFace>().Letters);

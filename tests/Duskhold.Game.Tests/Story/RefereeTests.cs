@@ -75,6 +75,37 @@ public sealed class RefereeTests() : StoryTest(Levels, Waves)
     }
 
     [Fact]
+    public void TheCounterBesideAGoalCountsThatGoalAndNotTheKills()
+    {
+        Start(kind: 4, goal: 4);
+        Assert.Equal("0/4", referee.numberText.Text);
+        Bus.SendEvent(Define.EvtId_KillOneFilmEnemy, "30001");
+        Bus.SendEvent(Define.EvtId_UpdateTime_0i, 3);
+        Bus.SendEvent(Define.EvtId_KillOneFilmEnemy, "30001");
+        Assert.Equal("3/4", referee.numberText.Text);
+        Bus.SendEvent(Define.EvtId_UpdateTime_0i, 4);
+        Assert.Equal(["won"], told);
+        Assert.Equal("4/4", referee.numberText.Text);
+
+        // A place to reach has nothing to count.
+        Start(kind: 5, goal: 0);
+        Bus.SendEvent(Define.EvtId_KillOneFilmEnemy, "30001");
+        Assert.False(referee.numberText.Enabled);
+    }
+
+    [Fact]
+    public void TheStarsAreJudgedAsTheLevelIsWon()
+    {
+        // The first star asks for three kills; the level is won at two.
+        Start(kind: 3, goal: 2);
+        for (int kill = 0; kill < 3; kill++)
+            Bus.SendEvent(Define.EvtId_KillOneFilmEnemy, "30001");
+        Bus.SendEvent(Define.EvtId_UILevel_DoAccounts);
+        Assert.Equal(["won"], told);
+        Assert.False(DataCenter.Instance.m_UserArgs.Stars![0], "A kill after the win earned a star");
+    }
+
+    [Fact]
     public void EscapesBelowTheLimitCountAsDealtWithAndTheLimitLoses()
     {
         Start(kind: 7, goal: 3);

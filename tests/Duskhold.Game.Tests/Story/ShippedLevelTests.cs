@@ -64,6 +64,29 @@ public sealed class ShippedLevelTests : IDisposable
     }
 
     [Fact]
+    public void NoTwoLevelsInARowOpenOnTheSamePicture()
+    {
+        List<FilmArgs> films = DataCenter.Instance.FilmArgsList;
+        (Vector3 Start, Vector3 Machine)? last = null;
+        foreach (FilmArgs film in films)
+        {
+            Node root = Resources.Instantiate("Environment/Film/" + film.FunctionUnlockID);
+            Node machines = Resources.Instantiate("Environment/AutoMat/" + film.FunctionUnlockID + "AutoMatManager");
+            Vector3 start = root.Children.First(child => child.Tag == Tags.FilmPlayerPoint).Position;
+            Vector3 machine = machines.Children[0].Position;
+            // Another start, and the machine on another side of it.
+            if (last is { } before && film.InnerIndex > 1)
+            {
+                Assert.NotEqual(before.Start, start);
+                Assert.NotEqual(before.Machine - before.Start, machine - start);
+            }
+            last = (start, machine);
+            root.Destroy();
+            machines.Destroy();
+        }
+    }
+
+    [Fact]
     public void EveryShippedLevelRootStartsTheLevelLaysOneAmmoBoxAndOnlyTheReachingKindsCarryALiveDestination()
     {
         foreach (FilmArgs film in DataCenter.Instance.FilmArgsList)

@@ -19,6 +19,7 @@ public sealed class FieldkitGallery : IGallery
             new("fieldkit/day", studio => Stage(studio, night: false)),
             new("fieldkit/shop", Shop),
             new("fieldkit/big-map", BigMap),
+            new("fieldkit/by-the-machine", ByTheMachine),
         ];
 
     private static (MinMap Map, Node Hud) Stage(Studio studio, bool night)
@@ -106,6 +107,20 @@ public sealed class FieldkitGallery : IGallery
         hud.GetInChildren<AutoMatBuyButton>()!.Close();
         HxEventCenter.Instance.SendEvent(Define.EvtId_ShopUI_OpenShop);
         studio.Run(0.5f);
+    }
+
+    /// <summary>
+    /// The player just behind the vending machine as the battle camera sees him, with the scenery in the line of
+    /// sight cut away round him: the machine, no taller than a figure's reach, stays whole.
+    /// </summary>
+    private static void ByTheMachine(Studio studio)
+    {
+        Stage(studio, night: false);
+        Node soldier = FightingObjectsManager.Instance.TheMainRole!.Node;
+        soldier.Position = centre + new Vector3(-4.5f, 0, 3.6f);
+        Camera camera = studio.Look(soldier.Position + new Vector3(0, 17, -12), soldier.Position, fieldOfView: 50);
+        camera.SeeThrough = soldier;
+        studio.Run(0.2f);
     }
 
     private static void BigMap(Studio studio)

@@ -30,6 +30,7 @@ public sealed class StoryGallery : IGallery
             .Append(new Shot("story/night2", studio => Night(studio, 6, new(-20, 30))))
             .Append(new Shot("story/dialogue", Dialogue))
             .Append(new Shot("story/tasks", Tasks))
+            .Append(new Shot("story/tasks-escapes", studio => Tasks(studio, "1000106")))
             .Append(new Shot("story/traps", Traps));
 
     /// <summary>
@@ -61,11 +62,14 @@ public sealed class StoryGallery : IGallery
             .GetInChildren<TrapFactoryManager>(includeInactive: true)!;
 
     /// <summary>The task panel of a kill-count level a few kills in, and of an escape level once folded.</summary>
-    private static void Tasks(Studio studio)
+    private static void Tasks(Studio studio) => Tasks(studio, "1000102");
+
+    /// <summary>A level's task panel, its goal as long as the level makes it.</summary>
+    private static void Tasks(Studio studio, string level)
     {
         Language.Instance.LanguageInit();
         DataCenter.Instance.Init();
-        DataCenter.Instance.m_UserArgs.levelXmlName = "1000102";
+        DataCenter.Instance.m_UserArgs.levelXmlName = level;
         DataCenter.Instance.m_UserArgs.NewGame();
         Battle(studio, (5, new(3, 22)));
         new Node("Launcher").Add<GameLauncher>();

@@ -15,8 +15,15 @@ internal static class GiftChest
 
     public static void Place(Vector3 position, float turn)
     {
-        var chest = new Node("Case") { Position = position, EulerAngles = new(0, turn, 0) };
+        // It glows while a box is ready, so a player reaches for it: a press on it opens the boxes.
+        var chest = new Node("Case")
+        {
+            Position = position,
+            EulerAngles = new(0, turn, 0),
+            Tag = Tags.MainCityCase,
+        };
         chest.Add(new MeshRenderer { Mesh = Body.Value });
+        chest.Add(new BoxCollider { Size = new(1.0f, 0.9f, 0.7f), Center = new(0, 0.45f, 0) });
         // The lid hinges along the back edge, where its node sits.
         var lid = chest.AddChild("Lid", new(0, Height, -LidDepth / 2));
         lid.Add(new MeshRenderer { Mesh = Lid.Value });

@@ -11,6 +11,9 @@ internal static class DialoguePanel
 {
     private const float Portrait = 300;
 
+    // The width the skip button takes beside the lines.
+    private const float SkipRoom = 200;
+
     public static void Build(Node root)
     {
         var dialogue = new Plot_Dialogue();
@@ -24,10 +27,11 @@ internal static class DialoguePanel
         d.BGBtn = Plate(Theme.Flat(Theme.Night.WithAlpha(0.35f))).Fill().Named("DialogueBG").Clickable(false);
         d.LeftHead = Picture(null, Portrait, Portrait).At(Align.BottomLeft, 40, 150).Named("LeftHead");
         d.RightHead = Picture(null, Portrait, Portrait).At(Align.BottomRight, -40, 150).Named("RightHead");
-        d.Dialog = Body().Font(26).Aligned(Align.TopLeft).Fill(new Insets(32, 32, 24, 24));
-        // The skip lies over the pause button, which a dialogue leaves alone: Esc is the skip while one shows.
+        // The skip stands in the box's corner, beside the lines rather than over the fight's coins and pause
+        // button: Esc is the skip while a dialogue shows.
+        d.Dialog = Body().Font(26).Aligned(Align.TopLeft).Fill(new Insets(32, 32 + SkipRoom, 24, 24));
         d.SkipBtn = SecondaryButton("FilmSkipText", "ArrowRight")
-            .At(Align.TopRight, -32, -32)
+            .At(Align.TopRight, -28, -28)
             .Holding(KeyCap("Esc").At(Align.BottomRight, 8, -14))
             .With(new KeyHint { Key = Key.Escape });
         UiRect box = Stack(
@@ -35,7 +39,8 @@ internal static class DialoguePanel
                 170,
                 Plate(Theme.PanelSkin).Fill(),
                 Plate(Theme.Flat(Theme.Amber, 2)).Across(Align.Top, 24, -2).Height(3),
-                d.Dialog
+                d.Dialog,
+                d.SkipBtn
             )
             .Across(Align.Bottom, 24, 24)
             .Named("DialogueBox");
@@ -49,7 +54,6 @@ internal static class DialoguePanel
                     Duration = 0.45f,
                 }
             ),
-            d.SkipBtn.Node.Add(new TweenPreset { FromOffset = new(0, 120, 0), Duration = 0.45f }),
         ];
         UiRect body = Layer(
             d.BGBtn,
@@ -57,8 +61,7 @@ internal static class DialoguePanel
             d.RightHead,
             NamePlate(Align.BottomLeft, 56, out d.LeftBG, out d.LeftName),
             NamePlate(Align.BottomRight, -56, out d.RightBG, out d.RightName),
-            box,
-            d.SkipBtn
+            box
         );
         d.UI = body.Node;
         return body.Hidden();

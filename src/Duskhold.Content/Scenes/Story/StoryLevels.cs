@@ -32,6 +32,7 @@ internal sealed class StoryLevels : IContentPack
             {
                 string key = (FirstKey + first + inner).ToString(CultureInfo.InvariantCulture);
                 var route = LevelRoute.Of(map, inner);
+                Vector2 machine = route.Start + MachineOffset(inner);
                 levels[key] = (route, chapter, inner);
                 Resources.AddTemplate("Environment/Film/" + key, node => FilmRoot.Build(node, key, route));
                 Resources.AddTemplate(
@@ -42,7 +43,7 @@ internal sealed class StoryLevels : IContentPack
                     "Environment/AutoMat/" + key + "AutoMatManager",
                     node =>
                     {
-                        Points(node, "AutoMatPoint", [route.Start + new Vector2(3.5f, -2.5f)]);
+                        Points(node, "AutoMatPoint", [machine]);
                         node.Add(new AutoMatManager { isFilm = true });
                     }
                 );
@@ -61,6 +62,19 @@ internal sealed class StoryLevels : IContentPack
         // Likewise the fire sounds: the chapter map that is loaded says where its wrecks, barrels and campfires burn.
         AmbiencePack.Fires("Film", Burning);
     }
+
+    /// <summary>
+    /// Where a level's vending machine stands from its start: on another corner of the open place from level to
+    /// level, so that two levels never open on the same picture. Every corner this near a start is clear ground.
+    /// </summary>
+    private static Vector2 MachineOffset(int inner) =>
+        (inner % 4) switch
+        {
+            0 => new(3.5f, -2.5f),
+            1 => new(-3.5f, -2.5f),
+            2 => new(-3.5f, 2.5f),
+            _ => new(3.5f, 2.5f),
+        };
 
     private static Vector3[] Burning() =>
         Scene.Find("Scenery/" + ChapterScenery.FirePoints) is { } points

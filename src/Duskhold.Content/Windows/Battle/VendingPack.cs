@@ -123,7 +123,8 @@ internal sealed class VendingPack : IContentPack
 
     private static Image AmmoDialog(ShopUI shop)
     {
-        shop.noAmmoBtn = SecondaryButton("AmmoSureNo").Named("AmmoNoBtn");
+        // Esc answers no, as it closes every other question.
+        shop.noAmmoBtn = SecondaryButton("AmmoSureNo").Escapes().Named("AmmoNoBtn");
         shop.sureAmmoBtn = PrimaryButton("AmmoSureYes", "Ammo").Named("AmmoYesBtn");
         return Dimmer(
                 Dialog(

@@ -85,7 +85,11 @@ internal sealed class MainWindowPack : IContentPack
             MainWindow_ModeBtnGrid survival = ModeButton(Survival, "KeyArtForest", "ModeSurvival", 100);
             MainWindow_ModeBtnGrid defence = ModeButton(Def, "KeyArtDocks", "ModeDefence", 100);
             list.BtnGridList.AddRange([story, survival, defence]);
-            return Column(ModeGap, story, tips, survival, defence).Aligned(Align.TopRight).At(Align.Right);
+            // The teaser names a story level, so it hangs under the story's card rather than standing apart, where it
+            // read as the next mode's lock.
+            return Column(ModeGap, Column(0, story, tips).Aligned(Align.TopRight), survival, defence)
+                .Aligned(Align.TopRight)
+                .At(Align.Right);
         });
 
     private static MainWindow_ModeBtnGrid ModeButton(
@@ -117,7 +121,18 @@ internal sealed class MainWindowPack : IContentPack
                 .Size(ModeWidth, height)
                 .Clipped()
                 .Named(id + "Btn");
-            face.Holding(glow, grid.Point = RedDot().At(Align.TopRight, -4, -4).Hidden().Node);
+            // A mode with no map open yet is shaded and locked, so that it does not look ready to play.
+            grid.Locked = Stack(
+                    0,
+                    0,
+                    Plate(Theme.Flat(Theme.Night.WithAlpha(0.62f))).Fill().PassThrough(),
+                    Icon("Lock", 34).At(Align.Right, -14).PassThrough()
+                )
+                .Fill()
+                .Named("Locked")
+                .Hidden()
+                .Node;
+            face.Holding(glow, grid.Locked.Rect, grid.Point = RedDot().At(Align.TopRight, -4, -4).Hidden().Node);
             face.Clickable();
             grid.Icon = face;
             grid.eff = glows ? glow.Node : null;

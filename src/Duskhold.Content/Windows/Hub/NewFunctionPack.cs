@@ -20,9 +20,11 @@ internal sealed class NewFunctionPack : IContentPack
         window.newFuntionType = Title().Font(30).OneLine().Tinted(Theme.Amber).Outlined();
         window.newFuntionIcon = Icon(null, 180);
         window.newFuntionIconName = Headline().Font(40).OneLine();
+        // A card of its own: through the dim alone the hub's words would read on under its lines.
         UiRect card = Stack(
                 640,
                 440,
+                Plate(Theme.PanelSkin.Rounded(24)).Fill().PassThrough(),
                 Picture("Rays", 640, 300).At(Align.Center, 0, 40).Tinted(Theme.Amber.WithAlpha(0.7f)),
                 window.newFuntionType.At(Align.Top, 0, -10),
                 Stack(220, 220, Plate(Theme.CardSkin.Rounded(24)).Fill().PassThrough(), window.newFuntionIcon)

@@ -28,10 +28,14 @@ internal sealed class TaskWindowPack : IContentPack
         LineLayout rows = Column(10).Stretch().Named("TaskRows");
         panel.ItemRoot = rows.Node;
         panel.ItemGO = TaskRow();
+        Label hint = Caption("TaskHint").OneLine();
+        panel.dailyHint = hint.Node;
+        ScrollView scroll = Scroll(rows).Size(Width - 48, 4.2f * (RowHeight + 10));
+        panel.scroll = scroll;
         return Dialog(
                 "Main_Text_RenWu",
-                Row(12, panel.dailyBtn, panel.achievementBtn, Spacer(), Caption("TaskHint").OneLine()).Stretch(),
-                Scroll(rows).Size(Width - 48, 4.2f * (RowHeight + 10)),
+                Row(12, panel.dailyBtn, panel.achievementBtn, Spacer(), hint).Stretch(),
+                scroll,
                 Stack(0, 0, panel.ItemGO).Hidden().Named("TaskRowTemplate")
             )
             .Closable(out Button close)

@@ -11,12 +11,21 @@ internal sealed class FilmTaskPanelPack : IContentPack
 {
     private const float PanelWidth = 420;
 
+    // Two lines of the goal, inside the title bar.
+    private const float GoalHeight = 48;
+
     public void Register() => BattleHud.Add(nameof(UI_FilmType), Build);
 
     private static Component Build()
     {
         var referee = new UI_FilmType();
-        referee.targetText = Strong().Font(18).OneLine().Aligned(Align.Left).Set(label => label.MinFontSize = 16);
+        // A long goal takes a second line rather than running under its counter.
+        referee.targetText = Strong()
+            .Font(18)
+            .Wrapping()
+            .Aligned(Align.Left)
+            .Height(GoalHeight)
+            .Set(label => label.MinFontSize = 16);
         referee.numberText = Strong().Says("0").Font(34).Outlined(2).OneLine();
         referee.filmType1 = KindIcon("Skull");
         referee.filmType2 = KindIcon("Gift");

@@ -8,8 +8,9 @@ namespace Duskhold.Content.Windows;
 /// </summary>
 internal sealed class SurvivalWindowPack : IContentPack
 {
-    private const float ArtWidth = 640,
-        ArtHeight = 360;
+    // Small enough that the map's picture clears the currency bar above it.
+    private const float ArtWidth = 576,
+        ArtHeight = 324;
 
     // Five cells show at once, inside the scroll's padding; more scroll sideways.
     private const float RewardCell = 72,

@@ -15,9 +15,13 @@ internal readonly struct SightCut
     // Below this height over the feet nothing is cut, so the ground and the low walls round them stay.
     public const float Waist = 1.2f;
 
-    private SightCut(Vector3 eye, Vector3 chest, float radius, float floor)
+    // What stands no taller than this over the feet stays whole: a vending machine or a car beside someone hides
+    // little of them from a camera above, and cut, it would break up into a stump under the glow it carries.
+    public const float Whole = 3.2f;
+
+    private SightCut(Vector3 eye, Vector3 chest, float radius, float floor, float whole)
     {
-        (Eye, Chest, Radius, Floor) = (eye, chest, radius, floor);
+        (Eye, Chest, Radius, Floor, wholeBelow) = (eye, chest, radius, floor, whole);
         IsOn = radius > 0 && Vector3.DistanceSquared(eye, chest) > Margin * Margin;
     }
 
@@ -26,6 +30,7 @@ internal readonly struct SightCut
     public readonly float Radius;
     public readonly float Floor;
     public readonly bool IsOn;
+    private readonly float wholeBelow;
 
     /// <summary>The cut for a camera looking out for someone; none if it looks out for nobody in the scene.</summary>
     public static SightCut For(Camera camera)
@@ -33,7 +38,13 @@ internal readonly struct SightCut
         if (camera.SeeThrough is not { IsDestroyed: false, IsActive: true } someone || camera.OwnLight)
             return default;
         Vector3 feet = someone.Position;
-        return new(camera.Node.Position, feet + Vector3.UnitY * ChestHeight, camera.SeeThroughRadius, feet.Y + Waist);
+        return new(
+            camera.Node.Position,
+            feet + Vector3.UnitY * ChestHeight,
+            camera.SeeThroughRadius,
+            feet.Y + Waist,
+            feet.Y + Whole
+        );
     }
 
     /// <summary>The shader's two rows: the eye and the floor, the chest and the radius.</summary>
@@ -43,10 +54,13 @@ internal readonly struct SightCut
         rows[1] = new Vector4(Chest, Radius);
     }
 
-    /// <summary>Whether the line of sight, widened by the radius, passes through the box above the floor.</summary>
+    /// <summary>
+    /// Whether the line of sight, widened by the radius, passes through the box above the floor, and the box stands
+    /// tall enough to be cut.
+    /// </summary>
     public bool Touches(in Box bounds)
     {
-        if (!IsOn || bounds.Max.Y < Floor)
+        if (!IsOn || bounds.Max.Y < wholeBelow)
             return false;
         Vector3 min = bounds.Min - new Vector3(Radius);
         Vector3 max = bounds.Max + new Vector3(Radius);

@@ -12,6 +12,12 @@ public static partial class UseBattleFont
     public const float moveY = 100;
     public const float moveX = 100;
 
+    /// <summary>
+    /// How far a crit's number swells before it settles. Our numbers are already drawn large, and at five times
+    /// their size one stood as tall as the role and hid it.
+    /// </summary>
+    public const float CritPop = 2;
+
     public static readonly string[] shoujiText = ["O", "P", "Q", "R", "S", "T", "U", "V", "W", "X"];
     public static readonly string[] gongjiText = ["A", "B", "C", "D", "E", "F", "G", "H", "I", "J"];
     public static readonly string[] jiaxueText = ["a", "b", "c", "d", "e", "f", "g", "h", "i", "j"];
@@ -55,7 +61,7 @@ public static partial class UseBattleFont
                 break;
             case DPSType.OnCrit:
                 text = "!" + Math.Max(dps, 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
-                label.ScaleTo(5, 0.1f).Then(() => label.ScaleTo(1, 0.1f));
+                label.ScaleTo(CritPop, 0.1f).Then(() => label.ScaleTo(1, 0.1f));
                 dx = 0;
                 dy = moveY * 1.5f;
                 break;

@@ -94,7 +94,6 @@ public sealed partial class RecorderCenter
 
         int old = GetGem();
         setIntValImpl(reply.key!, reply.value);
-        HxEventCenter.Instance.SendEvent(Define.EvtId_UpdateGem_0i_1i, old, GetGem());
         if (reply.optCode == OptCode.Done)
         {
             if (rowOf(transaction.CfgId) is { Type: IDRCResType.Gem } row)
@@ -104,6 +103,8 @@ public sealed partial class RecorderCenter
                 );
             changeIDRCTimes(transaction.CfgId, reply.times);
         }
+        // Told once the row's use is counted too, so that whoever follows the gems sees what is left of the row.
+        HxEventCenter.Instance.SendEvent(Define.EvtId_UpdateGem_0i_1i, old, GetGem());
         transaction.Callback?.Invoke(reply.optCode!);
         // The server has taken or paid the gems for good, so what the caller granted for them must not wait for the
         // next save: a kill in between would keep the charge and lose the goods.

@@ -88,7 +88,7 @@ public sealed class GiftWindow : BaseUI
         (Vector3 origin, Vector3 direction) = camera.ScreenToRay(pointer.Position);
         if (
             Colliders.Ray(origin, direction, TapReach, Colliders.AnyLayer, out RayHit hit)
-            && hit.Collider.Tag == Tags.MainCityTv
+            && hit.Collider.Tag is Tags.MainCityTv or Tags.MainCityCase
         )
             Open();
     }

@@ -26,6 +26,7 @@ public sealed class BuyBtn : BaseUI
     {
         myType = currency;
         myData = row;
+        myBtn.Interactable = true;
         iconImg.Sprite = SpriteMgr.Instance?.GetSprite(((int)currency + 8998).ToString(CultureInfo.InvariantCulture));
         NumTxt.Text = row.AddNum.ToString(CultureInfo.InvariantCulture);
         consumeIcon.Node.SetActive(true);
@@ -34,9 +35,13 @@ public sealed class BuyBtn : BaseUI
             consumeNumTxt.Text = Language.Instance.GetText("FreeText");
         else if (currency == RecorderKey.IV_Gem)
         {
-            // A pack of gems has no price; an empty button would look broken, so it says what it does.
+            // A pack of gems has no price; an empty button would look broken, so it says what it does, and once its
+            // claims are used up it says so and takes no more presses.
             consumeIcon.Node.SetActive(false);
-            consumeNumTxt.Text = Language.Instance.GetText("ShopClaim");
+            bool claimable = PackHasClaims(row);
+            consumeNumTxt.Text = Language.Instance.GetText(claimable ? "ShopClaim" : "ShopClaimed");
+            myBtn.Interactable = claimable;
+            return;
         }
         else
             consumeNumTxt.Text = row.UseNum.ToString(CultureInfo.InvariantCulture);
@@ -91,6 +96,23 @@ public sealed class BuyBtn : BaseUI
     }
 
     protected override void bindUIListener() => myBtn.Clicked += Sele;
+
+    // The server's reply to a claim changes the gems, and with them what is left of the pack.
+    protected override void addEventListener() =>
+        this.Listen<int, int>(
+            Define.EvtId_UpdateGem_0i_1i,
+            (_, _) =>
+            {
+                if (myData is { } row)
+                    SetData(myType, row);
+            }
+        );
+
+    private static bool PackHasClaims(BuyResourcesData row)
+    {
+        string? gems = DataCenter.Instance.AllShopGiftDic.GetValueOrDefault(row.ID)?.AddTxt;
+        return string.IsNullOrEmpty(gems) || Record.IDRCHasTimes(gems);
+    }
 
     protected override void setText()
     {
@@ -163,8 +185,7 @@ public sealed class BuyBtn : BaseUI
             return;
         }
         // The pack's gems come from a row the server allows only so often; once it is used up the pack is too.
-        string? gems = DataCenter.Instance.AllShopGiftDic.GetValueOrDefault(row.ID)?.AddTxt;
-        if (!string.IsNullOrEmpty(gems) && !Record.IDRCHasTimes(gems))
+        if (!PackHasClaims(row))
         {
             TipsMgr.Show(TipsType.Custom, Language.Instance.GetText("SvrOptCode" + Protocol.OptCode.UsedUp));
             return;

@@ -15,6 +15,12 @@ public sealed class TaskUI : BaseUI
     public TaskItemUI ItemGO = null!;
     public Node ItemRoot = null!;
 
+    /// <summary>The daily tasks' renewal note, which the achievements do not share.</summary>
+    public Node? dailyHint;
+
+    /// <summary>The list's scroll, which each tab starts at its top.</summary>
+    public ScrollView? scroll;
+
     /// <summary>The daily tab's badge, then the achievements'.</summary>
     public Node[] redDots = [];
     public List<TaskItemUI> itemList = [];
@@ -31,7 +37,11 @@ public sealed class TaskUI : BaseUI
 
     public void ShowTab(TaskType type)
     {
+        // Another tab's list starts from its first row, not where the last one was scrolled to.
+        if (type != curType && scroll is not null)
+            scroll.Offset = Vector2.Zero;
         curType = type;
+        dailyHint?.SetActive(type == TaskType.Daily);
         dailySel.SetActive(type == TaskType.Daily);
         achievementSel.SetActive(type == TaskType.Achievement);
         updateTaskList(Tasks.GetCloneTaskList(type));

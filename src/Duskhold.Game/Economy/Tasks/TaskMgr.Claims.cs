@@ -4,7 +4,8 @@ namespace Duskhold.Game.Economy;
 public sealed partial class TaskMgr
 {
     // Each pays one of the three gloves that the synthesis guide combines.
-    private static readonly string[] SynthesisGuideTasks = ["2010002", "2040000", "2060000"];
+    /// <summary>The achievements whose claims bring the synthesis guide, which opens combining.</summary>
+    public static readonly IReadOnlyList<string> SynthesisGuideTasks = ["2010002", "2040000", "2060000"];
 
     private readonly HashSet<string> claimsInFlight = [];
 
@@ -86,7 +87,7 @@ public sealed partial class TaskMgr
     {
         int claimed = Record.GetIntVal(RecorderKey.IV_Tips_EquSyn) + 1;
         Record.SetIntVal(RecorderKey.IV_Tips_EquSyn, claimed);
-        if (claimed != SynthesisGuideTasks.Length)
+        if (claimed != SynthesisGuideTasks.Count)
             return;
         Bus.SendEvent("MainCity_CloseWindow");
         Bus.SendEvent("SynEquTips_Play");

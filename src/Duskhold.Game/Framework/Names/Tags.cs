@@ -13,6 +13,9 @@ public static class Tags
     public const string MainCityEnemyLight = "T_MainCityEnemyLight";
     public const string MainCityEnemyPoint = "T_MainCityEnemyPoint";
     public const string MainCityTv = "T_MainCityTv";
+
+    /// <summary>The safehouse's gift chest, which opens the gift boxes as the television does.</summary>
+    public const string MainCityCase = "T_MainCityCase";
     public const string Metal = "T_Metal";
     public const string NPC = "T_NPC";
     public const string ObstaclePoint = "T_ObstaclePoint";

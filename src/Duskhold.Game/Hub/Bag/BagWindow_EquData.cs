@@ -125,18 +125,34 @@ public sealed class BagWindow_EquData : BaseUI
     {
         if (isLock)
         {
-            string text = string.Format(
-                CultureInfo.InvariantCulture,
-                Language.Instance.GetText("UnlockBag"),
-                Language.Instance.GetText("EquPos01")
-            );
-            Bus.SendEvent(Define.TipsMgr_OpenTips, TipsType.Custom, (string?)text);
+            Bus.SendEvent(Define.TipsMgr_OpenTips, TipsType.Custom, (string?)LockedText());
             return;
         }
         if (myBagItem is null || myItemData is null || myItemData.Quality == (int)ItemQualityEnum.Orange)
             return;
         Bus.SendEvent(Define.EvtId_MainCity_PlaySound_0i, 39);
         Bus.SendEvent("BagWidnow_SynthesisWindow_OpenWindow", myBagItem);
+    }
+
+    /// <summary>
+    /// What opens combining, in words a player can act on: the achievements whose claims bring the guide, rather than
+    /// the guide itself, which a player cannot call up.
+    /// </summary>
+    public static string LockedText()
+    {
+        List<string> names = [];
+        foreach (string id in TaskMgr.SynthesisGuideTasks)
+        {
+            if (TaskMgr.Instance.GetCfg(id) is { } task)
+                names.Add(
+                    Language.Instance.GetText("TaskDesc2_" + task.SubType.ToString(CultureInfo.InvariantCulture))
+                );
+        }
+        return string.Format(
+            CultureInfo.InvariantCulture,
+            Language.Instance.GetText("UnlockBagTasks"),
+            string.Join(" · ", names)
+        );
     }
 
     public void BagSetIsLock()

@@ -72,6 +72,8 @@ public sealed class MainWindow_ListBottomList : BaseUI
                     Record.SetIntVal(RecorderKey.IV_Tips_Community, 1);
                     if (IsDestroyed)
                         return;
+                    if (optCode == OptCode.Done)
+                        ShowGems("gem_community");
                     isCommunityGem = false;
                     CommunityGem.SetActive(false);
                 }
@@ -97,12 +99,24 @@ public sealed class MainWindow_ListBottomList : BaseUI
                     Record.SetIntVal(RecorderKey.IV_Tips_WenJuan, 1);
                     if (IsDestroyed)
                         return;
+                    if (optCode == OptCode.Done)
+                        ShowGems("gem_WenJuan");
                     isWenJuanGem = false;
                     WenJuanBtn.Node.Parent!.SetActive(false);
                 }
             );
         }
         App.OpenAddress(Settings.SurveyAddress);
+    }
+
+    /// <summary>The gems a link paid, in the reward popup, so that they do not arrive without a word.</summary>
+    private static void ShowGems(string row)
+    {
+        int gems = Math.Abs(DataCenter.Instance.GetIDRCCfg(row)?.Value ?? 0);
+        if (gems == 0)
+            return;
+        List<DropCfg> lines = [new DropCfg { LinkId = "9002", myNum = gems }];
+        HxEventCenter.Instance.SendEvent(AddPropWindow.EvtId_Open, lines, MainAddPropType.Rewarad);
     }
 
     private IEnumerator<Wait> IE_Open()

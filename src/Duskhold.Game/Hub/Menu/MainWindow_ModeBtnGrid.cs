@@ -15,6 +15,9 @@ public sealed class MainWindow_ModeBtnGrid : BaseButton
     /// <summary>The glow that draws a new player to the story.</summary>
     public Node? eff;
 
+    /// <summary>The shade and lock laid over a mode with no map open yet, which would otherwise look ready to play.</summary>
+    public Node? Locked;
+
     public bool IsHide { get; private set; }
     public bool isOpenEff { get; private set; }
 
@@ -28,6 +31,7 @@ public sealed class MainWindow_ModeBtnGrid : BaseButton
 
     public void Open(float times)
     {
+        Locked?.SetActive(!HasOpenMap());
         if (isOpenEff)
             eff?.SetActive(true);
         MenuMotion.Fade(Icon.Node, 1, times);
@@ -47,6 +51,31 @@ public sealed class MainWindow_ModeBtnGrid : BaseButton
         Icon.Node.ScaleTo(0.5f, times);
         Icon.Node.MoveLocalX(ClosedX, times);
         MenuMotion.Fade(TitleTxt.Node, 0, times);
+    }
+
+    /// <summary>Whether the mode has a map to play: the story always does; survival and defence once one opens.</summary>
+    public bool HasOpenMap()
+    {
+        DataCenter tables = DataCenter.Instance;
+        switch (windowType)
+        {
+            case MainCityWindowEnum.Survival:
+                foreach (LevelInfoArgs map in SurvivalMaps.Of(tables.LevelInfoArgsList))
+                {
+                    if (SurvivalMaps.IsUnlocked(map))
+                        return true;
+                }
+                return false;
+            case MainCityWindowEnum.Def:
+                foreach (FuBen map in tables.FuBenDic.Values)
+                {
+                    if (Record.GetFuBenLevel(map.GDKIndex) != 0)
+                        return true;
+                }
+                return false;
+            default:
+                return true;
+        }
     }
 
     public void SetIsPoint(bool on) => Point.SetActive(on && !IsHide);

@@ -117,13 +117,17 @@ public sealed class UpWeaponTips : BaseUI
         switch (step)
         {
             case 1:
-                Cover(weaponBtn, armouryBtn ??= ArmouryButton());
+                Cover(weaponBtn, armouryBtn ??= ArmouryButton(), Instructions1);
                 break;
             case 2:
-                Cover(openUpWindowBtn, upgradeBtn ??= Scene.FindFirst<WeaponWindow_RoleWeapon>()?.UpgradeBtn.Node);
+                Cover(
+                    openUpWindowBtn,
+                    upgradeBtn ??= Scene.FindFirst<WeaponWindow_RoleWeapon>()?.UpgradeBtn.Node,
+                    Instructions2
+                );
                 break;
             case 3:
-                Cover(levelUpBtn, levelUpBtnReal ??= Scene.FindFirst<WeaponUpWindow>()?.UpgradeBtn.Node);
+                Cover(levelUpBtn, levelUpBtnReal ??= Scene.FindFirst<WeaponUpWindow>()?.UpgradeBtn.Node, Instructions3);
                 break;
         }
     }
@@ -140,7 +144,7 @@ public sealed class UpWeaponTips : BaseUI
 
     // A control that is missing, hidden or off screen leaves the button where it was laid out, so that the guide can
     // still be walked to its end.
-    private static void Cover(Button guide, Node? target)
+    private static void Cover(Button guide, Node? target, Node words)
     {
         if (!guide.Node.ActiveSelf || target is not { IsActive: true } || guide.Node.Parent is not { } parent)
             return;
@@ -153,6 +157,34 @@ public sealed class UpWeaponTips : BaseUI
         rect.SetAnchors(Vector2.Zero, Vector2.Zero, new Vector2(0.5f));
         rect.AnchoredPosition = centre - parent.Rect.Bounds.Min;
         rect.Size = Vector2.Abs(centre - corner) * 2;
+        Above(words, parent, centre, rect.Size);
+    }
+
+    // Between the lit button and the words over it.
+    private const float WordsGap = 16;
+
+    /// <summary>
+    /// The step's words stand just over the button they point at, inside the screen, so that they never lie on it:
+    /// the button moves with its window, and words left where they were laid out would cover it.
+    /// </summary>
+    private static void Above(Node words, Node parent, Vector2 centre, Vector2 button)
+    {
+        UiRect rect = words.Rect;
+        Vector2 size = rect.Size;
+        UiBounds area = parent.Rect.Bounds;
+        Vector2 screenMin = parent.Rect.ToLocal(Vector2.Zero);
+        Vector2 screenMax = parent.Rect.ToLocal(Screen.Size);
+        float x = Math.Clamp(
+            centre.X,
+            screenMin.X + size.X / 2,
+            MathF.Max(screenMin.X + size.X / 2, screenMax.X - size.X / 2)
+        );
+        float y = centre.Y + button.Y / 2 + WordsGap;
+        // With no room above, the words go under the button.
+        if (y + size.Y > screenMax.Y)
+            y = centre.Y - button.Y / 2 - WordsGap - size.Y;
+        rect.SetAnchors(Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 0));
+        rect.AnchoredPosition = new Vector2(x, y) - area.Min;
     }
 
     private IEnumerator<Wait> IE_Step1()

@@ -134,15 +134,45 @@ public sealed class FilmTips : BaseUI
             stage = Stage.StoryButton;
             windowBG.FadeTo(Dim, 0.1f);
         }
-        bool storyHint = stage == Stage.StoryButton && hub.CurrWindow == MainCityWindowEnum.Main;
+        bool storyHint =
+            stage == Stage.StoryButton
+            && hub.CurrWindow == MainCityWindowEnum.Main
+            && Open(filmTarget, ref filmTargetNode, Instructions1);
         // The lit start plays the first level, so it shows only while that level is the one chosen, not over a
         // locked chapter the player has paged on to.
-        bool startHint = stage == Stage.StartButton && hub.CurrWindow == MainCityWindowEnum.Film && FirstLevelChosen();
+        bool startHint =
+            stage == Stage.StartButton
+            && hub.CurrWindow == MainCityWindowEnum.Film
+            && FirstLevelChosen()
+            && Open(startTarget, ref startTargetNode, Instructions2);
         Show(filmBtn, Instructions1, storyHint);
         // The start hint first shows once the story window has slid in.
         if (startShown)
             Show(startBtn, Instructions2, startHint);
         windowBG.Enabled = storyHint || startHint || stage == Stage.StartButton && !startShown;
+    }
+
+    /// <summary>
+    /// Whether a press on the button the hint stands for would reach it, the guide aside, and nothing drawn over the
+    /// guide lies where its words go. A window that opens over the hub without leaving the main menu (the records, a
+    /// tip, the daily deal) comes between, and the lit spot would cut through it and send the press beneath.
+    /// </summary>
+    private bool Open(string targetName, ref Node? target, Node? words)
+    {
+        target ??= Node.Root.FindDeep(targetName);
+        if (target is not { IsActive: true } shown || !HitTest.Reaches(shown, shown.Rect.ScreenBounds.Center, Node))
+            return false;
+        if (words is null)
+            return true;
+        // The words' corners and middle: a window need not reach the middle to lie across them.
+        UiBounds area = words.Rect.ScreenBounds;
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(1, 0), new(0, 1), new(1, 1), new(0.5f)])
+        {
+            Vector2 point = area.Min + (area.Size - new Vector2(2)) * corner + Vector2.One;
+            if (HitTest.At(point, besides: Node) is { } under && HitTest.DrawnAfter(under, Node))
+                return false;
+        }
+        return true;
     }
 
     private static bool FirstLevelChosen()

@@ -23,10 +23,6 @@ public sealed partial class UI_FilmType
                     Win(KillSound);
                 Pop(Pair(killAllNum, filmArgs.AccountNum));
                 break;
-            case 4:
-            case 5:
-                Pop(Num(killAllNum));
-                break;
             case 7:
                 EscapeOver();
                 break;
@@ -58,6 +54,9 @@ public sealed partial class UI_FilmType
     private void eh_UpdateTime(int count)
     {
         times = count;
+        if (isFinsh)
+            return;
+        Pop(Pair(Math.Min(count, filmArgs.AccountNum), filmArgs.AccountNum));
         if (count == filmArgs.AccountNum)
             VictoryFilm();
     }
@@ -112,6 +111,10 @@ public sealed partial class UI_FilmType
             return;
         isDecided = true;
         isFinsh = true;
+        // The stars are judged as the level is won: health healed or kills made while the results come in count
+        // for nothing the player could see.
+        foreach (FilmStartTask task in mFilmStartTasks)
+            task.RemoveTaskListeners();
         HxEventCenter.Instance.SendEvent(StoryEvents.UILevel_VictoryFilm);
         HxEventCenter.Instance.SendEvent(StoryEvents.PlayAccounts, true);
     }

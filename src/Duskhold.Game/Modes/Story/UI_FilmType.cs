@@ -109,10 +109,14 @@ public sealed partial class UI_FilmType : BaseUI
                 filmType5?.SetActive(true);
                 numberText.Text = Pair(0, goal);
                 break;
+            // The counter beside a goal counts that goal: the hours held, or nothing for a place to reach.
             case 4:
+                filmType5?.SetActive(true);
+                numberText.Text = Pair(0, goal);
+                break;
             case 5:
                 filmType5?.SetActive(true);
-                numberText.Text = "0";
+                numberText.Enabled = false;
                 break;
             case 6:
                 filmType6?.SetActive(true);

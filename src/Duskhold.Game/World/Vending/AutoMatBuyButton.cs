@@ -102,7 +102,20 @@ public sealed class AutoMatBuyButton : Component
 
     private void Follow()
     {
-        if (target is { IsDestroyed: false } machine)
-            buyBtn.Node.PlaceOver(machine.Node.Position + offect);
+        if (target is not { IsDestroyed: false } machine)
+            return;
+        Node button = buyBtn.Node;
+        button.PlaceOver(machine.Node.Position + offect);
+        // The top of the screen is where the fight's banners and announcements run: over a machine up there the
+        // button stops below them, so that neither covers the other.
+        canvas ??= button.GetInParent<Canvas>();
+        float lowest = Screen.Height - BannerBand * (canvas?.Scale ?? 1);
+        if (button.Position.Y > lowest)
+            button.Position = button.Position with { Y = lowest };
     }
+
+    // From the top of the screen, in interface units: the announcements' lines and the button's own half.
+    private const float BannerBand = 270;
+
+    private Canvas? canvas;
 }
