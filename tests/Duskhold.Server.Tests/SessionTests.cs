@@ -105,6 +105,31 @@ public class SessionTests : ServerTest
     }
 
     [Fact]
+    public async Task AnAccountOfCountlessSessionsIsNotSearchedToTheFirst()
+    {
+        var first = await LogIn();
+        Server.Dispose();
+        using (var file = new SqliteConnection($"Data Source={Folder}/server.db;Pooling=false"))
+        {
+            file.Open();
+            // As if its owner had logged in a hundred thousand times, which anyone can do to an account of their own.
+            using var sessions = new SqliteCommand("UPDATE accounts SET sessions = 100000", file);
+            sessions.ExecuteNonQuery();
+        }
+        Restart();
+        first.Address = Server.Address;
+        var forger = new ProtocolClient(Server.Address, "ada");
+        var latest = await LogIn();
+
+        // Trying every ended session would hold up the database for each forgery; past the newest few, any key is
+        // taken for an older session's, and the forger is only told to log in.
+        Assert.Equal(ReplyCode.LoggedOut, (await first.Send(first.Heartbeat(new() { ["3"] = "1" }))).code);
+        Assert.Equal(ReplyCode.LoggedOut, (await forger.Send(forger.Heartbeat(new() { ["3"] = "2" }))).code);
+        Assert.Equal(ReplyCode.Success, (await latest.Send(latest.Heartbeat(new() { ["3"] = "3" }))).code);
+        Assert.Equal("3", Stored(3));
+    }
+
+    [Fact]
     public async Task ASecondDeviceLogsTheFirstOneOut()
     {
         var first = await LogIn();
