@@ -17,8 +17,8 @@ public sealed class HumanHands(int seed)
     private static readonly float[] AimReaches = [1, 0.7f, 1.4f, 0.5f, 2];
 
     private readonly Random random = new(seed);
-    private List<EnemyBase> seen = [];
-    private List<EnemyBase> seeing = [];
+    private List<(EnemyBase Enemy, Vector3 At)> seen = [];
+    private List<(EnemyBase Enemy, Vector3 At)> seeing = [];
     private readonly List<Vector3> noticed = [];
     private bool held;
     private bool clicked;
@@ -36,13 +36,13 @@ public sealed class HumanHands(int seed)
             return;
         foreach (EnemyBase enemy in EnemyMgr.Instance.activedEnemyList)
         {
-            if (!enemy.IsDestroyed && !enemy.Node.IsDestroyed && enemy.IsAlive && InView(camera, enemy))
-                seeing.Add(enemy);
+            if (Alive(enemy) && InView(camera, enemy))
+                seeing.Add((enemy, enemy.Node.Position));
         }
-        foreach (EnemyBase enemy in seen)
+        foreach ((EnemyBase enemy, Vector3 at) in seen)
         {
-            if (!enemy.IsDestroyed && !enemy.Node.IsDestroyed && enemy.IsAlive)
-                noticed.Add(enemy.Node.Position);
+            if (Alive(enemy))
+                noticed.Add(InView(camera, enemy) ? enemy.Node.Position : at);
         }
     }
 
@@ -108,6 +108,8 @@ public sealed class HumanHands(int seed)
         held = false;
         clicked = false;
     }
+
+    private static bool Alive(EnemyBase enemy) => !enemy.IsDestroyed && !enemy.Node.IsDestroyed && enemy.IsAlive;
 
     private static bool InView(Camera camera, EnemyBase enemy) =>
         OnScreen(camera.WorldToScreen(enemy.Node.Position + Vector3.UnitY));
