@@ -20,6 +20,13 @@ public sealed partial class DesktopWindow
             float elapsed = pacer.NextFrame(Time.FrameCap);
             FollowWindow();
             input.Poll();
+            // A focus lost and won back between two frames is still a loss: the game puts an aimed grenade away before
+            // the pointers that the loss lets go of reach it.
+            if (input.LostFocus && isFocused)
+            {
+                App.ReportFocus(false);
+                App.ReportFocus(true);
+            }
             if (input.AskedFullScreen)
                 Raylib.ToggleBorderlessWindowed();
             FrameLoop.Step(elapsed);

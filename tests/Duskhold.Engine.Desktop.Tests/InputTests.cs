@@ -67,6 +67,51 @@ public sealed class InputTests
         );
     }
 
+    /// <summary>
+    /// The focus leaves and comes back while a frame stalls: the window seems focused at both frames, but what it held
+    /// was let go, and the game must hear of the loss to put an aimed grenade away instead of throwing it.
+    /// </summary>
+    [WindowFact]
+    public void AFocusLostAndWonBackWithinOneFrameIsReported()
+    {
+        if (!File.Exists("/usr/bin/xdotool"))
+            return;
+        ProcessState.Reset();
+        using var window = new DesktopWindow(Title, 640, 360);
+        var reports = new List<bool>();
+        App.FocusChanged += reports.Add;
+        using var stalled = new ManualResetEventSlim();
+        using var resume = new ManualResetEventSlim();
+        var script = Task.Run(() =>
+        {
+            Thread.Sleep(1500);
+            string id = Tool("search", "--sync", "--name", Title).Split('\n')[0];
+            Tool("windowfocus", "--sync", id);
+            Thread.Sleep(700);
+            onFrame.Enqueue(() =>
+            {
+                reports.Clear();
+                stalled.Set();
+                resume.Wait(TimeSpan.FromSeconds(10));
+            });
+            stalled.Wait(TimeSpan.FromSeconds(10));
+            Tool("windowfocus", "--sync", Tool("search", "--maxdepth", "0", "--name", ""));
+            Tool("windowfocus", "--sync", id);
+            resume.Set();
+            Thread.Sleep(700);
+        });
+        window.Run(() =>
+        {
+            while (onFrame.TryDequeue(out Action? action))
+                action();
+            if (script.IsCompleted)
+                App.Quit();
+        });
+        script.GetAwaiter().GetResult();
+
+        Assert.Equal([false, true], reports);
+    }
+
     private void Play()
     {
         Thread.Sleep(1500);

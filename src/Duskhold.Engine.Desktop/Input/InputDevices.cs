@@ -55,10 +55,13 @@ internal sealed class InputDevices
     /// <summary>Whether F11 went down since the last poll.</summary>
     public bool AskedFullScreen { get; private set; }
 
+    /// <summary>Whether the window lost the focus since the last poll, even when it has it back by now.</summary>
+    public bool LostFocus { get; private set; }
+
     /// <summary>Call once a frame, after the window's events have been polled.</summary>
     public void Poll()
     {
-        AskedFullScreen = false;
+        AskedFullScreen = LostFocus = false;
         if (hooked)
         {
             Deliver();
@@ -114,6 +117,7 @@ internal sealed class InputDevices
     // The window layer lets go of what was held after it says that the focus is gone, and those are no clicks.
     private void LetGoOfAll()
     {
+        LostFocus = true;
         Keyboard.ReleaseAll();
         Pointers.CancelAll();
         Array.Clear(buttonsDown);

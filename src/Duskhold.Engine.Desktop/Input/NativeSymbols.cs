@@ -14,6 +14,7 @@ internal static class NativeSymbols
     private const uint SymbolTable = 2;
     private const int SectionHeaderSize = 64;
     private const int SymbolSize = 24;
+    private const ushort UndefinedSection = 0;
 
     /// <summary>The addresses of the named functions, or null when the library does not show them all.</summary>
     public static nint[]? Find(params string[] names)
@@ -23,7 +24,13 @@ internal static class NativeSymbols
             return OperatingSystem.IsLinux() ? FindInLoaded(names) : null;
         }
         catch (Exception error)
-            when (error is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
+            when (error
+                    is IOException
+                        or UnauthorizedAccessException
+                        or FormatException
+                        or ArgumentException
+                        or IndexOutOfRangeException
+            )
         {
             return null;
         }
@@ -68,7 +75,7 @@ internal static class NativeSymbols
     }
 
     /// <summary>The offsets of the named functions in a 64-bit little-endian ELF file's full symbol table.</summary>
-    private static Dictionary<string, ulong> ReadFunctions(string file, string[] names)
+    internal static Dictionary<string, ulong> ReadFunctions(string file, string[] names)
     {
         byte[] elf = File.ReadAllBytes(file);
         if (elf.Length < 64 || elf[0] != 0x7f || elf[1] != 'E' || elf[4] != 2 || elf[5] != 1)
@@ -87,8 +94,9 @@ internal static class NativeSymbols
             long size = (long)U64(elf, header + 32);
             for (long symbol = table; symbol + SymbolSize <= table + size; symbol += SymbolSize)
             {
-                // Functions only, whose value is their offset in the file's own address space.
-                if ((elf[symbol + 4] & 0xf) != 2)
+                // Functions only, whose value is their offset in the file's own address space. A build that takes its
+                // window layer from another library lists those functions too, as undefined, at offset 0.
+                if ((elf[symbol + 4] & 0xf) != 2 || U16(elf, symbol + 6) == UndefinedSection)
                     continue;
                 string name = NameAt(elf, strings + U32(elf, symbol));
                 if (wanted.Contains(name))

@@ -206,6 +206,27 @@ public sealed class KeysAndMouseTests : HudTest
         Let(Key.MouseRight);
     }
 
+    /// <summary>A quick device's tap of G, down and up within one frame, throws where a tap one frame longer would.</summary>
+    [Fact]
+    public void GTappedWithinOneFrameThrowsAtTheCursorToo()
+    {
+        var grenade = Widget<GrenadeUI>(nameof(GrenadeUI));
+        grenade.Init(6000001);
+        grenade.InitUI();
+        grenade.grenadeData ??= AGrenade;
+        Bus.SendEvent(Define.EvtId_UpdateGrenadeNum_0i, 2);
+        Vector3 ground = new(3, 0, 4);
+        Pointers.Move(
+            Pointers.MouseId,
+            Camera.Main!.WorldToScreen(ground + new Vector3(0, HudKeys.ShotHeight, 0)).AsVector2()
+        );
+        Step();
+
+        Tap(Key.G);
+
+        Assert.Equal("UseGrenade 3 4", Role.Calls[^1]);
+    }
+
     [Fact]
     public void LosingFocusPutsAnAimedGrenadeAwayAndLetsEveryPointerGo()
     {

@@ -92,14 +92,15 @@ public static partial class HudKeys
         }
         if (!pressed.Contains(id))
             return;
-        if (!Keyboard.IsDown(hint.Key) || grenadeCancelling)
+        bool held = Keyboard.IsDown(hint.Key);
+        if (grenadeCancelling || !held && !Keyboard.WentDown(hint.Key))
         {
             // A cancel lets go a frame after reaching the zone, once the zone has felt the pointer over it.
             Let(id);
             grenadeCancelling = false;
             return;
         }
-        if (Keyboard.WentDown(Key.MouseRight))
+        if (held && Keyboard.WentDown(Key.MouseRight))
         {
             Pointers.Move(id, Centre(grenade.NoGrende));
             grenadeCancelling = true;
@@ -113,6 +114,9 @@ public static partial class HudKeys
         }
         else
             Pointers.Move(id, centre);
+        // A tap over within one frame aims for that frame, as a longer one would, and throws.
+        if (!held)
+            Let(id);
     }
 
     /// <summary>
