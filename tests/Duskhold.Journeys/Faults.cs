@@ -395,4 +395,24 @@ public sealed partial class Faults : IDisposable
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    /// <summary>A memory disk that is gone is not filled: the bytes would come out of the machine's own disk.</summary>
+    [Fact]
+    public void AFolderThatIsNoLongerAMemoryDiskIsNeverFilled()
+    {
+        if (!Disk.CanFail)
+            return;
+        string folder = Directory.CreateTempSubdirectory("duskhold-unmounted-").FullName;
+        try
+        {
+            var gone = Disk.Small(folder, megabytes: 1);
+            gone.Dispose();
+            Assert.Throws<InvalidOperationException>(gone.Fill);
+            Assert.Empty(Directory.GetFileSystemEntries(folder));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }
