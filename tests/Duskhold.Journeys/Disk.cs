@@ -112,6 +112,8 @@ internal sealed class Disk : IDisposable
         }
         catch (Exception e) when (e is InvalidOperationException or Win32Exception or IOException)
         {
+            if (!IsMemoryDisk(trial))
+                Directory.Delete(trial);
             return false;
         }
     }
