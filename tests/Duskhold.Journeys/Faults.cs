@@ -299,6 +299,28 @@ public sealed partial class Faults : IDisposable
         Assert.Equal("4332", game.Server.Admin.ReadRecord(account)[((int)RecorderKey.IV_Gold).ToString()]);
     }
 
+    /// <summary>
+    /// The server has not yet heard that the tutorial was done when the game stops: it has lost nothing, and the player
+    /// is not told that it has.
+    /// </summary>
+    [Fact]
+    public void AnUnsentEndOfTheTutorialIsNoLostAccount()
+    {
+        var game = Play(Survivor());
+        string account = LocalStorage.UserId;
+        game.Wait(3);
+        game.Server.Admin.SetValue(account, (int)RecorderKey.IV_NewUser, 1);
+        game.Record.SetIntVal(RecorderKey.IV_NewUser, 0);
+        game.Wait(1);
+        game.Kill();
+
+        game.Launch();
+        game.ReachHub();
+        game.Wait(1);
+        Assert.Equal(account, LocalStorage.UserId);
+        Assert.NotEqual(Text(RecorderCenter.AccountRestoredText), game.TextOf("TipsText"));
+    }
+
     [Fact]
     public void AServerThatCannotBeReachedIsAskedAtAHumanPace()
     {
@@ -389,6 +411,26 @@ public sealed partial class Faults : IDisposable
                 Assert.Equal("the run before\n", File.ReadAllText(Path.Combine(folder, LogFile.PreviousFileName)));
             }
             disk = null;
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>A memory disk that is gone is not filled: the bytes would come out of the machine's own disk.</summary>
+    [Fact]
+    public void AFolderThatIsNoLongerAMemoryDiskIsNeverFilled()
+    {
+        if (!Disk.CanFail)
+            return;
+        string folder = Directory.CreateTempSubdirectory("duskhold-unmounted-").FullName;
+        try
+        {
+            var gone = Disk.Small(folder, megabytes: 1);
+            gone.Dispose();
+            Assert.Throws<InvalidOperationException>(gone.Fill);
+            Assert.Empty(Directory.GetFileSystemEntries(folder));
         }
         finally
         {

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Duskhold.Desktop.Services;
 using Duskhold.Playtest;
 
@@ -32,6 +33,32 @@ public sealed class AccountTests
         game.ReachHub();
         Assert.Equal((first, 777, 1), (LocalStorage.UserId, game.Gold, LocalStorage.GetInt("Secret")));
         Assert.Equal(777, game.Restart().Gold);
+    }
+
+    /// <summary>A list found again cannot tell which account was used last: the game asks rather than guess.</summary>
+    [Fact]
+    public void ADamagedListOfTwoProfilesAsksWhoPlaysRatherThanOpenAnotherPlayersAccount()
+    {
+        using var game = PlayedGame.InHub();
+        Bus.SendEvent(PubSDKAgent3.EvtId_DoLogout);
+        game.Click("NewProfileBtn");
+        game.ReachHub();
+        string last = LocalStorage.UserId;
+        game.Record.SetIntVal(RecorderKey.IV_Gold, 5);
+        game.Wait(1);
+        game.Kill();
+        File.WriteAllText(Path.Combine(game.Folder, "profiles.json"), "");
+
+        game.Launch();
+        game.WaitFor("ProfileChooser/CloseBtn");
+        game.Wait(3);
+        Assert.Equal("", LocalStorage.UserId);
+        var found = JsonSerializer.Deserialize<List<Profile>>(
+            File.ReadAllText(Path.Combine(game.Folder, "profiles.json"))
+        );
+        game.Click($"Profile{found!.Single(profile => profile.Id == last).Number}");
+        game.ReachHub();
+        Assert.Equal((last, 5), (LocalStorage.UserId, game.Gold));
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class LocalPublisher(ProfileStore profiles, ReportFile reports) : 
     private const float GreetingSeconds = 1.5f;
 
     private Profile? current;
-    private bool mustChoose;
+    private bool mustChoose = profiles.MustAsk;
     private Node? chooser;
 
     public void PubSDKBridgeDoInit(string sdkName, string json)

@@ -34,6 +34,12 @@ public sealed partial class ProfileStore
 
     public IReadOnlyList<Profile> All => profiles;
 
+    /// <summary>
+    /// The list was found again with more than one account in it: which one was used last is not known, so the player
+    /// must say, lest the game go on in another player's account.
+    /// </summary>
+    public bool MustAsk { get; private set; }
+
     /// <summary>Ids have one length, so that no id followed by a preference key can spell another's.</summary>
     public Profile Create() =>
         Use(
@@ -79,6 +85,7 @@ public sealed partial class ProfileStore
             profiles.Add(new Profile(ids[i], i + 1, now));
         if (ids.Count == 0)
             return;
+        MustAsk = ids.Count > 1;
         Log.Warning($"{ids.Count} profiles were found again from what the folder still holds.");
         try
         {

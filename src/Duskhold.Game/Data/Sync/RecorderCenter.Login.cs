@@ -123,13 +123,15 @@ public sealed partial class RecorderCenter
 
     /// <summary>
     /// A server whose database was emptied, replaced or set aside answers an account it has lost with a new one, in the
-    /// tutorial. The device that played past the tutorial on this account knows better.
+    /// tutorial. The device that played past the tutorial on this account, and told the server so, knows better; a
+    /// device whose end of the tutorial has not been sent yet only has news for a server that has lost nothing.
     /// </summary>
-    private static bool isAccountLostByServer(OrderedDictionary<string, string> content)
+    private bool isAccountLostByServer(OrderedDictionary<string, string> content)
     {
         var newUser = RecorderKeyToStrTool.Text((int)RecorderKey.IV_NewUser);
         return LocalStorage.HasKey(newUser)
             && LocalStorage.GetInt(newUser) == 0
+            && !unSyncedIntValDic.ContainsKey(newUser)
             && content.TryGetValue(newUser, out var fresh)
             && fresh != "0";
     }
