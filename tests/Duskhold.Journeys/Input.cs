@@ -17,7 +17,7 @@ public sealed class Input : IDisposable
     private static readonly (int X, int Y) RewardPopup = (667, 375);
     private static readonly (int X, int Y) StoryButton = (1154, 256);
     private static readonly (int X, int Y) StartButton = (1164, 694);
-    private static readonly (int X, int Y) SkipButton = (1214, 60);
+    private static readonly (int X, int Y) SkipButton = (1194, 612);
     private static readonly (int X, int Y) PauseButton = (1282, 50);
 
     private readonly string home = Directory.CreateTempSubdirectory("duskhold-input-").FullName;
