@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Duskhold.Desktop.Services;
-using Duskhold.Server;
 
 namespace Duskhold.Journeys;
 
@@ -21,26 +19,19 @@ public sealed class FirstPlayInTheWindow : IDisposable
 
     private const int TutorialStreet = 10;
 
-    private readonly string home = Directory.CreateTempSubdirectory("duskhold-first-play-").FullName;
-    private readonly OwnDisplay? display = RealProgram.CanRun ? OwnDisplay.Start() : null;
+    private readonly RealWindow real = new("first-play");
 
-    public FirstPlayInTheWindow() => RealProgram.Display = display?.Name ?? "";
+    private string Log => real.Log;
 
-    private string Log => Path.Combine(home, "Duskhold", "log.txt");
-
-    public void Dispose()
-    {
-        display?.Dispose();
-        Directory.Delete(home, recursive: true);
-    }
+    public void Dispose() => real.Dispose();
 
     [Fact]
     public void ANewAccountWalksRunsAndShootsThroughTheTutorialsFirstLessons()
     {
         if (!RealProgram.CanRun)
             return;
-        using Process game = RealProgram.Start(home);
-        string window = OpenPastTheIntro(game);
+        using Process game = RealProgram.Start(real.Home);
+        string window = real.OpenPastTheIntro(game, seconds: 15);
         RealProgram.WaitForLine(Log, $"Scene {TutorialStreet} is up", game);
 
         // The opening flight holds the controls for a while before the first lesson.
@@ -64,7 +55,7 @@ public sealed class FirstPlayInTheWindow : IDisposable
             RealProgram.Tool("mouseup", "3");
         }
 
-        CloseInOrder(game);
+        real.CloseInOrder(game);
     }
 
     [Fact]
@@ -72,9 +63,9 @@ public sealed class FirstPlayInTheWindow : IDisposable
     {
         if (!RealProgram.CanRun)
             return;
-        HasFinishedTheTutorial();
-        using Process game = RealProgram.Start(home);
-        string window = OpenPastTheIntro(game);
+        real.HasFinishedTheTutorial();
+        using Process game = RealProgram.Start(real.Home);
+        string window = real.OpenPastTheIntro(game, seconds: 15);
         RealProgram.WaitForLine(Log, $"Scene {Define.SceneId_MainCity} is up", game);
 
         RealProgram.WaitForLine(Log, "The guide lights the story button", game);
@@ -98,36 +89,10 @@ public sealed class FirstPlayInTheWindow : IDisposable
             RealProgram.Tool("mouseup", "3");
         }
 
-        CloseInOrder(game);
+        real.CloseInOrder(game);
     }
 
-    /// <summary>
-    /// The account exists before the first start, on the game's own server, with the tutorial behind it: the program
-    /// logs in with the profile that the machine used last.
-    /// </summary>
-    private void HasFinishedTheTutorial()
-    {
-        string folder = Path.Combine(home, "Duskhold");
-        Directory.CreateDirectory(folder);
-        string account = new ProfileStore(folder).Create().Id;
-        using EmbeddedServer server = EmbeddedServer.Start(new ServerOptions { DataFolder = folder });
-        server.Admin.SetValue(account, key: (int)RecorderKey.IV_NewUser, 0);
-    }
-
-    /// <summary>A click ends the intro at once; the window keeps the interface's own size so that controls stay put.</summary>
-    private string OpenPastTheIntro(Process game)
-    {
-        string window = RealProgram.WindowOf(game);
-        Assert.Equal((Screen.ReferenceWidth, Screen.ReferenceHeight), RealProgram.SizeOf(window));
-        RealProgram.Tool("windowfocus", "--sync", window);
-        RealProgram.WaitForLine(Log, "The intro begins", game);
-        Thread.Sleep(1000);
-        Click(window, (Screen.ReferenceWidth / 2, Screen.ReferenceHeight / 2));
-        RealProgram.WaitForLine(Log, $"Scene {Define.SceneId_Login} is up", game, seconds: 15);
-        return window;
-    }
-
-    private static void Click(string window, (int X, int Y) at) => RealProgram.Click(window, at.X, at.Y);
+    private static void Click(string window, (int X, int Y) at) => RealWindow.Click(window, at);
 
     /// <summary>Holds the keys down until the game logs the line; they are let go however the wait ends.</summary>
     private void HoldUntil(Process game, string line, params string[] keys)
@@ -143,13 +108,5 @@ public sealed class FirstPlayInTheWindow : IDisposable
             foreach (string key in keys)
                 RealProgram.Tool("keyup", key);
         }
-    }
-
-    private void CloseInOrder(Process game)
-    {
-        Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
-        Assert.True(game.WaitForExit(30_000));
-        Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("[Error]", File.ReadAllText(Log));
     }
 }

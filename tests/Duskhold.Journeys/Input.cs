@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using Duskhold.Desktop.Services;
-using Duskhold.Server;
 
 namespace Duskhold.Journeys;
 
@@ -20,33 +18,20 @@ public sealed class Input : IDisposable
     private static readonly (int X, int Y) SkipButton = (1194, 612);
     private static readonly (int X, int Y) PauseButton = (1282, 50);
 
-    private readonly string home = Directory.CreateTempSubdirectory("duskhold-input-").FullName;
-    private readonly OwnDisplay? display = RealProgram.CanRun ? OwnDisplay.Start() : null;
+    private readonly RealWindow real = new("input");
 
-    public Input() => RealProgram.Display = display?.Name ?? "";
+    private string Log => real.Log;
 
-    private string Log => Path.Combine(home, "Duskhold", "log.txt");
-
-    public void Dispose()
-    {
-        display?.Dispose();
-        Directory.Delete(home, recursive: true);
-    }
+    public void Dispose() => real.Dispose();
 
     [Fact]
     public void InstantClicksAndTapsLandOnceInOrdinaryAndStalledFrames()
     {
         if (!RealProgram.CanRun)
             return;
-        HasFinishedTheTutorial();
-        using Process game = RealProgram.Start(home);
-        string window = RealProgram.WindowOf(game);
-        Assert.Equal((Screen.ReferenceWidth, Screen.ReferenceHeight), RealProgram.SizeOf(window));
-        RealProgram.Tool("windowfocus", "--sync", window);
-        RealProgram.WaitForLine(Log, "The intro begins", game);
-        Thread.Sleep(1000);
-        RealProgram.Click(window, Screen.ReferenceWidth / 2, Screen.ReferenceHeight / 2);
-        RealProgram.WaitForLine(Log, $"Scene {Define.SceneId_Login} is up", game, seconds: 7);
+        real.HasFinishedTheTutorial();
+        using Process game = RealProgram.Start(real.Home);
+        string window = real.OpenPastTheIntro(game, seconds: 7);
         RealProgram.WaitForLine(Log, $"Scene {Define.SceneId_MainCity} is up", game);
         RealProgram.WaitForLine(Log, "The guide lights the story button", game);
         Thread.Sleep(1500);
@@ -73,13 +58,10 @@ public sealed class Input : IDisposable
         Lands(game, "FlashlighBtn", () => RealProgram.Tap("f"));
         Lands(game, "FlashlighBtn", () => Stalled(game, () => RealProgram.Tap("f")));
 
-        Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
-        Assert.True(game.WaitForExit(30_000));
-        Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("[Error]", File.ReadAllText(Log));
+        real.CloseInOrder(game);
     }
 
-    private static void Click(string window, (int X, int Y) at) => RealProgram.Click(window, at.X, at.Y);
+    private static void Click(string window, (int X, int Y) at) => RealWindow.Click(window, at);
 
     /// <summary>Sends the input while the program stands still for 200 ms, as in a long frame: it reads it all at once.</summary>
     private static void Stalled(Process game, Action send)
@@ -125,15 +107,5 @@ public sealed class Input : IDisposable
                 count++;
         }
         return count;
-    }
-
-    /// <summary>The account exists before the first start, on the game's own server, with the tutorial behind it.</summary>
-    private void HasFinishedTheTutorial()
-    {
-        string folder = Path.Combine(home, "Duskhold");
-        Directory.CreateDirectory(folder);
-        string account = new ProfileStore(folder).Create().Id;
-        using EmbeddedServer server = EmbeddedServer.Start(new ServerOptions { DataFolder = folder });
-        server.Admin.SetValue(account, key: (int)RecorderKey.IV_NewUser, 0);
     }
 }

@@ -5,25 +5,18 @@ namespace Duskhold.Journeys;
 /// <summary>The real program in a real window: keys, clicks, resizing, a second copy and an orderly close.</summary>
 public sealed class Window : IDisposable
 {
-    private readonly string home = Directory.CreateTempSubdirectory("duskhold-window-").FullName;
-    private readonly OwnDisplay? display = RealProgram.CanRun ? OwnDisplay.Start() : null;
+    private readonly RealWindow real = new("window");
 
-    public Window() => RealProgram.Display = display?.Name ?? "";
-
-    public void Dispose()
-    {
-        display?.Dispose();
-        Directory.Delete(home, recursive: true);
-    }
+    public void Dispose() => real.Dispose();
 
     [Fact]
     public void TheProgramAnswersAKeyAndAClickIsResizedAndClosesInOrder()
     {
         if (!RealProgram.CanRun)
             return;
-        using Process game = RealProgram.Start(home);
+        using Process game = RealProgram.Start(real.Home);
         string window = RealProgram.WindowOf(game);
-        string log = Path.Combine(home, "Duskhold", "log.txt");
+        string log = real.Log;
 
         // The intro plays for several seconds after the logos; a click ends it at once.
         RealProgram.WaitForLine(log, "The intro begins", game);
@@ -32,7 +25,7 @@ public sealed class Window : IDisposable
         RealProgram.Click(window, width / 2, height / 2);
         RealProgram.WaitForLine(log, $"Scene {Define.SceneId_Login} is up", game, seconds: 7);
 
-        using (Process second = RealProgram.Start(home))
+        using (Process second = RealProgram.Start(real.Home))
         {
             Assert.True(second.WaitForExit(30_000));
             Assert.NotEqual(0, second.ExitCode);
@@ -46,10 +39,7 @@ public sealed class Window : IDisposable
         RealProgram.Tap("F11");
         RealProgram.WaitUntil(() => RealProgram.SizeOf(window).Width > 900, game);
 
-        Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
-        Assert.True(game.WaitForExit(30_000));
-        Assert.Equal(0, game.ExitCode);
-        Assert.DoesNotContain("[Error]", File.ReadAllText(log));
+        real.CloseInOrder(game);
     }
 
     [Fact]
@@ -57,7 +47,7 @@ public sealed class Window : IDisposable
     {
         if (!RealProgram.CanRun)
             return;
-        using Process game = RealProgram.Start(home, display: "");
+        using Process game = RealProgram.Start(real.Home, display: "");
         Assert.True(game.WaitForExit(60_000));
         Assert.NotEqual(0, game.ExitCode);
         string[] said = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
