@@ -25,7 +25,7 @@ public class SoundRules : ContentSweep
     [Fact]
     public void EveryClipIsHeardUnclippedWithoutOffsetAndStartsEndsOrLoopsWithoutAClick()
     {
-        var loops = Loops();
+        var loops = ClipLoops.Read();
         List<SoundClip> clips = [.. Resources.PathsOf<SoundClip>().Select(Resources.Require<SoundClip>)];
         Assert.NotEmpty(clips);
         Assert.Contains(loops, pair => pair.Value);
@@ -163,30 +163,6 @@ public class SoundRules : ContentSweep
 
     private static ClipMeasure Measure(SoundClip clip) =>
         measured.GetOrAdd(clip.Name, _ => new ClipMeasure(clip.Synthesise(), clip.Channels));
-
-    /// <summary>Whether each clip is played round, as the sources that play it are set up.</summary>
-    private static Dictionary<string, bool> Loops()
-    {
-        var shelf = new Node();
-        shelf.SetActive(false);
-        var loops = new Dictionary<string, bool>();
-        foreach (
-            string path in Resources
-                .PathsOf<Template>()
-                .Where(path => path.StartsWith("Audio", StringComparison.Ordinal))
-                .ToList()
-        )
-        {
-            foreach (
-                var source in Resources.Instantiate(path, shelf).GetAllInChildren<SoundSource>(includeInactive: true)
-            )
-            {
-                if (source.Clip is { } clip)
-                    loops[clip.Name] = loops.GetValueOrDefault(clip.Name) || source.Loop;
-            }
-        }
-        return loops;
-    }
 
     private static string Root()
     {

@@ -38,7 +38,7 @@ internal static class SoundsCommand
         ProcessState.Reset();
         ContentCatalog.Register();
         DataCenter.Instance.Init();
-        Dictionary<string, bool> loops = Loops();
+        Dictionary<string, bool> loops = ClipLoops.Read();
         List<SoundClip> clips = [.. Resources.PathsOf<SoundClip>().Select(Resources.Require<SoundClip>)];
         // Synthesis is the slow part, and each clip's is its own, so it is done side by side before the mixing.
         Parallel.ForEach(clips, clip => clip.PrepareNow());
@@ -46,31 +46,6 @@ internal static class SoundsCommand
         foreach (SoundClip clip in clips)
             figures.AddRange(MixReport.Clip(clip, loops.GetValueOrDefault(clip.Name), Folder));
         return figures;
-    }
-
-    /// <summary>Whether each clip is played round, as the templates that play it set up their sources.</summary>
-    private static Dictionary<string, bool> Loops()
-    {
-        var shelf = new Node();
-        shelf.SetActive(false);
-        var loops = new Dictionary<string, bool>();
-        foreach (
-            string path in Resources
-                .PathsOf<Template>()
-                .Where(path => path.StartsWith("Audio", StringComparison.Ordinal))
-                .ToList()
-        )
-        {
-            foreach (
-                var source in Resources.Instantiate(path, shelf).GetAllInChildren<SoundSource>(includeInactive: true)
-            )
-            {
-                if (source.Clip is { } clip)
-                    loops[clip.Name] = loops.GetValueOrDefault(clip.Name) || source.Loop;
-            }
-        }
-        shelf.Destroy();
-        return loops;
     }
 
     /// <summary>The worst of each figure over every clip and moment.</summary>
