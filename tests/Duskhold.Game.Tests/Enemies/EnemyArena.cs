@@ -34,15 +34,7 @@ public abstract class EnemyArena : IDisposable
 
     protected static Target Target(Vector3 at)
     {
-        var node = new Node("Player")
-        {
-            Position = at,
-            Tag = Define.T_Player,
-            Layer = Layers.Player,
-        };
-        node.Add<CharacterMover>();
-        node.Add(new Animator { Graph = new AnimationGraph() });
-        return node.Add<Target>();
+        return Bait.Body(at).Add<Target>();
     }
 
     /// <summary>An enemy set up as its spawner leaves it, with its level-1 row, already hunting.</summary>

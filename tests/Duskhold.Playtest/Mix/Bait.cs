@@ -7,6 +7,14 @@ public sealed class Bait : RoleBase
 
     public static Bait Place(Vector3 at)
     {
+        Node node = Body(at);
+        node.Add<SoundListener>();
+        return node.Add<Bait>();
+    }
+
+    /// <summary>A node where the enemies look for the player, one that they can walk up to, as yet with no role.</summary>
+    public static Node Body(Vector3 at)
+    {
         var node = new Node("Player")
         {
             Position = at,
@@ -15,7 +23,6 @@ public sealed class Bait : RoleBase
         };
         node.Add<CharacterMover>();
         node.Add(new Animator { Graph = new AnimationGraph() });
-        node.Add<SoundListener>();
-        return node.Add<Bait>();
+        return node;
     }
 }
