@@ -171,11 +171,7 @@ public sealed class KeysAndMouseTests : HudTest
     {
         var stick = Widget<ShotUI>(nameof(ShotUI));
         stick.InitUI(Weapon("5000004", "AT", 30, 90));
-        var grenade = Widget<GrenadeUI>(nameof(GrenadeUI));
-        grenade.Init(6000001);
-        grenade.InitUI();
-        grenade.grenadeData ??= AGrenade;
-        Bus.SendEvent(Define.EvtId_UpdateGrenadeNum_0i, 2);
+        var grenade = TwoGrenades();
         Vector3 ground = new(3, 0, 4);
         Vector2 cursor = Camera.Main!.WorldToScreen(ground + new Vector3(0, HudKeys.ShotHeight, 0)).AsVector2();
         Pointers.Move(Pointers.MouseId, cursor);
@@ -210,11 +206,7 @@ public sealed class KeysAndMouseTests : HudTest
     [Fact]
     public void GTappedWithinOneFrameThrowsAtTheCursorToo()
     {
-        var grenade = Widget<GrenadeUI>(nameof(GrenadeUI));
-        grenade.Init(6000001);
-        grenade.InitUI();
-        grenade.grenadeData ??= AGrenade;
-        Bus.SendEvent(Define.EvtId_UpdateGrenadeNum_0i, 2);
+        var grenade = TwoGrenades();
         Vector3 ground = new(3, 0, 4);
         Pointers.Move(
             Pointers.MouseId,
@@ -231,11 +223,7 @@ public sealed class KeysAndMouseTests : HudTest
     public void LosingFocusPutsAnAimedGrenadeAwayAndLetsEveryPointerGo()
     {
         Widget<MoveArea>(nameof(MoveArea));
-        var grenade = Widget<GrenadeUI>(nameof(GrenadeUI));
-        grenade.Init(6000001);
-        grenade.InitUI();
-        grenade.grenadeData ??= AGrenade;
-        Bus.SendEvent(Define.EvtId_UpdateGrenadeNum_0i, 2);
+        var grenade = TwoGrenades();
         Hold(Key.G);
         Hold(Key.W);
 
@@ -247,5 +235,16 @@ public sealed class KeysAndMouseTests : HudTest
         Assert.False(grenade.isUse);
         Assert.DoesNotContain(Role.Calls, call => call.StartsWith("UseGrenade", StringComparison.Ordinal));
         Assert.Equal("PlayerMove <0, 0>", Told[^1]);
+    }
+
+    /// <summary>The grenade button on the screen, with two grenades to throw.</summary>
+    private GrenadeUI TwoGrenades()
+    {
+        var grenade = Widget<GrenadeUI>(nameof(GrenadeUI));
+        grenade.Init(6000001);
+        grenade.InitUI();
+        grenade.grenadeData ??= AGrenade;
+        Bus.SendEvent(Define.EvtId_UpdateGrenadeNum_0i, 2);
+        return grenade;
     }
 }
