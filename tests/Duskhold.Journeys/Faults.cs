@@ -48,6 +48,18 @@ public sealed partial class Faults : IDisposable
 
     private static string Text(string id) => Language.Instance.GetText(id);
 
+    /// <summary>From the hub, back into the survival run that was saved, up to its first frames of play.</summary>
+    private static void ContinueTheSavedRun(PlayedGame game)
+    {
+        game.WaitFor("SurvivalBtn");
+        game.Wait(1);
+        game.Click("SurvivalBtn");
+        game.WaitFor("SurvivalLoadBtn");
+        game.Wait(1);
+        game.Click("SurvivalLoadBtn");
+        game.WaitFor("PauseBtn", seconds: 40);
+    }
+
     public enum SaveFault
     {
         FullDisk,
@@ -181,13 +193,7 @@ public sealed partial class Faults : IDisposable
         game.Click("SaveExitTextBtn");
         game.ReachHub();
 
-        game.WaitFor("SurvivalBtn");
-        game.Wait(1);
-        game.Click("SurvivalBtn");
-        game.WaitFor("SurvivalLoadBtn");
-        game.Wait(1);
-        game.Click("SurvivalLoadBtn");
-        game.WaitFor("PauseBtn", seconds: 40);
+        ContinueTheSavedRun(game);
         game.Wait(1);
         disk = Disk.Bound(game.Folder);
         disk.ReadOnly(true);
@@ -367,13 +373,7 @@ public sealed partial class Faults : IDisposable
         string save = SnapshotFile.PathOf(FirstMap);
         File.WriteAllText(save, File.ReadAllText(save).Replace("\"GrenadeNum\":", "\"GrenadeNum\":-3,\"x\":"));
 
-        game.WaitFor("SurvivalBtn");
-        game.Wait(1);
-        game.Click("SurvivalBtn");
-        game.WaitFor("SurvivalLoadBtn");
-        game.Wait(1);
-        game.Click("SurvivalLoadBtn");
-        game.WaitFor("PauseBtn", seconds: 40);
+        ContinueTheSavedRun(game);
         GrenadeUI grenades = Scene.FindFirst<GrenadeUI>()!;
         game.WaitUntil(() => grenades.grenadeNumber.Text.Length > 0, what: "the grenade count");
         Assert.Equal(0, FightingObjectsManager.Instance.TheMainRole!.GrenadeNum);
