@@ -40,11 +40,7 @@ public sealed partial class Faults
             }
         );
         using var real = new KilledProgram(record);
-        real.ClickThrough(spots[..^1]);
-        int before = real.Count("SaveShopPropList");
-        real.Click(spots[^1]);
-        real.WaitUntil(() => real.Count("SaveShopPropList") > before, "the purchase's answer");
-        real.KillAfter(seconds);
+        real.KillAfterTheLastClick(spots, "SaveShopPropList", "the purchase's answer", seconds);
 
         Assert.Equal(real.GemsBefore - OfferPrice, real.GemsNow());
         JsonElement stored = real.Stored();
@@ -71,11 +67,7 @@ public sealed partial class Faults
             }
         );
         using var real = new KilledProgram(record);
-        real.ClickThrough(spots[..^1]);
-        int before = real.Count("] str=");
-        real.Click(spots[^1]);
-        real.WaitUntil(() => real.Count("] str=") > before, "the pack's booking");
-        real.KillAfter(0.1);
+        real.KillAfterTheLastClick(spots, "] str=", "the pack's booking", 0.1);
 
         Assert.Equal(real.GemsBefore + 30, real.GemsNow());
         JsonElement stored = real.Stored();
@@ -246,6 +238,19 @@ public sealed partial class Faults
                 Click(spot);
                 Thread.Sleep(1500);
             }
+        }
+
+        /// <summary>
+        /// Clicks through the spots, and once the log holds the text once more after the last click, kills the program
+        /// the seconds given later.
+        /// </summary>
+        public void KillAfterTheLastClick((int X, int Y)[] spots, string text, string what, double seconds)
+        {
+            ClickThrough(spots[..^1]);
+            int before = Count(text);
+            Click(spots[^1]);
+            WaitUntil(() => Count(text) > before, what);
+            KillAfter(seconds);
         }
 
         /// <summary>A wait that runs out says how far the game got: the log's last lines come with it.</summary>
