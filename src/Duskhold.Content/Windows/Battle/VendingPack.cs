@@ -87,20 +87,10 @@ internal sealed class VendingPack : IContentPack
     {
         cell.propImage = Icon(null, 84);
         cell.propNumberText = Strong().Says("0").Font(22).Outlined(2).OneLine();
-        // Some languages name an offer in more words than a card is wide: every name has room for two lines, so the
-        // cards stay one height.
-        cell.nameText = Strong()
-            .Says("")
-            .Wrapping()
-            .Aligned(Align.Center)
-            .Width(CellWidth - 24)
-            .AtLeast(CellWidth - 24, NameHeight);
-        cell.titleText = Caption()
-            .Says("")
-            .Wrapping()
-            .Aligned(Align.Center)
-            .Width(CellWidth - 24)
-            .AtLeast(CellWidth - 24, TitleHeight);
+        // Some languages name an offer in more words than a card is wide: every name and what it does has room for
+        // two lines, so the cards stay one height.
+        cell.nameText = TwoLines(Strong(), NameHeight);
+        cell.titleText = TwoLines(Caption(), TitleHeight);
         cell.fullText = Caption("BagFull").OneLine().Tinted(Theme.Danger).Node;
         cell.noBuyProp = Stack(144, 56, Body("CannotBuy").OneLine().Tinted(Theme.Muted).CenteredAt(Align.Center))
             .Named("NoBuy")
@@ -120,6 +110,9 @@ internal sealed class VendingPack : IContentPack
             .Named(name)
             .With(cell);
     }
+
+    private static Label TwoLines(Label label, float height) =>
+        label.Says("").Wrapping().Aligned(Align.Center).Width(CellWidth - 24).AtLeast(CellWidth - 24, height);
 
     private static Image AmmoDialog(ShopUI shop)
     {
