@@ -23,12 +23,19 @@ internal sealed class AddPropWindowPack : IContentPack
         HubInterface.AddWindow<AddPropWindow>(MainCityWindowEnum.AddPropWindow, Build, HubDepth.Rewards);
     }
 
-    public static PropGrid Cell() =>
+    public static PropGrid Cell() => Cell(CellSize, icon: 72, count: 22);
+
+    /// <summary>A reward cell of another size: its picture and its count, in the bottom right corner.</summary>
+    public static PropGrid Cell(float size, float icon, float count) =>
         new PropGrid().Driving(cell =>
             ItemFrame(
-                    CellSize,
-                    cell.Icon = Icon(null, 72).At(Align.Center, 0, 4),
-                    cell.Txt_Num = Strong().Font(22).OneLine().Outlined(2).At(Align.BottomRight, -10, 6)
+                    size,
+                    cell.Icon = Icon(null, icon).At(Align.Center, 0, size / 26),
+                    cell.Txt_Num = Strong()
+                        .Font(count)
+                        .OneLine()
+                        .Outlined(2)
+                        .At(Align.BottomRight, -size / 10.4f, size / 17.3f)
                 )
                 .Set(frame => cell.Frame = frame)
                 .Set(frame => frame.Clickable())

@@ -132,20 +132,9 @@ internal sealed class SurvivalWindowPack : IContentPack
         LineLayout content = Row(8).Named("Content");
         drops.Content = content.Node;
         drops.sr = Scroll(content).Size(ListWidth, ListHeight);
-        drops.Prefabs = RewardCellTemplate().Hidden().Node;
+        drops.Prefabs = AddPropWindowPack.Cell(RewardCell, icon: 52, count: 16).Hidden().Node;
         return Stack(ListWidth, ListHeight, drops.sr, drops.Prefabs.Rect);
     }
-
-    private static PropGrid RewardCellTemplate() =>
-        new PropGrid().Driving(cell =>
-            ItemFrame(
-                    RewardCell,
-                    cell.Icon = Icon(null, 52).At(Align.Center, 0, 3),
-                    cell.Txt_Num = Strong().Font(16).OneLine().Outlined(2).At(Align.BottomRight, -6, 4)
-                )
-                .Set(frame => cell.Frame = frame)
-                .Set(frame => frame.Clickable())
-        );
 
     // The buttons rest off the right edge and slide in as the window opens.
     private static Button RunButton(SurvivalRunButton button, string textId, string icon, Color color)
